@@ -1,0 +1,61 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Miso.Platform;
+
+/// <summary>The store as readable JSON: one section for each type of value, sorted by key.</summary>
+internal static class StoreFormat
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+    };
+
+    public static byte[] Write(IEnumerable<KeyValuePair<string, StoredValue>> values)
+    {
+        var sorted = values.OrderBy(entry => entry.Key, StringComparer.Ordinal).ToList();
+        var sections = new
+        {
+            Ints = sorted.Where(entry => entry.Value.Int is not null).ToDictionary(entry => entry.Key, entry => entry.Value.Int),
+            Floats = sorted.Where(entry => entry.Value.Float is not null).ToDictionary(entry => entry.Key, entry => entry.Value.Float),
+            Texts = sorted.Where(entry => entry.Value.Text is not null).ToDictionary(entry => entry.Key, entry => entry.Value.Text),
+        };
+        return JsonSerializer.SerializeToUtf8Bytes(sections, Options);
+    }
+
+    /// <summary>Reads a whole store. A single value of the wrong type is left out, so it reads as its default and the rest survives.</summary>
+    /// <exception cref="JsonException">The text is not a whole store.</exception>
+    public static Dictionary<string, StoredValue> Read(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var values = new Dictionary<string, StoredValue>();
+        ReadSection(document.RootElement, "ints", values, json => new StoredValue(Int: json.Deserialize<int>(Options)));
+        ReadSection(document.RootElement, "floats", values, json => new StoredValue(Float: json.Deserialize<float>(Options)));
+        ReadSection(document.RootElement, "texts", values, json => new StoredValue(Text: json.Deserialize<string>(Options) ?? throw new JsonException()));
+        return values;
+    }
+
+    private static void ReadSection(JsonElement root, string name, Dictionary<string, StoredValue> values, Func<JsonElement, StoredValue> read)
+    {
+        if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
+        {
+            throw new JsonException($"The section \"{name}\" is missing.");
+        }
+
+        foreach (var entry in section.EnumerateObject())
+        {
+            try
+            {
+                values[entry.Name] = read(entry.Value);
+            }
+            catch (JsonException)
+            {
+                // One value mistyped by hand is no reason to give up the others.
+            }
+        }
+    }
+}
