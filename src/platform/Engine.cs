@@ -1,0 +1,110 @@
+namespace Miso.Platform;
+
+/// <summary>One running world: its scenes, clocks and services, and the frame that moves them.</summary>
+public sealed class Engine
+{
+    public const float FixedStep = 1f / 50;
+
+    /// <summary>A longer frame is a stall; the world skips it rather than leaping.</summary>
+    const float LongestFrame = 0.1f;
+
+    static Engine? current;
+
+    readonly Queue<(string Method, string Text)> posted = [];
+    double unsimulated;
+
+    public Engine(Devices devices, IReadOnlyDictionary<string, Func<Node>> sceneTable)
+    {
+        Devices = devices;
+        Time = new GameTime(devices.WallClock);
+        Rng = new Dice(devices.Seed);
+        Log = new Journal(devices.LogOutput);
+        MakeCurrent();
+        Scenes = new SceneSet(sceneTable);
+    }
+
+    /// <summary>The engine that <see cref="Services"/> speak for: the one stepped last.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public Devices Devices { get; }
+    public GameTime Time { get; }
+    public Dice Rng { get; }
+    public Journal Log { get; }
+    public SceneSet Scenes { get; }
+    public InputState Input { get; } = new();
+    public TweenSet Tweens { get; } = new();
+    public Application App { get; } = new();
+    public Stage Stage { get; } = new();
+
+    /// <summary>A switch for tests: the game believes that no host stands behind it.</summary>
+    public bool InEditor { get; set; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal PointerRouter Router { get; } = new();
+
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Queues a callback from the host; it reaches the <see cref="IHostListener"/> with that method before the next frame.</summary>
+    public void Post(string method, string text) => posted.Enqueue((method, text));
+
+    public void Step(float seconds)
+    {
+        MakeCurrent();
+        DeliverPosted();
+        Time.Advance(Math.Min(seconds, LongestFrame));
+        Scenes.ApplyRequests();
+        Lifecycle.StartNewcomers();
+        Simulate();
+        Input.BeginFrame();
+        Router.Route(Input, Stage);
+        Lifecycle.Run(Phase.Update);
+        Scheduler.Resume(endOfFrame: false);
+        Tweens.Advance();
+        Lifecycle.Run(Phase.Animate);
+        Lifecycle.Run(Phase.LateUpdate);
+        Scheduler.Resume(endOfFrame: true);
+        Lifecycle.EndFrame();
+        Devices.Store.EndFrame();
+    }
+
+    public void DeliverPosted()
+    {
+        MakeCurrent();
+        for (int count = posted.Count; count > 0; count--)
+        {
+            var (method, text) = posted.Dequeue();
+            var listeners = Scenes.FindAll<IHostListener>().OfType<Behaviour>().ToList();
+            if (!Messages.Deliver(listeners, method, text)) Log.Dangling($"host callback {method}");
+        }
+    }
+
+    public void SetFocus(bool focused)
+    {
+        MakeCurrent();
+        if (!focused) Input.LetGo();
+        Lifecycle.Tell(behaviour => behaviour.OnFocus(focused));
+        if (!focused) WaitForStore();
+    }
+
+    public void Quit()
+    {
+        MakeCurrent();
+        Lifecycle.Tell(behaviour => behaviour.OnQuit());
+        WaitForStore();
+    }
+
+    void WaitForStore()
+    {
+        Devices.Store.EndFrame();
+        Devices.Store.Flush();
+    }
+
+    void Simulate()
+    {
+        for (unsimulated += Time.Delta; unsimulated >= FixedStep; unsimulated -= FixedStep)
+        {
+            Lifecycle.Run(Phase.FixedUpdate);
+        }
+    }
+}

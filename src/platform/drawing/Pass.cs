@@ -1,0 +1,88 @@
+namespace Miso.Platform;
+
+/// <summary>All that one camera or canvas draws, in the order in which to draw it.</summary>
+public sealed class Pass
+{
+    enum Round { Meshes, Backdrops, Blended }
+
+    readonly record struct Entry(Round Round, int Order, float Depth, int Sequence, bool IsSolid, int Index);
+
+    readonly List<Entry> entries = [];
+    Rect clip;
+    int order;
+
+    public bool IsWorld { get; private set; }
+    public Colour? Background { get; private set; }
+    public Matrix4x4 View { get; private set; }
+    public Matrix4x4 Projection { get; private set; }
+    public List<Solid> Solids { get; } = [];
+    public List<Quad> Quads { get; } = [];
+    public int Count => entries.Count;
+
+    /// <summary>The directions of the screen's right and up in the pass's space, for things that face the viewer.</summary>
+    internal Vector3 Right => new(View.M11, View.M21, View.M31);
+
+    internal Vector3 Up => new(View.M12, View.M22, View.M32);
+
+    /// <summary>The place in <see cref="Solids"/> or <see cref="Quads"/> of the thing to draw at that turn.</summary>
+    public (bool IsSolid, int Index) this[int turn] => (entries[turn].IsSolid, entries[turn].Index);
+
+    internal void BeginWorld(Matrix4x4 view, Matrix4x4 projection, Colour? background) => Begin(true, view, projection, background);
+
+    internal void BeginCanvas(Vector2 size, Colour? background) =>
+        Begin(false, Matrix4x4.Identity, Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 0), background);
+
+    /// <summary>Draws a node and all beneath it, but for canvases within, which are layers of their own.</summary>
+    internal void DrawTree(Node node, float opacity = 1)
+    {
+        opacity *= Maths.Clamp01(node.Opacity);
+        if (!node.Active || opacity <= 0) return;
+        var outer = clip;
+        for (int i = 0; i < node.Behaviours.Count; i++)
+        {
+            if (node.Behaviours[i] is Mask) clip = clip.Within(Rect.Of(node));
+            if (node.Behaviours[i] is not Visual { Enabled: true } visual) continue;
+            order = visual.SortOrder;
+            visual.Draw(this, opacity);
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].TryGet<Canvas>() is null) DrawTree(node.Children[i], opacity);
+        }
+        clip = outer;
+    }
+
+    internal void Add(Quad quad)
+    {
+        var bounds = new Rect(Vector3.Min(Vector3.Min(quad.A, quad.B), Vector3.Min(quad.C, quad.D)).XY(),
+            Vector3.Max(Vector3.Max(quad.A, quad.B), Vector3.Max(quad.C, quad.D)).XY());
+        if (!IsWorld && !bounds.Overlaps(clip)) return;
+        quad.Clip = clip;
+        Enter(quad.Solid ? Round.Backdrops : Round.Blended, (quad.A + quad.C) / 2, false, Quads.Count);
+        Quads.Add(quad);
+    }
+
+    internal void Add(Solid solid)
+    {
+        Enter(solid.Tint.A < 1 || solid.Material.SeeThrough ? Round.Blended : Round.Meshes, solid.World.Translation, true, Solids.Count);
+        Solids.Add(solid);
+    }
+
+    // Opaque things go nearest first, so that hidden pixels are never shaded; blended ones furthest first.
+    internal void Sort() => entries.Sort(static (a, b) => (a.Round, a.Order, a.Depth, a.Sequence).CompareTo((b.Round, b.Order, b.Depth, b.Sequence)));
+
+    void Enter(Round round, Vector3 centre, bool isSolid, int index)
+    {
+        float nearness = Vector3.Transform(centre, View).Z;
+        bool blended = round == Round.Blended;
+        entries.Add(new(round, blended ? order : 0, blended ? nearness : -nearness, entries.Count, isSolid, index));
+    }
+
+    void Begin(bool isWorld, Matrix4x4 view, Matrix4x4 projection, Colour? background)
+    {
+        (IsWorld, View, Projection, Background, clip) = (isWorld, view, projection, background, Layout.Screen);
+        entries.Clear();
+        Solids.Clear();
+        Quads.Clear();
+    }
+}

@@ -1,0 +1,8 @@
+// Every shading may read:
+//   vec3 rest    the point of the mesh before any bone or node moved it
+//   vec3 paint   the mesh's colour there
+//   vec3 light   the light that falls on it, occlusion included
+//   vec3 sheen   the glow along its outline
+vec4 shade() {
+    return vec4(paint * light + sheen, 1.0);
+}

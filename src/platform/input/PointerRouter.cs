@@ -1,0 +1,59 @@
+namespace Miso.Platform;
+
+/// <summary>Hands a press, its drag and its release to the node on which it began.</summary>
+sealed class PointerRouter
+{
+    /// <summary>How far a press on a button may wander before the list beneath it starts to scroll.</summary>
+    const float ScrollSlop = 14;
+
+    readonly List<Behaviour> pressed = [];
+    Node? target;
+
+    public void Route(InputState input, Stage stage)
+    {
+        if (input.Wheel != 0) stage.Pick(input.Pointer).Node?.Above<ScrollView>()?.Wheel(input.Wheel);
+        if (input.Pressed)
+        {
+            var hit = stage.Pick(input.PressPoint);
+            input.PressedOnInterface = hit.OnInterface;
+            Press(hit.Node);
+        }
+        if (target is null) return;
+        if (input.Held) Drag(input);
+        if (input.Released) Release(tapped: stage.Pick(input.Pointer).Node == target);
+    }
+
+    void Press(Node? node)
+    {
+        target = node;
+        pressed.AddRange(node?.Behaviours.Where(behaviour => behaviour is ITouchable { TakesTouches: true } && behaviour.Running) ?? []);
+        Tell(static touchable => touchable.OnPress());
+    }
+
+    void Drag(InputState input)
+    {
+        bool wandered = Vector2.Distance(input.Pointer, input.PressPoint) > ScrollSlop;
+        if (wandered && pressed.TrueForAll(static behaviour => behaviour is Button) && target!.Parent?.Above<ScrollView>() is { Running: true } list)
+        {
+            Release(tapped: false);
+            Press(list.Node);
+        }
+        Tell(static touchable => touchable.OnDrag());
+    }
+
+    void Release(bool tapped)
+    {
+        Tell(static touchable => touchable.OnRelease());
+        if (tapped) Tell(static touchable => touchable.OnTap());
+        pressed.Clear();
+        target = null;
+    }
+
+    void Tell(Action<ITouchable> news)
+    {
+        foreach (var behaviour in pressed)
+        {
+            if (behaviour.Running) Guard.Run(news, (ITouchable)behaviour);
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Miso.Platform;
+
+/// <summary>The loaded scenes. Requests take effect between frames, but the questions answer as if they already had.</summary>
+public sealed class SceneSet
+{
+    enum Change { Replace, Add, Unload }
+
+    readonly IReadOnlyDictionary<string, Func<Node>> table;
+    readonly Scene lasting = new("Lasting", new Node("Lasting"));
+    readonly List<Scene> loaded = [];
+    readonly List<string> planned = [];
+    readonly Queue<(Change Change, string Name)> requests = [];
+    bool replacing;
+
+    internal SceneSet(IReadOnlyDictionary<string, Func<Node>> table)
+    {
+        this.table = table;
+        lasting.Root.BecomeRoot(lasting);
+    }
+
+    public int Count => planned.Count;
+
+    /// <summary>The scenes that stand right now, oldest first.</summary>
+    public IReadOnlyList<Scene> Loaded => loaded;
+
+    public bool IsLoaded(string name) => planned.Contains(name);
+
+    public bool Exists(string name) => table.ContainsKey(name);
+
+    /// <summary>Loads a scene in place of all others.</summary>
+    public void Load(string name)
+    {
+        if (!Known(name)) return;
+        requests.Clear();
+        planned.Clear();
+        planned.Add(name);
+        requests.Enqueue((Change.Replace, name));
+        replacing = true;
+    }
+
+    /// <summary>Like <see cref="Load"/>, but held back until the returned call is made.</summary>
+    public Action LoadHeld(string name) => () => Load(name);
+
+    /// <summary>Loads a scene on top, unless it is there already or the scenes beneath are about to be replaced.</summary>
+    public void Add(string name)
+    {
+        if (!Known(name) || IsLoaded(name) || replacing) return;
+        planned.Add(name);
+        requests.Enqueue((Change.Add, name));
+    }
+
+    public void Unload(string name)
+    {
+        if (planned.Remove(name)) requests.Enqueue((Change.Unload, name));
+    }
+
+    /// <summary>Keeps a node alive across all scene loads.</summary>
+    public Node Keep(Node node) => lasting.Root.Add(node);
+
+    /// <summary>The first shown node of that name in the loaded scenes.</summary>
+    public Node? Find(string name) => ShownNodes().FirstOrDefault(node => node.Name == name);
+
+    /// <summary>Every running behaviour of that type.</summary>
+    public IEnumerable<T> FindAll<T>() => ShownNodes().SelectMany(node => node.Behaviours).Where(behaviour => behaviour.Running).OfType<T>();
+
+    internal void ApplyRequests()
+    {
+        for (int count = requests.Count; count > 0 && requests.TryDequeue(out var request); count--)
+        {
+            var (change, name) = request;
+            if (change != Change.Add) Close(scene => change == Change.Replace || scene.Name == name);
+            if (change == Change.Replace) replacing = false;
+            if (change != Change.Unload) Guard.Run(Open, name);
+        }
+    }
+
+    void Open(string name)
+    {
+        var scene = new Scene(name, table[name]());
+        loaded.Add(scene);
+        scene.Root.BecomeRoot(scene);
+        Engine.Current.Lifecycle.StartNewcomers();
+    }
+
+    void Close(Predicate<Scene> leaves)
+    {
+        var leaving = loaded.FindAll(leaves);
+        leaving.Reverse();
+        foreach (var scene in leaving) scene.Root.Hide();
+        foreach (var scene in leaving) scene.Root.DestroyNow();
+        loaded.RemoveAll(leaves);
+        Engine.Current.Lifecycle.ForgetTheDead();
+    }
+
+    bool Known(string name)
+    {
+        if (!Exists(name)) Log.Dangling($"scene {name}");
+        return Exists(name);
+    }
+
+    IEnumerable<Node> ShownNodes() => loaded.Append(lasting).SelectMany(scene => scene.Root.Tree()).Where(node => node.Shown);
+}

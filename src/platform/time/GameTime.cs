@@ -1,0 +1,30 @@
+namespace Miso.Platform;
+
+/// <summary>The clocks: game time, which the time scale stretches; real time, which it does not; and the date.</summary>
+public sealed class GameTime(Func<DateTime> wallClock)
+{
+    public float Scale { get; set; } = 1;
+
+    /// <summary>This frame's length in game time.</summary>
+    public float Delta { get; private set; }
+
+    public float RealDelta { get; private set; }
+
+    /// <summary>Seconds of game time since the launch.</summary>
+    public float Game => (float)ExactGame;
+
+    public float Real => (float)ExactReal;
+    public long Frame { get; private set; }
+    public DateTime Now => wallClock();
+
+    internal double ExactGame { get; private set; }
+    internal double ExactReal { get; private set; }
+
+    internal void Advance(float seconds)
+    {
+        (RealDelta, Delta) = (seconds, seconds * Scale);
+        ExactReal += RealDelta;
+        ExactGame += Delta;
+        Frame++;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Miso.Platform;
+
+/// <summary>How a text looks. The size is the largest; a text that does not fit its rectangle is set smaller.</summary>
+public sealed record TextStyle(float Size, Colour Colour)
+{
+    public Colour? Outline { get; init; }
+
+    /// <summary>As a share of the size.</summary>
+    public float OutlineWidth { get; init; } = 0.11f;
+
+    public Align Align { get; init; } = Align.Centre;
+    public Font Font { get; init; } = Font.Display;
+}
