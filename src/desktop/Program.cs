@@ -1,1 +1,14 @@
-return 0;
+using Miso.Desktop;
+
+try
+{
+    using var window = new Window();
+    using var run = new GameRun(new RunOptions { Folder = DataFolder.Locate(), LogOutput = Console.Error });
+    new FrameLoop(window, run).Run();
+    return 0;
+}
+catch (Exception refusal) when (refusal is NoDisplayException or StoreInUseException)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

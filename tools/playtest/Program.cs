@@ -1,1 +1,1 @@
-return 0;
+return new Miso.Playtest.Commands(args).Run();

@@ -10,5 +10,5 @@ public sealed class Font(string file)
 
     readonly Lazy<SKTypeface> face = new(() => SKTypeface.FromStream(Art.Open(file)));
 
-    internal SKFont At(float size) => new(face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    public SKFont At(float size) => new(face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 }

@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Miso.Desktop;
+
+/// <summary>Steps and draws the game until it or the player closes the window, sleeping between frames.</summary>
+public sealed class FrameLoop(Window window, GameRun run)
+{
+    /// <summary>The frame rate while nobody can see the window.</summary>
+    const int HiddenRate = 10;
+
+    readonly Renderer renderer = new(window.Gl);
+    readonly Frame frame = new();
+
+    public void Run()
+    {
+        var app = run.Game.App;
+        var clock = Stopwatch.StartNew();
+        for (double last = 0, due = 0; window.Poll(run) && !app.QuitAsked;)
+        {
+            double now = clock.Elapsed.TotalSeconds;
+            run.Step((float)(now - last));
+            last = now;
+            window.Follow(app);
+            if (window.Visible) Draw();
+
+            // After a stall the schedule starts anew, so that no burst of frames follows.
+            due = Math.Max(due + 1.0 / (window.Visible ? app.TargetFrameRate : HiddenRate), now);
+            Window.Sleep(due - clock.Elapsed.TotalSeconds);
+        }
+        run.Quit();
+    }
+
+    void Draw()
+    {
+        run.Draw(frame);
+        window.Show(renderer, frame);
+    }
+}

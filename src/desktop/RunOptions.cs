@@ -1,0 +1,18 @@
+namespace Miso.Desktop;
+
+/// <summary>What one launch of the game is given. The window and the playtest differ only in these.</summary>
+public sealed record RunOptions
+{
+    public required string Folder { get; init; }
+    public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
+    public int Seed { get; init; } = Environment.TickCount;
+    public TextWriter LogOutput { get; init; } = TextWriter.Null;
+
+    /// <summary>A scene to open in place of the game's first.</summary>
+    public string? FirstScene { get; init; }
+
+    public Dictionary<string, Func<Node>> Scenes { get; init; } = SceneTable.Build();
+
+    /// <summary>Hears every request that the game makes of the host.</summary>
+    public Action<string, object?>? Requested { get; init; }
+}

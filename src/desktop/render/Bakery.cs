@@ -1,0 +1,122 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Miso.Desktop;
+
+/// <summary>Bakes the meshes and pictures that a frame needs for the first time, side by side on all cores, and keeps them within a bound.</summary>
+sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
+{
+    const long TextureBudget = 64 << 20, MeshBudget = 40 << 20;
+
+    /// <summary>What the driver spends on a texture however small it is.</summary>
+    const int TextureOverhead = 16 << 10;
+
+    readonly HashSet<Mesh> wantedMeshes = [];
+    readonly HashSet<TextureKey> wantedPictures = [];
+    readonly Dictionary<TextureKey, Pass> wantedPortraits = [];
+
+    public BoundedCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => mesh.Free());
+    public BoundedCache<TextureKey, uint> Textures { get; } = new(gl.DeleteTexture);
+
+    /// <summary>Window pixels to one of the layout.</summary>
+    public float Scale { get; set; } = 1;
+
+    public TextureKey KeyOf(Picture onMesh) => TextureKey.Of(onMesh, onMesh.Size * Scale);
+
+    public void Prepare(Frame frame)
+    {
+        for (int i = 0; i < frame.Count; i++) Want(frame[i]);
+        if (wantedMeshes.Count + wantedPictures.Count + wantedPortraits.Count > 0) BakeWanted();
+    }
+
+    public void EndFrame()
+    {
+        Textures.EndFrame((long)(TextureBudget * MathF.Max(1, Scale * Scale)));
+        Meshes.EndFrame(MeshBudget);
+    }
+
+    void Want(Pass pass)
+    {
+        foreach (var quad in pass.Quads) Want(TextureKey.Of(quad, pass.IsWorld, Scale));
+        foreach (var solid in pass.Solids)
+        {
+            if (!Meshes.Touch(solid.Mesh)) wantedMeshes.Add(solid.Mesh);
+            foreach (var (_, picture) in solid.Material.Pictures) Want(KeyOf(picture));
+        }
+    }
+
+    void Want(TextureKey key)
+    {
+        if (Textures.Touch(key) || wantedPortraits.ContainsKey(key)) return;
+        if (key.Picture is not Portrait portrait)
+        {
+            wantedPictures.Add(key);
+            return;
+        }
+        var pass = portrait.Take();
+        Want(pass);
+        wantedPortraits[key] = pass;
+    }
+
+    void BakeWanted()
+    {
+        ConcurrentQueue<Action> uploads = [];
+        Func<Action>[] jobs = [.. wantedPictures.Select(PictureJob), .. wantedMeshes.Select(MeshJob)];
+        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job => uploads.Enqueue(job()));
+        foreach (var upload in uploads) upload();
+        foreach (var (key, pass) in wantedPortraits)
+        {
+            drawPortrait(pass, key.Width, key.Height);
+            AddTexture(key, () => gl.CopyTexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 0, 0, (uint)key.Width, (uint)key.Height, 0));
+        }
+        wantedMeshes.Clear();
+        wantedPictures.Clear();
+        wantedPortraits.Clear();
+    }
+
+    Func<Action> MeshJob(Mesh mesh) => Job(mesh.Bake, () => new MeshData([], []), data =>
+    {
+        var uploaded = new GpuMesh(gl, data);
+        Meshes.Add(mesh, uploaded, uploaded.Bytes);
+    });
+
+    Func<Action> PictureJob(TextureKey key) => Job(() => ((Drawing)key.Picture).Bake(key.Width, key.Height), () => ((Drawing)Picture.Blank).Bake(1, 1), bitmap =>
+    {
+        AddTexture(key, () => Upload(bitmap));
+        bitmap.Dispose();
+    });
+
+    /// <summary>A job bakes on a worker and returns what is left to do on the drawing thread. Art that fails is logged and left blank.</summary>
+    static Func<Action> Job<T>(Func<T> bake, Func<T> blank, Action<T> upload) => () =>
+    {
+        try
+        {
+            var baked = bake();
+            return () => upload(baked);
+        }
+        catch (Exception exception)
+        {
+            return () =>
+            {
+                Log.Fault(exception);
+                upload(blank());
+            };
+        }
+    };
+
+    void Upload(SKBitmap bitmap) => gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+        PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+
+    void AddTexture(TextureKey key, Action fill)
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        fill();
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(key.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        if (key.Mipmapped) gl.GenerateMipmap(TextureTarget.Texture2D);
+        Textures.Add(key, texture, key.Width * key.Height * (key.Mipmapped ? 6L : 4L) + TextureOverhead);
+    }
+}

@@ -1,0 +1,132 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Miso.Desktop;
+
+/// <summary>Draws frames with OpenGL. Only the world is multisampled; the canvases above it are drawn after it is resolved, which is far cheaper.</summary>
+public sealed class Renderer
+{
+    static readonly Colour Surround = 0x2b1826;
+
+    readonly GL gl;
+    readonly Bakery bakery;
+    readonly MeshPainter meshes;
+    readonly QuadPainter quads;
+    readonly RenderTarget world, screen, portraitWorld, portrait;
+    (bool Blended, bool Culled)? mode;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        Art.Register(typeof(Renderer).Assembly);
+        bakery = new(gl, DrawPortrait);
+        (meshes, quads) = (new(gl, bakery), new(gl, bakery));
+        (world, screen, portraitWorld, portrait) = (new(gl, true), new(gl, false), new(gl, true), new(gl, false));
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>In the meshes of the last frame.</summary>
+    public int Triangles => meshes.Triangles;
+
+    public void Draw(Frame frame, int width, int height)
+    {
+        bakery.Scale = (float)height / Layout.Height;
+        bakery.Prepare(frame);
+        meshes.Triangles = 0;
+        int flatFrom = frame.Count;
+        while (flatFrom > 0 && !frame[flatFrom - 1].IsWorld) flatFrom--;
+
+        (flatFrom > 0 ? world : screen).Bind(width, height);
+        Clear(frame.Count > 0 ? frame[0].Background ?? Surround : Surround);
+        for (int i = 0; i < flatFrom; i++) Draw(frame[i], world);
+        screen.Bind(width, height);
+        if (flatFrom > 0) world.CopyOut();
+        for (int i = flatFrom; i < frame.Count; i++) Draw(frame[i], screen);
+        bakery.EndFrame();
+    }
+
+    public void Present(Letterbox box, bool clearAround)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        if (clearAround) Clear(Surround);
+        screen.CopyOut(box.X, box.Y);
+    }
+
+    /// <summary>The last frame drawn.</summary>
+    public unsafe SKBitmap Capture()
+    {
+        screen.Bind(screen.Width, screen.Height);
+        var shot = new SKBitmap(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (int row = 0; row < screen.Height; row++)
+        {
+            gl.ReadPixels(0, screen.Height - 1 - row, (uint)screen.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)shot.GetAddress(0, row));
+        }
+        return shot;
+    }
+
+    // Upside down, since a texture's first row is its top.
+    void DrawPortrait(Pass pass, int width, int height)
+    {
+        portraitWorld.Bind(width, height);
+        Clear(pass.Background ?? Colour.Clear);
+        Draw(pass, portraitWorld, upsideDown: true);
+        portrait.Bind(width, height);
+        portraitWorld.CopyOut();
+        portrait.Bind(width, height);
+    }
+
+    void Clear(Colour colour)
+    {
+        var clear = colour.Premultiplied;
+        gl.ClearColor(clear.X, clear.Y, clear.Z, clear.W);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void Draw(Pass pass, RenderTarget target, bool upsideDown = false)
+    {
+        if (pass.Count == 0) return;
+        var projection = pass.Projection * Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
+        mode = null;
+        gl.DepthMask(true);
+        Switch(EnableCap.DepthTest, pass.IsWorld);
+        if (pass.IsWorld) gl.Clear(ClearBufferMask.DepthBufferBit);
+        quads.Begin(pass, pass.View * projection, new(target.Width, target.Height));
+        for (int turn = 0; turn < pass.Count; turn++)
+        {
+            var (isSolid, index) = pass[turn];
+            if (isSolid) Draw(pass.Solids[index], pass.View, projection);
+            else Draw(pass.Quads[index], pass.IsWorld);
+        }
+        quads.Flush();
+    }
+
+    void Draw(in Solid solid, Matrix4x4 view, Matrix4x4 projection)
+    {
+        quads.Flush();
+        SetMode(blended: solid.Tint.A < 1 || solid.Material.SeeThrough, culled: true);
+        meshes.Draw(solid, view, projection);
+    }
+
+    void Draw(in Quad quad, bool inWorld)
+    {
+        SetMode(blended: !quad.Solid, culled: false);
+        quads.Add(quad, inWorld);
+    }
+
+    void SetMode(bool blended, bool culled)
+    {
+        if (mode == (blended, culled)) return;
+        quads.Flush();
+        mode = (blended, culled);
+        Switch(EnableCap.Blend, blended);
+        Switch(EnableCap.CullFace, culled);
+        gl.DepthMask(!blended);
+    }
+
+    void Switch(EnableCap capability, bool on)
+    {
+        if (on) gl.Enable(capability);
+        else gl.Disable(capability);
+    }
+}

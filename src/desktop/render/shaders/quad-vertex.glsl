@@ -1,0 +1,12 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec2 corner;
+layout(location = 2) in vec4 colour;
+uniform mat4 camera;
+out vec2 uv;
+flat out vec4 tint;
+
+void main() {
+    uv = corner;
+    tint = colour;
+    gl_Position = camera * vec4(position, 1.0);
+}

@@ -1,0 +1,13 @@
+namespace Miso.Game;
+
+/// <summary>The game as a whole: what must stand before its first scene, and which scene that is.</summary>
+public static class MisoGame
+{
+    public static string FirstScene => SceneNames.Main;
+
+    /// <summary>Makes the things that live through all scenes.</summary>
+    public static void Boot()
+    {
+        Art.Register(typeof(MisoGame).Assembly);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Miso.Game;
+
+/// <summary>Every scene of the game with its builder.</summary>
+public static class SceneTable
+{
+    public static Dictionary<string, Func<Node>> Build() => new()
+    {
+        [SceneNames.Main] = () => new Node("Main"),
+    };
+}

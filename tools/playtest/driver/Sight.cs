@@ -1,0 +1,46 @@
+namespace Miso.Playtest;
+
+/// <summary>What a player can see and reach in a running game.</summary>
+static class Sight
+{
+    /// <summary>Where to try a control whose middle is covered, in halves of its size, nearest first.</summary>
+    static readonly Vector2[] Tries =
+    [
+        .. Enumerable.Range(0, 49).Select(i => new Vector2(i % 7 - 3, i / 7 - 3) * 0.3f).OrderBy(offset => offset.LengthSquared()),
+    ];
+
+    public static IEnumerable<Control> Controls(GameRun run) =>
+        from found in Shown<ITouchable>(run)
+        where found.Part.TakesTouches
+        let point = Places(found.Node, found.Layer).Cast<Vector2?>().FirstOrDefault(point => run.Pick(point!.Value).Node == found.Node)
+        where point is not null
+        select new Control(found.Part.ControlName, point.Value, found.Node);
+
+    public static IEnumerable<Label> Labels(GameRun run) =>
+        Shown<Label>(run).Where(found => found.Part.Text.Length > 0 && InView(found.Node, found.Layer)).Select(found => found.Part);
+
+    public static IEnumerable<IHint> Fingers(GameRun run) => Shown<IHint>(run).Select(found => found.Part);
+
+    static IEnumerable<(T Part, Node Node, Layer Layer)> Shown<T>(GameRun run) =>
+        from engine in run.Engines
+        from part in engine.Scenes.FindAll<T>()
+        let node = (part as Behaviour)!.Node
+        let layer = engine.Stage.LayerOf(node)
+        where layer is not null
+        select (part, node, layer);
+
+    static bool InView(Node node, Layer layer)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Opacity <= 0 || above.Scale.X == 0) return false;
+            if ((above.TryGet<Mask>() is not null || above == layer.Node) && layer is Canvas && !Rect.Of(above).Contains(node.WorldPosition.XY())) return false;
+        }
+        return true;
+    }
+
+    static IEnumerable<Vector2> Places(Node node, Layer layer) => layer is Camera camera
+        ? node.Behaviours.OfType<TouchArea>().Where(area => area.Running).SelectMany(area =>
+            Tries.Select(offset => Vector2.Round(camera.ToScreen(node.ToWorld(area.Centre + area.Extent * new Vector3(offset, 0))).XY())))
+        : Tries.Select(offset => Vector2.Round(node.ToWorld(new(offset * node.Size / 2, 0)).XY()));
+}

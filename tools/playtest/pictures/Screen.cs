@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Miso.Playtest;
+
+/// <summary>The real window and renderer, for taking pictures of scripted play and timing it.</summary>
+public sealed class Screen : IDisposable
+{
+    readonly Window window;
+    readonly Renderer renderer;
+    readonly Frame frame = new();
+
+    public Screen(float scale = 1)
+    {
+        VirtualScreen.StartIfNeeded();
+        window = new Window(scale);
+        renderer = new Renderer(window.Gl);
+    }
+
+    public int Triangles => renderer.Triangles;
+
+    public static void Save(SKBitmap picture, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var output = File.Create(file);
+        using var pixels = picture.PeekPixels();
+        pixels.Encode(output, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3));
+    }
+
+    public void Show(Play game)
+    {
+        game.Run.Draw(frame);
+        window.Show(renderer, frame);
+    }
+
+    public SKBitmap Capture(Play game)
+    {
+        Show(game);
+        game.Frames(0);
+        return renderer.Capture();
+    }
+
+    public void Shoot(Play game, string file)
+    {
+        using var picture = Capture(game);
+        Save(picture, file);
+    }
+
+    public void Dispose() => window.Dispose();
+}
