@@ -9,10 +9,10 @@ public sealed class EventLog(string? folder) : IDisposable
     public const string FileName = "events.log";
     public const string OlderFileName = "events.old.log";
     public const int MaxFileBytes = 256 * 1024;
-    private const int MaxTextLength = 200;
+    const int MaxTextLength = 200;
 
-    private FileStream? file;
-    private bool givenUp = folder is null;
+    FileStream? file;
+    bool givenUp = folder is null;
 
     public void Write(DateTime time, string method, string text)
     {
@@ -23,7 +23,7 @@ public sealed class EventLog(string? folder) : IDisposable
 
     public void Dispose() => Attempt(Close);
 
-    private FileStream FileWithRoomFor(int bytes)
+    FileStream FileWithRoomFor(int bytes)
     {
         var path = Path.Combine(folder!, FileName);
         file ??= Open(path);
@@ -34,19 +34,19 @@ public sealed class EventLog(string? folder) : IDisposable
         return file = Open(path);
     }
 
-    private FileStream Open(string path)
+    FileStream Open(string path)
     {
         Directory.CreateDirectory(folder!);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
-    private void Close()
+    void Close()
     {
         file?.Dispose();
         file = null;
     }
 
-    private void Attempt(Action work)
+    void Attempt(Action work)
     {
         if (givenUp) return;
         try

@@ -8,7 +8,7 @@ public static class HostSettingsFile
 {
     public const string Name = "miso.json";
 
-    private static readonly JsonSerializerOptions Format = new()
+    static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -49,7 +49,7 @@ public static class HostSettingsFile
         return new HostSettings();
     }
 
-    private static IEnumerable<string> BadFields(HostSettings settings)
+    static IEnumerable<string> BadFields(HostSettings settings)
     {
         if (settings.StartingCoins < 0) yield return "startingCoins";
         if (RemoteConfig.Parse(settings.RemoteConfig) is null) yield return "remoteConfig";
@@ -69,7 +69,7 @@ public static class HostSettingsFile
         }
     }
 
-    private static string? BadFieldOf(PromotedApp? app) => app switch
+    static string? BadFieldOf(PromotedApp? app) => app switch
     {
         null or { Package: "" } => "package",
         { Name: "" } => "name",
@@ -78,5 +78,5 @@ public static class HostSettingsFile
         _ => null,
     };
 
-    private static bool IsUnsetOrWeb(string address) => address == "" || WebAddress.IsValid(address);
+    static bool IsUnsetOrWeb(string address) => address == "" || WebAddress.IsValid(address);
 }

@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>The tuning that the host may send as <c>key*value$key*value</c>: how fast needs drain, and the levels at which features unlock.</summary>
 public sealed record RemoteConfig(float HoodSpeed, int PunchPrank, int GymTrack, int GymVijaca, int Basketball)
 {
-    private const string DrainKey = "NewValueFromAsHud";
+    const string DrainKey = "NewValueFromAsHud";
 
     public static readonly RemoteConfig NothingLocked = new(0, 0, 0, 0, 0);
 
@@ -59,7 +59,7 @@ public sealed record RemoteConfig(float HoodSpeed, int PunchPrank, int GymTrack,
         Store.Save();
     }
 
-    private static Dictionary<string, string>? Split(string text)
+    static Dictionary<string, string>? Split(string text)
     {
         var entries = new Dictionary<string, string>();
         foreach (var entry in text.Split('$'))

@@ -1,0 +1,41 @@
+namespace Miso.Game;
+
+/// <summary>What a watched video pays, by the part of its key before the first "_".</summary>
+public static class VideoRewards
+{
+    /// <summary>Pays, or returns false because the one to be paid has gone.</summary>
+    delegate bool Reward();
+
+    static readonly Dictionary<string, Reward> MainChannel = new()
+    {
+        // The home
+
+        // Care
+
+        // Reward panels
+
+        // Shops
+
+        // The album
+
+        // Mini-games
+    };
+
+    static readonly Dictionary<string, Reward> HighChannel = new()
+    {
+    };
+
+    /// <summary>False if the reward's scene was closed while the video played. A key without a reward counts as done.</summary>
+    public static bool Grant(string key) => Grant(MainChannel, key);
+
+    public static bool GrantHigh(string key) => Grant(HighChannel, key);
+
+    static bool Grant(Dictionary<string, Reward> channel, string key) => !channel.TryGetValue(key.Split('_')[0], out var reward) || reward();
+
+    static Reward On<T>(Func<T?> find, Action<T> pay) where T : Behaviour => () =>
+    {
+        if (find() is not { Alive: true } receiver) return false;
+        pay(receiver);
+        return true;
+    };
+}
