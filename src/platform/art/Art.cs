@@ -38,7 +38,7 @@ public static class Art
     public static SvgFile? Svg(string name) => Files.GetOrAdd(name, static name =>
     {
         using var source = Open($"{name}.svg");
-        return source is null ? null : new SvgFile(source, name == SharedPaints ? null : Svg(SharedPaints));
+        return source is null ? null : new SvgFile(source, name == SharedPaints ? null : Svg(SharedPaints), Svg);
     });
 
     /// <summary>An embedded text file, or null if there is none.</summary>

@@ -9,6 +9,8 @@ namespace Miso.Platform;
 /// <summary>One SVG file: a single picture, or a sheet with a symbol for each picture.</summary>
 public sealed class SvgFile
 {
+    const string ForeignMark = ".svg#";
+
     static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
     static readonly Regex Reference = new(@"url\(#([\w-]+)\)");
 
@@ -17,13 +19,17 @@ public sealed class SvgFile
     readonly Dictionary<string, XElement> byId = [];
 
     /// <param name="shared">Supplies the paints and filters that this file names but does not define.</param>
-    public SvgFile(Stream source, SvgFile? shared)
+    /// <param name="open">Finds the other files from which this one uses parts, as in <c>href="doodles.svg#cloud"</c>.</param>
+    public SvgFile(Stream source, SvgFile? shared, Func<string, SvgFile?>? open = null)
     {
         root = XElement.Load(source);
         this.shared = shared;
-        foreach (var element in root.Descendants())
+        Index(root);
+        var foreign = root.Descendants().Attributes("href").Where(href => href.Value.Contains(ForeignMark));
+        foreach (var uses in foreign.GroupBy(href => href.Value.Split(ForeignMark)[0]))
         {
-            if (element.Attribute("id") is { } id) byId[id.Value] = element;
+            foreach (var href in uses) href.Value = $"#{href.Value.Replace(ForeignMark, "-")}";
+            if (open?.Invoke(uses.Key) is { } lender) Index(lender.CopyWithIdsPrefixed($"{uses.Key}-"));
         }
     }
 
@@ -39,6 +45,13 @@ public sealed class SvgFile
         if (element.Attribute("width") is { } width) return new((float)width, (float)element.Attribute("height")!);
         var box = ViewBox(element);
         return new(box[2], box[3]);
+    }
+
+    /// <summary>The symbol's view box, for a piece that is drawn at its place in a larger picture.</summary>
+    public Rect BoxOf(string symbol)
+    {
+        var box = ViewBox(byId[symbol]);
+        return new(new(box[0], box[1]), new(box[0] + box[2], box[1] + box[3]));
     }
 
     /// <summary>Draws the picture from (0, 0) to its size. <paramref name="colour"/> stands in for "currentColor".</summary>
@@ -71,6 +84,28 @@ public sealed class SvgFile
         var inherited = source.Attributes().Where(a => !a.IsNamespaceDeclaration && a.Name.LocalName is not ("id" or "viewBox" or "width" or "height"));
         return new XElement(Svg + "svg", new XAttribute("width", size.X), new XAttribute("height", size.Y), source.Attribute("viewBox"),
             definitions, new XElement(Svg + "g", inherited, source.Elements()));
+    }
+
+    void Index(XElement tree)
+    {
+        foreach (var id in tree.Descendants().Attributes("id")) byId[id.Value] = id.Parent!;
+    }
+
+    // The prefix keeps borrowed parts apart from the borrower's own of the same name.
+    XElement CopyWithIdsPrefixed(string prefix)
+    {
+        var copy = new XElement(root);
+        foreach (var attribute in copy.Descendants().Attributes())
+        {
+            attribute.Value = attribute.Name.LocalName switch
+            {
+                "id" => prefix + attribute.Value,
+                "href" => $"#{prefix}{attribute.Value[1..]}",
+                _ => Reference.Replace(attribute.Value, paint => byId.ContainsKey(paint.Groups[1].Value) ? $"url(#{prefix}{paint.Groups[1]})" : paint.Value),
+            };
+        }
+
+        return copy;
     }
 
     XElement? Find(string id) => byId.GetValueOrDefault(id) ?? shared?.Find(id);
