@@ -1,0 +1,12 @@
+namespace Miso.Game;
+
+/// <summary>A list of clips that are asked for by number.</summary>
+public sealed class SoundSciptable(IReadOnlyDictionary<int, Sound> clips)
+{
+    /// <summary>Numbers the clips from 0.</summary>
+    public SoundSciptable(params Sound[] clips) : this(clips.Index().ToDictionary())
+    {
+    }
+
+    public IReadOnlyDictionary<int, Sound> Clips => clips;
+}
