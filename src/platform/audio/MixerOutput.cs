@@ -10,6 +10,8 @@ internal sealed class MixerOutput : ISoundFeed
     // Long enough to carry the music over a slow frame.
     const int SamplesWithoutAFrame = Sound.StandardRate / 2;
     const int EffectTailSamples = Sound.StandardRate * 3;
+
+    // Many sounds at once bend softly towards full scale instead of clipping.
     const float LimiterKnee = 0.8f;
 
     readonly ConcurrentQueue<PlaybackReader> arriving = new();
@@ -58,7 +60,7 @@ internal sealed class MixerOutput : ISoundFeed
 
         Ramp(block, ref masterGain, running ? listenerVolume : 0);
         foreach (ref float sample in block)
-            sample = Limit(sample);
+            sample = Samples.Bend(sample, LimiterKnee, 1);
     }
 
     void MixBus(Bus bus, Span<float> block)
@@ -98,14 +100,6 @@ internal sealed class MixerOutput : ISoundFeed
         for (int i = 0; i < block.Length; i++)
             block[i] *= gain + step * i;
         gain = target;
-    }
-
-    // Many sounds at once bend softly towards full scale instead of clipping.
-    static float Limit(float sample)
-    {
-        const float room = 1 - LimiterKnee;
-        float excess = MathF.Abs(sample) - LimiterKnee;
-        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + room * MathF.Tanh(excess / room), sample);
     }
 
     sealed class Bus(MixerGroup group)

@@ -5,7 +5,7 @@ namespace Miso.Platform;
 /// <summary>The drums of a tune's beat, each known by a letter.</summary>
 internal static class DrumKit
 {
-    static readonly Recipe Kick = Tone([170, 70, 55, 48], 0.2).Decay(2.5) * 1.5;
+    static readonly Recipe Kick = Tone([170, 70, 55, 48], 0.2).Decay(2) * 1.1;
     static readonly Recipe Snare = Air(2600, 0.15, 0.6).Decay() * 0.5 + Tone([240, 180], 0.09).Decay() * 0.45;
     static readonly Recipe Clap = Air(1500, 0.012).Decay(1).Repeat(2, 0.011) * 0.2 + Air(1600, 0.13).Decay().After(0.022) * 0.5;
     static readonly Recipe HiHat = Noise(0.05).BandPass(8000, 1.5).Decay() * 0.15;

@@ -68,6 +68,21 @@ internal static class Samples
         return now > 0 ? samples.Scale(Math.Min(loudness / now, HighestPeak / samples.Max(MathF.Abs))) : samples;
     }
 
+    /// <summary>Bends the tips of the strongest peaks, where drum, bass and melody strike together, so the whole can be louder.</summary>
+    public static float[] RoundPeaks(this float[] samples)
+    {
+        const double kneeOverLoudness = 3;
+        float knee = (float)(samples.Loudest(1) * kneeOverLoudness);
+        return Array.ConvertAll(samples, sample => Bend(sample, knee, knee * 1.5f));
+    }
+
+    /// <summary>Leaves a sample alone up to the knee, and beyond it curves smoothly towards the ceiling.</summary>
+    public static float Bend(float sample, float knee, float ceiling)
+    {
+        float excess = MathF.Abs(sample) - knee;
+        return excess <= 0 ? sample : MathF.CopySign(knee + (ceiling - knee) * MathF.Tanh(excess / (ceiling - knee)), sample);
+    }
+
     /// <summary>The value between two samples; silence outside the buffer.</summary>
     public static float At(this float[] samples, double position) =>
         position >= 0 && position + 1 < samples.Length ? float.Lerp(samples[(int)position], samples[(int)position + 1], (float)(position % 1)) : 0;

@@ -19,7 +19,7 @@ public sealed class Tune(double beatsPerMinute, string chords, int beatsPerBar =
     const double StrumSeconds = 0.007;
     const double RingSeconds = 3;
     const double RoomAmount = 0.2;
-    const double FinishedLoudness = 0.2;
+    const double FinishedLoudness = 0.17;
 
     readonly List<(string Word, double Start, double Length)> harmony = Notation.Steps(chords);
     readonly int bars = Notation.BarCount(chords);
@@ -59,7 +59,7 @@ public sealed class Tune(double beatsPerMinute, string chords, int beatsPerBar =
     public Sound ToLoop(double level = 1)
     {
         int count = Samples.In(bars * barSeconds);
-        return Sound.Synthesised(count, () => Render(count).Master(FinishedLoudness, barSeconds).Scale(level));
+        return Sound.Synthesised(count, () => Render(count).RoundPeaks().Master(FinishedLoudness, barSeconds).Scale(level));
     }
 
     Tune Accompany(Instrument instrument, string pattern, int lowestKey, double gain)

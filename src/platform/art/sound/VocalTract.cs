@@ -9,6 +9,7 @@ internal sealed class VocalTract(Glide pitch, string letters, double size, doubl
     const double TrillHertz = 27;
     const double WaverHertz = 6.3;
     const double WaverDepth = 0.008;
+    const double NoteLag = 0.06;
 
     static readonly float[] FormantGains = [1, -0.9f, 0.45f];
     static readonly double[] FormantSharpness = [4, 6, 7];
@@ -23,7 +24,11 @@ internal sealed class VocalTract(Glide pitch, string letters, double size, doubl
         BandPassFilter[] formants = [new(0.1), new(0.1), new(0.1)];
         var chest = new LowPassFilter(0.1);
         Mouth mouth = default;
-        double hertz = 0;
+
+        // A throat cannot turn a corner: the note trails its contour a little, which rounds it.
+        double agility = Math.Min(1, SamplesPerRetune / (count * NoteLag));
+        double note = pitch.HertzAt(0);
+        double hertz = note;
         double jitter = 0;
         for (int i = 0; i < count; i++)
         {
@@ -31,7 +36,8 @@ internal sealed class VocalTract(Glide pitch, string letters, double size, doubl
             if (i % SamplesPerRetune == 0)
             {
                 jitter = jitter * 0.95 + (random.NextDouble() - 0.5) * (0.004 + 0.07 * growl);
-                hertz = pitch.HertzAt((double)i / count) * (1 + jitter + WaverDepth * Math.Sin(Math.Tau * WaverHertz * seconds));
+                note = double.Lerp(note, pitch.HertzAt((double)i / count), agility);
+                hertz = note * (1 + jitter + WaverDepth * Math.Sin(Math.Tau * WaverHertz * seconds));
                 mouth = MouthAt((double)i / count);
                 Tune(formants, chest, mouth, hertz);
             }
