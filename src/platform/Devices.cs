@@ -5,6 +5,8 @@ public sealed record Devices
 {
     public required SettingsStore Store { get; init; }
     public required IHost Host { get; init; }
+    public ISpeakers Speakers { get; init; } = new NoSpeakers();
+    public IMicrophoneDevice Microphone { get; init; } = new NoMicrophone();
 
     /// <summary>The local date and time.</summary>
     public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;

@@ -19,6 +19,7 @@ public sealed class Engine
         Time = new GameTime(devices.WallClock);
         Rng = new Dice(devices.Seed);
         Log = new Journal(devices.LogOutput);
+        Audio = new Mixer(devices.Speakers, devices.Microphone);
         MakeCurrent();
         Scenes = new SceneSet(sceneTable);
     }
@@ -30,6 +31,7 @@ public sealed class Engine
     public GameTime Time { get; }
     public Dice Rng { get; }
     public Journal Log { get; }
+    public Mixer Audio { get; }
     public SceneSet Scenes { get; }
     public InputState Input { get; } = new();
     public TweenSet Tweens { get; } = new();
@@ -53,6 +55,7 @@ public sealed class Engine
         MakeCurrent();
         DeliverPosted();
         Time.Advance(Math.Min(seconds, LongestFrame));
+        Audio.Advance(Time.RealDelta);
         Scenes.ApplyRequests();
         Lifecycle.StartNewcomers();
         Simulate();
@@ -91,6 +94,7 @@ public sealed class Engine
     {
         MakeCurrent();
         Lifecycle.Tell(behaviour => behaviour.OnQuit());
+        Audio.Dispose();
         WaitForStore();
     }
 

@@ -7,6 +7,7 @@ public static class Services
     public static InputState Input => Engine.Current.Input;
     public static SceneSet Scenes => Engine.Current.Scenes;
     public static TweenSet Tweens => Engine.Current.Tweens;
+    public static Mixer Audio => Engine.Current.Audio;
     public static SettingsStore Store => Engine.Current.Devices.Store;
     public static IHost Host => Engine.Current.Devices.Host;
     public static Dice Rng => Engine.Current.Rng;

@@ -14,12 +14,10 @@ internal static unsafe class SdlAudio
     public static SDL_AudioStream* Open(
         SDL_AudioDeviceID device, int rate, delegate* unmanaged[Cdecl]<nint, SDL_AudioStream*, int, int, void> callback = null, nint state = 0)
     {
-        if (!IsAvailable)
-            return null;
+        if (!IsAvailable) return null;
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = rate };
         var stream = SDL_OpenAudioDeviceStream(device, &format, callback, state);
-        if (stream is not null)
-            SDL_ResumeAudioStreamDevice(stream);
+        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
         return stream;
     }
 }

@@ -14,8 +14,7 @@ public sealed unsafe class SdlMicrophone : IMicrophoneDevice
         get
         {
             int count = 0;
-            if (SdlAudio.IsAvailable)
-                SDL_free((nint)SDL_GetAudioRecordingDevices(&count));
+            if (SdlAudio.IsAvailable) SDL_free((nint)SDL_GetAudioRecordingDevices(&count));
             return count > 0;
         }
     }
@@ -29,16 +28,14 @@ public sealed unsafe class SdlMicrophone : IMicrophoneDevice
 
     public ReadOnlySpan<float> Take(float seconds)
     {
-        if (stream is null)
-            return [];
+        if (stream is null) return [];
         fixed (float* buffer = heard)
             return heard.AsSpan(0, Math.Max(0, SDL_GetAudioStreamData(stream, (nint)buffer, heard.Length * sizeof(float))) / sizeof(float));
     }
 
     public void Close()
     {
-        if (stream is not null)
-            SDL_DestroyAudioStream(stream);
+        if (stream is not null) SDL_DestroyAudioStream(stream);
         stream = null;
     }
 }

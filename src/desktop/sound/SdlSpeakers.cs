@@ -14,8 +14,7 @@ public sealed unsafe class SdlSpeakers : ISpeakers
     {
         var handle = GCHandle.Alloc(feed);
         var stream = SdlAudio.Open(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, Sound.StandardRate, &Refill, GCHandle.ToIntPtr(handle));
-        if (stream is not null)
-            return new Connection(stream, handle);
+        if (stream is not null) return new Connection(stream, handle);
         handle.Free();
         return null;
     }
@@ -37,8 +36,7 @@ public sealed unsafe class SdlSpeakers : ISpeakers
     {
         public void Dispose()
         {
-            if (!feed.IsAllocated)
-                return;
+            if (!feed.IsAllocated) return;
             // Destroying the stream waits for a refill in progress, so the feed is no longer in use afterwards.
             SDL_DestroyAudioStream(stream);
             feed.Free();

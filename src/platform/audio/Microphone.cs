@@ -20,8 +20,7 @@ public sealed class Microphone(IMicrophoneDevice device)
 
     public void Stop()
     {
-        if (capture is null)
-            return;
+        if (capture is null) return;
         device.Close();
         capture.EndCapture();
         capture = null;
@@ -30,10 +29,8 @@ public sealed class Microphone(IMicrophoneDevice device)
     internal void Advance(float seconds)
     {
         var heard = device.Take(seconds);
-        if (capture is null)
-            return;
+        if (capture is null) return;
         capture.Append(heard);
-        if (capture.Captured == capture.SampleCount)
-            Stop();
+        if (capture.Captured == capture.SampleCount) Stop();
     }
 }

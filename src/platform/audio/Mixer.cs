@@ -29,16 +29,14 @@ public sealed class Mixer : IDisposable
     /// <summary>The group that plays at this pitch through this effect.</summary>
     public MixerGroup Group(float pitch, MixerEffect effect = MixerEffect.None)
     {
-        if (!colouredGroups.TryGetValue((pitch, effect), out var group))
-            colouredGroups[(pitch, effect)] = group = new MixerGroup(pitch, Filter(effect));
+        if (!colouredGroups.TryGetValue((pitch, effect), out var group)) colouredGroups[(pitch, effect)] = group = new MixerGroup(pitch, Filter(effect));
         return group;
     }
 
     /// <summary>Has a clip synthesised ahead of its first playing. Without speakers nothing is ever synthesised.</summary>
     public void Prepare(Sound clip)
     {
-        if (connection is not null)
-            clip.Load();
+        if (connection is not null) clip.Load();
     }
 
     /// <summary>Moves everything on by one frame of real time.</summary>
@@ -49,8 +47,7 @@ public sealed class Mixer : IDisposable
         {
             bool waited = playback.IsWaiting;
             playback.Advance(seconds);
-            if (waited && !playback.IsWaiting)
-                SendToSpeakers(playback);
+            if (waited && !playback.IsWaiting) SendToSpeakers(playback);
         }
         playing.RemoveAll(static playback => !playback.IsPlaying);
         output.KeepPlaying(ListenerVolume);
@@ -65,17 +62,14 @@ public sealed class Mixer : IDisposable
     internal void Start(Playback playback)
     {
         playing.Add(playback);
-        if (playback.IsWaiting)
-            Prepare(playback.Clip);
-        else
-            SendToSpeakers(playback);
+        if (playback.IsWaiting) Prepare(playback.Clip);
+        else SendToSpeakers(playback);
     }
 
     // A live capture is never sent: the microphone would hear it and howl.
     void SendToSpeakers(Playback playback)
     {
-        if (connection is not null && !playback.Clip.IsLive)
-            output.Add(new PlaybackReader(playback, playback.Clip.Load()));
+        if (connection is not null && !playback.Clip.IsLive) output.Add(new PlaybackReader(playback, playback.Clip.Load()));
     }
 
     static IOnlineFilter? Filter(MixerEffect effect) => effect switch

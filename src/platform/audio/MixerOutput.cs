@@ -43,18 +43,15 @@ internal sealed class MixerOutput : ISoundFeed
     void MixBlock(Span<float> block)
     {
         bool running = Volatile.Read(ref allowance) > 0;
-        if (!running && masterGain == 0)
-            return;
+        if (!running && masterGain == 0) return;
         Interlocked.Add(ref allowance, -block.Length);
 
         foreach (var reader in readers)
             BusOf(reader.Group).SamplesLeft = reader.Group.Effect is null ? block.Length : EffectTailSamples;
         foreach (var bus in buses)
         {
-            if (bus.SamplesLeft > 0)
-                MixBus(bus, block);
-            else
-                bus.Gain = bus.Group.Gain;
+            if (bus.SamplesLeft > 0) MixBus(bus, block);
+            else bus.Gain = bus.Group.Gain;
         }
         readers.RemoveAll(static reader => reader.IsFinished);
 
@@ -69,8 +66,7 @@ internal sealed class MixerOutput : ISoundFeed
         sum.Clear();
         foreach (var reader in readers)
         {
-            if (reader.Group == bus.Group)
-                reader.AddTo(sum);
+            if (reader.Group == bus.Group) reader.AddTo(sum);
         }
         if (bus.Group.Effect is { } effect)
         {
@@ -87,8 +83,7 @@ internal sealed class MixerOutput : ISoundFeed
     {
         foreach (var bus in buses)
         {
-            if (bus.Group == group)
-                return bus;
+            if (bus.Group == group) return bus;
         }
         buses.Add(new Bus(group));
         return buses[^1];

@@ -13,8 +13,7 @@ internal sealed class PlaybackReader(Playback playback, Task<float[]> loading)
     public void AddTo(Span<float> block)
     {
         bool stopping = playback.IsStopped;
-        if (loading.IsCompletedSuccessfully && !(stopping && position == 0))
-            Read(loading.Result, block, stopping ? 0 : playback.Volume);
+        if (loading.IsCompletedSuccessfully && !(stopping && position == 0)) Read(loading.Result, block, stopping ? 0 : playback.Volume);
         IsFinished |= stopping || loading.IsFaulted;
     }
 
@@ -28,8 +27,7 @@ internal sealed class PlaybackReader(Playback playback, Task<float[]> loading)
             if (position >= samples.Length)
             {
                 IsFinished = !loop;
-                if (IsFinished)
-                    return;
+                if (IsFinished) return;
                 position %= samples.Length;
             }
             int at = (int)position;

@@ -46,8 +46,7 @@ public sealed class ScriptedMicrophone : IMicrophoneDevice
         samplesOwed += IsStalled ? 0 : (double)seconds * rate;
         int count = (int)samplesOwed;
         samplesOwed -= count;
-        if (heard.Length < count)
-            heard = new float[count * 2];
+        if (heard.Length < count) heard = new float[count * 2];
         for (int i = 0; i < count; i++)
             heard[i] = SpeechAt((secondsSpoken + (double)seconds * i / count) * speechRate);
         secondsSpoken += seconds;

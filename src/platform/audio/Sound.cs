@@ -50,8 +50,7 @@ public sealed class Sound
     {
         heard = heard[..Math.Min(heard.Length, SampleCount - Captured)];
         int needed = Captured + heard.Length;
-        if (needed > samples.Length)
-            Array.Resize(ref samples, Math.Min(SampleCount, Math.Max(needed * 2, Rate)));
+        if (needed > samples.Length) Array.Resize(ref samples, Math.Min(SampleCount, Math.Max(needed * 2, Rate)));
         heard.CopyTo(samples.AsSpan(Captured));
         Captured = needed;
     }
@@ -63,7 +62,6 @@ public sealed class Sound
         to.Clear();
         int first = Math.Max(start, 0);
         int end = Math.Min(start + to.Length, from.Length);
-        if (end > first)
-            from[first..end].CopyTo(to[(first - start)..]);
+        if (end > first) from[first..end].CopyTo(to[(first - start)..]);
     }
 }

@@ -9,4 +9,11 @@ public sealed class SoundSciptable(IReadOnlyDictionary<int, Sound> clips)
     }
 
     public IReadOnlyDictionary<int, Sound> Clips => clips;
+
+    /// <summary>The clip of that number; asking for one that is not in the list is logged.</summary>
+    public Sound? Clip(int index)
+    {
+        if (!clips.TryGetValue(index, out var clip)) Log.Dangling($"sound {index}");
+        return clip;
+    }
 }

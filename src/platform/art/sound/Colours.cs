@@ -59,8 +59,7 @@ public static class Colours
         var filter = create();
         for (int i = 0; i < samples.Length; i++)
         {
-            if (i % SamplesPerRetune == 0)
-                tune(filter, Samples.Fraction(hertz.HertzAt((double)i / samples.Length)));
+            if (i % SamplesPerRetune == 0) tune(filter, Samples.Fraction(hertz.HertzAt((double)i / samples.Length)));
             samples[i] = filter.Process(samples[i]);
         }
         return samples.Fade(0, 0.004).ScaleTo(before);

@@ -51,10 +51,8 @@ internal static class Notation
             double length = 1.0 / words.Length;
             foreach (var (index, word) in words.Index())
             {
-                if (word == Hold && steps.Count > 0)
-                    steps[^1] = steps[^1] with { Length = steps[^1].Length + length };
-                else
-                    steps.Add((word, bar + index * length, length));
+                if (word == Hold && steps.Count > 0) steps[^1] = steps[^1] with { Length = steps[^1].Length + length };
+                else steps.Add((word, bar + index * length, length));
             }
         }
         steps.RemoveAll(step => step.Word is Rest or Hold);
@@ -64,8 +62,7 @@ internal static class Notation
     static (int Semitone, string Remainder) SplitRoot(string name)
     {
         int semitone = char.IsLetter(name[0]) ? Letters.IndexOf(name[0]) : -1;
-        if (semitone < 0)
-            throw new FormatException($"'{name}' does not start with a note from A to G.");
+        if (semitone < 0) throw new FormatException($"'{name}' does not start with a note from A to G.");
         return name[1..] switch
         {
             ['#', .. var rest] => (semitone + 1, rest),

@@ -22,8 +22,7 @@ internal struct Oscillator(Wave wave)
     static double Saw(double phase, double step)
     {
         double ramp = 2 * phase - 1;
-        if (phase < step)
-            return ramp + Math.Pow(1 - phase / step, 2);
+        if (phase < step) return ramp + Math.Pow(1 - phase / step, 2);
         return phase > 1 - step ? ramp - Math.Pow(1 - (1 - phase) / step, 2) : ramp;
     }
 }

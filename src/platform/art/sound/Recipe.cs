@@ -45,8 +45,7 @@ public sealed class Recipe
     /// <summary>Faster and higher (above 1), or slower and deeper.</summary>
     public Recipe Speed(double ratio)
     {
-        if (ratio == 1)
-            return this;
+        if (ratio == 1) return this;
         int count = (int)(SampleCount / ratio);
         return new Recipe(count, () =>
         {

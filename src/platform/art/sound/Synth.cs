@@ -112,8 +112,7 @@ public static class Synth
         foreach (var (ratio, level, damping) in partials)
         {
             double frequency = hertz.HertzAt(0) * ratio;
-            if (frequency > HighestPartial)
-                continue;
+            if (frequency > HighestPartial) continue;
             var turn = Complex.FromPolarCoordinates(Math.Exp(-decayOverLength * damping / count), Math.Tau * frequency / Samples.Rate);
             var partial = new Complex(level, 0);
             for (int i = 0; i < count; i++, partial *= turn)

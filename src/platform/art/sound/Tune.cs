@@ -32,8 +32,7 @@ public sealed class Tune(double beatsPerMinute, string chords, int beatsPerBar =
     {
         int firstBar = melodyBars;
         melodyBars += Notation.BarCount(notes);
-        if (melodyBars > bars)
-            throw new FormatException($"The melody has {melodyBars} bars, the chords only {bars}.");
+        if (melodyBars > bars) throw new FormatException($"The melody has {melodyBars} bars, the chords only {bars}.");
         parts.Add(() => Notation.Steps(notes).Select(step => Note(instrument, Notation.Key(step.Word), firstBar + step.Start, step.Length, gain)));
         return this;
     }
@@ -122,8 +121,7 @@ public sealed class Tune(double beatsPerMinute, string chords, int beatsPerBar =
         Dictionary<object, float[]> rendered = [];
         foreach (var hit in parts.SelectMany(part => part()))
         {
-            if (!rendered.TryGetValue(hit.Identity, out float[]? samples))
-                rendered[hit.Identity] = samples = hit.Make().Render();
+            if (!rendered.TryGetValue(hit.Identity, out float[]? samples)) rendered[hit.Identity] = samples = hit.Make().Render();
             mix.Add(samples, Samples.In(hit.Seconds), hit.Gain);
         }
         Reverberation.Add(mix, RoomAmount);
