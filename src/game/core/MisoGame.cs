@@ -9,5 +9,6 @@ public static class MisoGame
     public static void Boot()
     {
         Art.Register(typeof(MisoGame).Assembly);
+        Scenes.Keep(new Node("TextManager", new TextManager()));
     }
 }
