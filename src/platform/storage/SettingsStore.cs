@@ -5,13 +5,13 @@ namespace Miso.Platform;
 /// <summary>The saved game: integers, floats and texts by key. A key holds one type; asked for another, it gives the fallback.</summary>
 public sealed class SettingsStore : IDisposable
 {
-    private readonly Dictionary<string, StoredValue> values;
-    private readonly HashSet<string> changedKeys = [];
-    private readonly ConcurrentQueue<StoreNotice> notices = new();
-    private StoreWriter? writer;
-    private bool saveAsked;
+    readonly Dictionary<string, StoredValue> values;
+    readonly HashSet<string> changedKeys = [];
+    readonly ConcurrentQueue<StoreNotice> notices = new();
+    StoreWriter? writer;
+    bool saveAsked;
 
-    private SettingsStore(Dictionary<string, StoredValue> values) => this.values = values;
+    SettingsStore(Dictionary<string, StoredValue> values) => this.values = values;
 
     /// <summary>Every key, sorted, with its <see cref="int"/>, <see cref="float"/> or <see cref="string"/>.</summary>
     public IEnumerable<KeyValuePair<string, object>> Entries =>
@@ -102,7 +102,7 @@ public sealed class SettingsStore : IDisposable
         Abandon();
     }
 
-    private void Put(string key, StoredValue value)
+    void Put(string key, StoredValue value)
     {
         if (values.TryGetValue(key, out var old) && old == value) return;
         values[key] = value;

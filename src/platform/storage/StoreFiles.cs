@@ -4,21 +4,21 @@ using System.Text.Json;
 namespace Miso.Platform;
 
 /// <summary>The store's files in one folder: the save, its last good copy, and the lock that keeps a second game out.</summary>
-internal sealed class StoreFiles : IDisposable
+sealed class StoreFiles : IDisposable
 {
     public const string SaveName = "save.json";
     public const string BackupName = "save.backup.json";
-    private const string LockName = "save.lock";
+    const string LockName = "save.lock";
 
     // What opening a locked file reports on each system.
-    private const int LinuxWouldBlock = 11;
-    private const int MacWouldBlock = 35;
-    private const int WindowsSharingViolation = unchecked((int)0x80070020);
+    const int LinuxWouldBlock = 11;
+    const int MacWouldBlock = 35;
+    const int WindowsSharingViolation = unchecked((int)0x80070020);
 
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
 
-    private readonly string folder;
-    private FileStream? folderLock;
+    readonly string folder;
+    FileStream? folderLock;
 
     /// <exception cref="StoreInUseException">Another copy of the game holds the folder.</exception>
     public StoreFiles(string folder)
@@ -58,11 +58,11 @@ internal sealed class StoreFiles : IDisposable
 
     public void Dispose() => folderLock?.Dispose();
 
-    private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+    static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    private string PathOf(string name) => Path.Combine(folder, name);
+    string PathOf(string name) => Path.Combine(folder, name);
 
-    private bool TryLock()
+    bool TryLock()
     {
         if (folderLock is not null) return true;
         try
@@ -81,7 +81,7 @@ internal sealed class StoreFiles : IDisposable
         }
     }
 
-    private Dictionary<string, StoredValue>? ReadOrSetAside(string name, ref bool damaged)
+    Dictionary<string, StoredValue>? ReadOrSetAside(string name, ref bool damaged)
     {
         var path = PathOf(name);
         if (!File.Exists(path)) return null;
@@ -97,7 +97,7 @@ internal sealed class StoreFiles : IDisposable
         }
     }
 
-    private static void SetAside(string path)
+    static void SetAside(string path)
     {
         var number = 1;
         while (File.Exists($"{path}.damaged-{number}")) number++;
@@ -111,7 +111,7 @@ internal sealed class StoreFiles : IDisposable
         }
     }
 
-    private void Replace(string name, byte[] content)
+    void Replace(string name, byte[] content)
     {
         var draft = PathOf(name + ".tmp");
         using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write))

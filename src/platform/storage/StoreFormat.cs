@@ -5,9 +5,9 @@ using System.Text.Json.Serialization;
 namespace Miso.Platform;
 
 /// <summary>The store as readable JSON: one section for each type of value, sorted by key.</summary>
-internal static class StoreFormat
+static class StoreFormat
 {
-    private static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions Options = new()
     {
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -39,7 +39,7 @@ internal static class StoreFormat
         return values;
     }
 
-    private static void ReadSection(JsonElement root, string name, Dictionary<string, StoredValue> values, Func<JsonElement, StoredValue> read)
+    static void ReadSection(JsonElement root, string name, Dictionary<string, StoredValue> values, Func<JsonElement, StoredValue> read)
     {
         if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
         {

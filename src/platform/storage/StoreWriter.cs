@@ -1,23 +1,23 @@
 namespace Miso.Platform;
 
 /// <summary>Carries saved values to the disk on a thread of its own, many frames' worth in one write.</summary>
-internal sealed class StoreWriter : IDisposable
+sealed class StoreWriter : IDisposable
 {
-    private static readonly TimeSpan RestAfterWrite = TimeSpan.FromMilliseconds(120);
-    private static readonly TimeSpan RestAfterFailure = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan RestAfterWrite = TimeSpan.FromMilliseconds(120);
+    static readonly TimeSpan RestAfterFailure = TimeSpan.FromSeconds(2);
 
-    private readonly StoreFiles files;
-    private readonly Action onFailure;
-    private readonly Thread thread;
+    readonly StoreFiles files;
+    readonly Action onFailure;
+    readonly Thread thread;
 
     // The gate guards the fields below it.
-    private readonly object gate = new();
-    private readonly Dictionary<string, StoredValue> saved;
-    private bool unwritten;
-    private bool resting;
-    private bool closing;
-    private long flushesAsked;
-    private long flushesDone;
+    readonly object gate = new();
+    readonly Dictionary<string, StoredValue> saved;
+    bool unwritten;
+    bool resting;
+    bool closing;
+    long flushesAsked;
+    long flushesDone;
 
     /// <summary>Takes the files over. <paramref name="onFailure"/> is called on the writer's thread, once for each spell of failed writes.</summary>
     public StoreWriter(StoreFiles files, Dictionary<string, StoredValue> values, Action onFailure)
@@ -69,7 +69,7 @@ internal sealed class StoreWriter : IDisposable
         files.Dispose();
     }
 
-    private void Run()
+    void Run()
     {
         var failing = false;
         while (AwaitWork(out var snapshot, out var ticket))
@@ -81,7 +81,7 @@ internal sealed class StoreWriter : IDisposable
         }
     }
 
-    private bool AwaitWork(out KeyValuePair<string, StoredValue>[]? snapshot, out long ticket)
+    bool AwaitWork(out KeyValuePair<string, StoredValue>[]? snapshot, out long ticket)
     {
         lock (gate)
         {
@@ -93,7 +93,7 @@ internal sealed class StoreWriter : IDisposable
         }
     }
 
-    private void ReportAndRest(long ticket, bool failed)
+    void ReportAndRest(long ticket, bool failed)
     {
         lock (gate)
         {

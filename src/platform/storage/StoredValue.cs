@@ -1,7 +1,7 @@
 namespace Miso.Platform;
 
 /// <summary>One value of the store: exactly one of the three is set. A struct, so that storing a number allocates nothing.</summary>
-internal readonly record struct StoredValue(int? Int = null, float? Float = null, string? Text = null)
+readonly record struct StoredValue(int? Int = null, float? Float = null, string? Text = null)
 {
     public object Boxed => Text ?? (object?)Int ?? Float!;
 }

@@ -1,0 +1,188 @@
+using System.Text;
+
+namespace Miso.Tests;
+
+/// <summary>The saved game survives restarts, kills, damage and a disk that refuses it.</summary>
+public sealed class SettingsStoreTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    string SaveFile => folder[StoreFiles.SaveName];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void EveryKindOfValueComesBackExactlyAndOnlyAsItsOwnType()
+    {
+        const string awkward = "Мисо \"🐈\"\n\\";
+        SaveAndClose(store =>
+        {
+            store.Set("Int", int.MinValue);
+            store.Set("Third", 1f / 3);
+            store.Set("Whole", 50f);
+            store.Set("Endless", float.PositiveInfinity);
+            store.Set(awkward, awkward);
+            store.Set("Flag", true);
+            store.Set("Retyped", 1);
+            store.Set("Retyped", "7");
+            store.Set("Gone", 1);
+            store.Flush();
+            store.Delete("Gone");
+        });
+
+        using var store = SettingsStore.Open(folder.Path);
+        Assert.Equal((int.MinValue, 1f / 3, 50f, float.PositiveInfinity), (store.Int("Int"), store.Float("Third"), store.Float("Whole"), store.Float("Endless")));
+        Assert.Equal((awkward, 1, false), (store.Text(awkward), store.Int("Flag"), store.Has("Gone")));
+        Assert.Equal((-1, -1f, "none", -1), (store.Int("Whole", -1), store.Float("Int", -1), store.Text("Int", "none"), store.Int("Retyped", -1)));
+        Assert.Empty(Notices(store));
+    }
+
+    [Fact]
+    public void AProcessKilledWhileSavingLeavesAWholeStoreWithAllItHadFlushed()
+    {
+        var random = new Random(1);
+        for (var kill = 0; kill < 12; kill++)
+        {
+            using var saver = ChildProcess.Dotnet("Miso.Tests", [folder.Path]);
+            var first = saver.ReadLine();
+            Assert.Throws<StoreInUseException>(() => SettingsStore.Open(folder.Path));
+            Thread.Sleep(random.Next(60));
+            saver.Kill();
+
+            using var store = SettingsStore.Open(folder.Path);
+            Assert.Empty(Notices(store));
+            Assert.Equal(EndlessSaver.Keys, store.Entries.Count());
+            var round = (int)Assert.Single(store.Entries.Select(entry => entry.Value).Distinct());
+            Assert.True(round >= int.Parse(saver.Output.LastOrDefault(first)));
+        }
+    }
+
+    [Fact]
+    public void WhatAFrameSavedReachesTheDiskByItselfAndAnUnfinishedFrameNever()
+    {
+        var store = SettingsStore.Open(folder.Path);
+        store.Set("Coins", 150);
+        store.Save();
+        store.Set("Apples", 1);
+        store.EndFrame();
+        Eventually.True(() => File.Exists(SaveFile), "the writer");
+
+        store.Set("Coins", 100);
+        store.Save();
+        store.Abandon();
+        store.Dispose();
+
+        using var reopened = SettingsStore.Open(folder.Path);
+        Assert.Equal((150, 1), (reopened.Int("Coins"), reopened.Int("Apples")));
+    }
+
+    [Fact]
+    public void SavingEveryFrameAllocatesNothingOnTheGamesThread()
+    {
+        using var store = SettingsStore.Open(folder.Path);
+        var before = 0L;
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            if (frame == 10) before = GC.GetAllocatedBytesForCurrentThread();
+            store.Set("Progress", frame * 0.1f);
+            store.Save();
+            store.EndFrame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\n  \"ints\": {\n    \"Coins\": 1")]
+    [InlineData("\0\0\0\0\u00ff\u00fe garbage")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("""{"ints":{"\ud800":1},"floats":{},"texts":{}}""")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed(string content)
+    {
+        SaveAndClose(store => store.Set("Coins", 150));
+        var damage = Encoding.Latin1.GetBytes(content);
+        File.WriteAllBytes(SaveFile, damage);
+
+        AssertOpensWith(coins: 150, StoreNotice.RestoredFromBackup);
+        Assert.Equal(damage, File.ReadAllBytes(Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"))));
+        AssertOpensWith(coins: 150);
+    }
+
+    [Fact]
+    public void WithNoGoodCopyTheGameStartsAfreshAndKeepsBothFiles()
+    {
+        File.WriteAllText(SaveFile, "one");
+        File.WriteAllText(folder[StoreFiles.BackupName], "two");
+
+        AssertOpensWith(coins: 0, StoreNotice.StartedAfresh);
+        Assert.Equal(["one", "two"], Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void AValueMistypedByHandReadsAsItsDefaultAndSparesTheRest()
+    {
+        File.WriteAllText(SaveFile, """{"ints":{"Coins":150,"A":"many","B":1.5,"C":99999999999},"floats":{"D":[]},"texts":{"E":null,"F":3}}""");
+
+        using var store = SettingsStore.Open(folder.Path);
+        Assert.Equal(KeyValuePair.Create("Coins", (object)150), Assert.Single(store.Entries));
+    }
+
+    [Fact]
+    public void ADeletedStoreDoesNotComeBackFromItsCopy()
+    {
+        SaveAndClose(store => store.Set("Coins", 150));
+        SaveAndClose(store => store.DeleteAll());
+        AssertOpensWith(coins: 0);
+
+        File.WriteAllText(SaveFile, "garbage");
+        AssertOpensWith(coins: 0, StoreNotice.RestoredFromBackup);
+    }
+
+    // Permissions do not stop root, so the disk is made to refuse by something standing in the way.
+    [Theory]
+    [InlineData("the folder cannot be made")]
+    [InlineData("the file cannot be written")]
+    public void ADiskThatRefusesGivesOneNoticeAndTheSaveFollowsWhenItRelents(string trouble)
+    {
+        var data = folder["data"];
+        FileSystemInfo obstacle = trouble.Contains("folder") ? new FileInfo(data) : Directory.CreateDirectory(Path.Combine(data, StoreFiles.SaveName + ".tmp"));
+        if (obstacle is FileInfo) File.WriteAllText(data, "");
+
+        using (var store = SettingsStore.Open(data))
+        {
+            for (var coins = 1; coins <= 3; coins++)
+            {
+                store.Set("Coins", coins);
+                store.Flush();
+            }
+
+            Assert.Equal([StoreNotice.CannotSave], Notices(store));
+            obstacle.Delete();
+        }
+
+        using var reopened = SettingsStore.Open(data);
+        Assert.Equal(3, reopened.Int("Coins"));
+    }
+
+    static List<StoreNotice> Notices(SettingsStore store)
+    {
+        var notices = new List<StoreNotice>();
+        while (store.TryTakeNotice(out var notice)) notices.Add(notice);
+        return notices;
+    }
+
+    void SaveAndClose(Action<SettingsStore> change)
+    {
+        using var store = SettingsStore.Open(folder.Path);
+        change(store);
+    }
+
+    void AssertOpensWith(int coins, params StoreNotice[] notices)
+    {
+        using var store = SettingsStore.Open(folder.Path);
+        Assert.Equal(coins, store.Int("Coins"));
+        Assert.Equal(notices, Notices(store));
+    }
+}

@@ -1,0 +1,70 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Miso.Tests;
+
+/// <summary>A real process that a test talks to, and that never outlives the test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    readonly Process process;
+    readonly BlockingCollection<string> output = [];
+    readonly ConcurrentQueue<string> errors = new();
+
+    /// <summary>Starts a program. A null in <paramref name="environment"/> removes that variable.</summary>
+    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment ?? []) start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        Reading = Task.WhenAll(Collect(process.StandardOutput, output.Add).ContinueWith(_ => output.CompleteAdding()), Collect(process.StandardError, errors.Enqueue));
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>The lines of standard output that have not been read yet.</summary>
+    public string[] Output => [.. output];
+
+    public string[] Errors => [.. errors];
+
+    Task Reading { get; }
+
+    /// <summary>Starts one of the solution's programs, from the copy that lies beside the tests.</summary>
+    public static ChildProcess Dotnet(string assembly, string[] arguments, Dictionary<string, string?>? environment = null) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
+
+    public void WriteLine(string line) => process.StandardInput.WriteLine(line);
+
+    public string ReadLine()
+    {
+        Assert.True(output.TryTake(out var line, Eventually.Patience), $"No line came from the process. {string.Join('\n', errors)}");
+        return line;
+    }
+
+    /// <summary>Ends the process's input, waits for it to finish and gives its exit code.</summary>
+    public int WaitForExit()
+    {
+        process.StandardInput.Close();
+        Assert.True(Reading.Wait(Eventually.Patience) && process.WaitForExit(Eventually.Patience), "The process did not end.");
+        return process.ExitCode;
+    }
+
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited) Kill();
+        process.Dispose();
+    }
+
+    static Task Collect(StreamReader reader, Action<string> take) => Task.Factory.StartNew(
+        () =>
+        {
+            while (reader.ReadLine() is { } line) take(line);
+        },
+        TaskCreationOptions.LongRunning);
+}
