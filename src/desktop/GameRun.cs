@@ -36,5 +36,9 @@ public sealed class GameRun : IDisposable
 
     public void Quit() => Game.Quit();
 
-    public void Dispose() => Store.Dispose();
+    public void Dispose()
+    {
+        Game.Physics.Dispose();
+        Store.Dispose();
+    }
 }

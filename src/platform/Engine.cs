@@ -35,6 +35,7 @@ public sealed class Engine
     public SceneSet Scenes { get; }
     public InputState Input { get; } = new();
     public TweenSet Tweens { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public Application App { get; } = new();
     public Stage Stage { get; } = new();
 
@@ -106,9 +107,14 @@ public sealed class Engine
 
     void Simulate()
     {
-        for (unsimulated += Time.Delta; unsimulated >= FixedStep; unsimulated -= FixedStep)
+        unsimulated += Time.Delta;
+        Time.InFixedStep = true;
+        for (; unsimulated >= FixedStep; unsimulated -= FixedStep)
         {
             Lifecycle.Run(Phase.FixedUpdate);
+            Guard.Run(static physics => physics.Step(), Physics);
         }
+        Time.InFixedStep = false;
+        Physics.ShowBetweenSteps((float)(unsimulated / FixedStep));
     }
 }

@@ -8,6 +8,7 @@ public static class Services
     public static SceneSet Scenes => Engine.Current.Scenes;
     public static TweenSet Tweens => Engine.Current.Tweens;
     public static Mixer Audio => Engine.Current.Audio;
+    public static PhysicsWorld Physics => Engine.Current.Physics;
     public static SettingsStore Store => Engine.Current.Devices.Store;
     public static IHost Host => Engine.Current.Devices.Host;
     public static Dice Rng => Engine.Current.Rng;

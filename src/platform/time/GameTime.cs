@@ -5,8 +5,8 @@ public sealed class GameTime(Func<DateTime> wallClock)
 {
     public float Scale { get; set; } = 1;
 
-    /// <summary>This frame's length in game time.</summary>
-    public float Delta { get; private set; }
+    /// <summary>This frame's length in game time; during a physics step and its contacts, that step's length.</summary>
+    public float Delta { get => InFixedStep ? Engine.FixedStep : field; private set; }
 
     public float RealDelta { get; private set; }
 
@@ -17,6 +17,7 @@ public sealed class GameTime(Func<DateTime> wallClock)
     public long Frame { get; private set; }
     public DateTime Now => wallClock();
 
+    internal bool InFixedStep { get; set; }
     internal double ExactGame { get; private set; }
     internal double ExactReal { get; private set; }
 
