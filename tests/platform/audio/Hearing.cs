@@ -7,6 +7,10 @@ internal static class Hearing
 {
     public static float[] All(this Sound sound) => sound.Read(0, sound.SampleCount);
 
+    /// <summary>A pure tone at half of full scale.</summary>
+    public static Sound Sine(float hertz, float seconds, int rate = Sound.StandardRate) =>
+        Sound.FromSamples([.. Enumerable.Range(0, (int)(seconds * rate)).Select(i => (float)Math.Sin(Math.Tau * hertz * i / rate) / 2)], rate);
+
     public static double Decibels(float[] samples, double seconds = 0.12) => 20 * Math.Log10(samples.Loudest(seconds));
 
     /// <summary>The middle pitch of the stretches that are loud enough to have one.</summary>

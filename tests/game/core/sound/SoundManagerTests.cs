@@ -1,0 +1,87 @@
+namespace Miso.Tests;
+
+public class SoundManagerTests
+{
+    static SoundManager Manager => SoundManager.instance;
+
+    static SoundStage Stage(string? switchedOff = null)
+    {
+        var store = SettingsStore.InMemory();
+        if (switchedOff is not null) store.Set(switchedOff, 0);
+        return new SoundStage(() => new Node("Scene", new PrefsSave(), SoundRig.Manager()), store);
+    }
+
+    [Fact]
+    public void WhenEverySourceIsBusyTheFirstIsTakenOver()
+    {
+        Stage();
+        foreach (var _ in Manager.ListOfSources) Manager.PlayUI(UiSound.Reward, 0.7f, delay: 1);
+        Manager.PlayUI2(UiSound2.Flush, 0.3f);
+
+        Assert.All(Manager.ListOfSources, source => Assert.True(source.IsPlaying && source.Pitch is >= 1 and <= 1.1f));
+        Assert.Same(InterfaceSounds.Second.Clips[UiSound2.Flush], Assert.Single(Manager.ListOfSources, source => source.Volume == 0.3f).Clip);
+        Assert.Equal(0.3f, Manager.ListOfSources[0].Volume);
+    }
+
+    [Theory]
+    [InlineData("Fx", false, true)]
+    [InlineData("Sound", true, false)]
+    public void EachStoredSwitchSilencesOnlyItsOwnHalf(string switchedOff, bool effects, bool music)
+    {
+        var stage = Stage(switchedOff);
+        Manager.PlayBG(Music.Gym, 0.2f);
+        stage.Listen(1.6f);
+        Manager.PlayUI(UiSound.Confirm);
+
+        Assert.Equal((effects, music), (Manager.ListOfSources[0].IsPlaying, Manager.BgSource.IsPlaying));
+        Assert.Equal((effects, music), (Audio.Effects.Volume == 0, Audio.Music.Volume == 0));
+    }
+
+    [Fact]
+    public void MusicFadesInRealTimeAndANewTrackOutlivesTheOldFade()
+    {
+        var stage = Stage();
+        var music = Manager.BgSource;
+        Time.Scale = 0;
+        Manager.StopBG();
+        Manager.PlayBG(Music.Birthday, 0.7f);
+        stage.Listen(0.75f);
+        Assert.Equal(0.35f, music.Volume, 0.02);
+        stage.Listen(2);
+        Assert.Equal((true, 0.7f), (music.IsPlaying, music.Volume));
+
+        Manager.PauseBG(true);
+        Assert.False(music.IsPlaying);
+        Manager.PauseBG(false);
+        Assert.Equal((true, 0), (music.IsPlaying, music.Position));
+
+        Manager.StopBG();
+        stage.Listen(1.6f);
+        Manager.PauseBG(false);
+        Assert.Equal((false, null), (music.IsPlaying, music.Clip));
+    }
+
+    [Fact]
+    public void AnUnknownNumberIsReportedAndPlaysNothing()
+    {
+        Stage();
+        Manager.PlayUI(99);
+        Assert.Contains("sound 99", Assert.Single(Log.TakeErrors()));
+    }
+
+    [Fact]
+    public void AnObjectSkipsItsFirstCallsAndThenPlaysEverySoMany()
+    {
+        Stage();
+        var source = Manager.Node.Attach(new SoundSource());
+        var sounds = Manager.Node.Attach(new ObjectPlaySound { AudioSrc = [source], ListOfClips = [Sfx.Pop], SkipSounds = 2 });
+        bool Plays(int _)
+        {
+            source.Stop();
+            sounds.PlaySound(0);
+            return source.IsPlaying;
+        }
+
+        Assert.Equal([3, 5, 7], Enumerable.Range(1, 7).Where(Plays));
+    }
+}

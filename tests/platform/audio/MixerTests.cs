@@ -1,0 +1,107 @@
+namespace Miso.Tests;
+
+public class MixerTests
+{
+    readonly SoundSource source = new();
+    readonly SoundStage stage;
+
+    public MixerTests() => stage = new SoundStage(() => new Node("Source", source));
+
+    [Fact]
+    public void PlayingFollowsRealTimeAndBothPitches()
+    {
+        Time.Scale = 0;
+        source.Group = Audio.Group(1.5f);
+        source.Play(Hearing.Sine(110, seconds: 3, rate: 16000), pitch: 2, delay: 0.5f);
+
+        Assert.True(source.IsPlaying);
+        Assert.Equal(0, stage.Listen(0.45f).Max());
+        Assert.InRange(Hearing.Hertz(stage.Listen(1)), 325, 335);
+        Assert.True(source.IsPlaying);
+        stage.Listen(0.1f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void EachVolumeIsObeyedAndNoneClicks()
+    {
+        source.Loop = true;
+        source.Play(Hearing.Sine(100, seconds: 0.1f));
+        List<float> all = [];
+        float PeakAfter(Action change)
+        {
+            change();
+            all.AddRange(stage.Listen(0.2f));
+            return all[^2000..].Max();
+        }
+
+        Assert.Equal(0.25f, PeakAfter(() => source.Volume = 0.5f), 0.01);
+        Assert.Equal(0.125f, PeakAfter(() => Audio.Effects.Volume = -6), 0.01);
+        Assert.Equal(0, PeakAfter(() => Audio.Effects.Volume = MixerGroup.Off));
+        Assert.Equal(0.05f, PeakAfter(() => (Audio.Effects.Volume, Audio.ListenerVolume) = (MixerGroup.On, 0.2f)), 0.01);
+        Assert.Equal(0, PeakAfter(source.Node.Hide));
+        Assert.True(all.Zip(all.Skip(1), (a, b) => MathF.Abs(a - b)).Max() < 0.01f);
+    }
+
+    [Fact]
+    public void ManyLoudSoundsNeverClip()
+    {
+        foreach (var each in SoundSources.Pool(8)) source.Node.Attach(each).Play(Hearing.Sine(200, seconds: 1));
+        Assert.InRange(stage.Listen(0.5f).Max(), 0.9f, 1);
+    }
+
+    [Fact]
+    public void ASuspendedEngineFallsSilentAndThenCarriesOn()
+    {
+        source.Play(Hearing.Sine(200, seconds: 2));
+        stage.Listen(0.2f);
+        stage.Listen(0.6f, suspended: true);
+        Assert.Equal(0, stage.Listen(5, suspended: true).Max());
+        Assert.True(stage.Listen(0.2f).Max() > 0.4f);
+    }
+
+    [Fact]
+    public void ALiveCaptureCanBeAnalysedButNotHeardAndEndsWhenFull()
+    {
+        const int rate = 16000;
+        stage.Microphone.Play(Hearing.Sine(1000, seconds: 5));
+        var capture = Audio.Microphone.Start(seconds: 1, rate)!;
+        source.Play(capture);
+        Assert.Equal(0, stage.Listen(0.5f).Max());
+
+        var bins = new float[SoundSource.SpectrumBins];
+        source.ReadSpectrum(bins);
+        Assert.Equal(1000 * 2 * bins.Length / rate, Array.IndexOf(bins, bins.Max()));
+        Assert.Equal(0.35f, source.Loudness, 0.02);
+
+        stage.Listen(0.6f);
+        Assert.Equal(rate, capture.Captured);
+        Assert.False(stage.Microphone.IsOpen || source.IsPlaying);
+    }
+
+    [Fact]
+    public void WithoutSpeakersNothingIsSynthesised()
+    {
+        using var synthesised = new ManualResetEventSlim();
+        using var mixer = new Mixer(new NoSpeakers(), new NoMicrophone());
+        var clip = Sound.Synthesised(100, () =>
+        {
+            synthesised.Set();
+            return new float[100];
+        });
+        mixer.Prepare(clip);
+        mixer.Start(new Playback(clip, mixer.Effects, 0));
+        mixer.Advance(1);
+        Assert.False(synthesised.Wait(50));
+        Assert.Null(mixer.Microphone.Start(1, 16000));
+    }
+
+    [Fact]
+    public async Task TheCacheDropsWhatWasPlayedLongestAgo()
+    {
+        var cache = new SoundCache(maxSamples: 250);
+        Sound[] clips = [.. Enumerable.Range(0, 3).Select(_ => Sound.FromSamples(new float[100], 8000))];
+        foreach (int played in new[] { 0, 1, 0, 2 }) await cache.Load(clips[played], () => new float[100]);
+        Assert.Equal([100, 0, 100], clips.Select(clip => cache.Peek(clip).Length));
+    }
+}
