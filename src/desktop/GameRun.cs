@@ -7,7 +7,17 @@ public sealed class GameRun : IDisposable
     {
         Store = SettingsStore.Open(options.Folder);
         var host = new DesktopHost(options);
-        Game = new Engine(new Devices { Store = Store, Host = host, WallClock = options.WallClock, Seed = options.Seed, LogOutput = options.LogOutput }, options.Scenes);
+        var devices = new Devices
+        {
+            Store = Store,
+            Host = host,
+            Speakers = options.Speakers,
+            Microphone = options.Microphone,
+            WallClock = options.WallClock,
+            Seed = options.Seed,
+            LogOutput = options.LogOutput,
+        };
+        Game = new Engine(devices, options.Scenes);
         Art.Register(typeof(GameRun).Assembly);
         MisoGame.Boot();
         Scenes.Load(options.FirstScene ?? MisoGame.FirstScene);
@@ -39,6 +49,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Game.Physics.Dispose();
+        Game.Audio.Dispose();
         Store.Dispose();
     }
 }

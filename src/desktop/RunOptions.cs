@@ -7,6 +7,8 @@ public sealed record RunOptions
     public Func<DateTime> WallClock { get; init; } = () => DateTime.Now;
     public int Seed { get; init; } = Environment.TickCount;
     public TextWriter LogOutput { get; init; } = TextWriter.Null;
+    public ISpeakers Speakers { get; init; } = new NoSpeakers();
+    public IMicrophoneDevice Microphone { get; init; } = new NoMicrophone();
 
     /// <summary>A scene to open in place of the game's first.</summary>
     public string? FirstScene { get; init; }

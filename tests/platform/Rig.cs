@@ -5,9 +5,12 @@ public abstract class Rig : IDisposable, IHost
 {
     protected const float FrameSeconds = 1f / 60;
 
-    protected Rig() => Engine = new Engine(new Devices { Store = SettingsStore.InMemory(), Host = this, Seed = 1 }, SceneTable);
+    protected Rig(ISpeakers? speakers = null) => Engine = new Engine(
+        new Devices { Store = SettingsStore.InMemory(), Host = this, Seed = 1, Speakers = speakers ?? new NoSpeakers(), Microphone = Microphone }, SceneTable);
 
     protected Engine Engine { get; }
+
+    protected ScriptedMicrophone Microphone { get; } = new();
 
     protected Dictionary<string, Func<Node>> SceneTable { get; } = [];
 

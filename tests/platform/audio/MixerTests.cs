@@ -1,11 +1,17 @@
 namespace Miso.Tests;
 
-public class MixerTests
+public class MixerTests : Rig
 {
     readonly SoundSource source = new();
-    readonly SoundStage stage;
+    readonly TestSpeakers speakers;
 
-    public MixerTests() => stage = new SoundStage(() => new Node("Source", source));
+    public MixerTests() : this(new TestSpeakers()) { }
+
+    MixerTests(TestSpeakers speakers) : base(speakers)
+    {
+        this.speakers = speakers;
+        Open(source);
+    }
 
     [Fact]
     public void PlayingFollowsRealTimeAndBothPitches()
@@ -15,10 +21,10 @@ public class MixerTests
         source.Play(Hearing.Sine(110, seconds: 3, rate: 16000), pitch: 2, delay: 0.5f);
 
         Assert.True(source.IsPlaying);
-        Assert.Equal(0, stage.Listen(0.45f).Max());
-        Assert.InRange(Hearing.Hertz(stage.Listen(1)), 325, 335);
+        Assert.Equal(0, Listen(0.45f).Max());
+        Assert.InRange(Hearing.Hertz(Listen(1)), 325, 335);
         Assert.True(source.IsPlaying);
-        stage.Listen(0.1f);
+        Listen(0.1f);
         Assert.False(source.IsPlaying);
     }
 
@@ -31,7 +37,7 @@ public class MixerTests
         float PeakAfter(Action change)
         {
             change();
-            all.AddRange(stage.Listen(0.2f));
+            all.AddRange(Listen(0.2f));
             return all[^2000..].Max();
         }
 
@@ -47,36 +53,36 @@ public class MixerTests
     public void ManyLoudSoundsNeverClip()
     {
         foreach (var each in SoundSources.Pool(8)) source.Node.Attach(each).Play(Hearing.Sine(200, seconds: 1));
-        Assert.InRange(stage.Listen(0.5f).Max(), 0.9f, 1);
+        Assert.InRange(Listen(0.5f).Max(), 0.9f, 1);
     }
 
     [Fact]
     public void ASuspendedEngineFallsSilentAndThenCarriesOn()
     {
         source.Play(Hearing.Sine(200, seconds: 2));
-        stage.Listen(0.2f);
-        stage.Listen(0.6f, suspended: true);
-        Assert.Equal(0, stage.Listen(5, suspended: true).Max());
-        Assert.True(stage.Listen(0.2f).Max() > 0.4f);
+        Listen(0.2f);
+        speakers.Listen(0.6f, () => { });
+        Assert.Equal(0, speakers.Listen(5, () => { }).Max());
+        Assert.True(Listen(0.2f).Max() > 0.4f);
     }
 
     [Fact]
     public void ALiveCaptureCanBeAnalysedButNotHeardAndEndsWhenFull()
     {
         const int rate = 16000;
-        stage.Microphone.Play(Hearing.Sine(1000, seconds: 5));
+        Microphone.Play(Hearing.Sine(1000, seconds: 5));
         var capture = Audio.Microphone.Start(seconds: 1, rate)!;
         source.Play(capture);
-        Assert.Equal(0, stage.Listen(0.5f).Max());
+        Assert.Equal(0, Listen(0.5f).Max());
 
         var bins = new float[SoundSource.SpectrumBins];
         source.ReadSpectrum(bins);
         Assert.Equal(1000 * 2 * bins.Length / rate, Array.IndexOf(bins, bins.Max()));
         Assert.Equal(0.35f, source.Loudness, 0.02);
 
-        stage.Listen(0.6f);
+        Listen(0.6f);
         Assert.Equal(rate, capture.Captured);
-        Assert.False(stage.Microphone.IsOpen || source.IsPlaying);
+        Assert.False(Microphone.IsOpen || source.IsPlaying);
     }
 
     [Fact]
@@ -104,4 +110,6 @@ public class MixerTests
         foreach (int played in new[] { 0, 1, 0, 2 }) await cache.Load(clips[played], () => new float[100]);
         Assert.Equal([100, 0, 100], clips.Select(clip => cache.Peek(clip).Length));
     }
+
+    float[] Listen(float seconds) => speakers.Listen(seconds, () => Frames(1));
 }

@@ -28,6 +28,8 @@ public sealed class Play : IDisposable
     public string Folder { get; }
     public int Seed { get; set; } = 1;
     public DateTime Now { get; set; } = DefaultNow;
+    public ISpeakers Speakers { get; init; } = new NoSpeakers();
+    public ScriptedMicrophone Microphone { get; } = new();
 
     /// <summary>An error that the game logs ends the play with an exception.</summary>
     public bool Strict { get; set; } = true;
@@ -75,6 +77,8 @@ public sealed class Play : IDisposable
             Folder = Folder,
             WallClock = () => Now,
             Seed = Seed,
+            Speakers = Speakers,
+            Microphone = Microphone,
             FirstScene = scene,
             Scenes = scenes,
             Requested = (method, argument) => Sent.Add((method, $"{argument}")),

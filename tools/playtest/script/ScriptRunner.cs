@@ -40,6 +40,7 @@ public sealed class ScriptRunner(Play game, Screen? screen = null)
             case ["back"]: game.Back(); break;
             case ["type", ..]: game.Type(Rest(1)); break;
             case ["focus", "0" or "1"]: game.Focus(words[1] == "1"); break;
+            case ["mic", _, ..]: game.Microphone.Play(Rest(1)); break;
             case ["call", var method, ..]: game.Call(method, Rest(2)); break;
             case ["shot", _, ..]: (screen ?? throw new PlayException("Pictures need --pictures.")).Shoot(game, Rest(1)); break;
             default: throw new PlayException($"Unknown command: {line}");

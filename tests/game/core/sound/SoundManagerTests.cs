@@ -4,17 +4,14 @@ public class SoundManagerTests
 {
     static SoundManager Manager => SoundManager.instance;
 
-    static SoundStage Stage(string? switchedOff = null)
-    {
-        var store = SettingsStore.InMemory();
-        if (switchedOff is not null) store.Set(switchedOff, 0);
-        return new SoundStage(() => new Node("Scene", new PrefsSave(), SoundRig.Manager()), store);
-    }
+    static Play Stage() => Play.Sandbox(Scene);
+
+    static Node Scene() => new("Scene", new PrefsSave(), SoundRig.Manager());
 
     [Fact]
     public void WhenEverySourceIsBusyTheFirstIsTakenOver()
     {
-        Stage();
+        using var game = Stage();
         foreach (var _ in Manager.ListOfSources) Manager.PlayUI(UiSound.Reward, 0.7f, delay: 1);
         Manager.PlayUI2(UiSound2.Flush, 0.3f);
 
@@ -28,9 +25,9 @@ public class SoundManagerTests
     [InlineData("Sound", true, false)]
     public void EachStoredSwitchSilencesOnlyItsOwnHalf(string switchedOff, bool effects, bool music)
     {
-        var stage = Stage(switchedOff);
+        using var game = new Play().Seeded(store => store.Set(switchedOff, 0)).Start("Stage", new() { ["Stage"] = Scene });
         Manager.PlayBG(Music.Gym, 0.2f);
-        stage.Listen(1.6f);
+        game.Wait(1.6f);
         Manager.PlayUI(UiSound.Confirm);
 
         Assert.Equal((effects, music), (Manager.ListOfSources[0].IsPlaying, Manager.BgSource.IsPlaying));
@@ -40,14 +37,14 @@ public class SoundManagerTests
     [Fact]
     public void MusicFadesInRealTimeAndANewTrackOutlivesTheOldFade()
     {
-        var stage = Stage();
+        using var game = Stage();
         var music = Manager.BgSource;
         Time.Scale = 0;
         Manager.StopBG();
         Manager.PlayBG(Music.Birthday, 0.7f);
-        stage.Listen(0.75f);
+        game.Wait(0.75f);
         Assert.Equal(0.35f, music.Volume, 0.02);
-        stage.Listen(2);
+        game.Wait(2);
         Assert.Equal((true, 0.7f), (music.IsPlaying, music.Volume));
 
         Manager.PauseBG(true);
@@ -56,7 +53,7 @@ public class SoundManagerTests
         Assert.Equal((true, 0), (music.IsPlaying, music.Position));
 
         Manager.StopBG();
-        stage.Listen(1.6f);
+        game.Wait(1.6f);
         Manager.PauseBG(false);
         Assert.Equal((false, null), (music.IsPlaying, music.Clip));
     }
@@ -64,7 +61,7 @@ public class SoundManagerTests
     [Fact]
     public void AnUnknownNumberIsReportedAndPlaysNothing()
     {
-        Stage();
+        using var game = Stage();
         Manager.PlayUI(99);
         Assert.Contains("sound 99", Assert.Single(Log.TakeErrors()));
     }
@@ -72,7 +69,7 @@ public class SoundManagerTests
     [Fact]
     public void AnObjectSkipsItsFirstCallsAndThenPlaysEverySoMany()
     {
-        Stage();
+        using var game = Stage();
         var source = Manager.Node.Attach(new SoundSource());
         var sounds = Manager.Node.Attach(new ObjectPlaySound { AudioSrc = [source], ListOfClips = [Sfx.Pop], SkipSounds = 2 });
         bool Plays(int _)
