@@ -97,6 +97,12 @@ public sealed class Animator(AnimatorSet set) : Behaviour
         Show();
     }
 
+    // Shown again late in a frame, it would otherwise be seen once in the pose in which it was hidden.
+    protected override void OnEnable()
+    {
+        if (Started) Show();
+    }
+
     // A state asked for just before the node is shown is kept; only hiding forgets it.
     protected override void OnDisable()
     {

@@ -1,4 +1,4 @@
 namespace Miso.Platform;
 
 /// <summary>The kinds of <see cref="InputEvent"/>.</summary>
-public enum InputKind { Move, Press, Release, Wheel, Cancel, Text, Backspace, Enter }
+public enum InputKind { Move, Press, Release, LetGo, Wheel, Cancel, Text, Backspace, Enter }

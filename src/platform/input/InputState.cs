@@ -30,6 +30,9 @@ public sealed class InputState
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public float Wheel { get; private set; }
 
+    /// <summary>This frame's release was not the player's, so it completes no tap.</summary>
+    internal bool BrokenOff { get; private set; }
+
     internal List<InputEvent> Typed => typed;
 
     public void Push(InputEvent input) => queue.Enqueue(input);
@@ -38,12 +41,12 @@ public sealed class InputState
     public void ConsumeCancel() => Cancel = false;
 
     /// <summary>Ends a press whose release will never be heard, as when the window loses the focus.</summary>
-    public void LetGo() => Push(new(InputKind.Release, Pointer));
+    public void LetGo() => Push(new(InputKind.LetGo));
 
     internal void BeginFrame()
     {
         var before = Pointer;
-        Pressed = Released = Cancel = false;
+        Pressed = Released = BrokenOff = Cancel = false;
         Wheel = 0;
         typed.Clear();
         while (queue.TryPeek(out var next) && Fits(next)) Apply(queue.Dequeue());
@@ -60,6 +63,7 @@ public sealed class InputState
             case InputKind.Move: Pointer = input.Position; break;
             case InputKind.Press when !Held: (Pointer, PressPoint, Pressed, Held) = (input.Position, input.Position, true, true); break;
             case InputKind.Release when Held: (Pointer, Released, Held) = (input.Position, true, false); break;
+            case InputKind.LetGo when Held: (Released, BrokenOff, Held) = (true, true, false); break;
             case InputKind.Wheel: Wheel += input.Amount; break;
             case InputKind.Cancel: Cancel = true; break;
             case InputKind.Text or InputKind.Backspace or InputKind.Enter: typed.Add(input); break;

@@ -20,7 +20,7 @@ sealed class PointerRouter
         }
         if (target is null) return;
         if (input.Held) Drag(input);
-        if (input.Released) Release(tapped: stage.Pick(input.Pointer).Node == target);
+        if (input.Released) Release(tapped: !input.BrokenOff && stage.Pick(input.Pointer).Node == target);
     }
 
     void Press(Node? node)

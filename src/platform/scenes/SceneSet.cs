@@ -70,7 +70,7 @@ public sealed class SceneSet
             var (change, name) = request;
             if (change != Change.Add) Close(scene => change == Change.Replace || scene.Name == name);
             if (change == Change.Replace) replacing = false;
-            if (change != Change.Unload) Guard.Run(Open, name);
+            if (change != Change.Unload && !Guard.Run(Open, name)) planned.Remove(name);
         }
     }
 

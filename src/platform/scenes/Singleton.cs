@@ -11,6 +11,6 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 
     private protected sealed override void Register()
     {
-        if (Live is null) Engine.Current.Lifecycle.Singletons[typeof(T)] = this;
+        if (Live is null or { Node.Doomed: true }) Engine.Current.Lifecycle.Singletons[typeof(T)] = this;
     }
 }

@@ -33,11 +33,11 @@ public sealed class Routine
 
     internal static IEnumerable<Wait> Repeat(float firstAfter, float interval, Action call)
     {
-        yield return Wait.Seconds(firstAfter);
-        while (true)
+        // Each call is due an interval after the last was due, not after the frame that made it, so the rate does not drift.
+        for (double next = Time.ExactGame + firstAfter; ; next = Math.Max(next + interval, Time.ExactGame))
         {
+            yield return Wait.Seconds((float)(next - Time.ExactGame));
             Guard.Run(call);
-            yield return Wait.Seconds(interval);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class InputField : Behaviour, ITouchable
     protected override void Update()
     {
         if (!Editing) return;
-        foreach (var key in Input.Typed) Type(key);
+        for (int i = 0; i < Input.Typed.Count && Editing; i++) Type(Input.Typed[i]);
         if (Input.Pressed && !Rect.Of(Node).Contains(Input.PressPoint)) Finish();
         ShowCaret(Editing && Time.Real % (2 * BlinkSeconds) < BlinkSeconds);
     }
