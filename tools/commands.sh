@@ -41,10 +41,14 @@ require_dotnet() {
   exit 1
 }
 
-# Builds a project, a solution or the one of these in a folder.
+# Builds the solution or the project in a folder. The compiler is heard only if that fails.
 build() {
   require_dotnet
-  dotnet build "$root/$1" --configuration Release --verbosity quiet </dev/null >&2
+  say "building $1"
+  local report
+  report=$(dotnet build "$root/$1" --configuration Release --verbosity quiet </dev/null 2>&1) && return
+  echo "$report" >&2
+  return 1
 }
 
 # Folders count too: adding, renaming or deleting a file touches only its folder.
@@ -60,7 +64,6 @@ build_and_start() {
 
   require_dotnet
   if [[ ! -f $stamp || ! -f $output/$assembly ]] || sources_newer_than "$stamp"; then
-    say "building $project"
     # The stamp dates from before the build, so a file edited meanwhile is built next time.
     mkdir -p "$output"
     touch "$stamp.$$"

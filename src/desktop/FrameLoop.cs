@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Miso.Desktop;
 
@@ -10,12 +11,15 @@ public sealed class FrameLoop(Window window, GameRun run)
 
     readonly Renderer renderer = new(window.Gl);
     readonly Frame frame = new();
+    volatile bool signalled;
 
     public void Run()
     {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
         var app = run.Game.App;
         var clock = Stopwatch.StartNew();
-        for (double last = 0, due = 0; window.Poll(run) && !app.QuitAsked;)
+        for (double last = 0, due = 0; window.Poll(run) && !app.QuitAsked && !signalled;)
         {
             double now = clock.Elapsed.TotalSeconds;
             run.Step((float)(now - last));
@@ -29,6 +33,9 @@ public sealed class FrameLoop(Window window, GameRun run)
         }
         run.Quit();
     }
+
+    // Ctrl+C or a logout saves as closing the window does. A second signal ends the process at once.
+    void CloseInOrder(PosixSignalContext signal) => (signal.Cancel, signalled) = (!signalled, true);
 
     void Draw()
     {

@@ -88,7 +88,7 @@ public sealed class Engine
         MakeCurrent();
         if (!focused) Input.LetGo();
         Lifecycle.Tell(behaviour => behaviour.OnFocus(focused));
-        if (!focused) WaitForStore();
+        if (!focused) Devices.Store.Flush();
     }
 
     public void Quit()
@@ -96,12 +96,6 @@ public sealed class Engine
         MakeCurrent();
         Lifecycle.Tell(behaviour => behaviour.OnQuit());
         Audio.Dispose();
-        WaitForStore();
-    }
-
-    void WaitForStore()
-    {
-        Devices.Store.EndFrame();
         Devices.Store.Flush();
     }
 

@@ -7,6 +7,7 @@ namespace Miso.Tests;
 public sealed class ChildProcess : IDisposable
 {
     readonly Process process;
+    readonly Task reading;
     readonly BlockingCollection<string> output = [];
     readonly ConcurrentQueue<string> errors = new();
 
@@ -17,8 +18,11 @@ public sealed class ChildProcess : IDisposable
         foreach (var (name, value) in environment ?? []) start.Environment[name] = value;
 
         process = Process.Start(start)!;
-        Reading = Task.WhenAll(Collect(process.StandardOutput, output.Add).ContinueWith(_ => output.CompleteAdding()), Collect(process.StandardError, errors.Enqueue));
+        var readingOutput = Collect(process.StandardOutput, output.Add).ContinueWith(_ => output.CompleteAdding());
+        reading = Task.WhenAll(readingOutput, Collect(process.StandardError, errors.Enqueue));
     }
+
+    public int Id => process.Id;
 
     public bool HasExited => process.HasExited;
 
@@ -27,11 +31,17 @@ public sealed class ChildProcess : IDisposable
 
     public string[] Errors => [.. errors];
 
-    Task Reading { get; }
-
     /// <summary>Starts one of the solution's programs, from the copy that lies beside the tests.</summary>
     public static ChildProcess Dotnet(string assembly, string[] arguments, Dictionary<string, string?>? environment = null) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments], environment);
+
+    /// <summary>Runs a tool to its end, which must be a good one, and gives its output.</summary>
+    public static string[] Run(string program, string[] arguments, Dictionary<string, string?>? environment = null)
+    {
+        using var tool = new ChildProcess(program, arguments, environment);
+        Assert.True(tool.WaitForExit() == 0, $"{program} {string.Join(' ', arguments)} failed. {string.Join('\n', tool.Errors)}");
+        return tool.Output;
+    }
 
     public void WriteLine(string line) => process.StandardInput.WriteLine(line);
 
@@ -45,7 +55,7 @@ public sealed class ChildProcess : IDisposable
     public int WaitForExit()
     {
         process.StandardInput.Close();
-        Assert.True(Reading.Wait(Eventually.Patience) && process.WaitForExit(Eventually.Patience), "The process did not end.");
+        Assert.True(reading.Wait(Eventually.Patience) && process.WaitForExit(Eventually.Patience), "The process did not end.");
         return process.ExitCode;
     }
 

@@ -25,7 +25,9 @@ public sealed class ContactTests : PhysicsRig
     public void SwitchingScalingAndTurningChangeWhatTouches(Setting setting)
     {
         In = setting;
-        Build(At(0, 2, "Arrow", Ball(0.2f, trigger: true).Out(out var arrow), new Feeler(Story)), At(0, 0, "Wheel", At(0, 2, "Sector", Box(1, 1))).Out(out var wheel));
+        Build(
+            At(0, 2, "Arrow", Ball(0.2f, trigger: true).Out(out var arrow), new Feeler(Story)),
+            At(0, 0, "Wheel", At(0, 2, "Sector", Box(1, 1))).Out(out var wheel));
         arrow.Enabled = false;
         Story.Clear();
 
@@ -44,7 +46,8 @@ public sealed class ContactTests : PhysicsRig
     public void ARestingBodyStaysInOneContactUntilItJumps(Setting setting)
     {
         In = setting;
-        Build(Floor(), At(0, 2, "Jumper", new Body { Locked = Axes.Turn }.Out(out var body), new Feeler(Story).Out(out var feeler), At(0, 0.5f, "Feet", Box(1, 1))));
+        var body = new Body { Locked = Axes.Turn };
+        Build(Floor(), At(0, 2, "Jumper", body, new Feeler(Story).Out(out var feeler), At(0, 0.5f, "Feet", Box(1, 1))));
         Seconds(5);
         Happened("+Floor");
         Assert.InRange(feeler.Touching, 4.2f, 4.5f);
@@ -60,7 +63,10 @@ public sealed class ContactTests : PhysicsRig
     {
         In = setting;
         var body = new Body { UseGravity = false };
-        Build(At(0, 0, "Ball", Ball(0.15f, bounce: 0.5f), body, new Feeler(Story)), At(0, 3.3f, "Line", Box(4, 0.02f, trigger: true)), At(0, 7.1f, "Wall", Box(4, 0.02f)));
+        Build(
+            At(0, 0, "Ball", Ball(0.15f, bounce: 0.5f), body, new Feeler(Story)),
+            At(0, 3.3f, "Line", Box(4, 0.02f, trigger: true)),
+            At(0, 7.1f, "Wall", Box(4, 0.02f)));
         body.Velocity = Vector3.UnitY * 80 * Metre;
         Seconds(0.5f);
 

@@ -116,7 +116,8 @@ public sealed class LifecycleTests : Rig
     public void AFrameOfRunningThingsAllocatesNothing()
     {
         var bob = new Clip("Bob").Key(0.3f, Pose.Move("Head", 0, 1)).Key(0.6f, Pose.Rest).Loop();
-        var root = Open(new Script().Out(out var script), new Animator(bob), new Node("Head"), new Camera(), Canvas.Of("Hud", 1, new Node("Go", new Button()).Sized(99, 99)));
+        var hud = Canvas.Of("Hud", 1, new Node("Go", new Button()).Sized(99, 99));
+        var root = Open(new Script().Out(out var script), new Animator(bob), new Node("Head"), new Camera(), hud);
         script.Every(0, 0.1f, () => { });
         root.MoveX(1, 0.2f).PingPong();
         Push(InputKind.Press);

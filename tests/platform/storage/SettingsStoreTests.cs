@@ -31,8 +31,8 @@ public sealed class SettingsStoreTests : IDisposable
         });
 
         using var store = SettingsStore.Open(folder.Path);
-        Assert.Equal((int.MinValue, 1f / 3, 50f, float.PositiveInfinity), (store.Int("Int"), store.Float("Third"), store.Float("Whole"), store.Float("Endless")));
-        Assert.Equal((awkward, 1, false), (store.Text(awkward), store.Int("Flag"), store.Has("Gone")));
+        Assert.Equal((1f / 3, 50f, float.PositiveInfinity), (store.Float("Third"), store.Float("Whole"), store.Float("Endless")));
+        Assert.Equal((int.MinValue, awkward, 1, false), (store.Int("Int"), store.Text(awkward), store.Int("Flag"), store.Has("Gone")));
         Assert.Equal((-1, -1f, "none", -1), (store.Int("Whole", -1), store.Float("Int", -1), store.Text("Int", "none"), store.Int("Retyped", -1)));
         Assert.Empty(Notices(store));
     }
@@ -140,15 +140,15 @@ public sealed class SettingsStoreTests : IDisposable
         AssertOpensWith(coins: 0, StoreNotice.RestoredFromBackup);
     }
 
-    // Permissions do not stop root, so the disk is made to refuse by something standing in the way.
+    // Permissions do not stop root, so a read-only disk is played by something standing in the way.
     [Theory]
     [InlineData("the folder cannot be made")]
     [InlineData("the file cannot be written")]
+    [InlineData("the disk is full")]
     public void ADiskThatRefusesGivesOneNoticeAndTheSaveFollowsWhenItRelents(string trouble)
     {
         var data = folder["data"];
-        FileSystemInfo obstacle = trouble.Contains("folder") ? new FileInfo(data) : Directory.CreateDirectory(Path.Combine(data, StoreFiles.SaveName + ".tmp"));
-        if (obstacle is FileInfo) File.WriteAllText(data, "");
+        var obstacle = Obstruct(data, trouble);
 
         using (var store = SettingsStore.Open(data))
         {
@@ -164,6 +164,18 @@ public sealed class SettingsStoreTests : IDisposable
 
         using var reopened = SettingsStore.Open(data);
         Assert.Equal(3, reopened.Int("Coins"));
+    }
+
+    static FileSystemInfo Obstruct(string data, string trouble)
+    {
+        if (trouble.Contains("folder"))
+        {
+            File.WriteAllText(data, "");
+            return new FileInfo(data);
+        }
+
+        var draft = Path.Combine(Directory.CreateDirectory(data).FullName, StoreFiles.SaveName + ".tmp");
+        return trouble.Contains("full") && OperatingSystem.IsLinux() ? File.CreateSymbolicLink(draft, "/dev/full") : Directory.CreateDirectory(draft);
     }
 
     static List<StoreNotice> Notices(SettingsStore store)

@@ -95,7 +95,6 @@ public sealed class Play : IDisposable
     /// <summary>Ends the run with no callback. Game time runs faster than the disk here, so what earlier frames saved is let through first.</summary>
     public Play Kill()
     {
-        Run.Store.Flush();
         Run.Store.Abandon();
         return End();
     }
@@ -254,8 +253,6 @@ public sealed class Play : IDisposable
 
     void CloseStoreAtRest()
     {
-        storeAtRest?.Save();
-        storeAtRest?.EndFrame();
         storeAtRest?.Dispose();
         storeAtRest = null;
     }

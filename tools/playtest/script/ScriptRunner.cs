@@ -1,17 +1,20 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Miso.Playtest;
 
 /// <summary>Reads one command a line and answers each with one line of JSON. Positions count from the top left here.</summary>
 public sealed class ScriptRunner(Play game, Screen? screen = null)
 {
+    static readonly JsonSerializerOptions Json = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+
     public void Serve(TextReader commands, TextWriter replies)
     {
         while (commands.ReadLine() is { } line)
         {
             if (string.IsNullOrWhiteSpace(line)) continue;
-            replies.WriteLine(JsonSerializer.Serialize(Answer(line)));
+            replies.WriteLine(JsonSerializer.Serialize(Answer(line), Json));
             replies.Flush();
         }
     }

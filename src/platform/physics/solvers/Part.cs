@@ -10,6 +10,6 @@ readonly record struct Part(Collider Collider, Vector3 Extents, Vector3 Offset, 
     }
 
     /// <summary>Whether the two differ by no more than rounding.</summary>
-    public bool Matches(in Part other) =>
-        Collider == other.Collider && Tolerance.Same(Extents, other.Extents) && Tolerance.Same(Offset, other.Offset) && Tolerance.Same(Rotation, other.Rotation);
+    public bool Matches(in Part other) => Collider == other.Collider
+        && Tolerance.Same(Extents, other.Extents) && Tolerance.Same(Offset, other.Offset) && Tolerance.Same(Rotation, other.Rotation);
 }
