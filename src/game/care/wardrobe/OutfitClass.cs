@@ -1,0 +1,7 @@
+namespace Miso.Game;
+
+/// <summary>The classes of the wardrobe's catalogue.</summary>
+public static class OutfitClass
+{
+    public const int Clothes = 0, Eyes = 1, Fur = 2, Hat = 3, Accessory = 4, Special = 5;
+}
