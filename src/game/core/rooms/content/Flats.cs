@@ -19,13 +19,13 @@ static class Flats
 
     public static Node Lying(string picture) => new("Lying", Decal(picture).At(0, Gap).Turned(-90, 0, 0));
 
-    public static Node RoundShadow(float width, float depth) => Shadow("shadow", width, depth).Turned(-90, 0, 0);
+    public static Node RoundShadow(float width, float depth) => Shadow("round-shadow", width, depth).Turned(-90, 0, 0);
 
     public static Node BoxShadow(float width, float depth) => Shadow("box-shadow", width, depth).Turned(-90, 0, 0);
 
     /// <summary>Warm light that a lamp throws on the wall behind it.</summary>
     public static Node Lamplight(float size) =>
-        new Node("Lamplight", new Image(Art.Picture("room-effects#halo")) { Tint = new(1, 0.95f, 0.65f, 0.7f), SortOrder = ShadowOrder }).Sized(size, size);
+        new Node("Lamplight", new Image(Specks.Halo) { Tint = new(1, 0.95f, 0.65f, 0.7f), SortOrder = ShadowOrder }).Sized(size, size);
 
     static Node Shadow(string symbol, float width, float depth) =>
         new Node("Shadow", new Image(Art.Picture($"room-effects#{symbol}")) { Stretch = true, SortOrder = ShadowOrder }).Sized(width, depth).At(0, 2 * Gap);

@@ -72,8 +72,10 @@ static class Toys
         Block(Butter, (0, 1, 1), (29, 33, 8), 4));
 
     /// <summary>About its axle, which runs along x.</summary>
-    public static readonly Piece PaperRoll = Group(Drum(White, (0, -20, 0), 40, 19, 19), Ring(Pink, (0, -8, 0), 18, 2).Row(2, (0, 16, 0)), Pipe(Gold, 5, (0, -26, 0), (0, 26, 0)))
-        .Turned(0, 0, 90);
+    public static readonly Piece PaperRoll = Group(
+        Drum(White, (0, -20, 0), 40, 19, 19),
+        Ring(Pink, (0, -8, 0), 18, 2).Row(2, (0, 16, 0)),
+        Pipe(Gold, 5, (0, -26, 0), (0, 26, 0))).Turned(0, 0, 90);
 
     /// <summary>Hangs from its origin.</summary>
     public static readonly Piece PaperEnd = Block(White, (0, -16, 0), (38, 32, 2), 1);

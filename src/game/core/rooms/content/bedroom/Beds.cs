@@ -24,7 +24,7 @@ static class Beds
         Block(Navy, (52, 164, -136), (10, 34, 14), 4).Paired(),
         Block(Gold, (0, 184, -134), (200, 12, 46), 6),
         Block(Red, (0, 70, 122), (176, 58, 60), 26),
-        Block(White, (0, 71, 123), (34, 59, 62), 16),
+        Star(White, (0, 70, 153), 19, 5),
         Disc(Butter, (56, 68, 148), 17, 10).Paired(),
         Pipe(Steel, 9, (-76, 30, 156), (76, 30, 156)),
         Group(Disc(Ink, (0, 0, 0), 34, 22), Disc(White, (0, 0, 18), 17, 8)).Turned(0, 90, 0).Moved(84, 34, -84).Row(2, (0, 0, 172)).Paired(),

@@ -12,6 +12,6 @@ public static class DressingRoomSet
             Wall("dressing-wall").At(0, 0, WallZ),
             Floor("boutique"),
             RoundShadow(4.4f, 4.4f),
-            Spot(2.35f, -1.7f, Fixtures.Pouf.Model("Pouf"), RoundShadow(1.6f, 1.5f)),
+            Stand(2.35f, -1.7f, Fixtures.Pouf.Model("Pouf"), RoundShadow(1.6f, 1.5f)),
             Props.HatBox().At(-2.25f, 0, -1.5f)).At(0, -Fixtures.PodiumHeight));
 }

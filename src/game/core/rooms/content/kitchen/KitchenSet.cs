@@ -9,12 +9,13 @@ public static class KitchenSet
     public static Node Build() => new("Kitchen",
         OnWall("wall", 0, 0),
         Floor("chequer"),
-        Spot(0, 1.65f, Anchor("table"), BoxShadow(6, 2.4f)),
-        Spot(-2.2f, -3.35f, Anchor("cooker"), BoxShadow(2.4f, 2), Props.Kettle().At(-0.05f, Cookers.HobHeight, 0.2f)),
-        Spot(0.05f, -3.4f, Fixtures.Counter.Model("Counter"), Props.Toaster().At(-0.85f, Cookers.HobHeight, 0.1f)),
-        Spot(-4.5f, -3.4f, Fixtures.Counter.Model("Counter")),
-        Spot(2.25f, -3.2f, Anchor("fridge"), BoxShadow(2.3f, 2)),
+        Stand(0, 1.65f, Anchor("table"), BoxShadow(6, 2.4f)),
+        Stand(-2.2f, -3.35f, Anchor("cooker"), BoxShadow(2.4f, 2), Props.Kettle().At(-0.05f, Cookers.HobHeight, 0.2f)),
+        Stand(0.05f, -3.4f, Fixtures.Counter.Model("Counter"), Props.Toaster().At(-0.85f, Cookers.HobHeight, 0.1f)),
+        Stand(-4.5f, -3.4f, Fixtures.Counter.Model("Counter")),
+        Stand(2.15f, -3.3f, Anchor("fridge").Tappable(1.6f, 3.6f, 1.3f), BoxShadow(2.3f, 2)),
         Anchor("lamp", 1.62f, 4.75f, -2.6f),
         Lamplight(2.2f).At(1.9f, 4.7f, WallZ + 0.03f),
-        Seasons(onWall: new(0, 4.7f), standing: new(-1.9f, 0, -1)));
+        Blinks(new(1.9f, 2, -2.4f), new(-2.1f, 2.1f, -2.8f)),
+        Seasons(onWall: new(0, 4.7f), standing: new(-1.7f, KitchenTable.Height, 0.4f)));
 }
