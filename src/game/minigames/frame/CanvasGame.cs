@@ -1,0 +1,91 @@
+namespace Miso.Game;
+
+/// <summary>What the managers of all launcher games share: the frame, the tune, the score label, the sounds and the finger tutorial.</summary>
+public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
+{
+    /// <summary>The finger that points at the start panel's play button.</summary>
+    protected const int PlayFinger = 0;
+
+    protected const int NoFinger = -1;
+
+    Routine? comingFinger;
+
+    public static MiniGameManager MiniGamePanel => MiniGameManager.instance;
+
+    /// <summary>A press began on the field, and not on a button or a panel, during play.</summary>
+    public static bool Tapped => MiniGameManager.IsPlaying && Input.Pressed && !Input.PressedOnInterface;
+
+    public required int Tune { get; init; }
+
+    public float TuneVolume { get; init; } = 0.2f;
+
+    public required IReadOnlyList<Sound> Clips { get; init; }
+
+    public IReadOnlyList<SoundSource> AudioSrcs { get; set; } = null!;
+
+    public Func<Node> PrefabUI { get; set; } = null!;
+
+    public FingerHints FingerTuts { get; set; } = null!;
+
+    public Node LetsGo { get; set; } = null!;
+
+    public Label ScoreText { get; set; } = null!;
+
+    static string TutorialKey => $"Tutorial{Ads.CurrentMiniGame}";
+
+    /// <summary>The start panel has opened: get ready for a new run.</summary>
+    public abstract void CallOnStart();
+
+    public abstract void CallOnPlay();
+
+    /// <summary>The player has bought another chance.</summary>
+    public abstract void CallOnContinue();
+
+    /// <summary>Whether the game takes input.</summary>
+    public virtual bool Rules() => MiniGameManager.IsPlaying;
+
+    public void PlaySound(int clip, float volume, float delay = 0, float pitch = 1) => AudioSrcs.FirstIdle().Play(Clips[clip], volume, pitch, delay);
+
+    public void AddPoint()
+    {
+        MiniGamePanel.AdScore(1);
+        ScoreText.Show(MiniGameManager.CounterScore);
+        ScoreText.Node.CancelTweens().Scaled(1.5f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).InRealTime();
+    }
+
+    /// <summary>Shows that finger alone, after a while of real time; none for a negative index.</summary>
+    public void EDFingerTut(int finger, float delay = 0)
+    {
+        comingFinger?.Stop();
+        FingerTuts.Show(delay > 0 ? NoFinger : finger);
+        if (delay > 0) comingFinger = AfterReal(delay, () => FingerTuts.Show(finger));
+    }
+
+    public void EDAllFingers(bool shown) => FingerTuts.Node.Active = shown;
+
+    /// <summary>Does nothing unless the tutorial is running.</summary>
+    public void FinishTutorial()
+    {
+        if (!MiniGameManager.Tutorial) return;
+        MiniGameManager.Tutorial = false;
+        EDFingerTut(NoFinger);
+        LetsGo.Show();
+        MiniGamePanel.EDPanelGamePlay(true);
+        Store.Set(TutorialKey, 1);
+        Store.Save();
+    }
+
+    protected override void Start()
+    {
+        SoundManager.instance.PlayBG(Tune, TuneVolume);
+        MiniGameManager.Create(PrefabUI, Node).StartPanelED(true);
+    }
+
+    /// <summary>The first step of <see cref="CallOnStart"/>: clears the score, and begins the tutorial if the player has yet to finish it.</summary>
+    protected void PrepareRun()
+    {
+        ScoreText.Show(0);
+        MiniGameManager.Tutorial = !Store.Flag(TutorialKey);
+        if (MiniGameManager.Tutorial) EDFingerTut(PlayFinger);
+    }
+}

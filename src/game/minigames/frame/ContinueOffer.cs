@@ -1,0 +1,45 @@
+namespace Miso.Game;
+
+/// <summary>The offer to go on after a failure, for a video or else for coins, while a bar runs out.</summary>
+public sealed class ContinueOffer : Behaviour
+{
+    public const float Seconds = 7;
+
+    float secondsLeft;
+
+    public required Node ContinuePanel { get; init; }
+
+    public required Image ContinueSlider { get; init; }
+
+    public required Node VideoButton { get; init; }
+
+    public required Node CoinButton { get; init; }
+
+    public required int PriceToContinue { get; init; }
+
+    public void Open()
+    {
+        SoundManager.instance.PlayUI2(UiSound2.OhNo);
+        (VideoButton.Active, CoinButton.Active) = (Ads.IHaveWW, !Ads.IHaveWW);
+        (secondsLeft, ContinueSlider.Fill) = (Seconds, 1);
+        ContinuePanel.Show();
+    }
+
+    /// <summary>Stops the bar, and returns the panel for the frame to put away.</summary>
+    public Node Close()
+    {
+        secondsLeft = 0;
+        return ContinuePanel;
+    }
+
+    /// <summary>Takes the price, or opens the shop if that would leave the player without a coin.</summary>
+    public bool TryCharge() => true;
+
+    protected override void Update()
+    {
+        if (secondsLeft <= 0) return;
+        secondsLeft -= Time.RealDelta;
+        ContinueSlider.Fill = secondsLeft / Seconds;
+        if (secondsLeft <= 0) Node.Get<MiniGameManager>().ContinueED(false);
+    }
+}

@@ -1,0 +1,326 @@
+namespace Miso.Game;
+
+/// <summary>The frame around a mini-game: it leads from the start panel through play to game over, pays the score and goes home.</summary>
+public sealed class MiniGameManager : Singleton<MiniGameManager>
+{
+    public enum MiniGameState { Start, Pause, GameOver, Gameplay, DoubleCoins, OhNo, Continue }
+
+    /// <summary>The node of the game's scene that hears the frame's messages.</summary>
+    public const string Managers = "Managers";
+
+    const float PanelDelay = 0.2f, TimeToWatchCoins = 1;
+    const int TutorialCoinsPerPoint = 10;
+
+    Routine? panelChange;
+    bool CalledGameOver, CalledContinue, Clicked;
+
+    public static MiniGameState CurrentMiniGame { get; private set; }
+
+    public static int CounterScore { get; private set; }
+
+    public static int HighScore { get; private set; }
+
+    /// <summary>The game runs inside the home and closes itself.</summary>
+    public static bool ExitFromOther { get; private set; }
+
+    /// <summary>The running game's own tutorial is on; the games set and clear it.</summary>
+    public static bool Tutorial { get; set; }
+
+    /// <summary>Games take input only while this holds.</summary>
+    public static bool IsPlaying => CurrentMiniGame == MiniGameState.Gameplay;
+
+    /// <summary>The real time that a panel is given to close.</summary>
+    public float SpeedExitAnim { get; init; } = 0.6f;
+
+    public Node StartPanel { get; set; } = null!;
+
+    public Node GamePlayPanel { get; set; } = null!;
+
+    public Node DoubleCoinsPanel { get; set; } = null!;
+
+    public Node OhNoPanel { get; set; } = null!;
+
+    public PauseControl Pause { get; set; } = null!;
+
+    public ContinueOffer Offer { get; set; } = null!;
+
+    public GameOverSheet GameOver { get; set; } = null!;
+
+    public ScoreLabels Labels { get; } = new();
+
+    /// <summary>Hidden during the two main tutorials.</summary>
+    public List<Node> TutDisable { get; } = [];
+
+    bool ShowsResult => IsSettledIn(MiniGameState.GameOver) || IsSettledIn(MiniGameState.DoubleCoins) || IsSettledIn(MiniGameState.OhNo);
+
+    /// <summary>Makes a frame beneath a node of the game's scene. The game keeps it and then opens the start panel.</summary>
+    public static MiniGameManager Create(Func<Node> template, Node parent, bool exitFromOther = false)
+    {
+        (ExitFromOther, CounterScore, HighScore) = (exitFromOther, 0, 0);
+        return parent.Add(template()).Get<MiniGameManager>();
+    }
+
+    /// <summary>True opens the start panel and pays the last run; false starts a run.</summary>
+    public void StartPanelED(bool open)
+    {
+        if (open) OpenStartPanel();
+        else if (IsSettledIn(MiniGameState.Start)) Run(BeginRun());
+    }
+
+    public void EDPanelGamePlay(bool shown) => GamePlayPanel.Active = shown;
+
+    public void AdScore(int points) => SetScore(CounterScore + points);
+
+    public void SetScore(int score)
+    {
+        bool newBest = score > HighScore;
+        CounterScore = score;
+        if (newBest) RunRecords.SaveBest(Ads.CurrentMiniGame, HighScore = score);
+        Labels.Show(score, HighScore, newBest);
+    }
+
+    public void PausePanelED(bool pause)
+    {
+        if (CalledGameOver || CurrentMiniGame != (pause ? MiniGameState.Gameplay : MiniGameState.Pause)) return;
+        CurrentMiniGame = pause ? MiniGameState.Pause : MiniGameState.Gameplay;
+        if (pause) Pause.Begin();
+        else Pause.Resume(SpeedExitAnim);
+    }
+
+    /// <summary>True when the player has failed: offers to go on. False declines the offer.</summary>
+    public void ContinueED(bool offer)
+    {
+        if (offer) OpenOffer();
+        else if (IsSettledIn(MiniGameState.Continue)) CloseThen(Offer.Close(), () => GameOverED(true));
+    }
+
+    public void CollectWithWatchVideo()
+    {
+        if (IsSettledIn(MiniGameState.Continue)) Ads.ShowVideo($"MiniContinueGame_{Ads.NameOfGamePlay}");
+    }
+
+    public void CollectWithCoin()
+    {
+        if (IsSettledIn(MiniGameState.Continue) && Offer.TryCharge()) CollectContinue();
+    }
+
+    /// <summary>Grants the continue, unless the offer has closed meanwhile.</summary>
+    public void CollectContinue()
+    {
+        if (IsSettledIn(MiniGameState.Continue)) Run(ContinueRun());
+    }
+
+    /// <summary>True ends the run, straight to the start panel if it scored nothing; false closes game over.</summary>
+    public void GameOverED(bool over)
+    {
+        if (CounterScore == 0) OpenStartPanel();
+        else if (over) OpenGameOver();
+        else Repeat();
+    }
+
+    /// <summary>True opens game over whatever the score; false pays the coins that it shows and leaves.</summary>
+    public void DirectGameOverED(bool over)
+    {
+        if (over) OpenGameOver();
+        else if (IsSettledIn(MiniGameState.GameOver)) PayAndLeave(CollectCoinsScore);
+    }
+
+    public void Repeat()
+    {
+        if (!IsSettledIn(MiniGameState.GameOver)) return;
+        PlayUI(UiSound.Close);
+        CloseThen(GameOver.Panel, OpenStartPanel);
+    }
+
+    /// <summary>The second main tutorial's way out of game over.</summary>
+    public void CollectCoins()
+    {
+        if (!IsSettledIn(MiniGameState.GameOver)) return;
+        PayAndLeave(() => RunRecords.GiveCoins(CounterScore * TutorialCoinsPerPoint, Node));
+        // Only the games of that tutorial answer.
+        Scenes.Find(Managers)?.TrySend("CallOnExit");
+    }
+
+    public void DoubleCoins(bool open)
+    {
+        if (open && IsSettledIn(MiniGameState.GameOver)) panelChange = Run(OfferDoubleCoins());
+        else if (!open && IsSettledIn(MiniGameState.DoubleCoins)) CloseThen(DoubleCoinsPanel, () => OhNo(true));
+    }
+
+    public void OhNo(bool open)
+    {
+        if (CurrentMiniGame != (open ? MiniGameState.DoubleCoins : MiniGameState.OhNo)) return;
+        CurrentMiniGame = open ? MiniGameState.OhNo : MiniGameState.Start;
+        if (open) ShowWithSound(OhNoPanel, UiSound2.OhNo);
+        else CloseThen(OhNoPanel, OpenStartPanel);
+    }
+
+    public void WWDoubleCoins()
+    {
+        if (ShowsResult) Ads.ShowVideo($"MiniGameWWDouble_{Ads.NameOfGamePlay}");
+    }
+
+    /// <summary>Doubles what is paid; the best score stays what was really played.</summary>
+    public void CollectWWReward()
+    {
+        if (!ShowsResult) return;
+        CounterScore *= 2;
+        PlayUI(UiSound.Close);
+        CloseThen(OhNoPanel.Active ? OhNoPanel : DoubleCoinsPanel.Active ? DoubleCoinsPanel : GameOver.Panel, OpenStartPanel);
+    }
+
+    public void GoToLeaderBoard() => Ads.CallLeaderboard(Ads.CurrentMiniGame);
+
+    public void PlayUI(int sound) => SoundManager.instance.PlayUI(sound);
+
+    public void Exit()
+    {
+        if (Clicked) return;
+        Clicked = true;
+        if (CurrentMiniGame == MiniGameState.Pause && CounterScore > 0)
+        {
+            // Going home in the middle of a run forfeits nothing.
+            Ads.SendToLeaderboard(Ads.CurrentMiniGame, CounterScore);
+            CollectCoinsScore();
+        }
+        EndRun();
+        Time.Scale = 1;
+        Ads.CurrentMiniGame = Ads.CurrentEvent = Ads.None;
+        SoundManager.instance.StopBG();
+        if (ExitFromOther) Tell("Exit");
+        else LoadHome();
+        Ads.FlurryFromMap = false;
+    }
+
+    protected override void Start()
+    {
+        if (Ads.AnyTutorial) TutDisable.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (!Input.Cancel || Ads.IsTutorial2 || Tutorial) return;
+        switch (CurrentMiniGame)
+        {
+            case MiniGameState.Start when IsSettledIn(MiniGameState.Start): Exit(); break;
+            case MiniGameState.Gameplay or MiniGameState.Pause: PausePanelED(IsPlaying); break;
+            case MiniGameState.GameOver when IsSettledIn(MiniGameState.GameOver): GameOverED(false); break;
+            case MiniGameState.DoubleCoins: DoubleCoins(false); break;
+            case MiniGameState.OhNo: OhNo(false); break;
+        }
+    }
+
+    static void Tell(string message) => Scenes.Find(Managers)!.Send(message);
+
+    static void ShowWithSound(Node panel, int sound)
+    {
+        SoundManager.instance.PlayUI2(sound);
+        panel.Show();
+    }
+
+    /// <summary>In that state with no panel on its way in or out, which makes every control act once however often it is clicked.</summary>
+    bool IsSettledIn(MiniGameState state) => CurrentMiniGame == state && panelChange is not { Done: false } && !Clicked;
+
+    void OpenStartPanel()
+    {
+        EndRun();
+        CalledGameOver = false;
+        GameOver.Panel.Hide();
+        GamePlayPanel.Hide();
+        StartPanel.Show();
+        CurrentMiniGame = MiniGameState.Start;
+        CollectCoinsScore();
+        Tell("CallOnStart");
+        // Some games name their number only now.
+        HighScore = RunRecords.Best(Ads.CurrentMiniGame);
+        SetScore(0);
+    }
+
+    void CollectCoinsScore()
+    {
+        RunRecords.Pay(Ads.CurrentMiniGame, CounterScore, Node);
+        CounterScore = 0;
+    }
+
+    IEnumerable<Wait> BeginRun()
+    {
+        foreach (var wait in HandOver(StartPanel)) yield return wait;
+        if (!Tutorial) GamePlayPanel.Show();
+        Tell("CallOnPlay");
+        if (!Ads.AnyTutorial) Ads.Flurry3(Ads.FlurryFromMap ? "Map" : "Minigame", "Play", Ads.NameOfGamePlay);
+    }
+
+    IEnumerable<Wait> ContinueRun()
+    {
+        foreach (var wait in HandOver(Offer.Close())) yield return wait;
+        Tell("CallOnContinue");
+        CalledContinue = false;
+    }
+
+    /// <summary>Closes a panel into play, and sits out a pause that began meanwhile.</summary>
+    IEnumerable<Wait> HandOver(Node panel)
+    {
+        CurrentMiniGame = MiniGameState.Gameplay;
+        foreach (var wait in FramePanels.Close(panel, SpeedExitAnim)) yield return wait;
+        while (!IsPlaying || Pause.HoldsTime) yield return Wait.Frame;
+    }
+
+    void OpenOffer()
+    {
+        if (!IsPlaying || CalledContinue || CalledGameOver) return;
+        CalledContinue = true;
+        CurrentMiniGame = MiniGameState.Continue;
+        Offer.Open();
+    }
+
+    void OpenGameOver()
+    {
+        if (CalledGameOver || CurrentMiniGame is not (MiniGameState.Gameplay or MiniGameState.Pause or MiniGameState.Continue)) return;
+        EndRun();
+        CalledGameOver = true;
+        Ads.SendToLeaderboard(Ads.CurrentMiniGame, CounterScore);
+        SoundManager.instance.PlayUI2(UiSound2.GameOver);
+        panelChange = Run(ShowGameOver());
+    }
+
+    IEnumerable<Wait> ShowGameOver()
+    {
+        yield return Wait.RealSeconds(PanelDelay);
+        CurrentMiniGame = MiniGameState.GameOver;
+        GamePlayPanel.Hide();
+        GameOver.Open(CounterScore * (Ads.IsTutorial2 ? TutorialCoinsPerPoint : 1));
+    }
+
+    IEnumerable<Wait> OfferDoubleCoins()
+    {
+        foreach (var wait in FramePanels.Close(GameOver.Panel, PanelDelay)) yield return wait;
+        CurrentMiniGame = MiniGameState.DoubleCoins;
+        ShowWithSound(DoubleCoinsPanel, UiSound2.DoubleCoins);
+    }
+
+    /// <summary>Drops whatever the run still had coming: a message to the game, a pause, an open offer.</summary>
+    void EndRun()
+    {
+        StopRoutines();
+        Pause.End();
+        Offer.Close().Hide();
+        StartPanel.Hide();
+        CalledContinue = false;
+    }
+
+    void PayAndLeave(Action pay)
+    {
+        pay();
+        PlayUI(UiSound.Close);
+        CloseThen(GameOver.Panel, Exit, TimeToWatchCoins);
+    }
+
+    void CloseThen(Node panel, Action next, float linger = 0) => panelChange = Run(FramePanels.Close(panel, SpeedExitAnim + linger, next));
+
+    void LoadHome()
+    {
+        Node.Get<PlaySeconds>().Save();
+        Scenes.Load(SceneNames.Main);
+        if (!Ads.IsTutorial2 && !Tutorial) Ads.ShowInterstitial();
+    }
+}

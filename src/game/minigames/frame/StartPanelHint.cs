@@ -1,0 +1,9 @@
+namespace Miso.Game;
+
+/// <summary>Keeps a finger that points at the play button on show only while that button can be pressed.</summary>
+public sealed class StartPanelHint : Behaviour
+{
+    public required Node Finger { get; init; }
+
+    protected override void Update() => Finger.Active = MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Start;
+}

@@ -1,0 +1,24 @@
+namespace Miso.Game;
+
+/// <summary>The games that the launcher offers, in the order of their tiles. Numbers 0, 1, 2 and 11 belong to games outside it.</summary>
+public static class LauncherGames
+{
+    public static IReadOnlyList<LauncherGame> All =>
+    [
+        // 3
+
+        BirdSort.BirdSortScene.Game,
+
+        // 5
+
+        // 6
+
+        // 7
+
+        // 8
+
+        // 9
+
+        // 10
+    ];
+}
