@@ -19,6 +19,8 @@ public static class VideoRewards
         // The album
 
         // Mini-games
+        ["MiniGameWWDouble"] = On(() => MiniGameManager.Live, frame => frame.CollectWWReward()),
+        ["MiniContinueGame"] = On(() => MiniGameManager.Live, frame => frame.CollectContinue()),
     };
 
     static readonly Dictionary<string, Reward> HighChannel = new()

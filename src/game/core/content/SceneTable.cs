@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>Every scene of the game with its builder.</summary>
 public static class SceneTable
 {
-    public static Dictionary<string, Func<Node>> Build() => new()
+    public static Dictionary<string, Func<Node>> Build() => new(LauncherGames.All.ToDictionary(game => game.Name, game => game.Build))
     {
         [SceneNames.Main] = () => new Node("Main"),
     };

@@ -64,5 +64,5 @@ public static class BirdPuzzle
     static int[] AfterFlyOff(int[] branch) => branch.Length == Perches && branch.All(bird => bird == branch[0]) ? [] : branch;
 
     // Boards that differ only in the order of their branches are the same puzzle.
-    static string Fingerprint(int[][] board) => string.Join('|', board.Select(string.Concat).Order(StringComparer.Ordinal));
+    static string Fingerprint(int[][] board) => string.Join('|', board.Select(branch => string.Concat(branch)).Order(StringComparer.Ordinal));
 }

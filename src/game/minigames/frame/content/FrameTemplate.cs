@@ -107,7 +107,10 @@ public sealed class FrameTemplate
 
     Node DoubleCoins() => Panel("DoubleCoinsPanel", "MINI_DOUBLE", Faces.Wow, null,
         Heap(250),
-        Kit.Row(4, Figure(frame.Labels.Coins, 36, 120), Kit.Icon(Glyphs.Right, 40).Tinted(Palette.Orange), Figure(frame.Labels.DoubledCoins, 56, 160)),
+        Kit.Row(4,
+            Figure(frame.Labels.Coins, 36, 120),
+            new Node("Arrow", new Image(Glyphs.Right) { Tint = Palette.Orange }).Sized(40, 40),
+            Figure(frame.Labels.DoubledCoins, 56, 160)),
         DoublingVideo(220, 84).Pulsing(),
         Kit.Button("MINI_NO_THANKS", Palette.Steel, height: 60).Calls(frame.DoubleCoins, false));
 
