@@ -10,6 +10,11 @@ public sealed record RunOptions
     public ISpeakers Speakers { get; init; } = new NoSpeakers();
     public IMicrophoneDevice Microphone { get; init; } = new NoMicrophone();
 
+    public required IDesktopShell Shell { get; init; }
+
+    /// <summary>The deep link with which the game was launched.</summary>
+    public string? Link { get; init; }
+
     /// <summary>A scene to open in place of the game's first.</summary>
     public string? FirstScene { get; init; }
 

@@ -10,7 +10,7 @@ public sealed class Engine
 
     static Engine? current;
 
-    readonly Queue<(string Method, string Text)> posted = [];
+    readonly Queue<Action> posted = [];
     double unsimulated;
 
     public Engine(Devices devices, IReadOnlyDictionary<string, Func<Node>> sceneTable)
@@ -49,7 +49,10 @@ public sealed class Engine
     public void MakeCurrent() => current = this;
 
     /// <summary>Queues a callback from the host; it reaches the <see cref="IHostListener"/> with that method before the next frame.</summary>
-    public void Post(string method, string text) => posted.Enqueue((method, text));
+    public void Post(string method, string text) => Post(() => Deliver(method, text));
+
+    /// <summary>Queues a report from outside, to be made between frames.</summary>
+    public void Post(Action report) => posted.Enqueue(report);
 
     public void Step(float seconds)
     {
@@ -75,12 +78,7 @@ public sealed class Engine
     public void DeliverPosted()
     {
         MakeCurrent();
-        for (int count = posted.Count; count > 0; count--)
-        {
-            var (method, text) = posted.Dequeue();
-            var listeners = Scenes.FindAll<IHostListener>().OfType<Behaviour>().ToList();
-            if (!Messages.Deliver(listeners, method, text)) Log.Dangling($"host callback {method}");
-        }
+        for (int count = posted.Count; count > 0; count--) Guard.Run(posted.Dequeue());
     }
 
     public void SetFocus(bool focused)
@@ -97,6 +95,12 @@ public sealed class Engine
         Lifecycle.Tell(behaviour => behaviour.OnQuit());
         Audio.Dispose();
         Devices.Store.Flush();
+    }
+
+    void Deliver(string method, string text)
+    {
+        var listeners = Scenes.FindAll<IHostListener>().OfType<Behaviour>().ToList();
+        if (!Messages.Deliver(listeners, method, text)) Log.Dangling($"host callback {method}");
     }
 
     void Simulate()

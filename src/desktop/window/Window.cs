@@ -76,6 +76,8 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    public bool Flash() => SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
     public void Dispose() => SDL_Quit();
 
     static float FittingScale()

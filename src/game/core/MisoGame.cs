@@ -10,5 +10,6 @@ public static class MisoGame
     {
         Art.Register(typeof(MisoGame).Assembly);
         Scenes.Keep(new Node("TextManager", new TextManager()));
+        Scenes.Keep(BridgeObject.Build());
     }
 }

@@ -7,6 +7,8 @@ public interface IHost
 
     IReadOnlyList<PromotedApp> Apps => [];
 
+    INativeAdverts? NativeAdverts => null;
+
     /// <summary>Calls the host's method of that name, with no argument, a text or an integer.</summary>
     void Request(string method, object? argument = null);
 

@@ -31,6 +31,11 @@ public sealed class Play : IDisposable
     public ISpeakers Speakers { get; init; } = new NoSpeakers();
     public ScriptedMicrophone Microphone { get; } = new();
 
+    /// <summary>The deep link with which the next start launches the game.</summary>
+    public string? Link { get; set; }
+
+    public PretendShell Shell { get; } = new();
+
     /// <summary>An error that the game logs ends the play with an exception.</summary>
     public bool Strict { get; set; } = true;
 
@@ -57,6 +62,13 @@ public sealed class Play : IDisposable
     /// <summary>A run whose only scene is the one given.</summary>
     public static Play Sandbox(Func<Node> scene) => new Play().Start(SandboxScene, new() { [SandboxScene] = scene });
 
+    /// <summary>Writes the desktop's settings file for the next start.</summary>
+    public Play WithSettings(string json)
+    {
+        File.WriteAllText(Path.Combine(Folder, HostSettingsFile.Name), json);
+        return this;
+    }
+
     public Play Seeded(Action<SettingsStore> write)
     {
         write(Store);
@@ -79,6 +91,8 @@ public sealed class Play : IDisposable
             Seed = Seed,
             Speakers = Speakers,
             Microphone = Microphone,
+            Shell = Shell,
+            Link = Link,
             FirstScene = scene,
             Scenes = scenes,
             Requested = (method, argument) => Sent.Add((method, $"{argument}")),
@@ -213,6 +227,12 @@ public sealed class Play : IDisposable
         return Frames(1);
     }
 
+    /// <summary>Waits until the game knows of a rewarded video: 2 s after the launch, and up to 25 s after the last one.</summary>
+    public Play UntilVideoReady() => Until(() => Ads.IHaveWW, within: 30);
+
+    /// <summary>Sits through the rewarded video that has just been asked for, up to its reward.</summary>
+    public Play WatchVideo() => WaitFor(nameof(VideoPlayer.CloseVideo), within: 3).Until(() => !Run.Host.Overlay.IsModal);
+
     /// <summary>Where a node of a canvas or of the world shows.</summary>
     public Vector2 ScreenPointOf(Node node) => (Run.Game.Stage.LayerOf(node) is Camera camera ? camera.ToScreen(node.WorldPosition) : node.WorldPosition).XY();
 
@@ -249,7 +269,7 @@ public sealed class Play : IDisposable
 
     Play Check() => Strict && TakeErrors() is [_, ..] found ? throw new PlayException(string.Join('\n', found)) : this;
 
-    void CollectErrors() => errors.AddRange(run?.Engines.SelectMany(engine => engine.Log.TakeErrors()) ?? []);
+    void CollectErrors() => errors.AddRange(run is null ? [] : [.. run.Game.Log.TakeErrors(), .. run.Host.Overlay.Engine.Log.TakeErrors()]);
 
     void CloseStoreAtRest()
     {

@@ -1,0 +1,56 @@
+namespace Miso.Desktop;
+
+/// <summary>What the host shows over the game, in an engine of its own so that it moves while the game stands still: one dialog and one notice at a time.</summary>
+public sealed class Overlay
+{
+    const int DialogOrder = 0, NoticeOrder = 2;
+
+    readonly Queue<Func<Node>> waitingDialogs = [];
+    readonly List<Notice> notices = [];
+    readonly Node dialogLayer = Canvas.Of("Dialogs", DialogOrder).Hidden(), noticeLayer = Canvas.Of("Notices", NoticeOrder).Hidden();
+    readonly Engine game;
+    Node? dialog, noticeCard;
+
+    public Overlay(Engine game)
+    {
+        this.game = game;
+        Engine = new Engine(game.Devices, new Dictionary<string, Func<Node>>());
+        Scenes.Keep(new Node("Overlay", dialogLayer, noticeLayer));
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>A dialog or a video has the input, and the game must wait.</summary>
+    public bool IsModal => dialog is not null || waitingDialogs.Count > 0;
+
+    /// <summary>A video fills the window.</summary>
+    public bool HidesGame => dialog?.TryGet<Canvas>() is { Opaque: true };
+
+    /// <summary>Shows a dialog until its node is destroyed. It is built later, while the overlay's engine is the current one.</summary>
+    public void Open(Func<Node> build)
+    {
+        if (game.Input.Held) game.Input.LetGo();
+        waitingDialogs.Enqueue(build);
+    }
+
+    public void Announce(Notice notice)
+    {
+        if (!notices.Contains(notice)) notices.Add(notice);
+    }
+
+    public void Step(float seconds)
+    {
+        Engine.MakeCurrent();
+        if (dialog is null && waitingDialogs.TryDequeue(out var build)) dialog = dialogLayer.Add(build());
+        if (noticeCard is null && notices.Count > 0) noticeCard = noticeLayer.Add(NoticeView.Build(notices[0]));
+        dialogLayer.Active = dialog is not null;
+        noticeLayer.Active = noticeCard is not null;
+
+        Engine.Step(seconds);
+
+        if (dialog is { Alive: false }) dialog = null;
+        if (noticeCard is not { Alive: false }) return;
+        noticeCard = null;
+        notices.RemoveAt(0);
+    }
+}

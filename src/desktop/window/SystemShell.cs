@@ -1,0 +1,40 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Miso.Desktop;
+
+/// <summary>The real desktop around the window.</summary>
+public sealed class SystemShell(Window window) : IDesktopShell
+{
+    public unsafe string Language
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            string? first = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+            SDL_free(locales);
+            return first ?? "";
+        }
+    }
+
+    public bool OpenBrowser(Uri page) => SDL_OpenURL(page.AbsoluteUri);
+
+    public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
+
+    public bool FlashWindow() => window.Flash();
+
+    public bool StartProgram(string path)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(path) { UseShellExecute = false });
+            return process is not null;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+}
