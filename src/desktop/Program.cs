@@ -1,11 +1,19 @@
 using Miso.Desktop;
 
+if (args is not ([] or ["--link", _]))
+{
+    Console.Error.WriteLine("Usage: run [--link rewardfreecoins_250]");
+    return 2;
+}
+
 try
 {
     using var window = new Window();
     using var run = new GameRun(new RunOptions
     {
         Folder = DataFolder.Locate(),
+        Link = args.ElementAtOrDefault(1),
+        Shell = new SystemShell(window),
         LogOutput = Console.Error,
         Speakers = new SdlSpeakers(),
         Microphone = new SdlMicrophone(),

@@ -46,7 +46,7 @@ public sealed class Reminder
     void Show(string kind)
     {
         if (!focused) shell.FlashWindow();
-        string name = game.Devices.Store.Text("NameOfChar", "MISO");
+        string name = game.Devices.Store.Text("NameOfChar", PrefsSave.NameOfChar);
         overlay.Announce(ReminderCards.For(kind) with
         {
             Argument = name,

@@ -138,6 +138,11 @@ public sealed class Ads : Singleton<Ads>, IHostListener
     public static void OpenWifiSettingsInDevice() => Send("openWifiSettings");
     public static void NoNetGoToSettings() => OpenWifiSettingsInDevice();
 
+    // The sound switches, for a control outside the settings panel
+
+    public static void FxClick(bool on) => PrefsSave.SetFx(on);
+    public static void SoundClick(bool on) => PrefsSave.SetSound(on);
+
     // Callbacks. Their texts come from outside, so each is parsed before anything changes.
 
     public static void SetVideoTrue(string _)
@@ -206,6 +211,7 @@ public sealed class Ads : Singleton<Ads>, IHostListener
     {
         if (inBreak) return;
         inBreak = true;
+        Audio.ListenerVolume = 0;
         LastTimeScale = Time.Scale;
         Time.Scale = 0;
     }
@@ -214,6 +220,7 @@ public sealed class Ads : Singleton<Ads>, IHostListener
     {
         inBreak = false;
         Time.Scale = Math.Clamp(LastTimeScale, SlowestAfterBreak, FastestAfterBreak);
+        Audio.ListenerVolume = 1;
     }
 
     public static void SetLanguage(string code)

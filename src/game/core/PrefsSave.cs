@@ -42,6 +42,20 @@ public sealed class PrefsSave : Behaviour
         if (!switchesLoaded) LoadSwitches();
     }
 
+    public static void SetFx(bool on)
+    {
+        Store.Set("Fx", Fx = on);
+        Store.Save();
+        SoundManager.Live?.SetFXMixer();
+    }
+
+    public static void SetSound(bool on)
+    {
+        Store.Set("Sound", Sound = on);
+        Store.Save();
+        SoundManager.Live?.SetBgMixer();
+    }
+
     protected override void Start()
     {
         IsInjury = Store.Int("IsInjury");

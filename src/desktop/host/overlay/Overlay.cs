@@ -14,8 +14,8 @@ public sealed class Overlay
     public Overlay(Engine game)
     {
         this.game = game;
-        Engine = new Engine(game.Devices, new Dictionary<string, Func<Node>>());
-        Scenes.Keep(new Node("Overlay", dialogLayer, noticeLayer));
+        Engine = new Engine(game.Devices with { Microphone = new NoMicrophone() }, new Dictionary<string, Func<Node>>());
+        Scenes.Keep(new Node("Overlay", SoundRig.Manager(), dialogLayer, noticeLayer));
     }
 
     public Engine Engine { get; }
