@@ -1,0 +1,62 @@
+namespace Miso.Playtest;
+
+/// <summary>What the desktop host shows over the game.</summary>
+sealed class HostTour : Tour
+{
+    public override void Walk(Guide guide)
+    {
+        using var game = Play.Sandbox(() => Canvas.Of("Backdrop", 0, Sheets.Wallpaper(Palette.Mint)));
+        Cartoons(guide, game);
+        Dialogs(guide, game);
+
+        Ads.Share();
+        guide.Shot(game.Wait(1), "notice");
+        game.Wait(4).Focus(false);
+        Ads.Notifications("kitchen_600");
+        guide.Shot(game.Away(600).Wait(1), "notification");
+        game.Focus(true).Tap("Dismiss").Wait(1);
+
+        guide.Shot(game.Call("NoNetPanelED", "false").Wait(1), "no-internet");
+    }
+
+    static void Cartoons(Guide guide, Play game)
+    {
+        foreach (string film in new[] { "fishing", "balloon" })
+        {
+            Ads.ShowVideo("Tour");
+            guide.Sheet(game, film, 24, cell =>
+            {
+                game.Wait(0.2f);
+                return $"{(cell + 1) * 0.2f:0.0} s";
+            });
+            game.WatchVideo().Away(20);
+        }
+
+        Ads.ShowVideo("Tour");
+        guide.Shot(game.Wait(3.4f), "video");
+        game.WatchVideo();
+    }
+
+    static void Dialogs(Guide guide, Play game)
+    {
+        Ads.AskForRecordingPremission();
+        Show("permission");
+        Ads.CallLeaderboard(1);
+        Show("leaderboard-empty");
+        foreach (var title in GameTitles.All)
+        {
+            for (int run = 1; run <= Leaderboards.Places; run++) Ads.SendToLeaderboard(title.Number, run * run * (title.Number + 7));
+        }
+
+        Ads.CallLeaderboard(1);
+        Show("leaderboard");
+        Ads.ShowAllLeaderboard("");
+        Show("leaderboards");
+
+        void Show(string name)
+        {
+            guide.Shot(game.Wait(0.6f), name);
+            game.Back().Wait(0.5f);
+        }
+    }
+}
