@@ -15,15 +15,15 @@ public static class BalloonCartoon
 
     static Node Stage() => new("Meadow",
         Sheet.Drawing("sky"),
-        Pier.Joint("Clouds", "cloud", Pier.Drawing("cloud").At(310, 230).Scaled(1.2f), Pier.Drawing("cloud").At(-20, 420).Scaled(0.8f)).At(-160, 290),
+        Pier.Joint("Clouds", "cloud", Pier.Drawing("cloud").At(310, 270).Scaled(1.2f), Pier.Drawing("cloud").At(-20, 420).Scaled(0.8f)).At(-160, 290),
         Sheet.Joint("Ground", "ground"),
+        new Node("Hearts", new Particles(Hearts())).At(-30, -60).Hidden(),
         Puppet.Build("calm").At(-30, -265).Out(out var cat),
         Sheet.Joint("Balloon", "balloon").At(75, 170).Scaled(0.85f).Out(out var balloon),
         Twine.Between(cat.Find("Paw"), balloon, 0x8f5a33).Hidden(),
         Sheet.Joint("Box", "box").At(-30, -340).Scaled(1.2f).Hidden(),
         Sheet.Joint("Pop", "pop").At(75, 275),
-        Sheet.Joint("Bird", "bird", Sheet.Joint("Wing", "wing").At(8, -2)).At(222, 280),
-        new Node("Hearts", new Particles(Hearts())).At(-30, -60).Hidden());
+        Sheet.Joint("Bird", "bird", Sheet.Joint("Wing", "wing").At(8, -2)).At(218, 280).Scaled(0.85f));
 
     static ParticleStyle Hearts() =>
         new(Sheet.Picture("heart")) { Burst = 7, Rate = 8, Size = (34, 60), Speed = (300, 420), Heading = (10, 170), Drag = 1.5f, Area = new(90, 10, 0) };
@@ -75,8 +75,8 @@ public static class BalloonCartoon
         var noPop = Scale("Pop", 0);
         clip.Track().Key(0, Move("Bird", 160, 90)).Hold(Peck - 0.75f).Key(Peck - 0.3f, Move("Bird", 8, 0), Ease.OutQuad)
             .Key(Peck - 0.08f, Move("Bird", 30, 10) + Turn("Bird", -22)).Key(Peck, Move("Bird", -8, 0) + Turn("Bird", 14), Ease.InQuad)
-            .Key(Peck + 0.4f, Move("Bird", 0, 80) + Turn("Bird", -360), Ease.OutQuad).Hold(Landing)
-            .Key(Peek + 0.45f, Move("Bird", -252, -232) + Turn("Bird", -360))
+            .Key(Peck + 0.4f, Move("Bird", -50, 50) + Turn("Bird", -360), Ease.OutQuad).Hold(Landing)
+            .Key(Peek + 0.45f, Move("Bird", -248, -244) + Turn("Bird", -360))
             .Track().Key(0, noPop).Hold(Peck).Key(Peck + 0.08f, Scale("Pop", 1.2f), Ease.OutQuad).Key(Peck + 0.3f, Scale("Pop", 1.4f) + Fade("Pop", 0))
             .Wave(Turn("Wing", 40), 7)
             .Event(Peck, "Hide", "Balloon").Event(Peck, "Hide", nameof(Twine));

@@ -16,29 +16,29 @@ public static class FishingCartoon
         Sheet.Drawing("bay"),
         Sheet.Joint("Clouds", "cloud", Sheet.Drawing("cloud").At(300, -150).Scaled(0.7f)).At(-140, 320),
         Sheet.Joint("FarWaves", "waves-back").At(0, -185),
-        Sheet.Drawing("pier").At(-12, -88),
+        Sheet.Joint("Pier", "pier").At(-12, -88),
         Sheet.Joint("Spout", "spout").At(105, -50),
         Sheet.Joint("Whale", "whale", Sheet.Joint("Flipper", "flipper").At(64, -30)).At(104, -152).Scaled(0.82f),
+        new Node("Sparks", new Particles(Sparks())).At(-110, 20).Hidden(),
         Puppet.Build("doze",
             Sheet.Joint("Rod", "rod", new Node("Tip").At(208, 0).Out(out var tip)).At(34, 48).Turned(28),
-            Sheet.Joint("Hugged", "gift").At(0, 40).Hidden()).At(-135, -90),
+            Sheet.Joint("Hugged", "gift").At(0, 40).Hidden()).At(-105, -92).Scaled(0.9f),
         Sheet.Joint("Bobber", "bobber").At(120, -212).Out(out var bobber),
         Twine.Between(tip, bobber, Colour.White),
         Sheet.Joint("Gift", "gift").At(105, -20).Hidden(),
         Sheet.Joint("Waves", "waves").At(0, -228),
-        new Node("Snores", new Particles(Snores())).At(-50, 170),
-        Sheet.Joint("Alarm", "alarm").At(10, 235).Turned(-12),
-        new Node("Splash", new Particles(Splash())).At(105, -215).Hidden(),
-        new Node("Sparks", new Particles(Sparks())).At(-135, 20).Hidden());
+        new Node("Snores", new Particles(Snores())).At(-10, 130),
+        Sheet.Joint("Alarm", "alarm").At(40, 215).Turned(-12),
+        new Node("Splash", new Particles(Splash())).At(105, -215).Hidden());
 
     static ParticleStyle Snores() =>
-        new(Sheet.Picture("snore")) { Burst = 1, Rate = 4, Duration = Bite, Life = (0.9f, 0.9f), Size = (30, 38), Speed = (90, 110), Heading = (45, 70), Growth = 1.8f };
+        new(Sheet.Picture("snore")) { Burst = 1, Rate = 4, Life = (0.9f, 0.9f), Size = (30, 34), Speed = (170, 180), Heading = (55, 65), Growth = 1.8f };
 
     static ParticleStyle Splash() =>
-        new(Sheet.Picture("drop")) { Burst = 34, Size = (18, 40), Speed = (380, 800), Heading = (55, 125), Area = new(110, 10, 0), Gravity = 1500 };
+        new(Sheet.Picture("drop")) { Burst = 26, Size = (16, 34), Speed = (500, 1100), Heading = (45, 135), Area = new(110, 10, 0), Gravity = 1500 };
 
     static ParticleStyle Sparks() =>
-        new(Sheet.Picture("spark")) { Burst = 12, Rate = 12, Size = (24, 52), Speed = (260, 420), Drag = 1.5f, Area = new(60, 60, 0), Spin = 120 };
+        new(Sheet.Picture("spark")) { Burst = 12, Rate = 12, Size = (24, 52), Speed = (420, 640), Drag = 2, Area = new(60, 60, 0), Spin = 120 };
 
     static Clip Acting()
     {
@@ -66,7 +66,8 @@ public static class FishingCartoon
             .Key(Catch + 0.35f, Puppet.Hug, Ease.OutBack)
             .Shake(Tug, Breach, Move("Cat", 3, 0) + Turn("Rod", 4), 11)
             .Shake(Catch + 0.2f, Cartoon.Seconds, Turn("Cat", 6) + Turn("Head", 7) + Puppet.Kick, 2.2f)
-            .Event(Bite, "Face", "shock").Event(Tug, "Face", "strain").Event(Breach, "Face", "shock").Event(Spout, "Face", "calm").Event(Catch, "Face", "joy")
+            .Event(Bite, "Hide", "Snores").Event(Bite, "Face", "shock").Event(Tug, "Face", "strain").Event(Breach, "Face", "shock")
+            .Event(Spout, "Face", "calm").Event(Catch, "Face", "joy")
             .Event(Catch, "Hide", "Gift").Event(Catch, "Show", "Hugged").Event(Catch, "Show", "Sparks");
     }
 
@@ -82,7 +83,7 @@ public static class FishingCartoon
             .Key(Spout - 0.12f, Move("Whale", 0, -14) + Scale("Whale", 1.1f, 0.86f)).Key(Spout + 0.2f, Rest, Ease.OutBack)
             .Track().Key(0, noSpout).Hold(Spout - 0.02f).Key(Spout, Scale("Spout", 0.2f, 0), Ease.Step).Key(Spout + 0.25f, Rest, Ease.OutBack)
             .Track().Key(0, Scale("Gift", 0.2f)).Hold(Spout).Key(Spout + 0.5f, Move("Gift", 0, 340), Ease.OutQuad).Key(Catch, Move("Gift", 0, -20), Ease.InQuad)
-            .Track().Hold(Spout + 0.2f).Key(Catch, Move("Gift", -240, 0) + Turn("Gift", 360))
+            .Track().Hold(Spout + 0.2f).Key(Catch, Move("Gift", -210, 0) + Turn("Gift", 360))
             .Shake(Spout + 0.2f, Cartoon.Seconds, Turn("Flipper", 38) + Scale("Spout", 1.06f, 0.92f), 3)
             .Event(Breach, "Show", "Splash").Event(Breach + 0.2f, "Hide", nameof(Twine)).Event(Spout, "Show", "Gift").Event(Spout, "Hide", "Rod");
     }
