@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>The game as a whole: what must stand before its first scene, and which scene that is.</summary>
 public static class MisoGame
 {
-    public static string FirstScene => SceneNames.Main;
+    public static string FirstScene => Store.Flag(IntroManager.SeenKey) ? SceneNames.Loading : SceneNames.Intro;
 
     /// <summary>Makes the things that live through all scenes.</summary>
     public static void Boot()

@@ -65,12 +65,13 @@ public static class Gauges
         return new Node("Slider", slider, bar, handle).Sized(upright ? new(Grip, length) : new Vector2(length, Grip));
     }
 
-    /// <summary>A window on content that is taller or wider than it, with a thumb that shows how far it has scrolled.</summary>
+    /// <summary>A window on content that is taller or wider than it, with a thumb that shows how far it has scrolled. Narrow content is centred.</summary>
     public static Node Scroll(float width, float height, Node content, out ScrollView view)
     {
+        bool upright = content.Size.X <= width;
+        if (upright) content.Size = content.Size with { X = width };
         var window = ScrollView.Of("Scroll", new(width, height), content);
         view = window.Get<ScrollView>();
-        bool upright = content.Size.X <= width;
         var thumb = Kit.Plate(upright ? 7 : 64, upright ? 64 : 7, Palette.Ink.Faded(0.35f)).Named("Thumb");
         return window.With(thumb.With(new ScrollThumb { View = view, Upright = upright }));
     }

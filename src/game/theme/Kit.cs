@@ -42,6 +42,9 @@ public static class Kit
 
     public static Node Icon(Picture picture, float width = 64) => Image.Of(picture, width);
 
+    /// <summary>An icon with a text after it; the pair stays close and centred however short the text turns out.</summary>
+    public static Node Captioned(Node icon, Node text) => Row(IconCaption.Gap, icon, text).With(new IconCaption(icon, text.Get<Label>()));
+
     /// <summary>A raised tile, cream unless told otherwise.</summary>
     public static Node Card(float width, float height, Hue? hue = null, float radius = 22) =>
         Surface("Card", Surfaces.Card(new(width, height), hue ?? Palette.Cream, radius));
@@ -60,8 +63,8 @@ public static class Kit
     public static Node Button(string key, Hue hue, Picture? icon = null, float width = ButtonWidth, float height = ButtonHeight)
     {
         float iconSize = icon is null ? 0 : height * 0.6f;
-        var text = Text(key, Outlined(height * 0.38f, hue.Deep), width - iconSize - height * 0.6f);
-        return Pill(hue, width, height, icon is null ? text : Row(4, Icon(icon, iconSize), text)).Named(key);
+        var text = Text(key, Outlined(height * 0.38f, hue.Deep), width - iconSize - height * 0.65f);
+        return Pill(hue, width, height, icon is null ? text : Captioned(Icon(icon, iconSize), text)).Named(key);
     }
 
     public static Node Button(string key, Hue hue, Action operation, Picture? icon = null, float width = ButtonWidth) => Button(key, hue, icon, width).Calls(operation);
@@ -84,7 +87,7 @@ public static class Kit
         var shade = hue ?? Palette.Leaf;
         var number = Number(out price, height * 0.44f, width - height * 1.25f);
         price.Style = price.Style with { Outline = shade.Deep };
-        return Pill(shade, width, height, Row(2, Icon(currency, height * 0.62f), number)).Named("Price");
+        return Pill(shade, width, height, Captioned(Icon(currency, height * 0.62f), number)).Named("Price");
     }
 
     public static Node PriceButton(Picture currency, int price, Hue? hue = null, float width = 170, float height = 68)

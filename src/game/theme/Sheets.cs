@@ -27,7 +27,7 @@ public static class Sheets
         new Clip("Exit").Key(PopSeconds, PageAway, Ease.InQuad).Track().Key(PopSeconds, Gone, Ease.Step));
 
     /// <summary>Darkens the whole screen and keeps presses from it.</summary>
-    public static Node Dim(float strength = 0.62f) => Image.Of(new Colour(0.19f, 0.1f, 0.26f, strength), Layout.Size).Named("Dim").With(new Shield());
+    public static Node Dim(float strength = 0.7f) => Image.Of(new Colour(0.16f, 0.08f, 0.29f, strength), Layout.Size).Named("Dim").With(new Shield());
 
     /// <summary>A screenful of paw prints that keeps presses from what lies beneath.</summary>
     public static Node Wallpaper(Hue hue) => new("Wallpaper", new Image(Art.Picture("kit-parts#wallpaper", hue.Base)) { Solid = true }, new Shield());
@@ -63,7 +63,7 @@ public static class Sheets
     static Node Heading(string key, PanelLook look)
     {
         var ribbon = Ribbon(key, look.Ribbon);
-        if (look.Peeker is null) return new("Heading", Image.Of(Art.Picture("kit-parts#ears"), 230).At(0, 52), ribbon);
+        if (look.Peeker is null) return new("Heading", Image.Of(Art.Picture("kit-parts#ears"), 230).At(0, 62), ribbon);
 
         var paw = Art.Picture("kit-parts#paw");
         return new("Heading", Image.Of(look.Peeker, 170).Named("Peeker").At(0, 92).Swaying(3, 3), ribbon, Image.Of(paw).At(-82, 42), Image.Of(paw).At(82, 42));

@@ -11,6 +11,9 @@ public sealed class Label(string text, TextStyle style) : Visual
     /// <summary>The size at which the text is really set.</summary>
     public float FittedSize => Block.FontSize;
 
+    /// <summary>The width of the longest line as it is really set.</summary>
+    public float FittedWidth => Block.Width;
+
     /// <summary>Too long for its rectangle even at the smallest size.</summary>
     public bool Overflows => Block.Overflows;
 

@@ -5,6 +5,8 @@ public static class SceneTable
 {
     public static Dictionary<string, Func<Node>> Build() => new(LauncherGames.All.ToDictionary(game => game.Name, game => game.Build))
     {
+        [SceneNames.Intro] = IntroScene.Build,
+        [SceneNames.Loading] = LoadingScene.Build,
         [SceneNames.Main] = () => new Node("Main"),
     };
 }
