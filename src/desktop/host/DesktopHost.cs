@@ -3,7 +3,7 @@ namespace Miso.Desktop;
 /// <summary>Answers the game's requests as a phone's native part would, through the same callbacks. Nothing leaves the machine unless the player asks.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
-    const string MemoryFolder = "host";
+    public const string MemoryFolder = "host";
     const string MicrophoneKey = "Microphone";
 
     readonly RunOptions options;

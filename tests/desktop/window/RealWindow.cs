@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Miso.Tests;
+
+/// <summary>The game as a player starts it, on a virtual screen of its own, worked with xdotool. Positions are in canvas space.</summary>
+/// <remarks>It is seen only from outside, by its files. To learn where a control is, play the same store with <see cref="Play"/>.</remarks>
+public sealed class RealWindow : IDisposable
+{
+    const float MoveSeconds = 0.03f;
+
+    readonly VirtualScreen screen = new();
+    readonly TempFolder folder = new();
+    ChildProcess? game;
+    string window = "";
+    Vector2 size = Layout.Size;
+
+    public RealWindow() => Variables = new()
+    {
+        ["DISPLAY"] = screen.Display,
+        ["WAYLAND_DISPLAY"] = null,
+        [DataFolder.OverrideVariable] = folder.Path,
+        ["SDL_AUDIO_DRIVER"] = "pulseaudio",
+        ["PULSE_SERVER"] = $"unix:{folder["no-sound-server"]}",
+    };
+
+    /// <summary>What the game is started with. As it stands, the machine has no sound device.</summary>
+    public Dictionary<string, string?> Variables { get; }
+
+    /// <summary>The host's log of analytics and adverts so far.</summary>
+    public string Events => Read(Path.Combine(DesktopHost.MemoryFolder, EventLog.FileName)) ?? "";
+
+    ChildProcess Game => game ?? throw new InvalidOperationException("The game has not been started.");
+
+    /// <summary>Starts another copy of the game on the same screen and folder.</summary>
+    public ChildProcess Launch() => ChildProcess.Dotnet("Miso.Desktop", [], Variables);
+
+    public RealWindow Start(Action<SettingsStore>? seed = null)
+    {
+        using (var store = SettingsStore.Open(folder.Path)) seed?.Invoke(store);
+        game?.Dispose();
+        size = Layout.Size;
+
+        // Every launch logs an event in its first frame.
+        var before = Events;
+        game = Launch();
+        Until(() => Events != before, "the game to start");
+        window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Miso$")[0];
+        Xdotool("windowfocus", "--sync", window);
+        return this;
+    }
+
+    /// <summary>An integer as it is on the disk right now.</summary>
+    public int? Saved(string key) => Read(StoreFiles.SaveName) is { } text ? StoreFormat.Read(text).GetValueOrDefault(key).Int : null;
+
+    /// <summary>Waits in real time; fails at once if the game has died.</summary>
+    public void Until(Func<bool> condition, string what) => Eventually.True(
+        () =>
+        {
+            Assert.False(Game.HasExited, $"The game ended before {what}. {string.Join('\n', Game.Errors)}");
+            return condition();
+        },
+        what);
+
+    /// <summary>Does something until it shows, as a player does whose button is still sliding in.</summary>
+    public void Repeat(Action action, Func<bool> until, string what) => Until(
+        () =>
+        {
+            action();
+            Thread.Sleep(TimeSpan.FromSeconds(0.3));
+            return until();
+        },
+        what);
+
+    public void Resize(int width, int height)
+    {
+        Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
+        size = new Vector2(width, height);
+    }
+
+    public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.6f)
+    {
+        var moves = (int)MathF.Ceiling(seconds / MoveSeconds);
+        string[] pause = ["sleep", MoveSeconds.ToString(CultureInfo.InvariantCulture)];
+        var path = Enumerable.Range(0, moves + 1).SelectMany(move => MoveTo(Vector2.Lerp(from, to, (float)move / moves)).Concat(pause));
+        Xdotool([.. MoveTo(from), "mousedown", "1", .. path, "mouseup", "1"]);
+    }
+
+    public void Key(string name) => Xdotool("key", name);
+
+    /// <summary>Asks the game to end, as a logout does, and checks that it does so in order and has logged no error.</summary>
+    public void Close()
+    {
+        ChildProcess.Run("sh", ["-c", $"kill -TERM {Game.Id}"]);
+        Assert.Equal(0, Game.WaitForExit());
+        Assert.DoesNotContain(Game.Errors, line => line.StartsWith("error:"));
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        screen.Dispose();
+        folder.Dispose();
+    }
+
+    // Worked out apart from the game's own letterbox, which is under test.
+    string[] MoveTo(Vector2 point)
+    {
+        var scale = MathF.Min(size.X / Layout.Width, size.Y / Layout.Height);
+        var pixel = size / 2 + point * new Vector2(scale, -scale);
+        return ["mousemove", "--window", window, $"{(int)pixel.X}", $"{(int)pixel.Y}"];
+    }
+
+    string[] Xdotool(params string[] arguments) => ChildProcess.Run("xdotool", arguments, Variables);
+
+    string? Read(string name) => File.Exists(folder[name]) ? File.ReadAllText(folder[name]) : null;
+}

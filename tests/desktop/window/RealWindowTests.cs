@@ -1,0 +1,62 @@
+namespace Miso.Tests;
+
+/// <summary>The shipped program in its real window, and what it says when it cannot run.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    readonly RealWindow window = new();
+
+    public void Dispose() => window.Dispose();
+
+    [Fact]
+    public void WithNoSoundDeviceAButtonClickedInTheResizedWindowTakesEffect()
+    {
+        window.Start().Resize(900, 700);
+        SkipTheIntro();
+        window.Until(() => window.Saved("FirstLaunch") == 1, "the skip to be saved");
+        window.Close();
+    }
+
+    [Fact]
+    public void WithSpeakersTheGameIsHeard()
+    {
+        using var sound = new SoundServer();
+        window.Variables["PULSE_SERVER"] = sound.Address;
+        window.Start();
+        SkipTheIntro();
+        window.Until(() => sound.Peak > 0.02f, "a sound");
+        window.Close();
+    }
+
+    [Fact]
+    public void ASecondCopySaysSoAndLeavesTheFirstRunning()
+    {
+        window.Start();
+        AssertRefusesToRun("already running");
+        window.Close();
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "needs a display")]
+    [InlineData("DISPLAY", ":59999", "needs a display")]
+    [InlineData("SDL_OPENGL_LIBRARY", "libNoSuchGL.so", "needs OpenGL")]
+    public void WithoutADisplayOrOpenGlItSaysWhichIsMissing(string variable, string? value, string complaint)
+    {
+        window.Variables[variable] = value;
+        window.Variables["XDG_RUNTIME_DIR"] = null;
+        AssertRefusesToRun(complaint);
+    }
+
+    void SkipTheIntro()
+    {
+        using var rehearsal = new Play();
+        var skip = rehearsal.Start().WaitFor("SkipIntro").Wait(1).PointOf("SkipIntro");
+        window.Repeat(() => window.Click(skip), until: () => window.Events.Contains("SKIP_Intro"), "the intro to be skipped");
+    }
+
+    void AssertRefusesToRun(string complaint)
+    {
+        using var game = window.Launch();
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(complaint, Assert.Single(game.Errors.Concat(game.Output)));
+    }
+}
