@@ -1,0 +1,60 @@
+namespace Miso.Game.BubbleBlast;
+
+/// <summary>The chain that the player is drawing, with the line through it. The other colours dim meanwhile.</summary>
+public sealed class BubbleChain : Behaviour
+{
+    /// <summary>A bubble this near to any of the chain can join it.</summary>
+    public const float Reach = 85;
+
+    readonly List<BubbleControl> ListOfBubbles = [];
+
+    public required BubbleTank Tank { get; init; }
+
+    public required Line Line { get; init; }
+
+    public int Count => ListOfBubbles.Count;
+
+    public bool TryAdd(BubbleControl bubble)
+    {
+        if (!Fits(bubble) || ListOfBubbles.Contains(bubble) || (Count > 0 && !Touches(bubble))) return false;
+        ListOfBubbles.Add(bubble);
+        bubble.Select(true);
+        DimTheRest();
+        return true;
+    }
+
+    /// <summary>Ends the chain and returns those of its bubbles that nothing else has popped meanwhile.</summary>
+    public List<BubbleControl> Take()
+    {
+        var taken = ListOfBubbles.FindAll(bubble => !bubble.Spent);
+        ListOfBubbles.Clear();
+        DimTheRest();
+        return taken;
+    }
+
+    // The bubbles may still be settling while the chain is drawn.
+    protected override void LateUpdate()
+    {
+        Line.Points.Clear();
+        foreach (var bubble in ListOfBubbles)
+        {
+            if (!bubble.Spent) Line.Points.Add(bubble.Node.Position);
+        }
+    }
+
+    bool Fits(BubbleControl bubble) => bubble.IsNormal && (Count == 0 || bubble.What == ListOfBubbles[0].What);
+
+    bool Touches(BubbleControl bubble)
+    {
+        foreach (var link in ListOfBubbles)
+        {
+            if (link.DistanceTo(bubble.Node.XY) <= Reach) return true;
+        }
+        return false;
+    }
+
+    void DimTheRest()
+    {
+        foreach (var bubble in Tank.Bubbles) bubble.Dim(Count > 0 && !Fits(bubble));
+    }
+}

@@ -1,0 +1,13 @@
+namespace Miso.Playtest;
+
+/// <summary>Merge drop's tutorial and a well filled toy box.</summary>
+sealed class MergeDropTour : Tour
+{
+    public override void Walk(Guide guide)
+    {
+        using var game = MiniGamePlay.Launch("MergeDrop", tutorial: true);
+        guide.Shot(game.StartRun().Wait(0.9f), "tutorial");
+        guide.Shot(game.FollowTutorial().DropBalls(50), "merging");
+        guide.Place(game.DropBalls(130), "full-box");
+    }
+}
