@@ -70,7 +70,7 @@ public sealed class BubbleBlastManager : CanvasGame<BubbleBlastManager>
 
     void Touch(BubbleControl bubble)
     {
-        if (MiniGameManager.Tutorial && !bubble.CanUseInTutorial) return;
+        if (!bubble.IsUsable) return;
         if (Chain.Count == 0 && !bubble.IsNormal)
         {
             Clicked = false;
@@ -166,7 +166,7 @@ public sealed class BubbleBlastManager : CanvasGame<BubbleBlastManager>
     {
         StepAd(moves);
         PlaySound(MovesSound, 0.4f);
-        Effects.Float($"+{moves}", TextSteps.Node.Parent!, new(10, -110), colour: Palette.Leaf.Light, size: 48);
+        Effects.Float($"+{moves}", TextSteps.Node.Parent!, new(10, -140), colour: Palette.Leaf.Light, size: 48);
     }
 
     void CollectPoint(Vector2 place)

@@ -1,6 +1,6 @@
 namespace Miso.Game.BubbleBlast;
 
-/// <summary>The chain that the player is drawing, with the line through it. The other colours dim meanwhile.</summary>
+/// <summary>The chain that the player is drawing, with the line through it. Bubbles that cannot join it are dimmed.</summary>
 public sealed class BubbleChain : Behaviour
 {
     /// <summary>A bubble this near to any of the chain can join it.</summary>
@@ -19,7 +19,6 @@ public sealed class BubbleChain : Behaviour
         if (!Fits(bubble) || ListOfBubbles.Contains(bubble) || (Count > 0 && !Touches(bubble))) return false;
         ListOfBubbles.Add(bubble);
         bubble.Select(true);
-        DimTheRest();
         return true;
     }
 
@@ -28,7 +27,6 @@ public sealed class BubbleChain : Behaviour
     {
         var taken = ListOfBubbles.FindAll(bubble => !bubble.Spent);
         ListOfBubbles.Clear();
-        DimTheRest();
         return taken;
     }
 
@@ -39,6 +37,11 @@ public sealed class BubbleChain : Behaviour
         foreach (var bubble in ListOfBubbles)
         {
             if (!bubble.Spent) Line.Points.Add(bubble.Node.Position);
+        }
+        for (int i = 0; i < Tank.Bubbles.Count; i++)
+        {
+            var bubble = Tank.Bubbles[i];
+            bubble.Dim(!bubble.IsUsable || (Count > 0 && !Fits(bubble)));
         }
     }
 
@@ -51,10 +54,5 @@ public sealed class BubbleChain : Behaviour
             if (link.DistanceTo(bubble.Node.XY) <= Reach) return true;
         }
         return false;
-    }
-
-    void DimTheRest()
-    {
-        foreach (var bubble in Tank.Bubbles) bubble.Dim(Count > 0 && !Fits(bubble));
     }
 }

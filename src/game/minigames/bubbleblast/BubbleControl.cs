@@ -8,7 +8,7 @@ public sealed class BubbleControl : Behaviour
     /// <summary>How much a bubble swells while it is chained or going off.</summary>
     public const float Swell = 0.45f / 0.38f;
 
-    const float DimmedOpacity = 0.4f;
+    const float DimmedOpacity = 0.4f, DimRate = 5;
 
     /// <summary>The colour, 0 to 4.</summary>
     public int What { get; init; }
@@ -36,6 +36,8 @@ public sealed class BubbleControl : Behaviour
 
     public bool IsNormal => !IsDestoyer && !IsColorSelector;
 
+    public bool IsUsable => CanUseInTutorial || !MiniGameManager.Tutorial;
+
     public float DistanceTo(Vector2 point) => Vector2.Distance(Node.XY, point);
 
     public void Select(bool selected)
@@ -45,5 +47,6 @@ public sealed class BubbleControl : Behaviour
         if (selected) Node.BringToFront();
     }
 
-    public void Dim(bool dimmed) => Node.Opacity = dimmed ? DimmedOpacity : 1;
+    /// <summary>One frame of the fade.</summary>
+    public void Dim(bool dimmed) => Node.Opacity = Maths.MoveTowards(Node.Opacity, dimmed ? DimmedOpacity : 1, DimRate * Time.RealDelta);
 }

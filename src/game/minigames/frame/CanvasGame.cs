@@ -50,7 +50,7 @@ public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
     {
         MiniGamePanel.AdScore(1);
         ScoreText.Show(MiniGameManager.CounterScore);
-        ScoreText.Node.CancelTweens().Scaled(1.5f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).InRealTime();
+        ScoreText.Node.Throb();
     }
 
     /// <summary>Shows that finger alone, after a while of real time; none for a negative index.</summary>

@@ -4,7 +4,7 @@ namespace Miso.Game;
 public sealed class ClockFace : Behaviour
 {
     const int HurryFrom = 5;
-    const float TickVolume = 0.4f;
+    const float TickVolume = 0.4f, Swell = 1.2f;
 
     int shown = -1;
 
@@ -19,14 +19,12 @@ public sealed class ClockFace : Behaviour
         TimerText.Style = TimerText.Style with { Colour = hurry ? Palette.Coral.Light : Colour.White };
         if (!hurry) return;
         SoundManager.instance.PlayUI2(UiSound2.CountdownBeep, TickVolume);
-        Throb();
+        Node.Throb(Swell);
     }
 
     public void Celebrate(int secondsGained)
     {
-        Effects.Float($"+{secondsGained}", Node, new(10, -90), colour: Palette.Leaf.Light);
-        Throb();
+        Effects.Float($"+{secondsGained}", Node, new(10, -140), colour: Palette.Leaf.Light);
+        Node.Throb(Swell);
     }
-
-    void Throb() => Node.CancelTweens().Scaled(1.2f).ScaleTo(1, 0.35f).Eased(Ease.OutBack);
 }

@@ -4,7 +4,7 @@ namespace Miso.Game.MergeDrop;
 public sealed class ShooterDrag : Behaviour
 {
     /// <summary>How far it goes to either side.</summary>
-    public const float Range = 186;
+    public const float Range = 180;
 
     const float TargetGrip = 24;
 

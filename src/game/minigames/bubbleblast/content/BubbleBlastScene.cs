@@ -67,9 +67,9 @@ public static class BubbleBlastScene
     static Node Diver() =>
         new Node("Diver", GameScene.Onlooker(112), Image.Of(Art.Picture("bubbleblast#diving-helmet"), 134)).Bobbing(6, 3).Swaying(5, 4.2f);
 
-    static IEnumerable<Node> Board() => FirstBoard.SelectMany((line, row) => line.Select((sign, column) => Bubble(sign).At(Place(row, column))));
+    static IEnumerable<Node> Board() => FirstBoard.SelectMany((line, row) => line.Select((sign, column) => Marked(sign).At(Place(row, column))));
 
-    static Node Bubble(char sign)
+    static Node Marked(char sign)
     {
         const int TutorialColour = 1;
         var bubble = sign switch

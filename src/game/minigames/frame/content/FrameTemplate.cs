@@ -88,11 +88,14 @@ public sealed class FrameTemplate
             Kit.RoundButton(Glyphs.Home, Palette.Sky, SmallButton).Calls(frame.DirectGameOverED, false)).ClosingGaps();
         var collect = Kit.Button("MINI_COLLECT", Palette.Leaf, frame.CollectCoins, Icons.Coin, 260);
         var doubling = Kit.Row(8, DoublingVideo(140, 68), Kit.TileButton(Icons.Gift, Palette.Gold, 68).Calls(frame.DoubleCoins, true).Swaying(5, 0.9f));
+        var badge = Gauges.Tag("MINI_NEW_BEST", Palette.Berry, 160).Pulsing(0.06f, 0.8f).At(122, 58);
+        var confetti = Effects.Emitter(Effects.Confetti).SoundsWhenShown(Sfx.Confetti).At(0, 120);
         var panel = Panel("GameOverPanel", "MINI_GAME_OVER", Faces.Joy, null,
-            Score().With(NewBestBadge()),
+            Score().With(badge),
             Best(),
             Kit.Row(8, Kit.Row(0, Kit.Icon(Icons.Coins, 68), Kit.Number(out var coins, 40, 108)), doubling).ClosingGaps(),
-            Kit.Pile(ordinary, collect));
+            Kit.Pile(ordinary, collect)).With(confetti);
+        frame.Labels.NewBestBadges.AddRange(badge, confetti);
         frame.Labels.Coins.Add(coins);
         return new()
         {
@@ -127,11 +130,4 @@ public sealed class FrameTemplate
     Node Score() => Kit.Well(340, 134).With(Kit.Text("MINI_SCORE", 22, 300, 1).At(0, 42), Figure(frame.Labels.Scores, 68, 300).At(0, -14));
 
     Node Best() => Kit.Row(6, Image.Of(Drawn("crown"), 46), Kit.Text("MINI_BEST", 24, 104, 1), Figure(frame.Labels.Bests, 30, 80));
-
-    Node NewBestBadge()
-    {
-        var badge = new Node("NewBest", Gauges.Tag("MINI_NEW_BEST", Palette.Berry, 160).Pulsing(0.06f, 0.8f).At(122, 58), Effects.Emitter(Effects.Confetti));
-        frame.Labels.NewBestBadges.Add(badge.SoundsWhenShown(Sfx.Confetti));
-        return badge;
-    }
 }

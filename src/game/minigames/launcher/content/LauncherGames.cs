@@ -5,7 +5,7 @@ public static class LauncherGames
 {
     public static IReadOnlyList<LauncherGame> All =>
     [
-        // 3
+        BubbleBlast.BubbleBlastScene.Game,
 
         BirdSort.BirdSortScene.Game,
 
@@ -15,9 +15,9 @@ public static class LauncherGames
 
         // 7
 
-        // 8
+        JumpRing.JumpRingScene.Game,
 
-        // 9
+        MergeDrop.MergeDropScene.Game,
 
         // 10
     ];

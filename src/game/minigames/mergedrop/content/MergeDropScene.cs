@@ -5,12 +5,12 @@ namespace Miso.Game.MergeDrop;
 /// <summary>Merge drop's playroom: Miso holds the next toy over the toy box, and a strip beneath shows what becomes what.</summary>
 public static class MergeDropScene
 {
-    const float HalfWidth = 220, Floor = -370, Ceiling = 3000, DropHeight = 182, TargetX = 120;
+    const float HalfWidth = 220, Floor = -370, Ceiling = 3000, DropHeight = 176, TargetX = 120;
 
     static readonly (float Radius, Hue Hue)[] Toys =
     [
-        (18, Palette.Berry), (24, Palette.Gold), (31, Palette.Lime), (39, Palette.Violet), (48, Palette.Steel),
-        (58, Palette.Coral), (69, Palette.Teal), (81, Palette.Pink), (94, Palette.Gold),
+        (22, Palette.Berry), (30, Palette.Gold), (39, Palette.Lime), (49, Palette.Violet), (60, Palette.Steel),
+        (72, Palette.Coral), (85, Palette.Teal), (99, Palette.Pink), (114, Palette.Gold),
     ];
 
     static readonly IReadOnlyList<Sound> Clips =
@@ -38,7 +38,7 @@ public static class MergeDropScene
             ListOfTuts = [Target(0), Target(1), Target(2)],
         };
         var dragger = new Node("Dragger",
-            new ShooterDrag(), Image.Of(Art.Picture("mergedrop#aim")).At(0, -280), GameScene.Onlooker(140).At(0, 68), manager.CaseDrag).At(0, DropHeight);
+            new ShooterDrag(), Image.Of(Art.Picture("mergedrop#aim")).At(0, -280), GameScene.Onlooker(132).At(0, 76), manager.CaseDrag).At(0, DropHeight);
         var field = GameScene.Field("mergedrop#backdrop",
             Lineage().At(0, -436),
             Walls.Around(HalfWidth, Floor, Ceiling, bounce: 0, friction: 0.3f),
