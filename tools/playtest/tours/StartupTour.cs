@@ -22,5 +22,7 @@ public sealed class StartupTour : Tour
 
         game.Quit().Start().Wait(3.2f);
         guide.Place(game, "loading");
+        game.Quit().WithSettings("""{ "links": { "privacyPolicy": "https://example.org/privacy" } }""").Start().Wait(7);
+        guide.Shot(game, "loading-with-privacy-link");
     }
 }
