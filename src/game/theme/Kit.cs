@@ -54,10 +54,12 @@ public static class Kit
         Surface("Well", Surfaces.Well(new(width, height), colour ?? 0xf8e2bf, radius));
 
     /// <summary>A flat rounded patch of one colour, which may be see-through.</summary>
-    public static Node Plate(float width, float height, Colour colour, float radius = 22) => Surface("Plate", Surfaces.Flat(new(width, height), colour, radius));
+    public static Node Plate(float width, float height, Colour colour, float radius = 22) =>
+        Surface("Plate", Surfaces.Flat(new(width, height), colour, radius));
 
     /// <summary>A node of the size of one of the <see cref="Surfaces"/>; its child "Face" shows the picture with its shadow.</summary>
-    public static Node Surface(string name, Picture surface) => new Node(name, Image.Of(surface).Named("Face")).Sized(surface.Size - new Vector2(2 * Surfaces.Margin));
+    public static Node Surface(string name, Picture surface) =>
+        new Node(name, Image.Of(surface).Named("Face")).Sized(surface.Size - new Vector2(2 * Surfaces.Margin));
 
     /// <summary>A glossy pill with a text, and an icon before it if one is given.</summary>
     public static Node Button(string key, Hue hue, Picture? icon = null, float width = ButtonWidth, float height = ButtonHeight)
@@ -67,7 +69,8 @@ public static class Kit
         return Pill(hue, width, height, icon is null ? text : Captioned(Icon(icon, iconSize), text)).Named(key);
     }
 
-    public static Node Button(string key, Hue hue, Action operation, Picture? icon = null, float width = ButtonWidth) => Button(key, hue, icon, width).Calls(operation);
+    public static Node Button(string key, Hue hue, Action operation, Picture? icon = null, float width = ButtonWidth) =>
+        Button(key, hue, icon, width).Calls(operation);
 
     /// <summary>A glossy pill around anything.</summary>
     public static Node Pill(Hue hue, float width, float height, params IEnumerable<Node?> content) => Candy(hue, new(width, height), Round, content);
@@ -98,7 +101,8 @@ public static class Kit
     }
 
     /// <summary>The button that offers a video; it is orange everywhere, so that players know it.</summary>
-    public static Node VideoButton(string key = "KIT_FREE", float width = ButtonWidth, float height = ButtonHeight) => Button(key, Palette.Orange, Icons.Video, width, height);
+    public static Node VideoButton(string key = "KIT_FREE", float width = ButtonWidth, float height = ButtonHeight) =>
+        Button(key, Palette.Orange, Icons.Video, width, height);
 
     /// <summary>Makes anything a button that squashes and clicks. The returned node is the button; the looks are its child.</summary>
     public static Node Pressable(Node looks) => new Node(looks.Name, new Button(), new ButtonFeel { Body = looks }, looks).Sized(looks.Size);
@@ -112,7 +116,8 @@ public static class Kit
     public static Node Column(float gap, params IEnumerable<Node?> items) => Lineup.Of("Column", -Vector2.UnitY, gap, items);
 
     /// <summary>Rows of so many items each; a short last row is centred.</summary>
-    public static Node Grid(int columns, float gap, params IEnumerable<Node> items) => Column(gap, items.Chunk(columns).Select(row => Row(gap, row))).Named("Grid");
+    public static Node Grid(int columns, float gap, params IEnumerable<Node> items) =>
+        Column(gap, items.Chunk(columns).Select(row => Row(gap, row))).Named("Grid");
 
     /// <summary>Things that share one place in a row or column, such as two buttons of which one shows.</summary>
     public static Node Pile(params IReadOnlyList<Node> items) => new Node("Pile", items).Sized(items.Select(item => item.Size).Aggregate(Vector2.Max));

@@ -81,6 +81,21 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void ALivelyScreenAllocatesNothing()
+    {
+        using var game = OnCanvas(() =>
+        [
+            Kit.Row(Kit.VideoButton().With(Fingers.Tap()), Gauges.Switch(out _), Gauges.Alert()).ClosingGaps(),
+            Gauges.Scroll(100, 100, Kit.Space(80, 400), out _), Effects.Rays(), Fingers.Drag(Vector2.Zero, Vector2.One),
+        ]).Wait(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 120; frame++) game.Run.Game.Step(Play.FrameSeconds);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void EverySharedPictureIsDrawn()
     {
         using var game = OnCanvas(() => []);

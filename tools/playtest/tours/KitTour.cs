@@ -31,7 +31,8 @@ public sealed class KitTour : Tour
             Kit.Row(26, Gauges.Counter(Icons.Coin, out var coins), Gauges.Counter(Icons.Diamond, out _), Gauges.Counter(Icons.Star, out _)),
             Sheets.Ribbon("STARTUP_WELCOME", Palette.Violet),
             Kit.Row(Kit.Button("STARTUP_CONTINUE", Palette.Leaf, Glyphs.Play, 260), Kit.VideoButton()),
-            Kit.Row(Kit.PriceButton(Icons.Coin, 1250), Kit.PriceButton(Icons.Diamond, 8, Palette.Violet, 140), Kit.PriceButton(Icons.Star, 30, Palette.Sky, 140)),
+            Kit.Row(Kit.PriceButton(Icons.Coin, 1250), Kit.PriceButton(Icons.Diamond, 8, Palette.Violet, 140),
+                Kit.PriceButton(Icons.Star, 30, Palette.Sky, 140)),
             Kit.Row(Kit.BackButton(), Kit.CloseButton(), Kit.RoundButton(Glyphs.Gear, Palette.Sky), Kit.RoundButton(Glyphs.Home, Palette.Teal),
                 Kit.RoundButton(Glyphs.Pause, Palette.Gold), Kit.RoundButton(Glyphs.Plus, Palette.Leaf, 56)),
             Kit.Row(Kit.TileButton(Icons.Gamepad, Palette.Gold).With(Gauges.Alert().At(32, 32)), Kit.TileButton(Icons.Shirt, Palette.Berry),
@@ -51,9 +52,11 @@ public sealed class KitTour : Tour
     static Node Offer(Picture icon, Hue hue) => Kit.Card(140, 124, hue).With(Kit.Icon(icon, 92));
 
     static Node Question(PanelLook look) => Kit.Panel("Question", look,
-        Kit.Icon(Icons.House, 130), Kit.Text("STARTUP_WISH"), Kit.Row(Kit.Button("KIT_NO", Palette.Coral, width: 180), Kit.Button("KIT_YES", Palette.Leaf, width: 180)));
+        Kit.Icon(Icons.House, 130), Kit.Text("STARTUP_WISH"),
+        Kit.Row(Kit.Button("KIT_NO", Palette.Coral, width: 180), Kit.Button("KIT_YES", Palette.Leaf, width: 180)));
 
-    static Node Reward() => Kit.Panel("Reward", new PanelLook("KIT_NEW") { Hue = Palette.Violet, Ribbon = Palette.Berry, Peeker = Faces.Joy, Close = Kit.CloseButton() },
+    static Node Reward() => Kit.Panel("Reward",
+        new PanelLook("KIT_NEW") { Hue = Palette.Violet, Ribbon = Palette.Berry, Peeker = Faces.Joy, Close = Kit.CloseButton() },
         Kit.Space(200, 190).With(Effects.Rays(300), Kit.Icon(Icons.CoinChest, 160).Bobbing(), Effects.Emitter(Effects.Twinkle(240, 180))),
         Kit.Number(250, 48), Kit.VideoButton(width: 260), Kit.Button("KIT_OK", Palette.Leaf, width: 180, height: 64)).With(Effects.Emitter(Effects.Confetti));
 

@@ -17,7 +17,8 @@ public static class Surfaces
         shape.Shadow(3).Fill(Colour.White);
         shape.Inset(3).Fill(hue.Edge);
         top.Fill(hue.Light, hue.Base);
-        top.Inset(3).Trimmed(bottom: top.Height * 0.45f, sides: MathF.Min(radius, size.Y / 2) * 0.22f).Fill(Colour.White.Faded(0.5f), Colour.White.Faded(0.06f));
+        top.Inset(3).Trimmed(bottom: top.Height * 0.45f, sides: MathF.Min(radius, size.Y / 2) * 0.22f)
+            .Fill(Colour.White.Faded(0.5f), Colour.White.Faded(0.06f));
     });
 
     /// <summary>A raised tile with a darker edge.</summary>

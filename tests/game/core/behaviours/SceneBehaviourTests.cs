@@ -8,7 +8,13 @@ public sealed class SceneBehaviourTests : Rig
         const double Tick = 0.0001;
         double now = 0;
         List<int> slept = [];
-        Open(new FrameRateManager { TargetFrameRate = 40, Clock = () => now += Tick, Sleep = milliseconds => { slept.Add(milliseconds); now += milliseconds / 1000.0; } });
+        void Sleep(int milliseconds)
+        {
+            slept.Add(milliseconds);
+            now += milliseconds / 1000.0;
+        }
+
+        Open(new FrameRateManager { TargetFrameRate = 40, Clock = () => now += Tick, Sleep = Sleep });
         Assert.Equal((9999, false), (App.TargetFrameRate, App.VerticalSync));
 
         (double Work, int[] Sleeps, double Ends)[] frames = [(0.0045, [10], 0.05), (0.06, [], 0.11), (0.001, [], 0.111), (0.001, [2], 0.125)];
@@ -39,7 +45,8 @@ public sealed class SceneBehaviourTests : Rig
     [Fact]
     public void TheHighlightGoesRoundTheHoldersAndPassesEmptyOnes()
     {
-        Node[] holders = [new("Full", new Node("Sofa", new ControllerHL { CallGo = () => Story.Add("on"), CallDisable = () => Story.Add("off") })), new("Empty")];
+        var sofa = new Node("Sofa", new ControllerHL { CallGo = () => Story.Add("on"), CallDisable = () => Story.Add("off") });
+        Node[] holders = [new("Full", sofa), new("Empty")];
         var rotation = new ControlHlsRooms { Cases = holders, ChangeHLTime = 1 };
         Open(new Node("Room", rotation).With(holders));
 
@@ -59,7 +66,12 @@ public sealed class SceneBehaviourTests : Rig
     [Fact]
     public void RelaysRunTheirListsAndIgnoreNumbersTheyLack()
     {
-        var calls = new EventCalls { OnEnableEvent = () => Story.Add("enable"), OnStartEvent = () => Story.Add("start"), OnDisableEvent = () => Story.Add("disable") };
+        var calls = new EventCalls
+        {
+            OnEnableEvent = () => Story.Add("enable"),
+            OnStartEvent = () => Story.Add("start"),
+            OnDisableEvent = () => Story.Add("disable"),
+        };
         var clip = new Clip("Cues").Event(0.1f, "CallEvent", 5).Event(0.1f, "CallEvent", -1).Event(0.2f, "CallEvent", 0);
         var root = Open(calls, new Animator(clip), new EventsCallAnimator(() => Story.Add("cue")));
 

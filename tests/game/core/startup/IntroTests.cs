@@ -58,6 +58,21 @@ public sealed class IntroTests : IDisposable
         game.Until(() => game.LoadedScenes is ["Main"], within: 9.5f);
     }
 
+    [Theory]
+    [InlineData("de")]
+    [InlineData("es")]
+    [InlineData("ru")]
+    public void TheTextsOfTheIntroAndTheLoadingScreenStayReadable(string language)
+    {
+        game.Quit().Seeded(store => store.Set("Language", language)).Start();
+        for (int second = 0; second < 16; second++) AssertReadable(game.Wait(1));
+
+        AssertReadable(game.Wait(1).Quit().Start().Wait(1));
+        Assert.Equal(["Loading"], game.LoadedScenes);
+
+        static void AssertReadable(Play game) => Assert.All(game.Labels, label => Assert.True(label.FittedSize >= 18, label.Text));
+    }
+
     [Fact]
     public void SkippingGoesHomeAtOnce()
     {

@@ -30,6 +30,17 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void ThePrivacyLinkShowsOnlyWithAnAddressAndOpensIt()
+    {
+        using var game = Launch(1);
+        Assert.False(game.Has("PrivacyPolicy"));
+
+        game.Quit().WithSettings("""{ "links": { "privacyPolicy": "https://example.org/privacy" } }""").Start().Tap("PrivacyPolicy");
+
+        Assert.Equal(["browser https://example.org/privacy"], game.Shell.Done);
+    }
+
+    [Fact]
     public void WithoutATapTheHomeComesAfterNineSeconds()
     {
         using var game = Launch(1);

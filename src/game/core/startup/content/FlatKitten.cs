@@ -39,7 +39,8 @@ public static class FlatKitten
         new Clip("Brace").Event(0, Swap, Faces.Wow).Event(0, Sound, Gasp).Key(0.15f, Crouched * 0.4f + ArmsUp).Shake(0, 6, Turn("Figure", 2), 9),
     ];
 
-    public static Clip Flying() => new Clip("Fly").Key(0, Splayed).Lasts(1).Loop().Wave(Turn("ArmR", 25).Both(), 5).Wave(Turn("LegR", 15).Both(), 4).Wave(Wag * 2, 3);
+    public static Clip Flying() => new Clip("Fly").Key(0, Splayed).Lasts(1).Loop()
+        .Wave(Turn("ArmR", 25).Both(), 5).Wave(Turn("LegR", 15).Both(), 4).Wave(Wag * 2, 3);
 
     /// <summary>Drops in, sees stars, sees the open door, and jumps for joy.</summary>
     public static Clip[] Arriving(float lands, float doorOpens) =>

@@ -20,14 +20,17 @@ public static class IntroScene
     {
         var camera = new Camera { OrthographicSize = Layout.Height / 2 / PixelsPerUnit, Background = Palette.Sky.Light };
         var manager = new IntroManager { AnimCamera = new Animator(CameraClips()), Splash = LoadingScene.Splash() };
-        var meadow = MeadowShot.Build(manager, camera, PullFrom);
-        manager.Scenes = [meadow, DoorstepShot.Build().Hidden()];
+        Node meadow = MeadowShot.Build(manager, camera, PullFrom), doorstep = DoorstepShot.Build().Hidden();
+        manager.Scenes = [meadow, doorstep];
         var music = new EventCalls { OnStartEvent = () => SoundManager.instance.PlayBG(Music.LevelPath, MusicVolume) };
-        return new Node("Intro", SoundRig.Manager(), manager, manager.AnimCamera, music, new KeepScreenOn(), new Node("Camera", camera).At(new Vector3(Centre, 10)))
-            .With(manager.Scenes)
-            .With(Canvas.Of("Controls", Layers.Hud,
+        return new Node("Intro", SoundRig.Manager(), manager, manager.AnimCamera, music, new KeepScreenOn(),
+            new Node("Camera", camera).At(new Vector3(Centre, 10)),
+            meadow,
+            doorstep,
+            Canvas.Of("Controls", Layers.Hud,
                 Image.Of(Colour.White, Layout.Size).Named("Veil"),
-                Kit.Button("STARTUP_SKIP", Palette.Violet, Glyphs.Skip, 170, 58).Docked(Anchors.TopRight, -100, -46).Calls(manager.SkipIntro)), manager.Splash);
+                Kit.Button("STARTUP_SKIP", Palette.Violet, Glyphs.Skip, 170, 58).Docked(Anchors.TopRight, -100, -46).Calls(manager.SkipIntro)),
+            manager.Splash);
     }
 
     /// <summary>A part of the world measured in pixels, from the middle of the screen when the camera has climbed that far.</summary>

@@ -19,7 +19,7 @@ public static class LoadingScene
             Kit.Text("STARTUP_ON_THE_WAY", Kit.Outlined(24, Palette.Teal.Deep)).At(0, -226),
             Progress().At(0, -272),
             go,
-            Host.Links.PrivacyPolicy.Length == 0 ? null : PrivacyLink().At(-140, -440).Calls(manager.PrivacyPolicy),
+            Host.Links.PrivacyPolicy.Length == 0 ? null : PrivacyLink().At(0, -436).Calls(manager.PrivacyPolicy),
             manager.Finger));
     }
 
@@ -48,5 +48,5 @@ public static class LoadingScene
     }
 
     static Node PrivacyLink() =>
-        Kit.Pressable(Kit.Row(4, Kit.Icon(Glyphs.Shield, 30), Kit.Text("STARTUP_PRIVACY", Kit.Outlined(20, Palette.Teal.Deep) with { Align = Align.Left }, 180))).Sized(220, 56);
+        Kit.Pressable(Kit.Captioned(Kit.Icon(Glyphs.Shield, 30), Kit.Text("STARTUP_PRIVACY", Kit.Outlined(20, Palette.Teal.Deep), 180))).Sized(220, 56);
 }

@@ -47,7 +47,8 @@ public static class MeadowShot
             Clips = [Sfx.Squeak, Sfx.Boing],
         };
         swing.Pulled += () => kitten.Get<Animator>().Play("Brace");
-        basket = new Node("Basket", kitten, Prop("basket").Scaled(0.9f), new Node("HookL").At(-74, 24), new Node("HookR").At(74, 24)).Scaled(Pixel).Swaying(2.5f, 2.4f);
+        basket = new Node("Basket", kitten, Prop("basket").Scaled(0.9f), new Node("HookL").At(-74, 24), new Node("HookR").At(74, 24))
+            .Scaled(Pixel).Swaying(2.5f, 2.4f);
         _ = new Node("Swing", swing, swing.AudioSrc, TouchArea.Box(new(2.2f, 2.4f, 1), new(0, 0.6f, 0)), basket).At(-1.2f, -2.4f);
         return swing;
     }
@@ -70,7 +71,8 @@ public static class MeadowShot
     static Node Flier()
     {
         var soar = new Clip("Soar")
-            .Key(0.45f, Move("Tumbler", 0, 240), Ease.OutQuad).Key(1.45f, Move("Tumbler", 0, IntroScene.Climb - 20)).Key(2.3f, Move("Tumbler", 0, IntroScene.Climb - 200), Ease.InQuad)
+            .Key(0.45f, Move("Tumbler", 0, 240), Ease.OutQuad).Key(1.45f, Move("Tumbler", 0, IntroScene.Climb - 20))
+            .Key(2.3f, Move("Tumbler", 0, IntroScene.Climb - 200), Ease.InQuad)
             .Track().Key(0.4f, Move("Tumbler", -20, 0), Ease.OutQuad).Key(2.3f, Move("Tumbler", 270, 0))
             .Track().Key(2.3f, Turn("Tumbler", -760), Ease.OutQuad)
             .Track().Key(1.3f, Scale("Tumbler", 1.55f)).Key(2.3f, Scale("Tumbler", 0.5f), Ease.InQuad);
@@ -99,8 +101,10 @@ public static class MeadowShot
 
     static Node Cord(Node tree, Node hook) => new("Cord", new Line { Width = 9 * Pixel, Tint = Palette.Berry }, new Rope(tree.Find("Knot"), hook));
 
-    static ParticleStyle Leaves() =>
-        new(Specks.Leaf) { Burst = 22, Life = (1.2f, 2), Size = (20, 32), Speed = (40, 220), Area = new(240, 60, 0), Gravity = 260, Drag = 1.5f, Spin = 260, Sway = 12 };
+    static ParticleStyle Leaves() => new(Specks.Leaf)
+    {
+        Burst = 22, Life = (1.2f, 2), Size = (20, 32), Speed = (40, 220), Area = new(240, 60, 0), Gravity = 260, Drag = 1.5f, Spin = 260, Sway = 12,
+    };
 
     static Node Prop(string name) => Image.Of(Picture(name));
 
