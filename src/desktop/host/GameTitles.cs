@@ -9,6 +9,7 @@ public static class GameTitles
         new(1, "HOST_BASKETBALL", Icons.Trophy),
         new(2, "HOST_CUP", Icons.Question),
         new(11, "HOST_DIFFERENCE", Icons.Magnifier),
+        .. LauncherGames.All.Select(game => new GameTitle(game.Number, game.Cover.TitleKey, game.Cover.Picture)),
     ];
 
     public static GameTitle? Find(int number) => All.FirstOrDefault(title => title.Number == number);

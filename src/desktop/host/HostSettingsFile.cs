@@ -61,7 +61,7 @@ public static class HostSettingsFile
         if (!IsUnsetOrWeb(links.GamesPortal)) yield return "links.gamesPortal";
         if (!IsUnsetOrWeb(links.StorePage)) yield return "links.storePage";
         if (!IsUnsetOrWeb(links.NetworkSettings)) yield return "links.networkSettings";
-        if (!links.Community.All(WebAddress.IsValid)) yield return "links.community";
+        if (links.Community.Count > HostLinks.MostCommunityPages || !links.Community.All(WebAddress.IsValid)) yield return "links.community";
 
         foreach (var (index, app) in settings.Apps.Index())
         {
@@ -73,7 +73,7 @@ public static class HostSettingsFile
     {
         null or { Package: "" } => "package",
         { Name: "" } => "name",
-        _ when !IsUnsetOrWeb(app.StorePage) => "storePage",
+        _ when !WebAddress.IsValid(app.StorePage) => "storePage",
         _ when app.Launcher != "" && !Path.IsPathFullyQualified(app.Launcher) => "launcher",
         _ => null,
     };

@@ -77,6 +77,7 @@ public sealed class Ads : Singleton<Ads>, IHostListener
 
         DisableAds = CalledSpecialVideo = false;
         CurrentMiniGame = CurrentEvent = None;
+        Host.NativeAdverts?.Initialise();
         CurrentVoice = Store.Int("SpeakMode");
     }
 

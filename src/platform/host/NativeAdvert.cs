@@ -1,10 +1,17 @@
 namespace Miso.Platform;
 
 /// <summary>The parts of one loaded advert.</summary>
-/// <param name="Open">What a click on a registered view does.</param>
-public sealed record NativeAdvert(string Headline, string Advertiser, string CallToAction, Picture Icon, Picture AdChoices, Action Open)
+public abstract class NativeAdvert
 {
-    public IReadOnlyList<Picture> Images { get; init; } = [];
+    public abstract string Headline { get; }
+    public abstract string Advertiser { get; }
+    public abstract string CallToAction { get; }
+    public abstract Picture Icon { get; }
+    public abstract Picture AdChoices { get; }
+    public abstract IReadOnlyList<Picture> Images { get; }
+
+    /// <summary>What a click on a registered view does.</summary>
+    public abstract void Open();
 
     /// <summary>Makes a click on the view open this advert in place of any earlier one. A view that is part of a button registers that button.</summary>
     public void Register(Node view)

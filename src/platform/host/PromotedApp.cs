@@ -7,7 +7,7 @@ public sealed record PromotedApp
 
     public required string Name { get; init; }
 
-    public string StorePage { get; init; } = "";
+    public required string StorePage { get; init; }
 
     /// <summary>The full path of the program that starts it. The app counts as installed while that file exists.</summary>
     public string Launcher { get; init; } = "";

@@ -36,7 +36,7 @@ public static class LeaderboardView
         score);
 
     static Node GameRow(GameTitle title, int best) =>
-        Row(Kit.Icon(title.Picture, 54), Kit.Text(title.NameKey, Kit.Inked(22) with { Align = Align.Left }, 200), best);
+        Row(Image.Of(title.Picture).Sized(62, 54), Kit.Text(title.NameKey, Kit.Inked(22) with { Align = Align.Left }, 200), best);
 
     static Node Row(Node sign, Node? middle, int score) => Kit.Well(Kit.PanelRoom, RowHeight).With(
         sign.Docked(Anchors.Left, 38, 0),

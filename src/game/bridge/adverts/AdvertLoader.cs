@@ -1,0 +1,38 @@
+namespace Miso.Game;
+
+/// <summary>Asks the host for native adverts and keeps one until it is shown, which happens at most once.</summary>
+public abstract class AdvertLoader : Behaviour, INativeAdvertListener
+{
+    public NativeAdvert? adNative { get; private set; }
+
+    /// <summary>An advert is loaded and not yet shown.</summary>
+    public bool NativeLoaded { get; protected set; }
+
+    public virtual void OnAdvertLoaded(NativeAdvert advert) => (adNative, NativeLoaded) = (advert, true);
+
+    public abstract void OnAdvertFailed(string error);
+
+    public abstract void OnAdvertClicked();
+
+    public virtual void OnAdvertOpening() { }
+
+    protected static string ReportFailure(string error)
+    {
+        string message = $"Native ad failed to load: {error}";
+        Log.Info(message);
+        return message;
+    }
+
+    protected static void ReportClick(string panelName) => Ads.Flurry2("NativeClick", panelName);
+
+    protected void Request(string unit) => Host.NativeAdverts?.Load(unit, this);
+
+    /// <summary>Puts the kept advert into the layout; false if there is none.</summary>
+    protected bool Spend(NativeAlignment layout)
+    {
+        if (!NativeLoaded) return false;
+        NativeLoaded = false;
+        layout.Fill(adNative!);
+        return true;
+    }
+}
