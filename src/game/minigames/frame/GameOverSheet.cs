@@ -16,6 +16,8 @@ public sealed class GameOverSheet
 
     public required Node WVButtonDouble { get; init; }
 
+    public required Admob Advert { get; init; }
+
     public void Open(int coins)
     {
         (OrdinaryButtons.Active, CollectButtons.Active) = (!Ads.IsTutorial2, Ads.IsTutorial2);
@@ -23,5 +25,6 @@ public sealed class GameOverSheet
         WVButtonDouble.Active = Ads.IHaveWW && coins > 0 && !Ads.IsTutorial2;
         GameOverCoinText.Text = $"+{coins}";
         Panel.Show();
+        Advert.ShowAD();
     }
 }

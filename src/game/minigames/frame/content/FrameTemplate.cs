@@ -37,8 +37,8 @@ public sealed class FrameTemplate
         frame.GameOver = GameOver();
         frame.DoubleCoinsPanel = DoubleCoins();
         frame.OhNoPanel = OhNo();
-        return Canvas.Of("MiniGameFrame", Layers.Panels, frame, frame.Pause, frame.Offer, new PlaySeconds(), frame.GamePlayPanel, frame.StartPanel,
-            frame.Offer.ContinuePanel, frame.Pause.PausePanel, frame.GameOver.Panel, frame.DoubleCoinsPanel, frame.OhNoPanel);
+        return Canvas.Of("MiniGameFrame", Layers.Panels, frame, frame.Pause, frame.Offer, frame.GameOver.Advert, new PlaySeconds(), frame.GamePlayPanel,
+            frame.StartPanel, frame.Offer.ContinuePanel, frame.Pause.PausePanel, frame.GameOver.Panel, frame.DoubleCoinsPanel, frame.OhNoPanel);
     }
 
     Node Panel(string name, string titleKey, Picture? peeker, Node? close, params IEnumerable<Node?> rows) =>
@@ -94,7 +94,8 @@ public sealed class FrameTemplate
             Score().With(badge),
             Best(),
             Kit.Row(8, Kit.Row(0, Kit.Icon(Icons.Coins, 68), Kit.Number(out var coins, 40, 108)), doubling).ClosingGaps(),
-            Kit.Pile(ordinary, collect)).With(confetti);
+            Kit.Pile(ordinary, collect),
+            AdvertSpots.Rotating(AdvertUnits.GameOver, out var advert)).With(confetti);
         frame.Labels.NewBestBadges.AddRange(badge, confetti);
         frame.Labels.Coins.Add(coins);
         return new()
@@ -105,6 +106,7 @@ public sealed class FrameTemplate
             CollectButtons = collect,
             LeaderboardButton = leaderboard,
             WVButtonDouble = doubling,
+            Advert = advert,
         };
     }
 
