@@ -95,6 +95,42 @@ public readonly record struct Lump
         return (centre - half, centre + half);
     }
 
+    /// <summary>The radii of its curves: around its upright axis, and from foot to top.</summary>
+    internal (float Around, float Upwards) Curves() => Shape switch
+    {
+        Shapes.Ball => (MathF.Max(Radii.X, Radii.Z), MathF.Max(Radii.Y, MathF.Min(Radii.X, Radii.Z))),
+        Shapes.Limb => (MathF.Max(Radii.X, Radii.Y), MathF.Min(Radii.X, Radii.Y)),
+        Shapes.Box => (Radii.X, Radii.X),
+        Shapes.Drum => (MathF.Max(Radii.X, Radii.Y), Radii.Z),
+        _ => (Radii.X, 4 * Radii.Y),
+    };
+
+    /// <summary>
+    /// A point of its skin, seen as a ball whose eighths are pulled apart: a direction on that ball, and the side (-1 or 1 on each axis) of the eighth.
+    /// A side of 0 across gives the middle of the foot or the top.
+    /// </summary>
+    internal Vector3 Skin(float longitude, float latitude, Vector3 side)
+    {
+        var (around, up) = (Maths.Direction(longitude), Maths.Direction(latitude));
+        var outwards = new Vector3(Flipped ? -around.Y : around.Y, 0, around.X);
+        var direction = outwards * up.X + Vector3.UnitY * up.Y;
+        var (top, radius) = side.Y > 0 ? (1, Radii.Y) : (0, Radii.X);
+        var hoop = Maths.Direction(2 * latitude) * Radii.Y;
+        var p = Shape switch
+        {
+            Shapes.Ball => direction * Radii,
+            Shapes.Limb => Reach * top + Vector3.Transform(direction, UprightTo(Reach)) * radius / new Vector3(1, 1, Radii.Z),
+            Shapes.Box => (side with { X = Flipped ? -side.X : side.X }) * (Reach - new Vector3(Radii.X)) + direction * Radii.X,
+            Shapes.Drum => Reach * top + outwards * MathF.Abs(side.X) * (radius - Radii.Z) + (direction - Vector3.UnitY * side.Y) * Radii.Z,
+            _ => outwards * (Radii.X + hoop.X) + Vector3.UnitY * hoop.Y,
+        };
+        p = Origin + Vector3.Transform(p, Quaternion.Inverse(Unturn ?? Quaternion.Identity));
+        return Flipped ? p with { X = -p.X } : p;
+    }
+
+    static Quaternion UprightTo(Vector3 way) =>
+        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(way.X, way.Z), MathF.Atan2(new Vector2(way.X, way.Z).Length(), way.Y), 0);
+
     static Lump New(Shapes shape, Vector3 origin, Vector3 reach, Vector3 radii) =>
         new() { Shape = shape, Origin = origin, Reach = reach, Radii = radii, Colour = Colour.White };
 
