@@ -9,16 +9,16 @@ public static class LauncherGames
 
         BirdSort.BirdSortScene.Game,
 
-        // 5
+        CubeRescue.RescueScene.Game,
 
-        // 6
+        CubeSurf.SurfScene.Game,
 
-        // 7
+        StackJump.StackJumpScene.Game,
 
         JumpRing.JumpRingScene.Game,
 
         MergeDrop.MergeDropScene.Game,
 
-        // 10
+        Spiral.SpiralScene.Game,
     ];
 }

@@ -1,0 +1,73 @@
+using static Miso.Game.ToyHeads;
+using static Miso.Platform.Lump;
+
+namespace Miso.Game.CubeRescue;
+
+/// <summary>The animals of the queue. They face the player while they wait, and turn round to dash.</summary>
+public static class RescueAnimals
+{
+    const float Tolerance = 0.03f;
+
+    /// <summary>The turn at which a figure looks at the camera, and the further turn to look across the road.</summary>
+    const float Waiting = RescueScene.CameraYaw, AboutFace = 90 - Waiting;
+
+    static readonly (Mesh Head, Mesh Body)[] Kinds =
+    [
+        Kind(Chick(0xffdf5a), 0xffdf5a, Palette.Sky),
+        Kind(Piglet(0xffb9c9), 0xffb9c9, Palette.Leaf),
+        Kind(Mouse(0xb9b5e0), 0xb9b5e0, Palette.Gold),
+        Kind(Bunny(0xfffaf2), 0xfffaf2, Palette.Berry),
+        Kind(Kitten(0xfca84d, 0xe37a2b), 0xfca84d, Palette.Teal),
+        Kind(Puppy(0xe6ac6e), 0xe6ac6e, Palette.Red),
+        Kind(Kitten(0x8fa9e8, 0x6580cc), 0x8fa9e8, Palette.Coral),
+        Kind(Hamster(0xf0a060), 0xf0a060, Palette.Violet),
+    ];
+
+    static readonly AnimatorSet Clips = new(Idle(), Run(), Hit(), Cheer());
+
+    public static Func<Node>[] Templates() => [.. Kinds.Select(kind => (Func<Node>)(() => Animal(kind.Head, kind.Body)))];
+
+    static Node Animal(Mesh head, Mesh body)
+    {
+        var animator = new Animator(Clips) { Speed = Rng.Range(0.9f, 1.1f) };
+        return new Node("Animal",
+            animator,
+            new BoxCollider { Size = new(1.2f, 2, 1.2f), Offset = Vector3.UnitY },
+            ToyStage.Shadow(2.6f, 2.6f),
+            new Node("Figure", Model.Of("Body", body), Model.Of("Head", head).At(0, 2, 0.1f).Turned(-24, 0, 0)).Turned(0, Waiting, 0),
+            ToyStage.Effect(Effects.Puff with { Burst = 4 }, 0.022f, out var dust).At(0, 0.6f),
+            ToyStage.Effect(ToyStage.Knock, 0.035f, out var stars).At(0, 2).Turned(0, Waiting, 0),
+            new CubeMovement { Anim = animator, Dust = dust, Stars = stars });
+    }
+
+    static (Mesh, Mesh) Kind(Lump[] head, Colour fur, Colour scarf) => (Toy.Mesh(Tolerance, head), Toy.Mesh(2 * Tolerance,
+    [
+        Ball(new(0, 0.78f, 0), new Vector3(0.76f, 0.74f, 0.7f)).Painted(fur),
+        Ball(new(0, 0.68f, 0.32f), 0.46f).Painted(Palette.Cream),
+        Ring(new(0, 1.22f, 0.05f), 0.6f, 0.17f).Painted(scarf),
+        Ball(new(0, 0.5f, -0.76f), 0.27f).Painted(Palette.Cream),
+        .. Pair(Ball(new(0.42f, 0.16f, 0.4f), new Vector3(0.3f, 0.2f, 0.42f)).Painted(Palette.Cream)),
+        .. Pair(Limb(new(0.62f, 1, 0.1f), 0.22f, new(0.98f, 0.66f, 0.3f), 0.22f).Painted(fur)),
+    ]));
+
+    static Clip Idle() => new Clip("Idle").Lasts(1.2f).Wave(Pose.Scale("Figure", 0.97f, 1.05f, 0.97f), 2 / 1.2f).Wave(Pose.Turn("Head", 7), 1 / 1.2f).Loop();
+
+    static Clip Run()
+    {
+        var away = Pose.Turn("Figure", 18, AboutFace, 0);
+        var flying = away + Pose.Move("Figure", 0, 0.9f) + Pose.Scale("Figure", 0.88f, 1.1f, 1.15f);
+        return new Clip("Run").Key(0.1f, flying, Ease.OutQuad).Key(0.2f, away + Pose.Scale("Figure", 1.15f, 0.8f, 1.15f), Ease.InQuad).Loop();
+    }
+
+    static Clip Hit()
+    {
+        var dazed = Pose.Turn("Figure", -38, 720, 0) + Pose.Scale("Figure", 1.2f, 0.8f, 1.1f);
+        return new Clip("Hit")
+            .Key(0.25f, dazed * 0.6f + Pose.Move("Figure", 0, 4), Ease.OutQuad).Key(0.5f, dazed, Ease.InQuad)
+            .Shake(0.5f, 7, Pose.Turn("Head", 16), 1.5f);
+    }
+
+    static Clip Cheer() => new Clip("Cheer")
+        .Key(0.2f, Pose.Move("Figure", 0, 1.8f) + Pose.Scale("Figure", 0.9f, 1.15f, 0.9f) + Pose.Turn("Head", -12, 0, 0), Ease.OutQuad)
+        .Key(0.4f, Pose.Rest, Ease.InQuad).Key(0.48f, Pose.Scale("Figure", 1.2f, 0.78f, 1.2f)).Loop();
+}
