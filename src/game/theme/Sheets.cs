@@ -40,6 +40,14 @@ public static class Sheets
     public static Node Popup(string name, bool realTime, params IEnumerable<INodePart?> parts) =>
         new Node(name, new Animator(PanelClips) { RealTime = realTime }, Dim(), new Node("Sheet", parts)).Sized(Layout.Size);
 
+    /// <summary>Makes a panel wait unseen before it pops in, so that what led to it can be watched. It keeps presses away meanwhile.</summary>
+    public static Node EnteringAfter(this Node panel, float seconds)
+    {
+        var unseen = new Clip("Wait").Key(0, Undimmed + Pose.Scale("Sheet", 0)).Lasts(seconds).Then("Enter");
+        if (seconds > 0) panel.Get<Animator>().Set = new([unseen, .. PanelClips.Clips()]);
+        return panel;
+    }
+
     internal static Node Panel(string name, PanelLook look, Node body)
     {
         float above = look.TitleKey is null ? Padding : TitleRoom;

@@ -20,9 +20,9 @@ public sealed class Pass
     public int Count => entries.Count;
 
     /// <summary>The directions of the screen's right and up in the pass's space, for things that face the viewer.</summary>
-    internal Vector3 Right => new(View.M11, View.M21, View.M31);
+    internal Vector3 Right => Vector3.Normalize(new(View.M11, View.M21, View.M31));
 
-    internal Vector3 Up => new(View.M12, View.M22, View.M32);
+    internal Vector3 Up => Vector3.Normalize(new(View.M12, View.M22, View.M32));
 
     /// <summary>The place in <see cref="Solids"/> or <see cref="Quads"/> of the thing to draw at that turn.</summary>
     public (bool IsSolid, int Index) this[int turn] => (entries[turn].IsSolid, entries[turn].Index);

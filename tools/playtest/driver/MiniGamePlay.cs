@@ -43,7 +43,8 @@ public static class MiniGamePlay
     }
 
     /// <summary>Waits for the player to fail, and for the offer to stand.</summary>
-    public static Play AwaitOffer(this Play game, float within = 120) => game.Until(() => CurrentMiniGame == MiniGameState.Continue, within).Wait(PanelSeconds);
+    public static Play AwaitOffer(this Play game, float within = 120) =>
+        game.Until(() => CurrentMiniGame == MiniGameState.Continue && game.Has("ContinueED(false)"), within).Wait(PanelSeconds);
 
     /// <summary>Takes the offer, by video or for coins as it comes, and waits until the game has been told.</summary>
     public static Play TakeOffer(this Play game) =>

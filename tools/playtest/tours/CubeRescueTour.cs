@@ -15,6 +15,6 @@ sealed class CubeRescueTour : Tour
         guide.Shot(game.Wait(3.5f), "traffic");
         while (CubeRescueManager.Level < 8) game.CrossLevel();
         guide.Place(game.Wait(2.7f), "long-queue");
-        guide.Shot(game.WalkIntoTraffic(), "hit");
+        guide.Shot(game.WalkIntoTraffic().Wait(0.2f), "hit");
     }
 }

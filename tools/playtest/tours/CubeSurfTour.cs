@@ -11,6 +11,6 @@ sealed class CubeSurfTour : Tour
         guide.Shot(game.FollowTutorial().Wait(0.5f), "lets-go");
         guide.Shot(game.SurfTo(1).Wait(0.15f), "point");
         guide.Place(game.SurfTo(4).Until(() => CubeSurfBot.NextWall?.WorldPosition.Z > -5), "walls");
-        guide.Shot(game.SurfIntoWalls().Wait(0.1f), "tumble");
+        guide.Shot(game.SurfIntoWalls().Wait(0.45f), "tumble");
     }
 }

@@ -10,7 +10,7 @@ sealed class SpiralTour : Tour
         guide.Shot(game.StartRun().Tap(Vector2.Zero).Until(() => game.Fingers.Count > 0).Wait(0.4f), "tutorial");
         guide.Shot(game.FollowTutorial().Wait(0.4f), "jump");
         guide.Place(game.RollTo(14).Wait(0.1f), "rolling");
-        guide.Shot(game.Until(() => !MiniGameManager.IsPlaying).Wait(0.1f), "crash");
+        guide.Shot(game.Until(() => !MiniGameManager.IsPlaying).Wait(0.25f), "crash");
         guide.Shot(game.AwaitOffer().TakeOffer(), "new-tower");
     }
 }

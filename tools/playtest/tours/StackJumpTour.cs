@@ -12,7 +12,7 @@ sealed class StackJumpTour : Tour
         guide.Shot(game, "start");
         guide.Shot(game.StartRun().Until(() => game.Fingers.Count > 0).Wait(0.4f), "tutorial");
         guide.Place(game.FollowTutorial().Wait(0.75f).JumpTo(9), "climbed");
-        guide.Shot(game.Until(() => PlayerJumpJump.gameOver).Wait(0.1f), "hit");
+        guide.Shot(game.Until(() => PlayerJumpJump.gameOver).Wait(0.3f), "hit");
     }
 
     static void ShowThemes(Guide guide)

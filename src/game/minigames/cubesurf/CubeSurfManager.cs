@@ -24,7 +24,8 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
     public static bool CanSteer => MiniGameManager.IsPlaying && (!MiniGameManager.Tutorial || CanMoveCharacter);
 
     /// <summary>How far everything on the track comes in this frame.</summary>
-    public static float TrackTravel => Instance.riding && MiniGameManager.IsPlaying && (!MiniGameManager.Tutorial || CanMoveObstacles) ? TrackSpeed * Time.Delta : 0;
+    public static float TrackTravel =>
+        Instance.riding && MiniGameManager.IsPlaying && (!MiniGameManager.Tutorial || CanMoveObstacles) ? TrackSpeed * Time.Delta : 0;
 
     public required Animator Player { get; init; }
 
@@ -109,8 +110,7 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
 
     protected override void Update()
     {
-        bool paused = MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Pause;
-        if (riding && !Rules() && !paused) EndRide();
+        if (riding && !MiniGameManager.InRun) EndRide();
         if (!riding || !Tapped) return;
         // The first press doubles the traffic: a second set of timers runs beside the first.
         if (firstClick++ == 0 && !MiniGameManager.Tutorial) Spawner.StartSet();
@@ -149,6 +149,8 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
     IEnumerable<Wait> WaitCheck()
     {
         yield return Wait.Seconds(CheckDelay);
+        // The frame takes no failure in a pause, which may have begun in this very frame.
+        while (riding && !Rules()) yield return Wait.Frame;
         if (BoxCount == 0) Fail();
     }
 }

@@ -29,6 +29,9 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     /// <summary>Games take input only while this holds.</summary>
     public static bool IsPlaying => CurrentMiniGame == MiniGameState.Gameplay;
 
+    /// <summary>A run is under way, though it may be paused.</summary>
+    public static bool InRun => CurrentMiniGame is MiniGameState.Gameplay or MiniGameState.Pause;
+
     /// <summary>The real time that a panel is given to close.</summary>
     public float SpeedExitAnim { get; init; } = 0.6f;
 

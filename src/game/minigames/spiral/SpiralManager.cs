@@ -116,7 +116,7 @@ public sealed class SpiralManager : CanvasGame<SpiralManager>
 
     void Restart()
     {
-        MainChar.Node.Scaled(CharacterScale).Turned(0);
+        MainChar.Node.Scaled(CharacterScale).Angle = 0;
         MainChar.Play("Normal");
         Time.Scale = SpeedTime = StartSpeed;
         (FirstClick, crashed, Counter, steps, turned) = (false, false, 0, 0, 0);

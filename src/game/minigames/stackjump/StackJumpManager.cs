@@ -111,7 +111,7 @@ public sealed class StackJumpManager : CanvasGame<StackJumpManager>
     IEnumerable<Wait> WaitInstaObjects()
     {
         yield return Wait.Seconds(FirstWait);
-        while (Rules())
+        while (MiniGameManager.InRun)
         {
             if (MiniGameManager.Tutorial) EDCollTut(true);
             yAxis += ObstacleMoveJump.Height;

@@ -8,7 +8,7 @@ public static class RescueScene
     /// <summary>The direction from the queue to the camera, as a turn about the upright.</summary>
     public const float CameraYaw = -74;
 
-    const float CameraPitch = 48, CameraDistance = 78, CellLength = 48, DecorationSide = 7;
+    const float CameraPitch = 51, CameraDistance = 78, CellLength = 48, DecorationSide = 7;
 
     /// <summary>A car sets out just beyond the edge of the screen.</summary>
     const float CarStart = 16;
@@ -20,7 +20,8 @@ public static class RescueScene
         Notes(Instrument.Marimba, "C5 E5 G5 C6 . G5 C6", 0.08) + Sfx.Confetti * 0.5,
     ];
 
-    public static LauncherGame Game => new(5, "CubeRescue", new("GAME_CUBE_RESCUE", "GAME_CUBE_RESCUE_HOW", "launcher#CubeRescue", Palette.Coral), Build);
+    public static LauncherGame Game =>
+        new(5, "CubeRescue", new("GAME_CUBE_RESCUE", "GAME_CUBE_RESCUE_HOW", "rescue-tile", Palette.Coral) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {
@@ -41,7 +42,7 @@ public static class RescueScene
             Confetti = popper,
         };
         var area = new Node("PlayArea", new PlayArea("Click", () => manager.Click(true), () => manager.Click(false))).Sized(Layout.Size);
-        return GameScene.Of(Game, manager, [Fingers.Hold(new Vector2(-130, -250))], null,
+        return GameScene.Of(Game, manager, [Fingers.Hold(new Vector2(60, -250))], null,
             manager.CamRoot, manager.CaseForSlots, manager.CaseForObs, manager.CaseForCharacters, RescuePark.Start(),
             Canvas.Of("Field", Layers.Room, area, confetti));
     }

@@ -54,7 +54,7 @@ public static class SurfKitten
 
     static Clip Tumble()
     {
-        var sitting = Pose.Turn("Figure", -30, 0, 0) + Pose.Turn("ArmL", -25).Both() + Pose.Scale("Figure", 1.1f, 0.9f);
+        var sitting = Pose.Turn("Figure", -8, 0, 0) + Pose.Turn("ArmL", -25).Both() + Pose.Scale("Figure", 1.1f, 0.9f);
         return new Clip("Tumble").Key(0, Ahead)
             .Key(0.2f, sitting * 0.5f + Pose.Move("Figure", 0, 0.7f) + Pose.Turn("ArmL", 70).Both(), Ease.OutQuad).Key(0.6f, sitting, Ease.OutBounce)
             .Shake(0.5f, 7, Pose.Turn("Head", 14), 1.5f);

@@ -22,7 +22,8 @@ public static class SurfScene
         Sfx.Sparkle + Bell("G6"),
     ];
 
-    public static LauncherGame Game => new(6, "CubeSurf", new("GAME_CUBE_SURF", "GAME_CUBE_SURF_HOW", "launcher#CubeSurf", Palette.Sky), Build);
+    public static LauncherGame Game =>
+        new(6, "CubeSurf", new("GAME_CUBE_SURF", "GAME_CUBE_SURF_HOW", "surf-tile", Palette.Sky) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {

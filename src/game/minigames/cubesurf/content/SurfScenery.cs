@@ -18,15 +18,15 @@ public static class SurfScenery
     ]);
 
     static readonly Mesh Buoy = Toy.Mesh(Tolerance,
-        Drum(Vector3.Zero, 0.25f, 0.5f, 0.45f, 0.08f).Painted(Palette.Coral),
-        Drum(new(0, 0.2f, 0), 0.45f, 0.32f, 0.22f).Painted(Palette.Cream),
-        Drum(new(0, 0.65f, 0), 0.35f, 0.22f, 0.14f).Painted(Palette.Coral),
-        Ball(new(0, 1.1f, 0), 0.15f).Painted(Palette.Gold));
+        Ball(new(0, 0.2f, 0), 0.45f).Painted(Palette.Coral),
+        Ring(new(0, 0.2f, 0), 0.42f, 0.11f).Painted(Palette.Cream),
+        Limb(new(0, 0.5f, 0), 0.04f, new(0, 1.4f, 0), 0.04f).Painted(Palette.Cream),
+        Limb(new(0.18f, 1.2f, 0), 0.2f, new(0.65f, 1.2f, 0), 0.03f, 5).Painted(Palette.Gold));
 
     static readonly Mesh Rock = Toy.Mesh(Tolerance,
-        Ball(Vector3.Zero, new Vector3(0.8f, 0.65f, 0.7f)).Painted(Palette.Lilac),
-        Ball(new(0.7f, 0, 0.3f), 0.38f).Painted(Palette.Lilac.Edge),
-        Ball(new(-0.1f, 0.55f, -0.1f), new Vector3(0.4f, 0.16f, 0.4f)).Painted(Palette.Leaf));
+        Box(Vector3.Zero, new(0.6f, 0.6f, 0.5f), 0.25f).Turned(12, 30, 24).Painted(Palette.Steel),
+        Box(new(0.75f, 0, -0.3f), new(0.32f), 0.15f).Turned(20, 0, -30).Painted(Palette.Steel.Edge),
+        Ring(new(0.15f, 0, 0), 0.95f, 0.09f));
 
     static readonly Mesh Duck = Toy.Mesh(Tolerance,
     [
@@ -57,7 +57,7 @@ public static class SurfScenery
     /// <summary>Small things are listed more than once, so that the sea is never crowded.</summary>
     public static Func<Node>[] Templates() =>
     [
-        Ripples, Ripples, Ripples, Ripples, Ripples, Ripples, Stone, Stone,
+        Ripples, Ripples, Ripples, Ripples, Ripples, Ripples, Ripples, Stone,
         () => Afloat(Buoy), () => Afloat(Duck), () => Afloat(Boat), () => Piece(Model.Of("Island", Island).Turned(0, Rng.Range(0f, 360), 0)),
     ];
 

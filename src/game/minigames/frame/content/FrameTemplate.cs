@@ -75,7 +75,7 @@ public sealed class FrameTemplate
             Kit.Row(0, Image.Of(Drawn("miso-plead"), 210).Swaying(2), Image.Of(Drawn("heart"), 120).Pulsing(0.1f, 0.7f)),
             Gauges.Bar(out var bar, Palette.Berry, 340).With(Image.Of(Drawn("stopwatch"), 52).At(-170, 2)),
             Kit.Pile(video, coins),
-            Kit.Button("MINI_NO_THANKS", Palette.Steel, height: 60).Calls(frame.ContinueED, false));
+            Kit.Button("MINI_NO_THANKS", Palette.Steel, height: 60).Calls(frame.ContinueED, false)).EnteringAfter(cover.CrashSeconds);
         return new() { ContinuePanel = panel, ContinueSlider = bar, VideoButton = video, CoinButton = coins, PriceToContinue = PriceToContinue };
     }
 

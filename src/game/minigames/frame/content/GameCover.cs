@@ -3,6 +3,9 @@ namespace Miso.Game;
 /// <summary>How a game presents itself: the keys of its name and of one line on how to play, a 200 × 130 picture, and its colour.</summary>
 public sealed record GameCover(string TitleKey, string HowToKey, string PictureName, Hue Hue)
 {
+    /// <summary>How long a failure takes to play out; the offer to continue holds back for that long.</summary>
+    public float CrashSeconds { get; init; }
+
     public Picture Picture => Art.Picture(PictureName);
 
     /// <summary>The picture in a white rim.</summary>

@@ -28,7 +28,8 @@ public static class SpiralScene
         Sfx.Sparkle + Bell("C7"),
     ];
 
-    public static LauncherGame Game => new(10, "Spiral", new("GAME_SPIRAL", "GAME_SPIRAL_HOW", "launcher#Spiral", Palette.Violet), Build);
+    public static LauncherGame Game =>
+        new(10, "Spiral", new("GAME_SPIRAL", "GAME_SPIRAL_HOW", "spiral-tile", Palette.Violet) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {
@@ -72,7 +73,7 @@ public static class SpiralScene
             animator,
             new SphereCollider { IsTrigger = true, Radius = 0.33f / SpiralManager.CharacterScale },
             new SpiralPlayer { CaseFor = field, Trail = trail, spinSpeed = -540 },
-            new Node("Body", Model.Of("Fur", Hamster).Turned(-CameraPitch + 8, 0, 0).Scaled(HamsterRadius / SpiralManager.CharacterScale)));
+            new Node("Body", Model.Of("Fur", Hamster).Scaled(HamsterRadius / SpiralManager.CharacterScale))).Turned(-CameraPitch, 0, 0);
         return new Node("Roller", new Node("Slope", ToyStage.Shadow(1.1f, 1)).Turned(-18), dust.At(-0.3f, 0.2f), hamster.At(0, HamsterRadius)).At(SpiralTower.On(0));
     }
 

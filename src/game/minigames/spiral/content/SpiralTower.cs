@@ -21,7 +21,7 @@ public static class SpiralTower
 
     /// <summary>The top of the slide and the roof, above the first turn.</summary>
     public static readonly Mesh Top = Mesh.Join(Turn(Palette.Teal.Light, 300), Toy.Mesh(0.01f,
-        Box(On(300, TrackRadius - 0.2f) + new Vector3(0, 0.1f, 0), new(0.12f, 0.55f, 0.98f), 0.11f).Turned(0, 300, 0).Painted(Palette.Gold),
+        Limb(On(300, PillarRadius), 0.36f, On(300, RimRadius - 0.1f), 0.3f).Painted(Palette.Gold),
         Drum(new(0, -0.6f, 0), 0.25f, 1.5f, 1.5f, 0.12f).Painted(Palette.Gold),
         Drum(new(0, -0.4f, 0), 1.7f, 1.4f, 0.1f, 0.1f).Painted(Palette.Berry),
         Ball(new(0, 1.4f, 0), 0.22f).Painted(Palette.Gold)));

@@ -21,7 +21,8 @@ public static class StackJumpScene
         Sfx.Step.ToSound(0.7),
     ];
 
-    public static LauncherGame Game => new(7, "StackJump", new("GAME_STACK_JUMP", "GAME_STACK_JUMP_HOW", "launcher#StackJump", Palette.Teal), Build);
+    public static LauncherGame Game =>
+        new(7, "StackJump", new("GAME_STACK_JUMP", "GAME_STACK_JUMP_HOW", "stack-tile", Palette.Teal) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {

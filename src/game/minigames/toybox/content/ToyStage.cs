@@ -3,6 +3,8 @@ namespace Miso.Game;
 /// <summary>The small things with which the action games dress their scenes.</summary>
 public static class ToyStage
 {
+    public const float CrashSeconds = 0.7f;
+
     /// <summary>Stars that fly from a knock. In pixels, like all shared effects.</summary>
     public static ParticleStyle Knock => Effects.Sparkles with
     {
