@@ -1,0 +1,287 @@
+namespace Miso.Game;
+
+/// <summary>The currencies and the level, their counters, and the shop and level path that they open. Every scene that replaces the home has its own.</summary>
+public sealed class CoinManager : Singleton<CoinManager>
+{
+    public const int TopLevel = 30;
+
+    const float FullBar = 100, BarSeconds = 1, ButtonSeconds = 0.15f, FlashSeconds = 0.9f;
+    const int BalanceReportStep = 50;
+
+    static readonly string[] BalanceKeys = ["Coins", "Diamonds", "Stars"];
+
+    Tween? barTween;
+    bool loaded;
+
+    public static int Coins { get; private set; }
+    public static int Diamonds { get; private set; }
+    public static int Stars { get; private set; }
+    public static int Level { get; private set; }
+    public static float LevelFloat { get; private set; }
+
+    /// <summary>A level-up has happened and its birthday is still due.</summary>
+    public static bool ShowBirthDay { get; set; }
+
+    /// <summary>A birthday has just ended; the next panel to close caps the needs.</summary>
+    public static bool CloseBirhtday { get; set; }
+
+    public static bool InShop { get; set; }
+    public static bool InLevelMap { get; set; }
+    public static bool InStickers { get; set; }
+
+    /// <summary>The level-up reward panel is open.</summary>
+    public static bool LevelUpp { get; set; }
+
+    /// <summary>The shop's tab to show, a <see cref="RewardKind"/>.</summary>
+    public static int GoToShopWhat { get; set; }
+
+    /// <summary>A shop, the album or the level path covers the home.</summary>
+    public static bool InOverlayScene => InShop || InStickers || InLevelMap;
+
+    public Node CanvasAll { get; set; } = null!;
+    public Button CoinBttn { get; set; } = null!;
+    public Button DiamondBttn { get; set; } = null!;
+    public Button StarsBttn { get; set; } = null!;
+    public Label CoinText { get; set; } = null!;
+    public Label DiamondsText { get; set; } = null!;
+    public Label StarsText { get; set; } = null!;
+    public Animator BlackFX { get; set; } = null!;
+    public Func<Node> FlyingIcons { get; set; } = null!;
+    public Node? NewItem { get; private set; }
+
+    // Only the home has these.
+    public Node? CaseForBttns { get; set; }
+    public Button? LevelBttn { get; set; }
+    public Button? SettingsBttn { get; set; }
+    public Node? SettingsGOBttn { get; set; }
+    public Label? LevelText { get; set; }
+    public Image? LevelFill { get; set; }
+    public BirthdaySequence? Birthday { get; set; }
+
+    public bool InProces { get; private set; }
+
+    /// <summary>The scale that the level and settings buttons have or are heading for.</summary>
+    public float Scalee { get; private set; } = 1;
+
+    static string ShopScene => Store.Flag("WhichShop") ? SceneNames.NewShop : SceneNames.Shop;
+
+    public static int Balance(int kind) => kind switch { RewardKind.Coins => Coins, RewardKind.Diamonds => Diamonds, _ => Stars };
+
+    public void AdCoins(int amount) => Add(RewardKind.Coins, amount);
+
+    public void AdDiamonds(int amount) => Add(RewardKind.Diamonds, amount);
+
+    public void AdStars(int amount) => Add(RewardKind.Stars, amount);
+
+    /// <summary>Changes a balance. What the player cannot afford opens the shop instead, and the answer is false.</summary>
+    public bool Add(int kind, int amount)
+    {
+        long balance = (long)Balance(kind) + amount;
+        if (balance < 0)
+        {
+            GoToShop(kind);
+            return false;
+        }
+        Store.Set(BalanceKeys[kind], (int)Math.Min(balance, int.MaxValue));
+        Store.Save();
+        LoadBalance(kind);
+        if (balance == 0) Ads.Flurry2("NO_MONEY ", $"no_{BalanceKeys[kind].ToLowerInvariant()}");
+        return true;
+    }
+
+    /// <summary>Takes one balance from the store and shows it.</summary>
+    public void LoadBalance(int kind)
+    {
+        int balance = Math.Max(0, Store.Int(BalanceKeys[kind]));
+        if (kind == RewardKind.Coins) CoinText.Show(Coins = balance);
+        else if (kind == RewardKind.Diamonds) DiamondsText.Show(Diamonds = balance);
+        else StarsText.Show(Stars = balance);
+    }
+
+    public void GetPrefs()
+    {
+        Load();
+        loaded = true;
+        AddLevelFloat(0);
+    }
+
+    public void AddLevelFloat(float amount)
+    {
+        LevelFloat = Math.Clamp(LevelFloat + amount, 0, FullBar);
+        Store.Set("LevelFloat", LevelFloat);
+        Store.Save();
+        if (LevelFloat == FullBar) LevelUp();
+        if (LevelFill is not { } bar) return;
+        barTween?.Cancel();
+        barTween = Tween.Value(Node, bar.Fill, LevelFloat / FullBar, BarSeconds, fill => bar.Fill = fill).Eased(Ease.OutCubic);
+    }
+
+    /// <summary>While the birthday cannot play, the bar stays full, and the next credit or load tries again.</summary>
+    public void LevelUp()
+    {
+        bool homeAlone = Birthday is not null && Scenes.IsLoaded(SceneNames.Main) && Scenes.Count == 1;
+        if (!loaded || !homeAlone || !UIManager.IsFree || ValueManager.GymEnabled) return;
+        if (ValueManager.IsSleeping && !Ads.AnyTutorial) return;
+        if (ValueManager.IsSleeping) MainManager.instance.RoomMng.GoToSleep(false);
+        AdLevel();
+        if (Ads.AnyTutorial || !RoomManager.PostponesBirthday) GoToBirthday(true);
+    }
+
+    public void AdLevel()
+    {
+        if (InProces) return;
+        InProces = ShowBirthDay = true;
+        (Level, LevelFloat) = (Math.Min(Level + 1, TopLevel), 0);
+        LevelText?.Show(Level);
+        Store.Set("Level", Level);
+        AddLevelFloat(0);
+        ReportLevel();
+        InProces = false;
+    }
+
+    public void GoToBirthday(bool begin)
+    {
+        if (begin) Birthday?.Begin();
+        else Birthday?.End();
+    }
+
+    public void GoToShop(int tab)
+    {
+        bool exercising = Scenes.IsLoaded(SceneNames.Gym) && ValueManager.IsInGym != GymExercise.None;
+        if (Ads.AnyTutorial || exercising || Scenes.IsLoaded(SceneNames.Doctor)) return;
+        GoToShopWhat = tab;
+        if (!InShop) Scenes.Add(ShopScene);
+        InShop = Scenes.IsLoaded(ShopScene);
+        LevelBttnED(false);
+        SoundManager.instance.PlayUI(UiSound.Coins, 0.7f, 0);
+    }
+
+    public void CloseShop()
+    {
+        Scenes.Unload(SceneNames.NewShop);
+        Scenes.Unload(SceneNames.Shop);
+        CoinBttn.Interactable = DiamondBttn.Interactable = StarsBttn.Interactable = true;
+        SoundManager.instance.PlayUI(UiSound.Close, 0.7f, 0);
+        bool covered = Scenes.IsLoaded(SceneNames.Level) || Scenes.IsLoaded(SceneNames.Gym) || Scenes.IsLoaded(SceneNames.Doctor);
+        if (!covered && UIManager.IsFree && !RoomManager.InsideBedroom && Ads.CurrentMiniGame == Ads.None) LevelBttnED(true);
+        InShop = false;
+    }
+
+    public void GoToLevelED(bool open)
+    {
+        if (open && (Scenes.IsLoaded(SceneNames.Level) || Ads.AnyTutorial || UIManager.UiCurrent == StateUI.Birthday)) return;
+        if (open) Scenes.Add(SceneNames.Level);
+        else Scenes.Unload(SceneNames.Level);
+        InLevelMap = Scenes.IsLoaded(SceneNames.Level);
+        LevelBttnED(!open);
+    }
+
+    public void GoToSettings()
+    {
+        if (Ads.AnyTutorial || UIManager.RefusesPanels) return;
+        MainManager.instance.UiMng.CallSettings();
+        SoundManager.instance.PlayUI(UiSound.Open, 0.7f, 0);
+    }
+
+    public void SetInjury(int code)
+    {
+        PrefsSave.IsInjury = code;
+        Store.Set("IsInjury", code);
+        Store.Save();
+        MainManager.Live?.UiMng.DoctorIconED(code > Injuries.None);
+    }
+
+    /// <summary>Flies icons of a <see cref="RewardKind"/> to their counter. It is only a show: the reward is paid apart from it.</summary>
+    public void CallCoinDiamond(int amount, Node parent, int kind, Node? start, float speed)
+    {
+        if (!parent.Shown) return;
+        NewItem = parent.Add(FlyingIcons());
+        NewItem.Get<CoinDiamondFly>().Fly(amount, kind, start, speed);
+    }
+
+    public void LevelBttnED(bool shown)
+    {
+        Scalee = shown ? 1 : 0;
+        LevelBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic);
+        SettingsBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic);
+    }
+
+    public void LevelClickable(bool clickable)
+    {
+        LevelBttn?.Interactable = clickable;
+        SettingsBttn?.Interactable = clickable;
+    }
+
+    public void ButtonsSet() => LevelBttnED(false);
+
+    public void EDCanvas(bool shown) => CanvasAll.Active = shown;
+
+    public void EDCaseForBttns(bool shown) => CaseForBttns?.Active = shown;
+
+    public void EDSettings(bool shown) => SettingsGOBttn?.Active = shown;
+
+    /// <summary>The star counter always shows.</summary>
+    public void EDStarsSlot(bool shown) { }
+
+    public void InternetConnectionBtnInteractable(bool offline)
+    {
+        foreach (var button in CaseForBttns?.Beneath<Button>() ?? []) button.Interactable = !offline;
+        LevelClickable(!offline);
+    }
+
+    public void CallBlack()
+    {
+        BlackFX.Node.Show();
+        BlackFX.Restart();
+        CancelCalls(EndFlash);
+        AfterReal(FlashSeconds, EndFlash);
+    }
+
+    // Loaded this early, progress credited during the other managers' starts is added to the stored one and cannot replace it.
+    protected override void Awake()
+    {
+        Load();
+        LevelFill?.Fill = LevelFloat / FullBar;
+    }
+
+    protected override void Start() => Run(LoadOnceSettled());
+
+    IEnumerable<Wait> LoadOnceSettled()
+    {
+        for (int i = 0; i < 3; i++) yield return Wait.EndOfFrame;
+        GetPrefs();
+        ReportBalances();
+    }
+
+    void Load()
+    {
+        if (!Store.Flag("IsTutorial"))
+        {
+            foreach (string key in (string[])["Diamonds", "Stars", "Level", "LevelFloat"]) Store.Delete(key);
+        }
+        for (int kind = 0; kind < BalanceKeys.Length; kind++) LoadBalance(kind);
+        (Level, LevelFloat) = (Math.Clamp(Store.Int("Level", 1), 0, TopLevel), Store.Float("LevelFloat"));
+        LevelText?.Show(Level);
+    }
+
+    void EndFlash() => BlackFX.Node.Hide();
+
+    static void ReportLevel()
+    {
+        if (Level > 1) Ads.Flurry2("Level_Up", $"{Level}");
+        if (Level is < 2 or > 4) return;
+        Ads.FirebaseMessage($"CPA_LV{Level}_Reached");
+        Ads.Flurry($"CPA_LV{Level}_Reached");
+    }
+
+    static void ReportBalances()
+    {
+        if (Store.Flag("FlurryCoinsOnStart"))
+        {
+            Ads.Flurry2("COINS_START", $"{Coins - Coins % BalanceReportStep}");
+            Ads.Flurry2("DIAMONDS_START", $"{Diamonds - Diamonds % BalanceReportStep}");
+        }
+        Store.Set("FlurryCoinsOnStart", 1);
+        Store.Save();
+    }
+}

@@ -1,0 +1,82 @@
+namespace Miso.Game;
+
+/// <summary>The five needs, and the flags that say what situation the cat is in.</summary>
+public sealed class ValueManager : Behaviour
+{
+    const float Unknown = 50, SportReward = 25;
+    const int Sports = 3;
+
+    public static bool IsSleeping { get; set; }
+    public static bool IsDirty { get; set; }
+    public static bool IsFreezed { get; set; }
+    public static bool IsInToilet { get; set; }
+    public static bool IsInBathroom { get; set; }
+
+    /// <summary>The running <see cref="GymExercise"/>.</summary>
+    public static int IsInGym { get; set; }
+
+    public static bool GymEnabled { get; set; }
+    public static bool IsInHospital { get; set; }
+
+    /// <summary>By the indices of <see cref="Needs"/>.</summary>
+    public required IReadOnlyList<Value> Values { get; init; }
+
+    public void AdToRoom(int need, float amount) => Values[need].AdDirect(amount);
+
+    public void AdPerRoom(int need, float amount) => Values[need].AdPerSec(amount);
+
+    public void RemoveAll(float seconds)
+    {
+        for (int need = 0; need < Values.Count; need++) RemovePerRoom(need, seconds);
+    }
+
+    public void RemovePerRoom(int need, float seconds)
+    {
+        var value = Values[need];
+        if (need == Needs.Energy && IsSleeping) value.AdPerSec(seconds);
+        else value.Set(value.Valuee - value.RemovePerS * seconds);
+    }
+
+    public void SavePrefs()
+    {
+        for (int need = 0; need < Values.Count; need++) Store.Set($"Value{need}", Values[need].Valuee);
+        Store.Save();
+    }
+
+    /// <summary>Learns which tutorial runs, if any. The stored needs count only once both are done.</summary>
+    public void GetPrefs()
+    {
+        Ads.IsTutorial = Store.Int("IsTutorial") != 1;
+        Ads.IsTutorial2 = !Ads.IsTutorial && Store.Int("IsTutorial2") != 1;
+        for (int need = 0; need < Values.Count; need++)
+        {
+            Values[need].Set(Ads.IsTutorial ? Unknown : Ads.IsTutorial2 ? Needs.Full : Store.Float($"Value{need}", Unknown));
+        }
+    }
+
+    public void CollectFromSportRooms()
+    {
+        for (int game = 0; game < Sports; game++)
+        {
+            if (Store.Int($"{game}CollectRoom") != 1) continue;
+            AdToRoom(Needs.Activity, SportReward);
+            Store.Set($"{game}CollectRoom", 0);
+        }
+        SavePrefs();
+        MainManager.instance.RoomMng.CheckWarnings();
+    }
+
+    public void CheckSleep()
+    {
+        if (IsSleeping && Values[Needs.Energy].Valuee >= Needs.Full) MainManager.instance.RoomMng.GoToSleep(false);
+    }
+
+    protected override void Awake() => GetPrefs();
+
+    protected override void Start()
+    {
+        CollectFromSportRooms();
+        Ads.setNewValuesHudFromAs();
+        if (!Ads.AnyTutorial) CheckSleep();
+    }
+}

@@ -1,0 +1,310 @@
+namespace Miso.Game;
+
+/// <summary>Moves the player between the rooms, and into and out of the activities that open on top of the home.</summary>
+public sealed class RoomManager : Behaviour
+{
+    const float LightsAfter = 0.1f, ToiletBelow = 40, ToiletAfterFoodAbove = 90;
+
+    static readonly int[] NeedsByUrgency = [Needs.Toilet, Needs.Food, Needs.Energy, Needs.Happiness, Needs.Activity];
+
+    public static int CurrentRoom { get; set; }
+
+    /// <summary>The last room of the home itself, to which activities return.</summary>
+    public static int LastRoom { get; set; }
+
+    /// <summary>The close view of the bed is shown.</summary>
+    public static bool InsideBedroom { get; set; }
+
+    /// <summary>Foods eaten in a row.</summary>
+    public static int EatItCounter { get; set; }
+
+    /// <summary>A party would interrupt a meal or bedtime, so it waits for the next room.</summary>
+    public static bool PostponesBirthday => CurrentRoom == Game.Rooms.Kitchen || InsideBedroom;
+
+    public required IReadOnlyList<Room> Rooms { get; init; }
+    public required CharacterManager Character { get; init; }
+    public required BedView Bed { get; init; }
+    public IReadOnlyList<ButtonHud> Bttns { get; set; } = null!;
+    public Node HUDCase { get; set; } = null!;
+
+    /// <summary>Shown on the globe while the cat sleeps.</summary>
+    public Node? NightModeParticle { get; set; }
+
+    static CoinManager Hud => CoinManager.instance;
+    static bool CatIsAvailable => UIManager.IsFree && !ValueManager.IsSleeping;
+
+    /// <summary>While something is open the room stays, but the first and last steps still run.</summary>
+    public void GoToRoom(int room)
+    {
+        Ads.Flurry3("Rooms", "Enter", Rooms[room].RoomObj.Name);
+        if (CurrentRoom != Game.Rooms.Bedroom && !ValueManager.IsSleeping) Hud.LevelBttnED(true);
+        if (CurrentRoom != Game.Rooms.Bathroom) EatItCounter = 0;
+        if (UIManager.IsFree) ChangeRoom(room);
+        if (CoinManager.ShowBirthDay && !Ads.AnyTutorial && !PostponesBirthday) Hud.GoToBirthday(true);
+        Character.CheckIddleState(0, true);
+    }
+
+    public void GoToToilet(bool open)
+    {
+        if (open)
+        {
+            bool needsIt = Needs.Of(Needs.Toilet) <= ToiletBelow || Needs.Of(Needs.Food) > ToiletAfterFoodAbove;
+            OpenInBathroom(SceneNames.Toilet, needsIt, "Bathroom_toilet");
+            return;
+        }
+        Character.SetAnimator(CatSet.Home);
+        CloseInBathroom(SceneNames.Toilet);
+    }
+
+    public void GoToBathroom(bool open)
+    {
+        if (open) OpenInBathroom(SceneNames.Bathroom, Needs.Of(Needs.Toilet) > Needs.LowMark, "Bathroom_bath");
+        else CloseInBathroom(SceneNames.Bathroom);
+    }
+
+    public void GoToDoctorChoice(bool open)
+    {
+        if (!open)
+        {
+            ValueManager.IsInHospital = false;
+            Close(SceneNames.Doctor, LastRoom);
+            Character.CheckIdleDirect();
+            return;
+        }
+        if (!CatIsAvailable || PrefsSave.IsInjury == Injuries.None || !Open(SceneNames.Doctor, StateUI.OtherScene)) return;
+        Ads.Flurry2("DOCTOR", "Ambulance");
+        if (!ValueManager.GymEnabled) return;
+        SoundManager.instance.SetFloat(0, 0);
+        Scenes.Unload(SceneNames.Gym);
+        ValueManager.GymEnabled = false;
+    }
+
+    public void GoToStickers(bool open)
+    {
+        if (!open)
+        {
+            CloseStickers();
+            return;
+        }
+        if (Ads.IsTutorial2 || !(UIManager.IsFree || PrefsSave.ClickOnLocked) || !Open(SceneNames.Stickers, StateUI.InUI)) return;
+        CoinManager.InStickers = true;
+        Character.EDAssets(CharacterManager.NoProp);
+    }
+
+    public void GoToCup(bool open)
+    {
+        if (!open) Close(SceneNames.Cup, Ads.IsTutorial2 ? Game.Rooms.Globe : LastRoom);
+        else if (CatIsAvailable && Open(SceneNames.Cup, StateUI.OtherScene)) DisableLights();
+    }
+
+    public void GoToGym(bool open)
+    {
+        if (open)
+        {
+            if (CatIsAvailable && Open(SceneNames.Gym, StateUI.none)) ValueManager.GymEnabled = true;
+            return;
+        }
+        ValueManager.GymEnabled = false;
+        Close(SceneNames.Gym, Game.Rooms.Globe);
+    }
+
+    /// <summary>From anywhere in the home straight to the close view of the bed.</summary>
+    public void GoToBed()
+    {
+        GoToRoom(Game.Rooms.Bedroom);
+        GoToBedroomInside(true);
+    }
+
+    public void GoToBedroomInside(bool inside) => Bed.GoToBedroomInside(inside);
+
+    public void GoToSleep(bool asleep) => Bed.GoToSleep(asleep);
+
+    public void ToggleSleep() => Bed.ToggleSleep();
+
+    public bool RulesForSleep() => BedView.RulesForSleep();
+
+    public void InteractableToggle(bool clickable) => Bed.Toggle.Interactable = clickable;
+
+    public void GoToShop() => Hud.GoToShop(RewardKind.Coins);
+
+    /// <summary>Games are started from the launcher and the globe.</summary>
+    public void GoToMiniGame(string name) { }
+
+    public void DisableRooms()
+    {
+        foreach (var room in Rooms) room.EDRoom(false);
+        EDHud(false);
+    }
+
+    /// <summary>Puts a badge on the button of the most urgent low need. A sleeping cat is seeing to its energy already.</summary>
+    public void CheckWarnings()
+    {
+        int urgent = NeedsByUrgency.FirstOrDefault(Needs.IsLow, -1);
+        for (int i = 0; i < Bttns.Count; i++) Bttns[i].EDWarn(i == urgent && !(urgent == Needs.Energy && ValueManager.IsSleeping));
+    }
+
+    public void SetLights()
+    {
+        DisableLights();
+        After(LightsAfter, LightWhatIsNeeded);
+    }
+
+    public void DisableLights()
+    {
+        CancelCalls(LightWhatIsNeeded);
+        Rooms[LastRoom].DisableLights();
+    }
+
+    public void EDHud(bool shown) => HUDCase.Active = shown;
+
+    public void EDBttnHUD(int room)
+    {
+        for (int i = 0; i < Bttns.Count; i++) Bttns[i].EDBttn(i == room);
+    }
+
+    public void EDGifts(bool shown) => Rooms[LastRoom].EDGift(shown);
+
+    public void EDBlinkEff(bool blinking) => Rooms[CurrentRoom].EDBlinkEffParent(blinking);
+
+    public void EDListOnSleep() => Rooms[CurrentRoom].EDListOnSleep();
+
+    public void PlayUI(int sound) => SoundManager.instance.PlayUI(sound, 0.7f, 0);
+
+    public void EDListLovePotion(bool on)
+    {
+        Rooms[Game.Rooms.Kitchen].EDListLovePotion(!on);
+        Hud.EDCanvas(!on);
+        EDHud(!on);
+        Character.EDColliders(!on, 0);
+        UIManager.UiCurrent = on ? StateUI.OtherScene : StateUI.none;
+    }
+
+    /// <summary>Stands the cat in the room on show; asleep, it is in its bed and nowhere else.</summary>
+    public void PlaceCat()
+    {
+        ValueManager.IsSleeping = Store.Flag(BedView.SleepKey);
+        if (!ValueManager.IsSleeping && CurrentRoom != Game.Rooms.Bedroom) InsideBedroom = false;
+        if (CurrentRoom == Game.Rooms.Globe || (ValueManager.IsSleeping && CurrentRoom != Game.Rooms.Bedroom)) Character.DisableChar();
+        else Character.GoToRoom(ValueManager.IsSleeping ? Placement.Bed : CurrentRoom);
+    }
+
+    protected override void Start()
+    {
+        if (!Ads.IsTutorial2) Restore();
+        TimeManager.instance.Check();
+        MainManager.instance.CamControl.Zoom(true);
+        if (!Ads.AnyTutorial) Ads.ShowBanner("UP");
+    }
+
+    void Restore()
+    {
+        ValueManager.IsSleeping = Store.Flag(BedView.SleepKey);
+        int stored = Store.Int("LastRoom");
+        LastRoom = ValueManager.IsSleeping ? Game.Rooms.Bedroom : stored is >= Game.Rooms.Living and <= Game.Rooms.Globe ? stored : Game.Rooms.Living;
+        GoToRoom(ValueManager.IsSleeping && PrefsSave.MapSecondTime ? Game.Rooms.Globe : LastRoom);
+        Bed.Restore();
+    }
+
+    void ChangeRoom(int room)
+    {
+        Time.Scale = 1;
+        CurrentRoom = room;
+        DisableRooms();
+        MainManager.instance.CloudsMng.RemoveClouds();
+        MainManager.instance.CamControl.StandBefore(Rooms[room]);
+        PlaceCat();
+        if (room != Game.Rooms.Wardrobe) Furnish(room);
+        Rooms[room].EDRoom(true);
+        Bed.CheckZAnim();
+        Store.Set("LastRoom", LastRoom);
+        Store.Save();
+        if (Ads.AnyTutorial) return;
+        if (Ads.FirstEnterToMain) Ads.ShowInterstitial();
+        Ads.FirstEnterToMain = true;
+    }
+
+    void Furnish(int room)
+    {
+        bool outside = room == Game.Rooms.Globe;
+        if (!outside) LastRoom = room;
+        Hud.EDCanvas(!outside);
+        EDHud(true);
+
+        // On the globe it is the globe's button that is marked, or the last room's could not be pressed to go back.
+        if (!Ads.AnyTutorial) EDBttnHUD(room);
+        if (room == Game.Rooms.Bedroom) GoToBedroomInside(ValueManager.IsSleeping);
+        else if (!ValueManager.IsSleeping) Hud.LevelBttnED(true);
+        NightModeParticle?.Active = outside && ValueManager.IsSleeping;
+        SetLights();
+        CheckWarnings();
+        if (!Ads.AnyTutorial) EDListOnSleep();
+        EDGifts(true);
+    }
+
+    void LightWhatIsNeeded()
+    {
+        var room = Rooms[LastRoom];
+        bool relieved = Needs.Of(Needs.Toilet) > Needs.LowMark, inUse = ValueManager.IsInToilet || ValueManager.IsInBathroom;
+        switch (LastRoom)
+        {
+            case Game.Rooms.Living:
+            case Game.Rooms.Bedroom when relieved && Needs.Of(Needs.Food) > Needs.LowMark && Needs.IsLow(Needs.Energy):
+            case Game.Rooms.Bathroom when !inUse && Needs.IsLow(Needs.Toilet):
+                room.EnableLight(0);
+                break;
+            case Game.Rooms.Bathroom when !inUse && ValueManager.IsDirty && relieved:
+                room.EnableLight(1);
+                break;
+        }
+    }
+
+    void OpenInBathroom(string scene, bool willing, string label)
+    {
+        if (!CatIsAvailable || Ads.IsTutorial2) return;
+        if (!willing) Character.Decline();
+        if (!willing || !Open(scene, StateUI.OtherScene)) return;
+        DisableLights();
+        EDGifts(false);
+        Character.EDAssets(CharacterManager.NoProp);
+        Ads.Flurry3("Rooms", "Enter", label);
+    }
+
+    // The flags stay set through the room change, since the tutorial reads from them where the cat has been.
+    void CloseInBathroom(string scene)
+    {
+        Close(scene, LastRoom);
+        ValueManager.IsInToilet = ValueManager.IsInBathroom = false;
+        Character.CheckIdleDirect();
+    }
+
+    void CloseStickers()
+    {
+        bool fromLockedItem = PrefsSave.ClickOnLocked;
+        CoinManager.InStickers = PrefsSave.ClickOnLocked = false;
+        Close(SceneNames.Stickers, PrefsSave.CalledFromMapNew && !fromLockedItem ? Game.Rooms.Globe : null);
+        if (!fromLockedItem) return;
+        UIManager.UiCurrent = CurrentRoom == Game.Rooms.Wardrobe ? StateUI.Ward : StateUI.Arrang;
+        Hud.LevelBttnED(false);
+    }
+
+    bool Open(string scene, StateUI state)
+    {
+        if (Scenes.IsLoaded(scene)) return false;
+        Scenes.Add(scene);
+        if (!Scenes.IsLoaded(scene)) return false;
+        UIManager.UiCurrent = state;
+        Hud.LevelBttnED(false);
+        MainManager.instance.CloudsMng.RemoveClouds();
+        PlayUI(UiSound.Open);
+        return true;
+    }
+
+    void Close(string scene, int? backTo)
+    {
+        Scenes.Unload(scene);
+        UIManager.UiCurrent = StateUI.none;
+        Hud.LevelBttnED(true);
+        if (backTo is { } room) GoToRoom(room);
+        PlayUI(UiSound.Close);
+    }
+}

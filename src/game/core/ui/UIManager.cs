@@ -1,0 +1,167 @@
+namespace Miso.Game;
+
+/// <summary>Guards the home's input, makes its overlay panels one at a time, and turns the back key into one step back out.</summary>
+public sealed class UIManager : Behaviour
+{
+    const int FindTheDifferenceNumber = 11;
+
+    static StateUI state;
+    static int stateChanges;
+    static Node? panel;
+
+    public static StateUI UiCurrent
+    {
+        get => state;
+        set
+        {
+            if (state != value) stateChanges++;
+            state = value;
+        }
+    }
+
+    /// <summary>Nothing is open, and the home takes input.</summary>
+    public static bool IsFree => state == StateUI.none;
+
+    /// <summary>An overlay is open or a birthday is about to begin, so no other overlay may open.</summary>
+    public static bool RefusesPanels => state is StateUI.InUI or StateUI.Birthday;
+
+    /// <summary>The last panel made from a template, until it is destroyed.</summary>
+    public static Node? Panel => panel is { Alive: true } ? panel : null;
+
+    public static bool isDeepLinkCoin { get; set; }
+
+    /// <summary>The home's whole interface but for the counters and the tutorial's fingers.</summary>
+    public required Node UI { get; init; }
+
+    public required Node CaseForUI { get; init; }
+    public required DeepLinkReward DeepLink { get; init; }
+    public Node DoctorIcon { get; set; } = null!;
+    public Dictionary<PanelKind, Func<Node>> Templates { get; } = [];
+
+    static RoomManager Home => MainManager.instance.RoomMng;
+
+    /// <summary>For a close that ends later: the call sets <c>none</c>, unless something else has taken the state in the meantime.</summary>
+    public static Action ReleaseLater()
+    {
+        int changesAtClose = stateChanges;
+        return () =>
+        {
+            if (state == StateUI.InUI && stateChanges == changesAtClose) UiCurrent = StateUI.none;
+        };
+    }
+
+    /// <summary>False if the state refuses a panel.</summary>
+    public bool CreatePanel(Func<Node> template)
+    {
+        if (RefusesPanels) return false;
+        panel = template();
+        CaseForUI.Add(panel);
+        return true;
+    }
+
+    public void CallSleepPanel() => Open(PanelKind.Sleep, hidesLevelButton: true);
+
+    public void CallHearPanel() => Open(PanelKind.Hear, hidesLevelButton: true);
+
+    public void CallInternetPanel() => Open(PanelKind.Internet, hidesLevelButton: true);
+
+    public void CallSettings() => Open(PanelKind.Settings, hidesLevelButton: true);
+
+    public void CallLevelPanel() => Open(PanelKind.Level, hidesLevelButton: true);
+
+    public void CallGymPanel() => Open(PanelKind.Gym, hidesLevelButton: false);
+
+    public void CallDailyRewardPanel() => Open(PanelKind.DailyReward, hidesLevelButton: false);
+
+    public void CallQuit() => Open(PanelKind.Quit, hidesLevelButton: false);
+
+    public void CallRate() => Open(PanelKind.Rate, hidesLevelButton: false);
+
+    /// <summary>Opens over the prank panel, which holds the state until then.</summary>
+    public void CallPunchPayPanel()
+    {
+        ResetStateEvent();
+        Open(PanelKind.PunchPay, hidesLevelButton: false);
+    }
+
+    /// <summary>The launcher, or the sleep panel for a tired cat.</summary>
+    public void CallMiniGame()
+    {
+        bool locks = Store.Int("LockLevelsEnable") == 1;
+        if (locks && !Store.Flag("HaveNet")) return;
+        if (Needs.Of(Needs.Energy) <= Needs.LowMark)
+        {
+            CallSleepPanel();
+            return;
+        }
+        if (Ads.IsTutorial2 || !Open(PanelKind.MiniGame, hidesLevelButton: true) || !locks) return;
+        Store.Set("WhichPanelClick", 0);
+        Ads.ShowInterstitial();
+    }
+
+    public void EDUICanvas(bool shown) => UI.Active = shown;
+
+    public void DoctorIconED(bool shown) => DoctorIcon.Active = shown;
+
+    public void ResetStateEvent() => UiCurrent = StateUI.none;
+
+    public void GoToSettings() => CoinManager.instance.GoToSettings();
+
+    public void CallCoinDiamond(int amount, Node? parent, int kind, Node? start) => CoinManager.instance.CallCoinDiamond(amount, parent ?? CaseForUI, kind, start, 1);
+
+    public void CallDeepLink()
+    {
+        if (Ads.DeepLink != Ads.None) DeepLink.Coin200DeepLink();
+    }
+
+    /// <summary>One step back out.</summary>
+    public void ExitClick()
+    {
+        // These three states end by an event of the cat's clip, which a step back would cut short.
+        if (Ads.AnyTutorial || !UI.Active || state is StateUI.OtherScene or StateUI.PunchRoom or StateUI.Birthday) return;
+        if (state == StateUI.InUI && CloseOverlay()) return;
+        if (RoomManager.InsideBedroom && !ValueManager.IsSleeping) Home.GoToBedroomInside(false);
+        else if (RoomManager.CurrentRoom != Rooms.Living) Home.GoToRoom(Rooms.Living);
+        else Ads.ShowExitPanel();
+    }
+
+    protected override void Start()
+    {
+        DoctorIconED(PrefsSave.IsInjury > Injuries.None);
+        bool reopensLauncher = PrefsSave.CalledGame && ReturnFromGame();
+        CallDeepLink();
+        if (reopensLauncher) CallMiniGame();
+    }
+
+    protected override void Update()
+    {
+        if (!Input.Cancel) return;
+        if (isDeepLinkCoin) DeepLink.Collect200CoinsDeepLink();
+        else if (Scenes.Count == 1) ExitClick();
+    }
+
+    /// <summary>True if the game came from the launcher, false if from the globe.</summary>
+    static bool ReturnFromGame()
+    {
+        PrefsSave.CalledGame = RoomManager.InsideBedroom = false;
+        bool toGlobe = PrefsSave.CalledFromMapNew && Ads.CurrentMiniGame == FindTheDifferenceNumber;
+        Home.GoToRoom(toGlobe ? Rooms.Globe : Rooms.Living);
+        return !toGlobe;
+    }
+
+    bool CloseOverlay()
+    {
+        if (Panel is not { Active: true } open) return false;
+        open.Send(nameof(BasePanel.ClosePanel));
+        return true;
+    }
+
+    bool Open(PanelKind kind, bool hidesLevelButton)
+    {
+        if (!Templates.TryGetValue(kind, out var template)) Log.Dangling($"panel {kind}");
+        if (template is null || !CreatePanel(template)) return false;
+        if (hidesLevelButton) CoinManager.instance.LevelBttnED(false);
+        else CoinManager.instance.LevelClickable(false);
+        return true;
+    }
+}
