@@ -25,7 +25,10 @@ public sealed class Camera : Layer
     public List<Node> Guests { get; init; } = [];
 
     /// <summary>The topmost main camera.</summary>
-    public static Camera Main => Engine.Current.Stage.MainCamera ?? throw new InvalidOperationException("No main camera is enabled.");
+    public static Camera Main => Topmost ?? throw new InvalidOperationException("No main camera is enabled.");
+
+    /// <summary>Like <see cref="Main"/>, for callers that can do without one.</summary>
+    public static Camera? Topmost => Engine.Current.Stage.MainCamera;
 
     public override bool Opaque => Background is not null;
 

@@ -27,9 +27,11 @@ public sealed class SoundManager : Singleton<SoundManager>
     /// <summary>Plays a <see cref="UiSound2"/>.</summary>
     public void PlayUI2(int index, float volume = UsualVolume, float delay = 0) => PlaySound(UISound2.Clip(index), volume, delay);
 
-    public void PlaySound(Sound? clip, float volume = UsualVolume, float delay = 0)
+    public void PlaySound(Sound? clip, float volume = UsualVolume, float delay = 0) => PlayPitched(clip, volume, delay, VariedPitch());
+
+    public void PlayPitched(Sound? clip, float volume, float delay, float pitch)
     {
-        if (PrefsSave.Fx && clip is not null) ListOfSources.FirstIdle().Play(clip, volume, VariedPitch(), delay);
+        if (PrefsSave.Fx && clip is not null) ListOfSources.FirstIdle().Play(clip, volume, pitch, delay);
     }
 
     /// <summary>Starts a track of <see cref="Music"/> and fades it in.</summary>

@@ -24,6 +24,21 @@ public static class Sculpt
         return Known.GetOrAdd(new(cell, lumps), _ => new Mesh(() => Bake(cell, lumps)));
     }
 
+    /// <summary>A sheet that hugs the front of the lumps, a little above them, for a shading to draw on.</summary>
+    public static Mesh Decal(Lump[] lumps, Vector2 centre, Vector2 size, float lift) => new(() =>
+    {
+        const int Side = 14, Approaches = 30;
+        var clay = new Clay(lumps);
+        var bounds = lumps.Select(lump => lump.Bounds()).ToList();
+        float front = bounds.Max(box => box.Max.Z) + lift, middle = (front + bounds.Min(box => box.Min.Z)) / 2;
+        return MeshData.Grid(Side + 1, Side + 1, (column, row) =>
+        {
+            var point = new Vector3(centre + size * (new Vector2(column, row) / Side - new Vector2(0.5f)), front);
+            for (int i = 0; i < Approaches; i++) point.Z = MathF.Max(middle, point.Z - clay.Distance(point) + lift);
+            return new(point, clay.Normal(point, lift), Vector4.One, clay.Skin(point));
+        });
+    });
+
     static MeshData Bake(float cell, Lump[] lumps)
     {
         var whole = new Clay(lumps);

@@ -1,0 +1,181 @@
+namespace Miso.Game;
+
+/// <summary>The cat: where it stands, what it looks like, what it holds, and what it does when left alone.</summary>
+public sealed class CharacterManager : CharacterClass
+{
+    public const int NoProp = -1;
+
+    const float OverlayFadeSeconds = 0.3f;
+    const string DirtyKey = "IsDirty", OverlayOpacity = "_DirtyAlpha";
+
+    Tween? overlayFade;
+
+    /// <summary>Where the cat can be touched; the head is first.</summary>
+    public required IReadOnlyList<TouchArea> Colliders { get; init; }
+
+    /// <summary>The body, the mouth and the eyes.</summary>
+    public required IReadOnlyList<Model> MeshChar { get; init; }
+
+    /// <summary>By <see cref="Overlay"/>.</summary>
+    public required IReadOnlyList<Picture> AdOnTextures { get; init; }
+
+    public required IReadOnlyList<EyeControll> EyeCntr { get; init; }
+
+    /// <summary>What the eyes can follow: 0 the player, 1 the treadmill's track.</summary>
+    public required IReadOnlyList<Node> LookAtObj { get; init; }
+
+    /// <summary>The props that the cat can hold or wear for a clip, one at a time.</summary>
+    public required IReadOnlyList<Node> AssetsToEnable { get; init; }
+
+    /// <summary>The floor, walls and ceiling of a throw.</summary>
+    public required Node FallColliders { get; init; }
+
+    public required Node ShadowChar { get; init; }
+    public required PunchControl HeadControl { get; init; }
+    public required CatFace Face { get; init; }
+
+    public static ValueManager ValueMng => MainManager.instance.ValueMng;
+
+    Material Coat => MeshChar[0].Material;
+
+    public void GoToRoom(int placement)
+    {
+        MoveChar(placement);
+        EDColliders(true, 0);
+        HeadControl.GoToStartPos();
+        CheckIddleState(1, false);
+        MainManager.instance.CloudsMng.GoToRoom(placement);
+    }
+
+    public void DisableChar()
+    {
+        GoToRoom(Placement.Hidden);
+        EDColliders(false, 0);
+    }
+
+    public void CheckIddleState(int faster, bool resetanimstate)
+    {
+        if (resetanimstate) CurrentAnimState = AnimState.none;
+        CharSound.StopAllAudio();
+        CharSound.StopAllParticles();
+        bool outAndAbout = ValueManager.GymEnabled || ValueManager.IsInHospital;
+        if (Scenes.Count != 1 && !outAndAbout) return;
+        if (RoomManager.CurrentRoom != Rooms.Globe || outAndAbout)
+        {
+            SetIdle(faster);
+            return;
+        }
+        PlayAnim("Empty", 0, 0, faster);
+        CurrentAnimState = AnimState.none;
+    }
+
+    public void CheckIdleDirect() => CheckIddleState(0, true);
+
+    public void SetIdle(int faster)
+    {
+        if (ValueManager.IsInGym != GymExercise.None || PunchControl.IsDraged) return;
+
+        // The other sets have entry states of their own, and none of the home's idles.
+        if (CountAnimator != CatSet.Home) return;
+        if (ValueManager.IsSleeping) SleepOn(faster);
+        else if (Idle.Choose() is var idle && idle.Family != CurrentAnimState)
+        {
+            CurrentAnimState = idle.Family;
+            PlayAnim(idle.State, idle.Transition, 0, faster);
+            idle.Think?.Invoke(MainManager.instance.CloudsMng);
+        }
+    }
+
+    /// <summary>The cat is lifted by its head.</summary>
+    public void DragChar()
+    {
+        FallColliders.Show();
+        EDColliders(true, 1);
+        EDAssets(NoProp);
+        EDEyeControll(true);
+        CharSound.StopAllParticles();
+        PlayAnim("Drag_InAir", 0.01f);
+        MainManager.instance.CamControl.Zoom(false);
+    }
+
+    /// <summary>Shakes its head at something that it has no need of, unless it is in the air.</summary>
+    public void Decline()
+    {
+        if (!PunchControl.CanDrag || PunchControl.IsDraged || PunchControl.IsFalled) return;
+        EDAssets(NoProp);
+        PlayAnim("Decline", 0.01f);
+    }
+
+    /// <summary>With <paramref name="x"/> above 0 only the head is left on, whatever <paramref name="b"/> says.</summary>
+    public void EDColliders(bool b, int x)
+    {
+        for (int i = 0; i < Colliders.Count; i++) Colliders[i].Enabled = x > 0 ? i == 0 : b;
+    }
+
+    public void EDAssets(int z) => AssetsToEnable.ShowOnly(z);
+
+    public void EDEyeControll(bool i)
+    {
+        for (int eye = 0; eye < EyeCntr.Count; eye++) EyeCntr[eye].Enabled = eye < 2 == i;
+    }
+
+    public void SwitchLookAt(int target)
+    {
+        foreach (var eye in EyeCntr) eye.LookAts = LookAtObj[target];
+    }
+
+    public void EDShadow(bool i) => ShadowChar.Active = i;
+
+    public void SetFur(Picture texture) => Coat.Pictures["_SkinTex"] = texture;
+
+    public void SetCloth(Picture texture) => Coat.Pictures["_ClothTex"] = texture;
+
+    public void SetEyes(Picture texture) => MeshChar[2].Material.Pictures["_MainTex"] = texture;
+
+    public void ChangeTexture(Picture texture) => Coat.Pictures["_DirtyTex"] = texture;
+
+    /// <summary>Fades an <see cref="Overlay"/> in, or the present one out. It leaves the dirty flag alone.</summary>
+    public void SetAddOnTex(int overlay)
+    {
+        var texture = AdOnTextures[overlay];
+        if (overlay != Overlay.None)
+        {
+            Coat.Set(OverlayOpacity, 0);
+            ChangeTexture(texture);
+        }
+        overlayFade?.Cancel();
+        overlayFade = Tween.Value(Node, Coat.Number(OverlayOpacity), overlay == Overlay.None ? 0 : 1, OverlayFadeSeconds, value => Coat.Set(OverlayOpacity, value))
+            .InRealTime().Then(() => ChangeTexture(texture));
+    }
+
+    public void DirtyTex(int i)
+    {
+        ValueManager.IsDirty = i == 1;
+        Store.Set(DirtyKey, i);
+        Store.Save();
+        SetAddOnTex(i);
+    }
+
+    public void CheckDirty()
+    {
+        if (Store.Int(DirtyKey) == 1) DirtyTex(1);
+    }
+
+    /// <summary>The effects end by themselves with the next idle.</summary>
+    public void DisableParticles() { }
+
+    /// <summary>The shadow follows the cat by itself.</summary>
+    public void MoveShadow(Vector3 offset) { }
+
+    protected override void Start()
+    {
+        CheckDirty();
+        SetAnimator(CatSet.Home);
+    }
+
+    void SleepOn(int faster)
+    {
+        if (BedView.RulesForSleep()) PlayAnim("SleepIddle", 0, 0, faster);
+        else if (Anim.State == "Light_On") PlayAnim("CheckIddle", 0, 0, faster);
+    }
+}
