@@ -81,6 +81,12 @@ public sealed class Ads : Singleton<Ads>, IHostListener
         CurrentVoice = Store.Int("SpeakMode");
     }
 
+    /// <summary>Speeds the needs' drain up by the remote factor. The home's needs are new at each start, so it never compounds.</summary>
+    public static void setNewValuesHudFromAs()
+    {
+        foreach (var need in MainManager.instance.ValueMng.Values) need.RemovePerS *= RemoteConfig.DrainFactor;
+    }
+
     // Adverts
 
     public static void InitAdsAS() => Send("InitAdsAS");

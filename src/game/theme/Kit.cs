@@ -125,6 +125,13 @@ public static class Kit
     /// <summary>Empty room in a row or column.</summary>
     public static Node Space(float width, float height) => new Node("Space").Sized(width, height);
 
+    /// <summary>Makes a row or column that closes its gaps begin at its origin.</summary>
+    public static Node FromItsStart(this Node lineup)
+    {
+        lineup.Get<Lineup>().FromStart = true;
+        return lineup;
+    }
+
     /// <summary>Makes a row or column close up around its hidden items.</summary>
     public static Node ClosingGaps(this Node lineup)
     {

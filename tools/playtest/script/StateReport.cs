@@ -6,12 +6,23 @@ static class StateReport
     public static object Of(Play game)
     {
         bool running = game.IsRunning;
+        var home = running ? MainManager.Live : null;
+        bool counted = running && CoinManager.Live is not null;
         var report = new
         {
             ok = true,
             running,
             scenes = running ? game.LoadedScenes : [],
+            ui = $"{UIManager.UiCurrent}",
+            room = RoomManager.CurrentRoom,
             timeScale = running ? Time.Scale : 1,
+            needs = home?.ValueMng.Values.Select(need => need.Valuee),
+            coins = counted ? CoinManager.Coins : game.Store.Int("Coins"),
+            diamonds = counted ? CoinManager.Diamonds : game.Store.Int("Diamonds"),
+            stars = counted ? CoinManager.Stars : game.Store.Int("Stars"),
+            level = counted ? CoinManager.Level : game.Store.Int("Level", 1),
+            progress = counted ? CoinManager.LevelFloat : game.Store.Float("LevelFloat"),
+            pet = home?.CharMng.Anim.State,
             controls = running ? game.Controls.Select(Describe) : [],
             fingers = running ? game.Fingers.Select(Describe) : [],
             texts = running ? game.Texts : [],

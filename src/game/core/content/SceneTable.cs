@@ -7,6 +7,7 @@ public static class SceneTable
     {
         [SceneNames.Intro] = IntroScene.Build,
         [SceneNames.Loading] = LoadingScene.Build,
-        [SceneNames.Main] = () => new Node("Main"),
+        [SceneNames.Main] = HomeScene.Build,
+        [SceneNames.Birthday] = BirthdayScene.Build,
     };
 }

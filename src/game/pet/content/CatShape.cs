@@ -51,9 +51,9 @@ public static class CatShape
     ]);
 
     public static readonly Mesh Collar = Sculpt.Mesh(0.03f,
-        Lump.Ring(new(0, 1.8f, 0.05f), 0.41f, 0.085f).Turned(9, 0, 0).Painted(Palette.Teal).On(CatBone.Chest, 0),
-        Lump.Ball(new(0, 1.6f, 0.55f), 0.125f).Painted(0xffd23f).On(CatBone.Bell, 0),
-        Lump.Limb(new(0, 1.58f, 0.665f), 0.03f, new(0, 1.51f, 0.63f), 0.022f).Painted(0xb06f18).On(CatBone.Bell, 0));
+        Lump.Ring(new(0, 1.84f, 0.06f), 0.41f, 0.09f).Turned(7, 0, 0).Painted(Palette.Teal).On(CatBone.Chest, 0),
+        Lump.Ball(new(0, 1.64f, 0.55f), 0.125f).Painted(0xffd23f).On(CatBone.Bell, 0),
+        Lump.Limb(new(0, 1.62f, 0.665f), 0.03f, new(0, 1.55f, 0.63f), 0.022f).Painted(0xb06f18).On(CatBone.Bell, 0));
 
     /// <summary>Binds a lump to a bone of the cat; clothes and props that bend with it are sculpted the same way.</summary>
     public static Lump On(this Lump lump, CatBone bone, float melt) => lump.On((int)bone).Melted(melt);

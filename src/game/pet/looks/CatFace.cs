@@ -6,7 +6,7 @@ public sealed class CatFace : Behaviour
     const float BlinkSeconds = 0.18f, ShortestPause = 1.6f, LongestPause = 4.5f, GazeReach = 1.5f, VoiceGain = 7, JawQuickness = 30;
 
     readonly Dice dice = new(7);
-    float blinkAt, voiced;
+    float blinkAt = -1, voiced;
 
     public required Animator Anim { get; init; }
     public required Material Eyes { get; init; }

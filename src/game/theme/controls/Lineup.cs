@@ -15,6 +15,9 @@ public sealed class Lineup : Behaviour
         Enabled = false;
     }
 
+    /// <summary>The first item stays at the node's origin, where otherwise the whole line is centred on it.</summary>
+    public bool FromStart { get; set; }
+
     /// <summary>A node just large enough for the items, hidden ones included.</summary>
     public static Node Of(string name, Vector2 direction, float gap, IEnumerable<Node?> items)
     {
@@ -22,6 +25,8 @@ public sealed class Lineup : Behaviour
         var largest = lineup.items.Select(SizeOf).Aggregate(Vector2.Zero, Vector2.Max);
         return new Node(name, lineup).With(lineup.items).Sized(Vector2.Max(largest, Vector2.Abs(direction) * lineup.Arrange()));
     }
+
+    protected override void OnEnable() => Arrange();
 
     protected override void LateUpdate()
     {
@@ -43,7 +48,7 @@ public sealed class Lineup : Behaviour
         float length = -gap;
         for (int i = 0; i < items.Length; i++) length += placed[i] ? LengthOf(items[i]) + gap : 0;
 
-        float along = -length / 2;
+        float along = FromStart ? 0 : -length / 2;
         for (int i = 0; i < items.Length; i++)
         {
             if (!placed[i]) continue;

@@ -1,0 +1,18 @@
+namespace Miso.Game;
+
+/// <summary>The scene "Main": the bare home, and every feature that moves into it.</summary>
+public static class HomeScene
+{
+    static readonly Action<Home>[] Features =
+    [
+        HomeBasics.AddTo,
+        BedViewContent.AddTo,
+    ];
+
+    public static Node Build()
+    {
+        var home = new Home();
+        foreach (var addTo in Features) addTo(home);
+        return home.Assemble();
+    }
+}

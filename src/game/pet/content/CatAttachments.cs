@@ -1,0 +1,16 @@
+namespace Miso.Game;
+
+/// <summary>Every prop and effect that the cat's clips can call for, from all features.</summary>
+public static class CatAttachments
+{
+    public static readonly CatAttachment[] Props =
+    [
+        .. CatProps.All,
+        BirthdayScene.Hat,
+    ];
+
+    public static readonly CatAttachment[] Effects =
+    [
+        .. CatEffects.All,
+    ];
+}

@@ -1,0 +1,25 @@
+namespace Miso.Game;
+
+/// <summary>Where the cat stands in each place. Every scene is built around the origin, so most are just that.</summary>
+public static class CatPlacements
+{
+    /// <summary>The kitchen lies this much lower than the other rooms, which brings the cat's mouth to the eating zone at y = 0.8.</summary>
+    public static readonly Vector3 KitchenFloor = new(0, -1.5f, 0);
+
+    static readonly Vector3 OutOfSight = new(0, -100, 0);
+
+    public static readonly IReadOnlyDictionary<int, Pref> All = new Dictionary<int, Pref>
+    {
+        [Placement.Living] = new("Living room"),
+        [Placement.Kitchen] = new("Kitchen", KitchenFloor),
+        [Placement.BathroomHall] = new("Bathroom hall"),
+        [Placement.Bedroom] = new("Bedroom"),
+        [Placement.Globe] = new("Globe", OutOfSight),
+        [Placement.Wardrobe] = new("Wardrobe"),
+        [Placement.Hidden] = new("Hidden", OutOfSight),
+
+        [Placement.Bed] = new("Bed"),
+
+        [Placement.Birthday] = new("Birthday", new(0, 0, -0.9f)),
+    };
+}

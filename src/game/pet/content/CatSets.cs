@@ -1,0 +1,21 @@
+namespace Miso.Game;
+
+/// <summary>The cat's animator sets, put together from what the features contribute. The first clip of each is its entry state.</summary>
+public static class CatSets
+{
+    public static readonly IReadOnlyDictionary<int, Lazy<AnimatorSet>> All = new Dictionary<int, Lazy<AnimatorSet>>
+    {
+        [CatSet.Home] = new(Home),
+        [CatSet.Birthday] = new(() => new(BirthdayScene.Party)),
+    };
+
+    static AnimatorSet Home() => new(
+    [
+        .. IdleClips.All,
+        .. InjuryClips.All,
+        .. PokeClips.All,
+        .. ThrowClips.All,
+        .. TalkClips.All,
+        .. SleepClips.All,
+    ]);
+}
