@@ -1,0 +1,66 @@
+using Miso.Game.MergeDrop;
+
+namespace Miso.Tests;
+
+public class MergeDropTests
+{
+    static ShooterManager Toys => ShooterManager.instance;
+
+    static int[] KindsInBox => [.. Toys.CaseFall.Beneath<ShooterBall>().Select(ball => ball.What).Order()];
+
+    [Fact]
+    public void PlaysFromTheTutorialToTheHome()
+    {
+        using var game = MiniGamePlay.Launch("MergeDrop", tutorial: true).FollowTutorial().Wait(3);
+        Assert.Equal((199, 4), (Toys.counter, KindsInBox.Length + MiniGameManager.CounterScore));
+        game.FailContinueAndGoHome(() => game.DropBalls(), afterContinue: () => Assert.InRange(Toys.counter, 10, 90));
+    }
+
+    [Fact]
+    public void TheTutorialDropsNothingAwayFromItsTarget()
+    {
+        using var game = MiniGamePlay.Launch("MergeDrop", tutorial: true).StartRun().DropAt(-100).Wait(1);
+        Assert.Empty(KindsInBox);
+        game.FollowTutorial();
+    }
+
+    [Fact]
+    public void ClicksOnTheFramesButtonsDropNoBall()
+    {
+        using var game = MiniGamePlay.Launch("MergeDrop").StartRun();
+        game.Tap("PausePanelED(true)").Wait(1).Tap("PausePanelED(false)").Wait(1);
+        Assert.Empty(KindsInBox);
+
+        game.DropAt(265).Wait(1);
+        Assert.Equal((1, 198, ShooterDrag.Range), (KindsInBox.Length, Toys.counter, Toys.CaseDrag.WorldPosition.X));
+    }
+
+    [Fact]
+    public void ThreeOfAKindMakeOneMerge()
+    {
+        using var game = MiniGamePlay.Launch("MergeDrop").StartRun();
+        foreach (float x in (float[])[-40, 0, 40]) Toys.CreateBallDirect(new(x, -330), 2);
+        game.Wait(2);
+        Assert.Equal([2, 3], KindsInBox);
+        Assert.Equal(1, MiniGameManager.CounterScore);
+    }
+
+    [Fact]
+    public void EachRefillIsSmallerButAContinueStillGivesTenDrops()
+    {
+        using var game = MiniGamePlay.Launch("MergeDrop").StartRun();
+        List<int> refills = [];
+        for (int i = 0; i < 11; i++)
+        {
+            Toys.CreateBallDirect(new(-60, -250), 7);
+            Toys.CreateBallDirect(new(60, -250), 7);
+            game.Wait(2);
+            refills.Add(Toys.counter);
+        }
+        Assert.Equal([190, 180, 170, 160, 150, 140, 130, 120, 110, 100, 100], refills);
+        Assert.Empty(KindsInBox);
+
+        game.DropBalls().AwaitOffer().TakeOffer();
+        Assert.Equal(10, Toys.counter);
+    }
+}
