@@ -17,14 +17,19 @@ public static class MiniGamePlay
         var entry = LauncherGames.All.Single(game => game.Name == name).Entry;
         var game = new Play { Seed = seed }.Seeded(store =>
         {
-            store.Set("IsTutorial", 1);
-            store.Set("IsTutorial2", 1);
-            store.Set("Coins", coins);
+            PastTutorials(store, coins);
             store.Set($"Tutorial{entry.CurrentMini}", !tutorial);
         });
         game.Start(Lobby, new() { [Lobby] = () => new Node(Lobby) });
         entry.Launch();
         return game.Wait(PanelSeconds);
+    }
+
+    public static void PastTutorials(SettingsStore store, int coins)
+    {
+        store.Set("IsTutorial", 1);
+        store.Set("IsTutorial2", 1);
+        store.Set("Coins", coins);
     }
 
     /// <summary>Presses play and waits until the game has been told.</summary>
