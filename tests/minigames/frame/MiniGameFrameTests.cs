@@ -15,6 +15,8 @@ public sealed class MiniGameFrameTests : IDisposable
         game.Start("Game", new() { ["Game"] = () => GameScene.Of("Game", new Node(Managers, told)) }).Wait(MiniGamePlay.PanelSeconds);
     }
 
+    static MiniGameManager Frame => MiniGameManager.instance;
+
     int Earned => game.Store.Int("Coins") - StartCoins;
 
     public void Dispose() => game.Dispose();
@@ -54,7 +56,7 @@ public sealed class MiniGameFrameTests : IDisposable
         game.StartRun();
         Time.Scale = 1.3f;
         game.Back().Wait(1).Back().Wait(gap).Back().Wait(2);
-        instance.PausePanelED(true);
+        Frame.PausePanelED(true);
         Assert.Equal(0, Time.Scale);
 
         game.Tap("PausePanelED(false)").Wait(1);
@@ -108,7 +110,7 @@ public sealed class MiniGameFrameTests : IDisposable
     public void AGameOverAtScoreZeroLeavesNoPanelBehind()
     {
         game.StartRun();
-        instance.DirectGameOverED(true);
+        Frame.DirectGameOverED(true);
         game.Wait(1).Back().Wait(1);
         Assert.False(game.Has("Repeat"));
 
@@ -131,7 +133,7 @@ public sealed class MiniGameFrameTests : IDisposable
     public void GoingHomeFromThePausePaysAndKeepsTheSecondsPlayed()
     {
         game.StartRun().Wait(10);
-        instance.AdScore(4);
+        Frame.AdScore(4);
         game.Back().Wait(1).Tap("Exit").Frames(2);
         Assert.Equal([SceneNames.Main], game.LoadedScenes);
         Assert.Equal((4, 1f, Ads.None), (Earned, Time.Scale, Ads.CurrentMiniGame));
@@ -143,8 +145,8 @@ public sealed class MiniGameFrameTests : IDisposable
         game.StartRun();
         if (video) game.Until(() => Ads.IHaveWW, within: 40);
         else Ads.IHaveWW = false;
-        instance.AdScore(score);
-        instance.ContinueED(true);
+        Frame.AdScore(score);
+        Frame.ContinueED(true);
         return game.AwaitOffer();
     }
 

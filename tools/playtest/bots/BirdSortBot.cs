@@ -7,7 +7,7 @@ public static class BirdSortBot
 {
     static BirdSortManager Birds => BirdSortManager.instance;
 
-    public static int[][] Board => [.. Birds.BirdSlots.Select(slot => slot.Birds.Select(bird => bird.Colour).ToArray())];
+    public static int[][] Board => Birds.Board;
 
     public static Play PressBranch(this Play game, int branch) => game.Until(Birds.Rules).Tap(game.ScreenPointOf(Birds.BirdSlots[branch].Node));
 

@@ -28,7 +28,12 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
 
     public required IReadOnlyList<BttnTutorial> BttnsTut { get; init; }
 
+    /// <summary>Shown once the player's moves have left a board that can no longer be cleared.</summary>
+    public Node NewBoardButton { get; set; } = null!;
+
     public IReadOnlyList<BirdSlot> BirdSlots { get; private set; } = [];
+
+    public int[][] Board => [.. BirdSlots.Select(slot => slot.Birds.Select(bird => bird.Colour).ToArray())];
 
     public override bool Rules() => base.Rules() && boardInPlay && !Moving;
 
@@ -72,6 +77,19 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
         LevelUp();
     }
 
+    /// <summary>Deals a new board of the same size.</summary>
+    public void CreateLevel()
+    {
+        NewBoardButton.Hide();
+        ResetClickGlobal();
+        boardInPlay = Moving = false;
+        foreach (var slot in BirdSlots) slot.Clear();
+        foreach (var (index, branch) in CaseForSlots.Children.Index()) branch.Active = index < Level;
+        BirdSlots = [.. CaseForSlots.Children.Take(Level).Select(branch => branch.Get<BirdSlot>())];
+        dealing?.Stop();
+        dealing = After(DealDelay, Deal);
+    }
+
     void Lift(BirdSlot slot)
     {
         if (slot.IsFinished) return;
@@ -94,6 +112,7 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
         Moving = true;
         PlaySound(MoveSound, 0.4f);
         slot.AdAllInSlot(run, landed: () => Moving = false);
+        NewBoardButton.Active = BirdPuzzle.Solve(Board) is null;
     }
 
     void ResetClickGlobal()
@@ -106,19 +125,8 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
     {
         CountLevelUp = (CountLevelUp + 1) % BoardsPerLevel;
         if (CountLevelUp == 0) Level = Math.Min(Level + 1, MostBranches);
-        CreateLevel();
-    }
-
-    void CreateLevel()
-    {
         GainTime(SecondsPerBoard);
-        ResetClickGlobal();
-        boardInPlay = Moving = false;
-        foreach (var slot in BirdSlots) slot.Clear();
-        foreach (var (index, branch) in CaseForSlots.Children.Index()) branch.Active = index < Level;
-        BirdSlots = [.. CaseForSlots.Children.Take(Level).Select(branch => branch.Get<BirdSlot>())];
-        dealing?.Stop();
-        dealing = After(DealDelay, Deal);
+        CreateLevel();
     }
 
     void Deal()

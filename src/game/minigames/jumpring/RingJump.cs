@@ -4,7 +4,7 @@ namespace Miso.Game.JumpRing;
 public sealed class RingJump : Behaviour
 {
     /// <summary>Pixels to the unit in which the throws are measured.</summary>
-    public const float Unit = 52;
+    public const float Unit = 44;
 
     const float Sideways = 4.8f, Upwards = 8, TutorialUpwards = 16, DegreesPerSpeed = 0.06f, LeanRate = 8;
 

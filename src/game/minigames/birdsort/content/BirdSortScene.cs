@@ -26,12 +26,14 @@ public static class BirdSortScene
             PrefabBirds = BirdTemplates.All,
             BttnsTut = [.. GuidedBranches.Select(wanted => AllBut(branches, wanted)), new([])],
         };
+        manager.NewBoardButton = Kit.Button("BIRD_SORT_NEW_BOARD", Palette.Orange, manager.CreateLevel, Glyphs.Replay, 300).Pulsing().Hidden();
         var field = GameScene.Field("birdsort#backdrop",
             Cloud(-110, 200, 1, 14), Cloud(150, 20, 0.7f, 19), Cloud(-60, -130, 0.55f, 23),
             manager.CaseForSlots,
             Image.Of(Art.Picture("birdsort#trees")),
             GameScene.Onlooker(140).At(10, -392),
-            Image.Of(Art.Picture("birdsort#hedge")).At(0, -436));
+            Image.Of(Art.Picture("birdsort#hedge")).At(0, -436),
+            manager.NewBoardButton.SoundsWhenShown(Sfx.Boing, 0.4f, 0.5f).At(0, -432));
         Node FingerOn(int branch) => Fingers.Tap(Spot.On(branches[branch], new(0, -10, 0)));
         return GameScene.Of(Game, manager, [FingerOn(0), FingerOn(1), FingerOn(2), FingerOn(0)], clock, field);
     }

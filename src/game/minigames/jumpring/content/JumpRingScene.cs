@@ -5,10 +5,10 @@ namespace Miso.Game.JumpRing;
 /// <summary>Jump ring's rooftops at dusk: a winged ring, a firefly, and Miso behind the ridge.</summary>
 public static class JumpRingScene
 {
-    const float Ridge = -390, Ceiling = 440, RingRadius = 61, HoleRadius = 22, BallRadius = 24;
+    const float Ridge = -390, Ceiling = 440, RingRadius = 61, HoleRadius = 28, BallRadius = 24;
 
     /// <summary>In pixels a second squared: a throw rises about the ring's own height.</summary>
-    const float Gravity = 700;
+    const float Gravity = 620;
 
     static readonly Vector2[] Places =
     [
