@@ -4,7 +4,7 @@ namespace Miso.Tests;
 static class MiniGameChecks
 {
     /// <summary>
-    /// From a run that has scored: fails, continues, fails again, declines, and goes home from game over with the coins and the best score.
+    /// From a run that has scored: fails, continues, fails again, declines, and goes home to the launcher with the coins and the best score.
     /// </summary>
     /// <param name="fail">Plays badly until the offer opens; without it, doing nothing must lose.</param>
     /// <param name="afterContinue">Checks what the continue gave.</param>
@@ -19,10 +19,10 @@ static class MiniGameChecks
         fail?.Invoke();
         game.AwaitOffer().DeclineOffer();
 
-        int score = MiniGameManager.CounterScore;
+        var (score, coins) = (MiniGameManager.CounterScore, game.Store.Int("Coins"));
         Assert.Contains($"+{score}", game.Texts);
         Assert.Contains(("SendToLeaderboard", $"{number}_{score}"), game.Sent);
-        game.Tap(MiniGamePlay.HomeButton).Until(() => game.LoadedScenes.Contains(SceneNames.Main));
-        Assert.Equal(score, game.Store.Int($"{number}HiScore"));
+        game.Tap(MiniGamePlay.HomeButton).Until(() => game.LoadedScenes.Contains(SceneNames.Main)).WaitFor("GoToMiniGame(0)");
+        Assert.Equal((coins + score, score), (game.Store.Int("Coins"), game.Store.Int($"{number}HiScore")));
     }
 }

@@ -11,7 +11,7 @@ public sealed class MiniGameFrameTests : IDisposable
 
     public MiniGameFrameTests()
     {
-        game = new Play().Seeded(store => MiniGamePlay.PastTutorials(store, StartCoins));
+        game = new Play().Settled(coins: StartCoins);
         game.Start("Game", new() { ["Game"] = () => GameScene.Of("Game", new Node(Managers, told)) }).Wait(MiniGamePlay.PanelSeconds);
     }
 
@@ -143,7 +143,7 @@ public sealed class MiniGameFrameTests : IDisposable
     Play Lose(int score, bool video = true)
     {
         game.StartRun();
-        if (video) game.Until(() => Ads.IHaveWW, within: 40);
+        if (video) game.UntilVideoReady();
         else Ads.IHaveWW = false;
         Frame.AdScore(score);
         Frame.ContinueED(true);

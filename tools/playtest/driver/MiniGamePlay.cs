@@ -10,27 +10,15 @@ public static class MiniGamePlay
     /// <summary>A little longer than any of the frame's panels takes to come or go.</summary>
     public const float PanelSeconds = 0.7f;
 
-    /// <summary>A player who is past both main tutorials, at the start panel of a launcher game.</summary>
+    /// <summary>A settled player who has come through the launcher to a game's start panel.</summary>
     public static Play Launch(string name, bool tutorial = false, int coins = 200, int seed = 1)
     {
-        const string Lobby = "Lobby";
-        var entry = LauncherGames.All.Single(game => game.Name == name).Entry;
-        var game = new Play { Seed = seed }.Seeded(store =>
-        {
-            PastTutorials(store, coins);
-            store.Set($"Tutorial{entry.CurrentMini}", !tutorial);
-        });
-        game.Start(Lobby, new() { [Lobby] = () => new Node(Lobby) });
-        entry.Launch();
-        return game.Wait(PanelSeconds);
+        var (tile, chosen) = LauncherGames.All.Index().Single(entry => entry.Item.Name == name);
+        var game = new Play { Seed = seed }.Settled(coins: coins).Seeded(store => store.Set($"Tutorial{chosen.Number}", !tutorial)).StartAtHome();
+        return game.OpenLauncher().Tap($"GoToMiniGame({tile})").Wait(PanelSeconds);
     }
 
-    public static void PastTutorials(SettingsStore store, int coins)
-    {
-        store.Set("IsTutorial", 1);
-        store.Set("IsTutorial2", 1);
-        store.Set("Coins", coins);
-    }
+    public static Play OpenLauncher(this Play game) => game.Tap("CallMiniGame").Wait(PanelSeconds);
 
     /// <summary>Presses play and waits until the game has been told.</summary>
     public static Play StartRun(this Play game) => game.WaitFor(PlayButton).Wait(PanelSeconds).Tap(PlayButton).Wait(PanelSeconds);
@@ -53,7 +41,7 @@ public static class MiniGamePlay
 
     /// <summary>Takes the offer, by video or for coins as it comes, and waits until the game has been told.</summary>
     public static Play TakeOffer(this Play game) =>
-        game.Tap(game.Has("CollectWithCoin") ? "CollectWithCoin" : "CollectWithWatchVideo").Until(() => IsPlaying).Wait(PanelSeconds);
+        (game.Has("CollectWithCoin") ? game.Tap("CollectWithCoin") : game.Tap("CollectWithWatchVideo").WatchVideo()).Until(() => IsPlaying).Wait(PanelSeconds);
 
     /// <summary>Declines the offer of a run that has scored, and waits for the game-over panel to stand.</summary>
     public static Play DeclineOffer(this Play game) => game.Tap("ContinueED(false)").Until(() => CurrentMiniGame == MiniGameState.GameOver).Wait(PanelSeconds);

@@ -8,6 +8,7 @@ static class StateReport
         bool running = game.IsRunning;
         var home = running ? MainManager.Live : null;
         bool counted = running && CoinManager.Live is not null;
+        bool framed = running && MiniGameManager.Live is not null;
         var report = new
         {
             ok = true,
@@ -23,6 +24,8 @@ static class StateReport
             level = counted ? CoinManager.Level : game.Store.Int("Level", 1),
             progress = counted ? CoinManager.LevelFloat : game.Store.Float("LevelFloat"),
             pet = home?.CharMng.Anim.State,
+            frame = framed ? $"{MiniGameManager.CurrentMiniGame}" : null,
+            score = framed ? MiniGameManager.CounterScore : 0,
             controls = running ? game.Controls.Select(Describe) : [],
             fingers = running ? game.Fingers.Select(Describe) : [],
             texts = running ? game.Texts : [],

@@ -8,7 +8,6 @@ sealed class FrameTour : Tour
         using var game = MiniGamePlay.Launch("BirdSort").StartRun().ClearBoard().Wait(2);
         guide.Shot(game.Back().Wait(MiniGamePlay.PanelSeconds), "pause");
         guide.Shot(game.Back().AwaitOffer().Wait(1), "continue");
-        Ads.IHaveWW = true;
         guide.Shot(game.DeclineOffer(), "game-over");
         guide.Shot(game.Tap("DoubleCoins(true)").Wait(1), "double-coins");
         guide.Shot(game.Tap("DoubleCoins(false)").Wait(1.3f), "oh-no");

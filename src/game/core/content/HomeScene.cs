@@ -7,6 +7,7 @@ public static class HomeScene
     [
         HomeBasics.AddTo,
         BedViewContent.AddTo,
+        LauncherPanel.AddTo,
     ];
 
     public static Node Build()

@@ -33,13 +33,19 @@ public sealed class ContinueOffer : Behaviour
     }
 
     /// <summary>Takes the price, or opens the shop if that would leave the player without a coin.</summary>
-    public bool TryCharge() => true;
+    public bool TryCharge()
+    {
+        bool affordable = CoinManager.Coins > PriceToContinue;
+        if (affordable) CoinManager.instance.AdCoins(-PriceToContinue);
+        else CoinManager.instance.GoToShop(RewardKind.Coins);
+        return affordable;
+    }
 
     protected override void Update()
     {
         if (secondsLeft <= 0) return;
         secondsLeft -= Time.RealDelta;
-        ContinueSlider.Fill = secondsLeft / Seconds;
+        if (!CoinManager.InShop) ContinueSlider.Fill = secondsLeft / Seconds;
         if (secondsLeft <= 0) Node.Get<MiniGameManager>().ContinueED(false);
     }
 }

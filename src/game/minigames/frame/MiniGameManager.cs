@@ -189,6 +189,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
         EndRun();
         Time.Scale = 1;
         Ads.CurrentMiniGame = Ads.CurrentEvent = Ads.None;
+        CoinManager.instance.LevelBttnED(true);
         SoundManager.instance.StopBG();
         if (ExitFromOther) Tell("Exit");
         else LoadHome();
@@ -198,11 +199,12 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     protected override void Start()
     {
         if (Ads.AnyTutorial) TutDisable.SetActive(false);
+        CoinManager.instance.LevelBttnED(false);
     }
 
     protected override void Update()
     {
-        if (!Input.Cancel || Ads.IsTutorial2 || Tutorial) return;
+        if (!Input.Cancel || Ads.IsTutorial2 || Tutorial || CoinManager.InShop) return;
         switch (CurrentMiniGame)
         {
             case MiniGameState.Start when IsSettledIn(MiniGameState.Start): Exit(); break;

@@ -6,6 +6,9 @@ public static class RunRecords
     /// <summary>Football, basketball, and cup and ball count as exercise.</summary>
     const int LastSportsGame = 2;
 
+    const int FlyingCoins = 5;
+    const float FlightSpeed = 1.2f;
+
     public static int Best(int game) => Store.Int(BestKey(game));
 
     public static void SaveBest(int game, int score)
@@ -27,6 +30,8 @@ public static class RunRecords
 
     public static void GiveCoins(int coins, Node flyFrom)
     {
+        if (coins > 0) CoinManager.instance.CallCoinDiamond(FlyingCoins, flyFrom, RewardKind.Coins, start: null, FlightSpeed);
+        CoinManager.instance.AdCoins(coins);
     }
 
     static string BestKey(int game) => $"{game}HiScore";

@@ -6,19 +6,12 @@ public static class LauncherGames
     public static IReadOnlyList<LauncherGame> All =>
     [
         BubbleBlast.BubbleBlastScene.Game,
-
         BirdSort.BirdSortScene.Game,
-
         CubeRescue.RescueScene.Game,
-
         CubeSurf.SurfScene.Game,
-
         StackJump.StackJumpScene.Game,
-
         JumpRing.JumpRingScene.Game,
-
         MergeDrop.MergeDropScene.Game,
-
         Spiral.SpiralScene.Game,
     ];
 }

@@ -5,7 +5,13 @@ public static class LauncherPanel
 {
     const float TileWidth = 184, DealGap = 0.04f;
 
-    public static Node Build()
+    public static void AddTo(Home home)
+    {
+        home.Ui.Templates[PanelKind.MiniGame] = Build;
+        home.AddButton(Rooms.Living, Rail.Dock, Kit.TileButton(Icons.Gamepad, Palette.Violet).Calls(home.Ui.CallMiniGame));
+    }
+
+    static Node Build()
     {
         var games = LauncherGames.All;
         var launcher = new MiniGamePanel { ListOfGames = [.. games.Select(game => game.Entry)] };
@@ -13,8 +19,6 @@ public static class LauncherPanel
         var tiles = games.Select((game, index) => Tile(game, index).Calls(launcher.GoToMiniGame, index));
         return Kit.Panel("MiniGamePanel", look, Kit.Grid(2, 14, tiles)).With(launcher);
     }
-
-    public static Node Button(UIManager ui) => Kit.TileButton(Icons.Gamepad, Palette.Violet).Calls(ui.CallMiniGame);
 
     static Node Tile(LauncherGame game, int index)
     {
