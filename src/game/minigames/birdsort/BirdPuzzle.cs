@@ -8,14 +8,14 @@ public static class BirdPuzzle
     /// <summary>Two colours in two layers, which the tutorial's three moves clear.</summary>
     public static int[][] TutorialBoard(int branches) => [.. Enumerable.Repeat<int[]>([0, 0, 1, 1], branches - 1), []];
 
-    /// <summary>Every row holds each colour once and the last branch is empty. A deal that cannot be cleared is dealt again.</summary>
+    /// <summary>Every row holds each colour once and the last branch is empty. A deal that cannot be cleared, or needs no move, is made anew.</summary>
     public static int[][] Deal(int branches, Dice dice)
     {
         while (true)
         {
             int[][] rows = [.. Enumerable.Range(0, Perches).Select(_ => ShuffledColours(branches - 1, dice))];
             int[][] board = [.. Enumerable.Range(0, branches - 1).Select(branch => rows.Select(row => row[branch]).ToArray()), []];
-            if (Solve(board) is not null) return board;
+            if (Solve(board) is { Count: > 0 }) return board;
         }
     }
 

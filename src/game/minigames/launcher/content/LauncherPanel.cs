@@ -8,7 +8,7 @@ public static class LauncherPanel
     public static void AddTo(Home home)
     {
         home.Ui.Templates[PanelKind.MiniGame] = Build;
-        home.AddButton(Rooms.Living, Rail.Dock, Kit.TileButton(Icons.Gamepad, Palette.Violet).Calls(home.Ui.CallMiniGame));
+        home.AddButton(Rooms.Living, Rail.Dock, Kit.TileButton(Icons.Gamepad, Palette.Gold).Calls(home.Ui.CallMiniGame));
     }
 
     static Node Build()
