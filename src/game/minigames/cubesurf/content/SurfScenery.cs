@@ -8,8 +8,8 @@ public static class SurfScenery
 {
     public const float SeaLevel = -0.9f, PierWidth = 3.6f;
 
-    const float Tolerance = 0.03f, PlanksLength = 2.4f, SectionLength = 4 * PlanksLength;
-    const int Sections = 8;
+    const float Tolerance = 0.03f, PlanksLength = 2.4f, SectionLength = PlanksPerSection * PlanksLength;
+    const int Sections = 8, NearSections = 2, PlanksPerSection = 4;
 
     static readonly Mesh Rails = Toy.Mesh(Tolerance / 2,
     [
@@ -61,8 +61,16 @@ public static class SurfScenery
         () => Afloat(Buoy), () => Afloat(Duck), () => Afloat(Boat), () => Piece(Model.Of("Island", Island).Turned(0, Rng.Range(0f, 360), 0)),
     ];
 
-    static Node Section(int index) => new Node("Section", new Model(Rails)).At(0, 0, (0.5f - index) * SectionLength).With(Enumerable.Range(0, 4).Select(i =>
-        ToyStage.Flat(Art.Picture("surf-art#planks"), PierWidth, PlanksLength, solid: true).At(0, 0, -(i + 0.5f) * PlanksLength)));
+    static Node Section(int index) => new Node("Section", new Model(Rails)).At(0, 0, (0.5f - index) * SectionLength)
+        .With(Enumerable.Range(0, PlanksPerSection).Select(i => Planks(near: index < NearSections).At(0, 0, -(i + 0.5f) * PlanksLength)));
+
+    // A solid picture is cheaper to draw but would shimmer from afar. The far ones must still lie beneath the shadows.
+    static Node Planks(bool near)
+    {
+        var planks = ToyStage.Flat(Art.Picture("surf-art#planks"), PierWidth, PlanksLength, solid: near);
+        planks.Get<Image>().SortOrder--;
+        return planks;
+    }
 
     static Node Ripples() => Piece(ToyStage.Flat(Art.Picture("surf-art#ripples"), 2.4f, 3));
 
