@@ -86,6 +86,7 @@ sealed class QuadPainter
             (quad.B, quad.C, quad.D) = (quad.A + new Vector3(size.X, 0, 0), quad.A + new Vector3(size, 0), quad.A + new Vector3(0, size.Y, 0));
         }
         Corner a = new(quad.A, quad.UvA, quad.Tint), c = new(quad.C, quad.UvC, quad.Tint);
-        corners.AddRange([a, new(quad.B, quad.UvB, quad.Tint), c, a, c, new(quad.D, quad.UvD, quad.Tint)]);
+        ReadOnlySpan<Corner> triangles = [a, new(quad.B, quad.UvB, quad.Tint), c, a, c, new(quad.D, quad.UvD, quad.Tint)];
+        corners.AddRange(triangles);
     }
 }

@@ -42,6 +42,16 @@ public class CubeSurfTests
     }
 
     [Fact]
+    public void AStarPaysOneStarAndOnlyItsWallAPoint()
+    {
+        using var game = QuietTrack();
+        int stars = CoinManager.Stars;
+        SendAtRider(wall => wall.TryFind("Star")?.Parent);
+        game.Wait(2);
+        Assert.Equal((stars + 1, 1), (CoinManager.Stars, MiniGameManager.CounterScore));
+    }
+
+    [Fact]
     public void TheFirstPressDoublesTheBoxesAndARunEndedFromPauseLeavesNoTimers()
     {
         using var game = MiniGamePlay.Launch("CubeSurf").StartRun().Wait(1.1f);

@@ -26,6 +26,7 @@ public class SpiralTests
         game.Roll(() => Spiral.CaseFor.Y > 100 * SpiralManager.RiseStep).Frames(1);
 
         Assert.Equal(1.31f, Time.Scale, 0.001f);
+        Assert.True(game.Store.Int("Stars") > 0);
         Assert.Equal(7, Spiral.CaseFor.Children.Count);
         var underfoot = Spiral.CaseFor.Children[3].ToWorld(SpiralTower.On(-Spiral.CaseFor.Euler.Y));
         Assert.True(Vector3.Distance(SpiralTower.On(0), underfoot) < 0.01f);

@@ -14,7 +14,7 @@ public static class CubeRescueBot
         int score = MiniGameManager.CounterScore;
         while (MiniGameManager.CounterScore == score)
         {
-            game.Until(() => MiniGameManager.CounterScore > score || (!CubeRescueManager.IsFinished && Rescue.CanMove() && !Lanes().Any(IsDangerous)), within: 60);
+            game.Until(() => MiniGameManager.CounterScore > score || WayIsClear(), within: 60);
             if (MiniGameManager.CounterScore == score) game.Tap(Vector2.Zero);
         }
         return game;
@@ -29,6 +29,8 @@ public static class CubeRescueBot
         }
         return game;
     }
+
+    static bool WayIsClear() => !CubeRescueManager.IsFinished && Rescue.CanMove() && !Lanes().Any(IsDangerous);
 
     /// <summary>The lanes of the road ahead that have a car.</summary>
     static IEnumerable<CubeRescueCarCreator> Lanes() => CubeRescueManager.IsFinished

@@ -23,5 +23,6 @@ public static class SpiralBot
     }
 
     static bool MustJump() => Spiral.MainChar.State == "Normal" && Spiral.CaseFor.Children.SelectMany(segment => segment.Children).Any(thing =>
-        thing is { Tag: SpiralPlayer.ObstacleTag, WorldPosition.X: > 0 } && Vector3.Distance(thing.WorldPosition, Spiral.MainChar.Node.WorldPosition) < JumpDistance);
+        thing is { Tag: SpiralPlayer.ObstacleTag, WorldPosition.X: > 0 }
+        && Vector3.Distance(thing.WorldPosition, Spiral.MainChar.Node.WorldPosition) < JumpDistance);
 }

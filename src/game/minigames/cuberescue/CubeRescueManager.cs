@@ -137,6 +137,7 @@ public sealed class CubeRescueManager : CanvasGame<CubeRescueManager>
         if (delay > 0)
         {
             yield return Wait.RealSeconds(delay - FlashLead);
+            CoinManager.instance.CallBlack();
             yield return Wait.RealSeconds(FlashLead);
         }
         Clear();

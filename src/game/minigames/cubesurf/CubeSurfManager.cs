@@ -95,6 +95,7 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
 
     public void TakeStar()
     {
+        AddStar(UI);
         PlaySound(StarClip, 0.3f);
     }
 

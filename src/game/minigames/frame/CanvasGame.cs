@@ -53,6 +53,13 @@ public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
         ScoreText.Node.Throb();
     }
 
+    /// <summary>Pays a star, whose icon flies to its counter.</summary>
+    public void AddStar(Node iconParent)
+    {
+        CoinManager.instance.AdStars(1);
+        CoinManager.instance.CallCoinDiamond(1, iconParent, RewardKind.Stars, null, 1);
+    }
+
     /// <summary>Shows that finger alone, after a while of real time; none for a negative index.</summary>
     public void EDFingerTut(int finger, float delay = 0)
     {

@@ -87,6 +87,7 @@ public sealed class SpiralManager : CanvasGame<SpiralManager>
 
     public void TakeStar(Node iconParent)
     {
+        AddStar(iconParent);
         PlaySound(StarClip, 0.3f);
     }
 

@@ -57,7 +57,8 @@ public static class SpiralScene
         var camera = new Camera { Order = Layers.World, FieldOfView = 33, Near = 5, Far = 80 };
         var back = Maths.Direction(CameraPitch) * Distance;
         Node Drifter(string picture, float width, float x, float y, float share) =>
-            new Node("Drifter", new Parallax(tower, share, 30), Image.Of(Art.Picture($"spiral-sky#{picture}"), width).Bobbing(0.15f, 4, x)).At(x, y, -40 + share);
+            new Node("Drifter", new Parallax(tower, share, 30), Image.Of(Art.Picture($"spiral-sky#{picture}"), width).Bobbing(0.15f, 4, x))
+                .At(x, y, -40 + share);
         return new Node("Camera", camera, ToyStage.Backdrop(camera, Art.Picture("spiral-sky#fair"), 70),
                 Drifter("cloud", 5, -5, 7, 0.8f), Drifter("cloud", 4, 5.5f, -3, 0.6f), Drifter("cloud", 4.5f, -5.5f, -13, 0.7f),
                 Drifter("balloons", 2.4f, 5.2f, 8, 1.1f), Drifter("balloons", 2, -5.4f, -4, 1))
@@ -68,17 +69,21 @@ public static class SpiralScene
     {
         var leap = new Clip("Jump").Key(JumpSeconds / 2, Pose.Move("", 0, JumpHeight), Ease.OutQuad).Key(JumpSeconds, Pose.Rest, Ease.InQuad).Then("Normal");
         animator = new Animator(new Clip("Normal").Lasts(1).Wave(Pose.Scale("Body", 1.03f, 0.97f), 2).Loop(), leap);
-        var dust = ToyStage.Effect(Effects.Puff with { Burst = 0, Rate = 22, Life = (0.2f, 0.35f), Speed = (700, 1000), Heading = (160, 172) }, 0.005f, out var trail);
+        var kickedUp = Effects.Puff with { Burst = 0, Rate = 22, Life = (0.2f, 0.35f), Speed = (700, 1000), Heading = (160, 172) };
+        var dust = ToyStage.Effect(kickedUp, 0.005f, out var trail);
         var hamster = new Node("Hamster",
             animator,
             new SphereCollider { IsTrigger = true, Radius = 0.33f / SpiralManager.CharacterScale },
             new SpiralPlayer { CaseFor = field, Trail = trail, spinSpeed = -540 },
             new Node("Body", Model.Of("Fur", Hamster).Scaled(HamsterRadius / SpiralManager.CharacterScale))).Turned(-CameraPitch, 0, 0);
-        return new Node("Roller", new Node("Slope", ToyStage.Shadow(1.1f, 1)).Turned(-18), dust.At(-0.3f, 0.2f), hamster.At(0, HamsterRadius)).At(SpiralTower.On(0));
+        return new Node("Roller", new Node("Slope", ToyStage.Shadow(1.1f, 1)).Turned(-18), dust.At(-0.3f, 0.2f), hamster.At(0, HamsterRadius))
+            .At(SpiralTower.On(0));
     }
 
     // Game time stops at a crash, so these run in real time.
-    static Node CrashEffect() => ToyStage.Burst(Effects.Puff with { Burst = 14, RealTime = true }, 1.5f * EffectScale).With(ToyStage.Burst(ToyStage.Knock, 0.8f));
+    static Node CrashEffect() =>
+        ToyStage.Burst(Effects.Puff with { Burst = 14, RealTime = true }, 1.5f * EffectScale).With(ToyStage.Burst(ToyStage.Knock, 0.8f));
 
-    static Node Prompt() => new Node("Prompt", Kit.Plate(340, 70, Palette.Ink.Faded(0.6f), 35), Kit.Title("GAME_SPIRAL_TAP", 32, 300)).Pulsing().At(0, -330).Hidden();
+    static Node Prompt() =>
+        new Node("Prompt", Kit.Plate(340, 70, Palette.Ink.Faded(0.6f), 35), Kit.Title("GAME_SPIRAL_TAP", 32, 300)).Pulsing().At(0, -330).Hidden();
 }

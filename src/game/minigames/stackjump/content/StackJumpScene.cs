@@ -97,7 +97,8 @@ public static class StackJumpScene
         return new Node("Block",
             new ObstacleMoveJump { min = 400 * heading, max = 560 * heading, Picture = looks.Get<Image>() },
             new BoxCollider2D { Size = new(BlockWidth, Height) },
-            new Node("Edge", new BoxCollider2D { IsTrigger = true, Size = new(16, Height - 10) }).At(heading * (BlockWidth / 2 - 2), 0).Tagged(JumpTags.LeadingEdge),
+            new Node("Edge", new BoxCollider2D { IsTrigger = true, Size = new(16, Height - 10) })
+                .At(heading * (BlockWidth / 2 - 2), 0).Tagged(JumpTags.LeadingEdge),
             looks).Tagged(heading > 0 ? JumpTags.FromLeft : JumpTags.FromRight);
     }
 }
