@@ -1,0 +1,160 @@
+using static Miso.Game.ChangeItemsScriptable;
+
+namespace Miso.Game;
+
+/// <summary>The carousel: steps through one class of items, previews each at once, and selects or buys it.</summary>
+public sealed class ChangeItems : Singleton<ChangeItems>
+{
+    const int NoButton = -1, SelectButton = 0, BuyButton = 1, LockButton = 2;
+    const int LastPageOfFirstAlbum = 15;
+    const float SlideVolume = 0.2f, SlideDelay = 0.1f;
+
+    /// <summary>The player has stepped to another item, which is now on show.</summary>
+    public event Action? Stepped;
+
+    /// <summary>The player has selected or bought the item on show.</summary>
+    public event Action? Taken;
+
+    /// <summary>The class on show.</summary>
+    public static int ClassCount { get; set; }
+
+    /// <summary>The item on show.</summary>
+    public static int Counter { get; set; }
+
+    /// <summary>The class's last item.</summary>
+    public static int Limit { get; private set; }
+
+    /// <summary>The name of the item last stepped to, in the player's language.</summary>
+    public static string? nameForShop { get; private set; }
+
+    /// <summary>Select, buy and sticker lock.</summary>
+    public IReadOnlyList<Node> ListOfButtons { get; set; } = null!;
+
+    /// <summary>Stands in for the buttons while the item is the selected one.</summary>
+    public Node InUse { get; set; } = null!;
+
+    public Image Icon { get; set; } = null!;
+    public tx_LOC NameOfAsset { get; set; } = null!;
+    public Label PriceOfAsset { get; set; } = null!;
+    public IReadOnlyList<Node> CoinDiamond { get; set; } = null!;
+
+    /// <summary>Tells that an item belongs to the second album, which is not open yet.</summary>
+    public Node SecondAlbumNotice { get; set; } = null!;
+
+    public ChangeItemsScriptable? CurrentItem { get; private set; }
+    public string ClassName => CurrentItem?.Classes[ClassCount].ClassName ?? "";
+
+    public static Item OnShow => ItemOf(Room, ClassCount, Counter);
+
+    static int Room => RoomManager.CurrentRoom;
+    static RoomManager Rooms => MainManager.instance.RoomMng;
+
+    public void SetSelectedAsset(ChangeItemsScriptable catalogue, int what)
+    {
+        (CurrentItem, ClassCount) = (catalogue, what);
+        Counter = Selection(Room, what);
+        Limit = catalogue.Classes[what].ItemCollection.Count - 1;
+        CheckState();
+        SetFields();
+    }
+
+    /// <summary>Steps left for 0 and right for anything else, past hidden items.</summary>
+    public void LR(int i)
+    {
+        int count = Limit + 1;
+        for (int tries = 0; tries < count; tries++)
+        {
+            Counter = (Counter + (i == 0 ? Limit : 1)) % count;
+            if (!IsHide(Room, ClassCount, Counter)) break;
+        }
+        nameForShop = TextManager.GetText(OnShow.NameOfAsset);
+        CheckState();
+        SetFields();
+        Preview();
+    }
+
+    public void Select()
+    {
+        SelectIt(Room, ClassCount, Counter, true);
+        ShowTaken(UiSound.Success);
+    }
+
+    public void Buy()
+    {
+        if (!Pay(OnShow))
+        {
+            CoinManager.instance.GoToShop(OnShow.IsDiamond ? 1 : 0);
+            SoundManager.instance.PlayUI(UiSound.Leap);
+            CheckState();
+            return;
+        }
+        BuyInWardRobeOnTimer();
+        RoomItems.SetFlurryForAssetIWard(ClassCount, Counter, Room);
+        ShowTaken(UiSound.Purchase);
+    }
+
+    /// <summary>Takes the item on show without payment.</summary>
+    public void BuyInWardRobeOnTimer()
+    {
+        ChangeItemsScriptable.Buy(Room, ClassCount, Counter);
+        SelectIt(Room, ClassCount, Counter, true);
+    }
+
+    public void ClickLocked()
+    {
+        if (!Store.Flag("CollectAlbum") && OnShow.Card[0] > LastPageOfFirstAlbum)
+        {
+            SecondAlbumNotice.Show();
+            return;
+        }
+        ClickOnLock(Room, ClassCount, Counter);
+        PrefsSave.ClickOnLocked = true;
+        Rooms.GoToStickers(true);
+    }
+
+    /// <summary>Shows the one action that the item on show allows.</summary>
+    public void CheckState()
+    {
+        if (IsBuyed(Room, ClassCount, Counter) || Counter == 0) SetState(IsSelected(Room, ClassCount, Counter) ? NoButton : SelectButton);
+        else SetState(IsLocked(Room, ClassCount, Counter) ? LockButton : BuyButton);
+    }
+
+    public void SetState(int i)
+    {
+        ListOfButtons.ShowOnly(i);
+        InUse.Active = i < 0;
+    }
+
+    public void SetFields()
+    {
+        var item = OnShow;
+        Icon.Picture = item.SpriteOfItem;
+        NameOfAsset.Show(item.NameOfAsset);
+        if (item.Price <= 0) return;
+        PriceOfAsset.Show(item.Price);
+        CoinDiamond.ShowOnly(item.IsDiamond ? 1 : 0);
+    }
+
+    void Preview()
+    {
+        Rooms.Items.CreateAllAsset(ClassCount, Counter, Room);
+        SoundManager.instance.PlayUI(UiSound.Confirm);
+        SoundManager.instance.PlayUI(UiSound.Slide, SlideVolume, SlideDelay);
+        Stepped?.Invoke();
+    }
+
+    void ShowTaken(int sound)
+    {
+        SoundManager.instance.PlayUI(sound);
+        CheckState();
+        Taken?.Invoke();
+    }
+
+    static bool Pay(Item item)
+    {
+        if ((item.IsDiamond ? CoinManager.Diamonds : CoinManager.Coins) < item.Price) return false;
+        if (item.IsDiamond) CoinManager.instance.AdDiamonds(-item.Price);
+        else CoinManager.instance.AdCoins(-item.Price);
+        return true;
+    }
+}

@@ -1,0 +1,73 @@
+using static Miso.Game.ChangeItemsScriptable;
+
+namespace Miso.Game;
+
+/// <summary>The Halloween decorations, and the season's potion, which dresses the cat up.</summary>
+public sealed class HalloweenEvent : SeasonEvent
+{
+    /// <summary>The outfit's place among the special ones.</summary>
+    public const int Outfit = 11;
+
+    const string HandedOutKey = "CollectedFoodHalloween", PotionKey = "Food30";
+    const float TransformationSeconds = 3.4f;
+
+    /// <summary>The outfit has been granted since the home was loaded.</summary>
+    public bool IsCalled { get; private set; }
+
+    public void CheckSeason()
+    {
+        if (!Store.Flag("IsTutorial") || !Store.Flag("IsTutorial2")) return;
+        if (IsOpen) Open();
+        else Close();
+        Store.Save();
+    }
+
+    public void CollectHalloweenPotion()
+    {
+        if (IsCalled) return;
+        IsCalled = true;
+
+        // The potion is gone by now, so the outfit is stored before the show: quitting must not lose both.
+        HideUnhide(RoomIndex.Wardrobe, OutfitClass.Special, Outfit, true);
+        Buy(RoomIndex.Wardrobe, OutfitClass.Special, Outfit);
+        SelectIt(RoomIndex.Wardrobe, OutfitClass.Special, Outfit, true);
+        Run(Transform());
+    }
+
+    protected override void Start() => CheckSeason();
+
+    void Open()
+    {
+        CreateAll();
+        if (Store.Flag(HandedOutKey)) return;
+        if (Store.Int(PotionKey) == 0) Store.Set(PotionKey, 1);
+        Store.Set(HandedOutKey, true);
+    }
+
+    static void Close()
+    {
+        if (Store.Flag(HandedOutKey))
+        {
+            Store.Set(HandedOutKey, false);
+            Store.Set(PotionKey, 0);
+        }
+        HideUnhide(RoomIndex.Wardrobe, OutfitClass.Special, Outfit, false);
+        if (!IsSelected(RoomIndex.Wardrobe, OutfitClass.Special, Outfit)) return;
+        SelectIt(RoomIndex.Wardrobe, OutfitClass.Special, 0, true);
+        MainManager.instance.RoomMng.Items.CreateAllWardrobe();
+    }
+
+    static IEnumerable<Wait> Transform()
+    {
+        SetPlayable(false);
+        yield return Wait.Seconds(TransformationSeconds);
+        MainManager.instance.RoomMng.Items.CreateAllWardrobe();
+        SetPlayable(true);
+    }
+
+    static void SetPlayable(bool playable)
+    {
+        CoinManager.instance.EDCanvas(playable);
+        UIManager.UiCurrent = playable ? StateUI.none : StateUI.OtherScene;
+    }
+}
