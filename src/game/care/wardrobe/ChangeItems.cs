@@ -38,16 +38,13 @@ public sealed class ChangeItems : Singleton<ChangeItems>
     public Label PriceOfAsset { get; set; } = null!;
     public IReadOnlyList<Node> CoinDiamond { get; set; } = null!;
 
-    /// <summary>Tells that an item belongs to the second album, which is not open yet.</summary>
-    public Node SecondAlbumNotice { get; set; } = null!;
-
     public ChangeItemsScriptable? CurrentItem { get; private set; }
     public string ClassName => CurrentItem?.Classes[ClassCount].ClassName ?? "";
 
     public static Item OnShow => ItemOf(Room, ClassCount, Counter);
 
     static int Room => RoomManager.CurrentRoom;
-    static RoomManager Rooms => MainManager.instance.RoomMng;
+    static RoomManager Home => MainManager.instance.RoomMng;
 
     public void SetSelectedAsset(ChangeItemsScriptable catalogue, int what)
     {
@@ -81,9 +78,10 @@ public sealed class ChangeItems : Singleton<ChangeItems>
 
     public void Buy()
     {
-        if (!Pay(OnShow))
+        int currency = OnShow.IsDiamond ? RewardKind.Diamonds : RewardKind.Coins;
+        if (!CoinManager.instance.Add(currency, -OnShow.Price))
         {
-            CoinManager.instance.GoToShop(OnShow.IsDiamond ? 1 : 0);
+            CoinManager.instance.GoToShop(currency);
             SoundManager.instance.PlayUI(UiSound.Leap);
             CheckState();
             return;
@@ -104,12 +102,12 @@ public sealed class ChangeItems : Singleton<ChangeItems>
     {
         if (!Store.Flag("CollectAlbum") && OnShow.Card[0] > LastPageOfFirstAlbum)
         {
-            SecondAlbumNotice.Show();
+            MainManager.instance.UiMng.InfoAbautStickerLockWard.Show();
             return;
         }
         ClickOnLock(Room, ClassCount, Counter);
         PrefsSave.ClickOnLocked = true;
-        Rooms.GoToStickers(true);
+        Home.GoToStickers(true);
     }
 
     /// <summary>Shows the one action that the item on show allows.</summary>
@@ -137,7 +135,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
 
     void Preview()
     {
-        Rooms.Items.CreateAllAsset(ClassCount, Counter, Room);
+        Home.Items.CreateAllAsset(ClassCount, Counter, Room);
         SoundManager.instance.PlayUI(UiSound.Confirm);
         SoundManager.instance.PlayUI(UiSound.Slide, SlideVolume, SlideDelay);
         Stepped?.Invoke();
@@ -148,13 +146,5 @@ public sealed class ChangeItems : Singleton<ChangeItems>
         SoundManager.instance.PlayUI(sound);
         CheckState();
         Taken?.Invoke();
-    }
-
-    static bool Pay(Item item)
-    {
-        if ((item.IsDiamond ? CoinManager.Diamonds : CoinManager.Coins) < item.Price) return false;
-        if (item.IsDiamond) CoinManager.instance.AdDiamonds(-item.Price);
-        else CoinManager.instance.AdCoins(-item.Price);
-        return true;
     }
 }

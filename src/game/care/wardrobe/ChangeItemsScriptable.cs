@@ -38,7 +38,7 @@ public sealed class ChangeItemsScriptable(params IReadOnlyList<ClassOfRoom> clas
     public static void Buy(int room, int what, int which)
     {
         Write(OwnedKey(room, what, which), 1);
-        Log.Note($"{ClassOf(room, what).ClassName} : {which}");
+        Log.Info($"{ClassOf(room, what).ClassName} : {which}");
     }
 
     public static void SelectIt(int room, int what, int which, bool setspecial)
@@ -50,7 +50,7 @@ public sealed class ChangeItemsScriptable(params IReadOnlyList<ClassOfRoom> clas
     /// <summary>Takes off what cannot be worn together with an item of that class.</summary>
     public static void SetSpecial(int room, int what)
     {
-        if (room != RoomIndex.Wardrobe || what is OutfitClass.Eyes or OutfitClass.Fur) return;
+        if (room != Rooms.Wardrobe || what is OutfitClass.Eyes or OutfitClass.Fur) return;
         IsSpecial = what == OutfitClass.Special;
         Write(SpecialKey, IsSpecial ? 1 : 0);
         foreach (int rival in OutfitClass.RivalsOf(what)) SelectIt(room, rival, 0, false);
@@ -64,8 +64,8 @@ public sealed class ChangeItemsScriptable(params IReadOnlyList<ClassOfRoom> clas
     /// <summary>Takes a wardrobe item off the cat, if it is worn.</summary>
     public static void CheckIsSelectedWWAsset(int what, int which)
     {
-        if (!IsSelected(RoomIndex.Wardrobe, what, which)) return;
-        SelectIt(RoomIndex.Wardrobe, what, 0, false);
+        if (!IsSelected(Rooms.Wardrobe, what, which)) return;
+        SelectIt(Rooms.Wardrobe, what, 0, false);
         MainManager.instance.RoomMng.Items.CreateAllWardrobe();
     }
 

@@ -3,20 +3,23 @@ using static Miso.Game.ChangeItemsScriptable;
 namespace Miso.Game;
 
 /// <summary>Builds the chosen items into the rooms and onto the cat.</summary>
-public sealed class RoomItems(RoomManager rooms)
+public sealed class RoomItems(RoomManager home)
 {
+    /// <summary>In place of a room's index.</summary>
+    public const int CurrentRoom = -1;
+
     const string DefaultsGivenKey = "FirstTimeStart";
 
     static readonly string[] AnalyticsNames = ["Living", "Kitchen", "Wc", "Bedroom", "", "Wardrobe"];
 
     public static void SetFlurryForAssetIWard(int what, int which, int room) =>
-        Ads.SendEvent(room == RoomIndex.Wardrobe ? "WARDROBE" : "ASSET_SET", $"{AnalyticsNames[room]}_", ItemOf(room, what, which).NameOfAsset);
+        Ads.Flurry3(room == Rooms.Wardrobe ? "WARDROBE" : "ASSET_SET", $"{AnalyticsNames[room]}_", ItemOf(room, what, which).NameOfAsset);
 
     public void SetOnStart()
     {
         if (!Store.Flag(DefaultsGivenKey))
         {
-            for (int room = 0; room < rooms.Rooms.Count; room++) rooms.Rooms[room].Asset?.SetDefaultOnStart(room);
+            for (int room = 0; room < home.Rooms.Count; room++) home.Rooms[room].Asset?.SetDefaultOnStart(room);
             Store.Set(DefaultsGivenKey, true);
             Store.Save();
         }
@@ -27,7 +30,7 @@ public sealed class RoomItems(RoomManager rooms)
     /// <summary>Puts an item's objects on its class's anchors, in place of what was there.</summary>
     public void CreatePrefab(int what, int which, int room)
     {
-        var (anchors, templates) = (rooms.Rooms[room].CreatePoint[what].Points, ItemOf(room, what, which).AssetPrefab);
+        var (anchors, templates) = (home.Rooms[room].CreatePoint[what].Points, ItemOf(room, what, which).AssetPrefab);
         for (int k = 0; k < anchors.Count; k++)
         {
             anchors[k].DestroyChildren();
@@ -47,17 +50,17 @@ public sealed class RoomItems(RoomManager rooms)
 
     public void CreateSelected(int what) => CreateSelected(what, RoomManager.CurrentRoom);
 
-    /// <summary>Builds a whole room from the stored selections; -1 is the current one.</summary>
+    /// <summary>Builds a whole room from the stored selections.</summary>
     public void CreateAllAsetsRoom(int room)
     {
-        if (room < 0) room = RoomManager.CurrentRoom;
-        if (rooms.Rooms[room].Asset is null) return;
-        if (room == RoomIndex.Wardrobe)
+        if (room == CurrentRoom) room = RoomManager.CurrentRoom;
+        if (home.Rooms[room].Asset is null) return;
+        if (room == Rooms.Wardrobe)
         {
             CreateAllWardrobe();
             return;
         }
-        for (int what = 0; what < rooms.Rooms[room].CreatePoint.Count; what++) CreateSelected(what, room);
+        for (int what = 0; what < home.Rooms[room].CreatePoint.Count; what++) CreateSelected(what, room);
     }
 
     public void CreateAllWardrobe() => Dress(IsSpecial ? OutfitClass.Special : OutfitClass.Clothes);
@@ -74,8 +77,8 @@ public sealed class RoomItems(RoomManager rooms)
     void Dress(int leading)
     {
         int[] rivals = OutfitClass.RivalsOf(leading);
-        foreach (int what in rivals) CreateAllAsset(what, 0, RoomIndex.Wardrobe);
-        foreach (int what in Enumerable.Range(0, OutfitClass.Special + 1).Except(rivals)) CreateSelected(what, RoomIndex.Wardrobe);
+        foreach (int what in rivals) CreateAllAsset(what, 0, Rooms.Wardrobe);
+        foreach (int what in Enumerable.Range(0, OutfitClass.Special + 1).Except(rivals)) CreateSelected(what, Rooms.Wardrobe);
     }
 
     void CreateSelected(int what, int room) => CreateAllAsset(what, Selection(room, what), room);

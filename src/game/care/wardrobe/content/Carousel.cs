@@ -29,7 +29,7 @@ public static class Carousel
         carousel.Stepped += () => Spring(icon);
         carousel.Stepped += SpringFurniture;
         carousel.Taken += () => Effects.Burst(Effects.Confetti, card, new(0, 60, 0));
-        return new Node("Carousel", carousel, new Animator(Rise()), new Node("Sheet",
+        return new Node("Carousel", carousel, new EventCalls(), new Animator(Rise()), new Node("Sheet",
             card,
             Kit.RoundButton(Glyphs.Left, Palette.Coral).Calls(carousel.LR, 0).At(-226, 0),
             Kit.RoundButton(Glyphs.Right, Palette.Coral).Calls(carousel.LR, 1).At(226, 0))).At(0, Y).Hidden();
@@ -48,7 +48,7 @@ public static class Carousel
 
     static void SpringFurniture()
     {
-        if (RoomManager.CurrentRoom == RoomIndex.Wardrobe) return;
+        if (RoomManager.CurrentRoom == Rooms.Wardrobe) return;
         var anchor = MainManager.instance.RoomMng.Rooms[RoomManager.CurrentRoom].CreatePoint[ChangeItems.ClassCount].Points[0];
 
         // Walls and floors must keep covering the screen.

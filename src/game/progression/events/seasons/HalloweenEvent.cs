@@ -28,9 +28,9 @@ public sealed class HalloweenEvent : SeasonEvent
         IsCalled = true;
 
         // The potion is gone by now, so the outfit is stored before the show: quitting must not lose both.
-        HideUnhide(RoomIndex.Wardrobe, OutfitClass.Special, Outfit, true);
-        Buy(RoomIndex.Wardrobe, OutfitClass.Special, Outfit);
-        SelectIt(RoomIndex.Wardrobe, OutfitClass.Special, Outfit, true);
+        HideUnhide(Rooms.Wardrobe, OutfitClass.Special, Outfit, true);
+        Buy(Rooms.Wardrobe, OutfitClass.Special, Outfit);
+        SelectIt(Rooms.Wardrobe, OutfitClass.Special, Outfit, true);
         Run(Transform());
     }
 
@@ -51,9 +51,9 @@ public sealed class HalloweenEvent : SeasonEvent
             Store.Set(HandedOutKey, false);
             Store.Set(PotionKey, 0);
         }
-        HideUnhide(RoomIndex.Wardrobe, OutfitClass.Special, Outfit, false);
-        if (!IsSelected(RoomIndex.Wardrobe, OutfitClass.Special, Outfit)) return;
-        SelectIt(RoomIndex.Wardrobe, OutfitClass.Special, 0, true);
+        HideUnhide(Rooms.Wardrobe, OutfitClass.Special, Outfit, false);
+        if (!IsSelected(Rooms.Wardrobe, OutfitClass.Special, Outfit)) return;
+        SelectIt(Rooms.Wardrobe, OutfitClass.Special, 0, true);
         MainManager.instance.RoomMng.Items.CreateAllWardrobe();
     }
 

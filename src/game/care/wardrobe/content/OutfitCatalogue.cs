@@ -1,0 +1,15 @@
+namespace Miso.Game;
+
+/// <summary>All that the cat can wear, in the order of <see cref="OutfitClass"/>. Places in these lists are stored, so new items go at the end.</summary>
+public static class OutfitCatalogue
+{
+    public static ChangeItemsScriptable Build() => new(
+        new ClassOfRoom("cloth", Icons.Shirt, Nothing),
+        new ClassOfRoom("eyes", Icons.Magnifier, Nothing),
+        new ClassOfRoom("fur", Icons.Paw, Nothing),
+        new ClassOfRoom("hat", Icons.Crown, Nothing),
+        new ClassOfRoom("accessory", Icons.Bell, Nothing),
+        new ClassOfRoom("special", Icons.Mask, Nothing));
+
+    static Item Nothing => new() { NameOfAsset = "ITEM_JUST_MISO", SpriteOfItem = Icons.Hanger };
+}
