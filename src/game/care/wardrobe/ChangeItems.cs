@@ -79,9 +79,10 @@ public sealed class ChangeItems : Singleton<ChangeItems>
     public void Buy()
     {
         int currency = OnShow.IsDiamond ? RewardKind.Diamonds : RewardKind.Coins;
+
+        // A purse that is too light opens the shop by itself.
         if (!CoinManager.instance.Add(currency, -OnShow.Price))
         {
-            CoinManager.instance.GoToShop(currency);
             SoundManager.instance.PlayUI(UiSound.Leap);
             CheckState();
             return;
