@@ -137,6 +137,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
     void Preview()
     {
         Home.Items.CreateAllAsset(ClassCount, Counter, Room);
+        if (Room == Rooms.Wardrobe && Home.Character.Anim.State != "Arrow_Iddle2") Home.Character.PlayAnim("ArrowIddle", 0);
         SoundManager.instance.PlayUI(UiSound.Confirm);
         SoundManager.instance.PlayUI(UiSound.Slide, SlideVolume, SlideDelay);
         Stepped?.Invoke();
@@ -144,6 +145,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
 
     void ShowTaken(int sound)
     {
+        if (Room == Rooms.Wardrobe) Home.Character.PlayAnim("Buy_Iddle", 0);
         SoundManager.instance.PlayUI(sound);
         CheckState();
         Taken?.Invoke();

@@ -38,8 +38,15 @@ public sealed class RoomItems(RoomManager home)
         }
     }
 
+    /// <summary>Lays an item's pictures on the cat.</summary>
     public void CreateTexture(int what, int which, int room)
     {
+        foreach (var layer in ItemOf(room, what, which).Clothes)
+        {
+            if (what is OutfitClass.Clothes or OutfitClass.Special) home.Character.SetCloth(layer.Textures);
+            else if (what == OutfitClass.Eyes) home.Character.SetEyes(layer.Textures);
+            else if (what == OutfitClass.Fur) home.Character.SetFur(layer.Textures);
+        }
     }
 
     public void CreateAllAsset(int what, int which, int room)

@@ -36,13 +36,13 @@ static class Staging
     /// <summary>Glints that now and then catch the eye on things that can be tapped.</summary>
     public static Node Blinks(params Vector3[] places) => new(BlinkHolder, places.Select((place, i) => Glint(2.5f * i + 1).At(place)));
 
-    public static Node Seasons(Vector2 onWall, Vector3 standing) => new("Seasons",
+    public static Node SeasonHolders(Vector2 onWall, Vector3 standing) => new("Seasons",
         new Node(Garland).At(0, 5.72f, Flats.WallZ + 0.1f),
         new Node(WallOrnament).At(onWall.X, onWall.Y, Flats.WallZ + 0.1f),
         new Node(Ornament).At(standing));
 
     static Node Glint(float delay) => new("Glint",
-        new Animator(new Clip("Blink").Key(0, Pose.Rest).Hold(delay).Key(delay + 0.35f, Pose.Scale("Star", 50) + Pose.Turn("Star", 45))
-            .Key(delay + 0.8f, Pose.Turn("Star", 90)).Lasts(6).Loop()),
+        new Animator(new Clip("Blink").Key(0, Pose.Rest).Key(0.35f, Pose.Scale("Star", 50) + Pose.Turn("Star", 45)).Key(0.8f, Pose.Turn("Star", 90)).Lasts(6).Loop()),
+        new DelayAnimator { Delay = delay },
         Image.Of(Specks.Sparkle, 0.55f).Named("Star").Scaled(0.02f));
 }

@@ -68,6 +68,7 @@ public sealed class HalloweenEvent : SeasonEvent
     static void SetPlayable(bool playable)
     {
         CoinManager.instance.EDCanvas(playable);
+        MainManager.instance.CharMng.EDColliders(playable, 0);
         UIManager.UiCurrent = playable ? StateUI.none : StateUI.OtherScene;
     }
 }

@@ -22,5 +22,5 @@ public static class BedroomSet
         Stand(1.6f, 0.3f, Fixtures.Slippers.Model("Slippers").Turned(0, -25, 0), RoundShadow(1, 0.9f)),
         Props.Teddy().At(-1.6f, 0, 0.3f).Scaled(0.8f),
         Blinks(new(1.7f, 0.9f, -1.3f), new(-1.5f, 0.8f, 0.6f)),
-        Seasons(onWall: new(1.7f, 4.4f), standing: new(-1.35f, 0, 1.3f)));
+        SeasonHolders(onWall: new(1.7f, 4.4f), standing: new(-1.35f, 0, 1.3f)));
 }
