@@ -11,6 +11,15 @@ public sealed class MainManager : Singleton<MainManager>
     public required CharacterManager CharMng { get; init; }
     public required CameraControl CamControl { get; init; }
     public required CloudsManager CloudsMng { get; init; }
+    public HalloweenEvent HallowenMng { get; set; } = null!;
+    public Christmass ChristmasMng { get; set; } = null!;
+
+    /// <summary>Shows or hides the decorations of both seasons.</summary>
+    public void ShowSeasons(bool shown)
+    {
+        HallowenMng.EDAsset(shown);
+        ChristmasMng.EDAsset(shown);
+    }
 
     protected override void Awake()
     {

@@ -11,7 +11,7 @@ public sealed class SeasonsTour : Tour
 
     static void Visit(Guide guide, string season, DateTime day)
     {
-        using var game = Play.AtHome(now: day);
+        using var game = new Play { Now = day }.Settled().StartAtHome();
         for (int room = Rooms.Living; room <= Rooms.Bedroom; room++)
         {
             if (room != Rooms.Living) game.Tap($"GoToRoom({room})");

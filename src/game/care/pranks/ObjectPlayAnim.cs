@@ -17,7 +17,7 @@ public sealed class ObjectPlayAnim : Behaviour, ITouchable
 
     public void OnTap()
     {
-        if (CanClick) PlayAnim("Click");
+        if (CanClick && UIManager.UiCurrent != StateUI.InUI) PlayAnim("Click");
     }
 
     public void PlayAnim(string name)

@@ -8,6 +8,7 @@ public static class HomeScene
         HomeBasics.AddTo,
         BedViewContent.AddTo,
         LauncherPanel.AddTo,
+        HomeRooms.AddTo,
     ];
 
     public static Node Build()

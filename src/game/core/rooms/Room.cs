@@ -11,6 +11,15 @@ public sealed class Room
     /// <summary>0 the normal controls, 1 those of the decoration mode.</summary>
     public required IReadOnlyList<Node> ListOfCanvas { get; init; }
 
+    /// <summary>The room's items; the globe has none.</summary>
+    public ChangeItemsScriptable? Asset { get; set; }
+
+    /// <summary>By item class.</summary>
+    public List<CreatePoints> CreatePoint { get; } = [];
+
+    /// <summary>The tabs of the item classes.</summary>
+    public List<Button> ButtonsRoom { get; } = [];
+
     public List<LightOption> ListOfParentLight { get; } = [];
     public List<Node> ListOfBlinkEffParent { get; } = [];
     public List<Gift> ListOfGifts { get; } = [];

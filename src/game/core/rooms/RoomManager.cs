@@ -24,6 +24,8 @@ public sealed class RoomManager : Behaviour
     public required IReadOnlyList<Room> Rooms { get; init; }
     public required CharacterManager Character { get; init; }
     public required BedView Bed { get; init; }
+    public RoomItems Items => field ??= new(this);
+    public DecorationModes Modes => field ??= new(this);
     public IReadOnlyList<ButtonHud> Bttns { get; set; } = null!;
     public Node HUDCase { get; set; } = null!;
 
@@ -193,6 +195,7 @@ public sealed class RoomManager : Behaviour
         if (!Ads.IsTutorial2) Restore();
         TimeManager.instance.Check();
         MainManager.instance.CamControl.Zoom(true);
+        Items.SetOnStart();
         if (!Ads.AnyTutorial) Ads.ShowBanner("UP");
     }
 
@@ -214,6 +217,7 @@ public sealed class RoomManager : Behaviour
         MainManager.instance.CamControl.StandBefore(Rooms[room]);
         PlaceCat();
         if (room != Game.Rooms.Wardrobe) Furnish(room);
+        Items.CreateAllAsetsRoom(room);
         Rooms[room].EDRoom(true);
         Bed.CheckZAnim();
         Store.Set("LastRoom", LastRoom);
@@ -265,14 +269,18 @@ public sealed class RoomManager : Behaviour
         if (!willing || !Open(scene, StateUI.OtherScene)) return;
         DisableLights();
         EDGifts(false);
+        MainManager.instance.ShowSeasons(false);
         Character.EDAssets(CharacterManager.NoProp);
+        if (scene == SceneNames.Bathroom && !Ads.AnyTutorial) Items.CreateAllAsset(OutfitClass.Clothes, 0, Game.Rooms.Wardrobe);
         Ads.Flurry3("Rooms", "Enter", label);
     }
 
     // The flags stay set through the room change, since the tutorial reads from them where the cat has been.
     void CloseInBathroom(string scene)
     {
+        if (scene == SceneNames.Bathroom) Items.CreateAllWardrobe();
         Close(scene, LastRoom);
+        MainManager.instance.ShowSeasons(true);
         ValueManager.IsInToilet = ValueManager.IsInBathroom = false;
         Character.CheckIdleDirect();
     }
@@ -285,6 +293,9 @@ public sealed class RoomManager : Behaviour
         if (!fromLockedItem) return;
         UIManager.UiCurrent = CurrentRoom == Game.Rooms.Wardrobe ? StateUI.Ward : StateUI.Arrang;
         Hud.LevelBttnED(false);
+
+        // The page may have been completed meanwhile.
+        Modes.ChangeItemHolder.CheckState();
     }
 
     bool Open(string scene, StateUI state)

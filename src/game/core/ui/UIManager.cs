@@ -36,6 +36,10 @@ public sealed class UIManager : Behaviour
     public required Node CaseForUI { get; init; }
     public required DeepLinkReward DeepLink { get; init; }
     public Node DoctorIcon { get; set; } = null!;
+
+    /// <summary>Tells that an item is a prize of the second album, which is not open yet.</summary>
+    public Node InfoAbautStickerLockWard { get; set; } = null!;
+
     public Dictionary<PanelKind, Func<Node>> Templates { get; } = [];
 
     static RoomManager Home => MainManager.instance.RoomMng;
@@ -120,7 +124,10 @@ public sealed class UIManager : Behaviour
         // These three states end by an event of the cat's clip, which a step back would cut short.
         if (Ads.AnyTutorial || !UI.Active || state is StateUI.OtherScene or StateUI.PunchRoom or StateUI.Birthday) return;
         if (state == StateUI.InUI && CloseOverlay()) return;
-        if (RoomManager.InsideBedroom && !ValueManager.IsSleeping) Home.GoToBedroomInside(false);
+        if (InfoAbautStickerLockWard.Active) InfoAbautStickerLockWard.Hide();
+        else if (RoomManager.InsideBedroom && !ValueManager.IsSleeping) Home.GoToBedroomInside(false);
+        else if (state == StateUI.Ward) Home.Modes.WardrobeED(false);
+        else if (state == StateUI.Arrang) Home.Modes.GoToArr(false);
         else if (RoomManager.CurrentRoom != Rooms.Living) Home.GoToRoom(Rooms.Living);
         else Ads.ShowExitPanel();
     }

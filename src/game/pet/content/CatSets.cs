@@ -6,6 +6,7 @@ public static class CatSets
     public static readonly IReadOnlyDictionary<int, Lazy<AnimatorSet>> All = new Dictionary<int, Lazy<AnimatorSet>>
     {
         [CatSet.Home] = new(Home),
+        [CatSet.Wardrobe] = new(WardrobeClips.Set),
         [CatSet.Birthday] = new(() => new(BirthdayScene.Party)),
     };
 

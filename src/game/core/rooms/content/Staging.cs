@@ -8,8 +8,6 @@ static class Staging
 
     public const string Light = "Light", BlinkHolder = "Blinks";
 
-    static readonly Vector3 Pressed = new(1.04f, 0.93f, 1.04f);
-
     /// <summary>Where the items of the class of that name are placed.</summary>
     public static Node Anchor(string className, float x = 0, float y = 0, float z = 0) => new Node(className).At(x, y, z);
 
@@ -18,13 +16,8 @@ static class Staging
     /// <summary>Things that stand together on one spot of the floor, such as a piece of furniture, its shadow and what is on it.</summary>
     public static Node Stand(float x, float z, params IEnumerable<INodePart?> parts) => new Node("Stand", parts).At(x, 0, z);
 
-    /// <summary>Lets a node that stands on its origin take the pointer, and give way under it. What it calls is bound by the home.</summary>
-    public static Node Tappable(this Node node, float width, float height, float depth)
-    {
-        node.With(TouchArea.Box(new(width, height, depth), new(0, height / 2, 0)), new Button().Out(out var button));
-        button.PressChanged += pressed => node.CancelTweens().ScaleTo(pressed ? Pressed : Vector3.One, pressed ? 0.08f : 0.5f).Eased(Ease.OutElastic);
-        return node;
-    }
+    /// <summary>Lets a node that stands on its origin take the pointer. Where a tap leads is up to the home.</summary>
+    public static Node Tappable(this Node node, float width, float height, float depth) => node.With(TouchArea.Box(new(width, height, depth), new(0, height / 2, 0)));
 
     /// <summary>A glow with an arrow that bounces over the thing to tap; it is off until a need calls for it.</summary>
     public static Node NeedLight(int index, float height) => new Node($"{Light}{index}",
