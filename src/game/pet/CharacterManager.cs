@@ -114,6 +114,9 @@ public sealed class CharacterManager : CharacterClass
 
     public void EDAssets(int z) => AssetsToEnable.ShowOnly(z);
 
+    /// <summary>Shows or hides every wardrobe item that the cat wears.</summary>
+    public void EDAssetCharacter(bool i) => MainManager.instance.RoomMng.Rooms[Rooms.Wardrobe].CreatePoint.SelectMany(anchors => anchors.Points).SetActive(i);
+
     public void EDEyeControll(bool i)
     {
         for (int eye = 0; eye < EyeCntr.Count; eye++) EyeCntr[eye].Enabled = eye < 2 == i;

@@ -20,5 +20,5 @@ static class WardrobeClips
         new Clip("Buy_Iddle").Key(0.18f, Crouch + Happy).Key(0.5f, PawsUp + Laughing + Shift(0, 0.6f) + Squash(-0.06f), Ease.OutQuad)
             .Key(0.8f, PawsOut + Laughing + Squash(0.1f), Ease.InQuad).Key(1.1f, Model + Winking, Ease.OutBack).Hold(1.6f).Key(2, Stand)
             .Track().Hold(0.18f).Key(0.8f, Tumble(0, 360)).Key(0.81f, Stand, Ease.Step)
-            .Says(0.2f, CatVoice.MewHappy, CatSoundList.Wardrobe).Then(Posing));
+            .Emits(0.5f, CatEffects.Sparkles).Says(0.2f, CatVoice.MewHappy, CatSoundList.Wardrobe).Then(Posing));
 }
