@@ -3,7 +3,10 @@ namespace Miso.Game;
 /// <summary>The home's camera: its zoom, and its place before the room on show.</summary>
 public sealed class CameraControl : Behaviour
 {
-    Tween? zoom;
+    const float DipDegrees = 5;
+
+    Tween? zoom, dip;
+    float? levelPitch;
 
     public required Camera Cam { get; init; }
     public required float Zoomed { get; init; }
@@ -21,6 +24,14 @@ public sealed class CameraControl : Behaviour
     {
         zoom?.Cancel();
         zoom = Tween.Value(Node, Cam.FieldOfView, value, time, angle => Cam.FieldOfView = angle).Eased(Ease.OutQuad).InRealTime();
+    }
+
+    /// <summary>Looks a little lower, which lifts the floor clear of controls along the bottom of the screen.</summary>
+    public void Dip(bool dipped)
+    {
+        levelPitch ??= Node.Euler.X;
+        dip?.Cancel();
+        dip = Node.TurnTo(Node.Euler with { X = levelPitch.Value - (dipped ? DipDegrees : 0) }, TimeToDo).Eased(Ease.OutQuad).InRealTime();
     }
 
     public void SetCameraMain(bool i) => Cam.IsMain = i;

@@ -95,6 +95,7 @@ public sealed class DecorationModes(RoomManager home)
         home.EDHud(!changing);
         EnableArrBttns();
         Hub.CamControl.Zoom(!changing);
+        Hub.CamControl.Dip(changing);
     }
 
     void Occupy(StateUI mode)

@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>The carousel's card: arrows, the item's picture and name, and its one action.</summary>
 public static class Carousel
 {
-    public const float Y = -282;
+    public const float Y = -286;
 
     const float ActionWidth = 216, ActionHeight = 64, ActionX = 62, ActionY = -24;
 

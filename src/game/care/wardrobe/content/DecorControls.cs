@@ -16,7 +16,7 @@ public static class DecorControls
         room.ButtonsRoom.AddRange(tabs.Select(tab => tab.Get<Button>()));
         room.ListOfCanvas[1].With(
             new TweenManipulation { ListOfTweens = [.. tabs], Delay = 0.04f },
-            Kit.Plate(580, 140, Palette.Ink.Faded(0.55f), 40).With(new Shield()).At(0, TabsY - 14),
+            Kit.Card(560, 140, Palette.Violet, 40).With(new Shield()).At(0, TabsY - 14),
             Kit.Row(TabGap, tabs).At(0, TabsY),
             Invitation(modes.ChangeItemHolder.Node),
             Kit.CloseButton().Calls(mode, false).At(222, 330));

@@ -10,9 +10,7 @@ static class WardrobeContent
         room.Asset = OutfitCatalogue.Build();
         room.CreatePoint.AddRange(room.Asset.Classes.Select(what => new CreatePoints(home.Pet.Rig.Wear(CatBone.Head, new Node(what.ClassName)))));
         DecorControls.Fill(room, modes, modes.WardrobeED);
-        foreach (int from in (int[])[Rooms.Living, Rooms.Bedroom])
-        {
-            home.Rooms.Rooms[from].ListDisableOnSleep.Add(home.AddButton(from, Rail.Right, DecorControls.WardrobeButton(modes)));
-        }
+        home.AddButton(Rooms.Bedroom, Rail.Right, DecorControls.WardrobeButton(modes));
+        home.Rooms.Rooms[Rooms.Living].ListDisableOnSleep.Add(home.AddButton(Rooms.Living, Rail.Right, DecorControls.WardrobeButton(modes)));
     }
 }

@@ -18,5 +18,5 @@ public static class BathroomSet
         Props.PaperRoll().At(-1.45f, 0.75f, WallZ + 0.25f),
         Props.Duck().At(-1.45f, 0, 1).Scaled(0.8f),
         Blinks(new(-1.9f, 1, -2.2f), new(1.7f, 1.1f, -2.1f)),
-        SeasonHolders(onWall: new(-2, 3.2f), standing: new(1.6f, 0, 0.7f)));
+        SeasonHolders(onWall: new(-2.3f, 3.15f), standing: new(1.5f, 0, 0.8f)));
 }

@@ -19,8 +19,8 @@ public static class BedroomSet
             Props.AlarmClock().At(0.46f, Fixtures.ChestHeight, 0.2f)),
         Lamplight(2.6f).At(-2.65f, 2.4f, WallZ + 0.03f),
         Stand(-0.3f, -3.4f, Fixtures.Pouf.Model("Pouf"), RoundShadow(1.6f, 1.5f)),
-        Stand(1.6f, 0.3f, Fixtures.Slippers.Model("Slippers").Turned(0, -25, 0), RoundShadow(1, 0.9f)),
+        Stand(1.9f, -0.85f, Fixtures.Slippers.Model("Slippers").Turned(0, -25, 0), RoundShadow(1, 0.9f)),
         Props.Teddy().At(-1.6f, 0, 0.3f).Scaled(0.8f),
         Blinks(new(1.7f, 0.9f, -1.3f), new(-1.5f, 0.8f, 0.6f)),
-        SeasonHolders(onWall: new(1.7f, 4.4f), standing: new(-1.35f, 0, 1.3f)));
+        SeasonHolders(onWall: new(2.25f, 2.95f), standing: new(1.45f, 0, 0.8f)));
 }

@@ -17,5 +17,5 @@ public static class KitchenSet
         Anchor("lamp", 1.62f, 4.75f, -2.6f),
         Lamplight(2.2f).At(1.9f, 4.7f, WallZ + 0.03f),
         Blinks(new(1.9f, 2, -2.4f), new(-2.1f, 2.1f, -2.8f)),
-        SeasonHolders(onWall: new(0, 4.7f), standing: new(-1.7f, KitchenTable.Height, 0.4f)));
+        SeasonHolders(onWall: new(0, 4.7f), standing: new(-1.55f, KitchenTable.Height, 1.15f)));
 }

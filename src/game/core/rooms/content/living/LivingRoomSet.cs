@@ -22,5 +22,5 @@ public static class LivingRoomSet
             RoundShadow(1.3f, 0.8f),
             NeedLight(0, height: 1.2f)).Scaled(0.72f),
         Blinks(new(1.42f, 0.42f, 1.2f), new(1.5f, 1.9f, -3.3f)),
-        SeasonHolders(onWall: new(-1.5f, 3.9f), standing: new(-1.85f, 0, -1.3f)));
+        SeasonHolders(onWall: new(-2.28f, 3.58f), standing: new(-1.85f, 0, -1.3f)));
 }

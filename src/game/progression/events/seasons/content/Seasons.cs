@@ -12,9 +12,9 @@ public static class Seasons
         EndDate = (7, 1),
         Assetss =
         [
-            .. Decorate(sets[0], "garland", "stocking", SeasonOrnaments.Tree, Large),
+            .. Decorate(sets[0], "garland", "wreath", SeasonOrnaments.Tree, Large),
             .. Decorate(sets[1], "garland", "wreath", SeasonOrnaments.Presents, Small),
-            .. Decorate(sets[2], "garland", "wreath", SeasonOrnaments.Snowman, Small),
+            .. Decorate(sets[2], "garland", "stocking", SeasonOrnaments.Snowman, Small),
             .. Decorate(sets[3], "garland", "stocking", SeasonOrnaments.Presents, Small),
         ],
     };
