@@ -49,6 +49,7 @@ public sealed class BedView : Behaviour
         }
         SetStateSleepToggle();
         Home.CheckWarnings();
+        if (!Ads.AnyTutorial) Home.EDListOnSleep();
     }
 
     public void GoToBedroomInside(bool inside)

@@ -15,11 +15,11 @@ static class HomeRooms
         Node bedroom = Furnish(home, Rooms.Bedroom, BedroomSet.Build(), RoomCatalogues.Bedroom());
         WardrobeContent.AddTo(home);
 
-        WhenFree(living.Find("Gamepad"), nameof(UIManager.CallMiniGame), home.Ui.CallMiniGame);
+        Springy(living.Find("Gamepad")).Calls("Gamepad", () => OpenGames(home.Ui));
         kitchen.Find("fridge").Attach(new GoToWhere { where = GoToWhere.Supermarket });
         Springy(bathroom.Find("toilet")).Calls(rooms.GoToToilet, true);
         Springy(bathroom.Find("bath")).Calls(rooms.GoToBathroom, true);
-        WhenFree(bedroom.Find("bed"), $"{nameof(rooms.GoToBedroomInside)}(true)", () => rooms.GoToBedroomInside(true));
+        Springy(bedroom.Find("bed")).Calls(rooms.GoToBedroomInside, true);
 
         Node[] sets = [living, kitchen, bathroom, bedroom];
         home.LateManagers.With(home.Hub.HallowenMng = Seasons.Halloween(sets), home.Hub.ChristmasMng = Seasons.Christmas(sets));
@@ -38,11 +38,11 @@ static class HomeRooms
         return set;
     }
 
-    // Furniture stays in reach while it is being swapped, when it must lead nowhere.
-    static void WhenFree(Node furniture, string name, Action operation) => Springy(furniture).Calls(name, () =>
+    // The gamepad stays in reach while the room is being decorated, when it must lead nowhere.
+    static void OpenGames(UIManager ui)
     {
-        if (UIManager.IsFree) operation();
-    });
+        if (UIManager.IsFree) ui.CallMiniGame();
+    }
 
     /// <summary>Makes a thing a button that gives way under the pointer.</summary>
     static Node Springy(Node thing)
