@@ -49,7 +49,7 @@ public static class SurfKitten
         .Blend(BoxStack.LeanParameter, Pose.Turn("Figure", 0, -35, 18) + Pose.Turn("Head", 0, -25, 0)).Loop();
 
     static Clip Cheer() => new Clip("Cheer").Key(0, Ahead)
-        .Key(0.25f, Pose.Turn("Figure", 0, 360, 0) + Pose.Move("Figure", 0, 0.25f) + Pose.Turn("ArmL", 55).Both(), Ease.OutQuad)
+        .Key(0.25f, Pose.Turn("Figure", 0, 360, 0) + Pose.Move("Figure", 0, 0.08f) + Pose.Turn("ArmL", 55).Both(), Ease.OutQuad)
         .Key(0.55f, Ahead + Pose.Turn("Figure", 0, 360, 0), Ease.InQuad).Then("Ride");
 
     static Clip Tumble()

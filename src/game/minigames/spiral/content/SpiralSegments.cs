@@ -11,7 +11,7 @@ public static class SpiralSegments
 {
     /// <summary>How far before an obstacle the tutorial asks for the jump, in degrees.</summary>
     const float MarkerLead = 33;
-    const float Rolling = 0.45f, Leaping = 1.55f, Tolerance = 0.008f;
+    const float Rolling = 0.45f, Leaping = 1.55f, Tolerance = 0.015f;
 
     static readonly Mesh Cactus = Toy.Mesh(Tolerance,
     [

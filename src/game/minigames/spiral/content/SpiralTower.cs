@@ -49,7 +49,7 @@ public static class SpiralTower
         return new(Around(angle, Profile[row] - new Vector2(0, angle * Drop)), normal, colour.Vector with { W = openness }, new(0.5f, 0, 0));
     });
 
-    static Mesh Pillar() => Toy.Mesh(0.008f,
+    static Mesh Pillar() => Toy.Mesh(0.012f,
     [
         Drum(new(0, -SpiralManager.RiseStep - 0.05f, 0), SpiralManager.RiseStep + 0.1f, PillarRadius, PillarRadius, 0.01f).Painted(Palette.Sand.Light),
         .. new[] { 200f, 290 }.SelectMany(angle => Window(angle, 1.3f)),
