@@ -20,6 +20,7 @@ public sealed class MainManager : Singleton<MainManager>
         HallowenMng.EDAsset(shown);
         ChristmasMng.EDAsset(shown);
     }
+    public AudioRecorderPlayer AudioRecorderplayer { get; set; } = null!;
 
     protected override void Awake()
     {

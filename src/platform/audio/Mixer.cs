@@ -75,7 +75,7 @@ public sealed class Mixer : IDisposable
     static IOnlineFilter? Filter(MixerEffect effect) => effect switch
     {
         MixerEffect.Robot => new RobotEffect(hopSize: 340, fftSize: 1024),
-        MixerEffect.Echo => new EchoEffect(Sound.StandardRate, delay: 0.24f, feedback: 0.55f),
+        MixerEffect.Echo => new EchoEffect(Sound.StandardRate, delay: 0.24f, feedback: 0.48f),
         _ => null,
     };
 }

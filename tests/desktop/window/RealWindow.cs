@@ -34,6 +34,13 @@ public sealed class RealWindow : IDisposable
     /// <summary>Starts another copy of the game on the same screen and folder.</summary>
     public ChildProcess Launch() => ChildProcess.Dotnet("Miso.Desktop", [], Variables);
 
+    /// <summary>Writes the host's settings file.</summary>
+    public RealWindow Configure(string json)
+    {
+        File.WriteAllText(folder[HostSettingsFile.Name], json);
+        return this;
+    }
+
     public RealWindow Start(Action<SettingsStore>? seed = null)
     {
         using (var store = SettingsStore.Open(folder.Path)) seed?.Invoke(store);

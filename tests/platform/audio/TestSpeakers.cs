@@ -1,13 +1,13 @@
 namespace Miso.Tests;
 
-/// <summary>Speakers that play only when a test listens.</summary>
+/// <summary>Speakers that play only when a test listens, and only the first feed: the game's, not the host's.</summary>
 public sealed class TestSpeakers : ISpeakers
 {
-    ISoundFeed feed = null!;
+    ISoundFeed? feed;
 
     public IDisposable Connect(ISoundFeed feed)
     {
-        this.feed = feed;
+        this.feed ??= feed;
         return Stream.Null;
     }
 
@@ -19,7 +19,7 @@ public sealed class TestSpeakers : ISpeakers
         for (int start = 0; start < heard.Length; start += SamplesPerFrame)
         {
             step();
-            feed.Fill(heard.AsSpan(start, SamplesPerFrame));
+            feed?.Fill(heard.AsSpan(start, SamplesPerFrame));
         }
         return heard;
     }

@@ -9,6 +9,7 @@ public static class HomeScene
         BedViewContent.AddTo,
         LauncherPanel.AddTo,
         HomeRooms.AddTo,
+        VoiceContent.AddTo,
     ];
 
     public static Node Build()

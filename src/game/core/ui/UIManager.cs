@@ -35,6 +35,7 @@ public sealed class UIManager : Behaviour
 
     public required Node CaseForUI { get; init; }
     public required DeepLinkReward DeepLink { get; init; }
+    public VoiceModePanel VoiceModes { get; set; } = null!;
     public Node DoctorIcon { get; set; } = null!;
 
     /// <summary>Tells that an item is a prize of the second album, which is not open yet.</summary>
@@ -105,6 +106,10 @@ public sealed class UIManager : Behaviour
 
     public void EDUICanvas(bool shown) => UI.Active = shown;
 
+    public void EDSpeakPanel(bool open) => VoiceModes.EDSpeakPanel(open);
+
+    public void ClickSpeakMode(int mode) => VoiceModes.ClickSpeakMode(mode);
+
     public void DoctorIconED(bool shown) => DoctorIcon.Active = shown;
 
     public void ResetStateEvent() => UiCurrent = StateUI.none;
@@ -158,6 +163,7 @@ public sealed class UIManager : Behaviour
 
     bool CloseOverlay()
     {
+        if (VoiceModes.GoBack()) return true;
         if (Panel is not { Active: true } open) return false;
         open.Send(nameof(BasePanel.ClosePanel));
         return true;

@@ -1,10 +1,8 @@
 namespace Miso.Game;
 
-/// <summary>The living room's talk buttons. The microphone is open only while they are on show to say so.</summary>
+/// <summary>The living room's talk buttons. The microphone stays open only while they are in plain view to say so.</summary>
 public sealed class VoiceControls : Behaviour
 {
-    bool offered = true;
-
     public required AudioRecorderPlayer Recorder { get; init; }
     public required SpeechManager HandsFree { get; init; }
     public Node Buttons { get; set; } = null!;
@@ -13,9 +11,6 @@ public sealed class VoiceControls : Behaviour
     public Node SwitchedOff { get; set; } = null!;
 
     public Node SwitchedOn { get; set; } = null!;
-
-    static bool CatCanListen =>
-        RoomManager.CurrentRoom == Rooms.Living && UIManager.IsFree && Scenes.Count == 1 && !ValueManager.IsSleeping && !Ads.AnyTutorial;
 
     public void StartRec()
     {
@@ -26,16 +21,14 @@ public sealed class VoiceControls : Behaviour
 
     protected override void Update()
     {
-        Offer(CatCanListen);
+        Buttons.Active = !ValueManager.IsSleeping && !Ads.AnyTutorial;
+        if (!Buttons.Shown || !UIManager.IsFree || Scenes.Count > 1) StopListening();
         SwitchedOn.Active = SpeechManager.Record;
         SwitchedOff.Active = !SpeechManager.Record;
     }
 
-    void Offer(bool offer)
+    void StopListening()
     {
-        if (offered == offer) return;
-        Buttons.Active = offered = offer;
-        if (offer) return;
         if (SpeechManager.Record) HandsFree.StopRec();
         Recorder.StopRecord();
     }

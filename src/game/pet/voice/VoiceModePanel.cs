@@ -17,12 +17,17 @@ public sealed class VoiceModePanel : Behaviour
     /// <summary>Both ways of talking back, which follow the choice together.</summary>
     public required IReadOnlyList<VoicePlayer> Players { get; init; }
 
-    public bool IsOpen => SpeakPanel.Active && !closing;
-
     public void EDSpeakPanel(bool open)
     {
         if (open) Open();
-        else if (IsOpen) Run(Close());
+        else if (SpeakPanel.Active && !closing) Run(Close());
+    }
+
+    /// <summary>The back key; false when the panel is not there to take it.</summary>
+    public bool GoBack()
+    {
+        EDSpeakPanel(false);
+        return SpeakPanel.Active;
     }
 
     public void ClickSpeakMode(int mode)
