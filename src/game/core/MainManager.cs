@@ -11,6 +11,7 @@ public sealed class MainManager : Singleton<MainManager>
     public required CharacterManager CharMng { get; init; }
     public required CameraControl CamControl { get; init; }
     public required CloudsManager CloudsMng { get; init; }
+    public AudioRecorderPlayer AudioRecorderplayer { get; set; } = null!;
     public HalloweenEvent HallowenMng { get; set; } = null!;
     public Christmass ChristmasMng { get; set; } = null!;
 
@@ -20,7 +21,6 @@ public sealed class MainManager : Singleton<MainManager>
         HallowenMng.EDAsset(shown);
         ChristmasMng.EDAsset(shown);
     }
-    public AudioRecorderPlayer AudioRecorderplayer { get; set; } = null!;
 
     protected override void Awake()
     {

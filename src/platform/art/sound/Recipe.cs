@@ -38,7 +38,7 @@ public sealed class Recipe
     /// <summary>This, then <paramref name="next"/>; a negative gap overlaps them.</summary>
     public Recipe Then(Recipe next, double gap = 0) => Arrange([(this, 0), (next, Math.Max(0, Seconds + gap))]);
 
-    /// <summary>Several times, one <paramref name="every"/> so many seconds, each <paramref name="semitones"/> higher and <paramref name="gain"/> as loud.</summary>
+    /// <summary>Several times, so many seconds apart, each <paramref name="semitones"/> higher and <paramref name="gain"/> times as loud.</summary>
     public Recipe Repeat(int times, double every, double semitones = 0, double gain = 1) =>
         Arrange([.. Enumerable.Range(0, times).Select(i => (Speed(Math.Pow(2, i * semitones / 12)) * Math.Pow(gain, i), i * every))]);
 

@@ -13,7 +13,7 @@ public class SoundContentTests
             where !type.ContainsGenericParameters
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             where field.IsInitOnly
-            from sound in SoundsIn(field)
+            from sound in SoundsIn(field.GetValue(null))
             select (Name: $"{type.Name}.{field.Name}", Sound: sound);
 
         foreach (var (name, sound) in sounds.DistinctBy(each => each.Sound))
@@ -39,12 +39,12 @@ public class SoundContentTests
     [Fact]
     public void NoTuneComesRoundWithinTwentySeconds() => Assert.All(Soundtrack.Tracks.Clips.Values, tune => Assert.True(tune.Seconds >= 20));
 
-    static IEnumerable<Sound> SoundsIn(FieldInfo field) => field.FieldType.Name switch
+    static IEnumerable<Sound> SoundsIn(object? content) => content switch
     {
-        nameof(Sound) => [(Sound)field.GetValue(null)!],
-        nameof(Recipe) => [(Recipe)field.GetValue(null)!],
-        nameof(Sound) + "[]" => (Sound[])field.GetValue(null)!,
-        nameof(SoundSciptable) => ((SoundSciptable)field.GetValue(null)!).Clips.Values,
+        Sound sound => [sound],
+        Recipe recipe => [recipe],
+        SoundSciptable list => list.Clips.Values,
+        IEnumerable<object> several => several.SelectMany(SoundsIn),
         _ => [],
     };
 }
