@@ -5,7 +5,7 @@ sealed class CatTour : Tour
 {
     const int Frames = 8, ClipsPerSheet = 6;
 
-    static readonly Rect AroundTheCat = Rect.Around(new(0, 10), new(480, 600));
+    static readonly Rect AroundTheCat = Rect.Around(new(0, 35), new(500, 650));
 
     public override void Walk(Guide guide)
     {

@@ -3,8 +3,8 @@ namespace Miso.Game;
 /// <summary>The particles of the cat's everyday clips.</summary>
 public static class CatEffects
 {
-    public static readonly CatAttachment Hearts = At(CatBone.Chest, new(0, 2.2f, 1.1f), new(Specks.Heart)
-    { Rate = 6, Area = new(1.1f, 0.5f, 0), Size = (0.3f, 0.55f), Speed = (0.9f, 1.5f), Heading = (65, 115), Life = (1.2f, 1.7f), Sway = 0.12f });
+    public static readonly CatAttachment Hearts = At(CatBone.Chest, new(0, 2.3f, 0.1f), new(Specks.Heart)
+    { Rate = 9, Area = new(1.8f, 0.8f, 0), Size = (0.3f, 0.55f), Speed = (0.9f, 1.5f), Heading = (65, 115), Life = (1.2f, 1.7f), Sway = 0.12f });
 
     public static readonly CatAttachment Stars = At(CatBone.Head, new(0, 3.3f, 0.9f), new(Specks.Star)
     { Burst = 9, Tints = [Palette.Gold, Palette.Gold.Light], Size = (0.25f, 0.5f), Speed = (3, 5.5f), Heading = (0, 180), Drag = 3, Gravity = 3, Spin = 300 });

@@ -88,5 +88,5 @@ public static class CatPoses
     public static readonly Pose Sitting = Shift(0, -0.33f) + Legs(72, 22);
 
     /// <summary>On its back, with its feet towards the player.</summary>
-    public static readonly Pose Flat = Lean(-74) + Shift(0, 0.3f, 0.9f) + Legs(30, 18) + PawsOut + Head(22);
+    public static readonly Pose Flat = Lean(-74) + Shift(0, 0.3f, 0.9f) + Legs(30, 18) + PawsOut + Head(22) + Pose.Turn("Tail1", 0, -40, 0);
 }

@@ -100,6 +100,6 @@ public sealed class CatRig
     void StandAtEase()
     {
         foreach (var (bone, turn) in CatArms.AtEase) Node.Find($"{bone}").Euler = turn;
-        for (int i = 0; i < 4; i++) Node.Find($"{CatBone.Tail1 + i}").Angle = 8 + 8 * i;
+        for (int i = 0; i < 4; i++) Node.Find($"{CatBone.Tail1 + i}").Angle = 4 + 6 * i;
     }
 }

@@ -17,15 +17,15 @@ public static class CatShape
 
     public static readonly Mesh Body = Sculpt.Mesh(0.042f,
     [
-        .. Pair(Lump.Limb(new(0.56f, 3.12f, 0.02f), 0.46f, new(0.87f, 3.8f, 0.04f), 0.1f, flatten: 1.7f), CatBone.EarL, CatBone.EarR, 0),
-        .. Pair(Lump.Limb(new(0.63f, 3.3f, 0.3f), 0.24f, new(0.83f, 3.7f, 0.15f), 0.05f, flatten: 1.3f).Cut(), CatBone.EarL, CatBone.EarR, 0.08f),
+        .. Pair(Lump.Limb(new(0.56f, 3.12f, 0.02f), 0.47f, new(0.85f, 3.76f, 0.04f), 0.125f, flatten: 1.45f), CatBone.EarL, CatBone.EarR, 0),
+        .. Pair(Lump.Limb(new(0.65f, 3.32f, 0.37f), 0.24f, new(0.8f, 3.63f, 0.25f), 0.1f, flatten: 1.3f).Cut(), CatBone.EarL, CatBone.EarR, 0.08f),
         .. Skull,
 
         // Tufts on the cheeks and the crown.
-        .. Pair(Lump.Limb(new(0.92f, 2.44f, 0.12f), 0.2f, new(1.24f, 2.44f, 0.1f), 0.055f), CatBone.Head, CatBone.Head, 0.07f),
-        .. Pair(Lump.Limb(new(0.88f, 2.26f, 0.14f), 0.18f, new(1.16f, 2.17f, 0.12f), 0.05f), CatBone.Head, CatBone.Head, 0.05f),
-        Lump.Limb(new(-0.03f, 3.42f, 0.12f), 0.13f, new(0.1f, 3.68f, 0.16f), 0.05f).On(CatBone.Head, 0.07f),
-        Lump.Limb(new(-0.1f, 3.42f, 0.12f), 0.11f, new(-0.16f, 3.61f, 0.16f), 0.045f).On(CatBone.Head, 0.04f),
+        .. Pair(Lump.Limb(new(0.92f, 2.44f, 0.12f), 0.2f, new(1.19f, 2.45f, 0.1f), 0.08f), CatBone.Head, CatBone.Head, 0.07f),
+        .. Pair(Lump.Limb(new(0.88f, 2.26f, 0.14f), 0.18f, new(1.12f, 2.19f, 0.12f), 0.075f), CatBone.Head, CatBone.Head, 0.05f),
+        Lump.Limb(new(-0.03f, 3.42f, 0.12f), 0.13f, new(0.1f, 3.65f, 0.16f), 0.065f).On(CatBone.Head, 0.07f),
+        Lump.Limb(new(-0.1f, 3.42f, 0.12f), 0.11f, new(-0.17f, 3.58f, 0.16f), 0.06f).On(CatBone.Head, 0.04f),
 
         Lump.Ball(new(0, 1.46f, 0), new Vector3(0.5f, 0.48f, 0.44f)).On(CatBone.Chest, 0.06f),
         Lump.Ball(new(0, 0.94f, -0.02f), new Vector3(0.66f, 0.6f, 0.55f)).On(CatBone.Hips, 0.22f),

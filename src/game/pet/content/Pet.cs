@@ -9,7 +9,7 @@ public sealed class Pet
     {
         Rig = new CatRig(CatSets.All[CatSet.Home].Value);
         var body = new Body { IsKinematic = true, GravityScale = 3, Drag = 0.4f, Locked = Axes.Turn | Axes.MoveZ };
-        var flight = new CatFlight { Rb = body, Bones = [Rig.Dangle] };
+        var flight = new CatFlight { Rb = body, Bones = [Rig.Dangle], Scruff = Rig.Dangle.Node };
         var carrier = new Node("Carrier", body, new SphereCollider { Radius = BodyRadius, Offset = new(0, BodyRadius, 0), Friction = 0 }, flight, Rig.Node);
         Node gaze = new Node("Gaze", new PointerGaze()).At(0, 3, 8), track = new Node("Track").At(0, 1, 6);
         EyeControll[] eyes = [Eye(-1, gaze), Eye(1, gaze)];

@@ -16,7 +16,7 @@ float toCurve(vec2 p, float y, float slope, float reach) {
 
 vec3 eyeball(vec2 e, float side) {
     vec2 seen = vec2(e.x * side, e.y);
-    vec2 p = (seen - gaze.xy * vec2(0.34, 0.26) + vec2(side * (0.1 + 0.3 * gaze.z), 0.03)) / (0.88 - 0.3 * max(lids.w, 0.0));
+    vec2 p = (seen - gaze.xy * vec2(0.34, 0.26) + vec2(side * (0.1 + 0.3 * gaze.z), 0.03)) / (0.98 - 0.36 * max(lids.w, 0.0));
     vec4 iris = texture(_MainTex, vec2(0.5 + 0.5 * p.x, 0.5 - 0.5 * p.y));
     vec2 h = vec2(p.x, p.y + 0.12 - 0.62 * sqrt(abs(p.x)) + 0.25);
     iris = mix(iris, vec4(1.0, 0.28, 0.47, 1.0) * inside(length(h * vec2(0.95, 1.15)) - 0.8), step(0.5, mood.z));
@@ -39,9 +39,9 @@ vec4 shade() {
     face = over(face, vec3(0.55, 0.26, 0.14), inside(brow - 0.075) * (0.3 + 0.5 * min(abs(worry) + abs(lids.w), 1.0)));
 
     float upper = mix(1.12, -0.4, lid) - 0.3 * abs(worry) - 0.36 * worry * e.x - 0.14 * e.x * e.x;
-    float lower = mix(-1.15, -0.42, lids.z) - 0.3 * lids.z * e.x * e.x;
+    float lower = mix(-0.86, -0.45, lids.z) - 0.2 * lids.w + (0.06 - 0.34 * lids.z) * e.x * e.x;
     float opening = max(length(e) - 1.0, max(e.y - upper, lower - e.y));
-    float rim = 0.05 + 0.1 * smoothstep(-0.1, 0.8, e.y - 0.5 * (min(upper, 1.0) + max(lower, -1.0)) + 0.25 * e.x + 0.5 * lid);
+    float rim = 0.035 + 0.125 * smoothstep(-0.1, 0.8, e.y - 0.5 * (min(upper, 1.0) + max(lower, -1.0)) + 0.25 * e.x + 0.5 * lid);
     vec4 open = over(over(face, ink, inside(opening - rim)), eyeball(e, side), inside(opening));
 
     float bend = mix(0.42, -0.62, smoothstep(0.2, 0.5, lids.z));

@@ -4,13 +4,16 @@ namespace Miso.Game;
 public sealed class CatFlight : Behaviour, IContactStay
 {
     /// <summary>How far the cat can go from its place and still be wholly on screen.</summary>
-    public const float Sideways = 1.9f, Upwards = 3.3f;
+    public const float Sideways = 1.8f, Upwards = 3;
 
     const float Push = -15, StillFlick = 0.8f, StrongestFlick = 83, LowDrop = 1.1f, HighThrowSideways = 1.7f, HighThrowUpwards = 2.8f, HighThrowDelay = 0.35f;
     const float SlideFrom = 0.3f, LongSlideFrom = 4, StepBackSpeed = 4, SlideSpeed = 15, LongSlideSpeed = 35, Arrived = 0.01f, LostBelow = -1;
 
     /// <summary>The cat hurries after a pointer that left during the hold, rather than jumping to it.</summary>
     const float CarryQuickness = 30;
+
+    /// <summary>The cat is drawn smaller as it rises, which keeps its ears on screen.</summary>
+    const float ScaleAtTheTop = 0.8f;
 
     static readonly Vector2 FlickGain = new(1.2f, 1.3f);
 
@@ -21,6 +24,9 @@ public sealed class CatFlight : Behaviour, IContactStay
 
     /// <summary>They let the body dangle from the head.</summary>
     public required IReadOnlyList<SoftBone> Bones { get; init; }
+
+    /// <summary>The point between the ears by which the cat hangs.</summary>
+    public required Node Scruff { get; init; }
 
     public Vector3 StartPos => Vector3.Zero;
     public Vector2 curScreenPoint { get; private set; }
@@ -135,6 +141,8 @@ public sealed class CatFlight : Behaviour, IContactStay
         if (Node.Y >= LostBelow && MathF.Abs(Node.X - StartPos.X) > Arrived) Node.Position = Maths.MoveTowards(Node.Position, StartPos, speed * Time.Delta);
         else Arrive();
     }
+
+    protected override void LateUpdate() => Scruff.Scale = new(float.Lerp(1, ScaleAtTheTop, Maths.Progress(0, Upwards, Node.Y)));
 
     static void LandInBed()
     {

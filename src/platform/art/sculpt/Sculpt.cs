@@ -42,7 +42,7 @@ public static class Sculpt
     static MeshData Bake(float cell, Lump[] lumps)
     {
         var whole = new Clay(lumps);
-        return MeshData.Join(Shells(lumps).Select(shell => Skin(new Clay([.. shell]), whole, cell)));
+        return MeshData.Join(Shells(lumps).AsParallel().AsOrdered().Select(shell => Skin(new Clay([.. shell]), whole, cell)));
     }
 
     // Each colour gets a skin of its own, since an edge between colours is only crisp where two skins cross.
@@ -74,7 +74,7 @@ public static class Sculpt
             buried[i] = whole.Distance(vertices[i].Position) < -cell / 2;
         });
         int[] seen = [.. net.Indices.Chunk(3).Where(triangle => !Array.TrueForAll(triangle, corner => buried[corner])).SelectMany(triangle => triangle)];
-        return new(vertices, seen);
+        return Simplifier.Thin(new(vertices, seen), cell);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
