@@ -1,0 +1,142 @@
+namespace Miso.Game.Sports;
+
+/// <summary>What basketball, football and cup and ball share: the frame, the lives, the score, a bar of slots and a lesson of one move.</summary>
+public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
+{
+    protected const int PlayFinger = 0, MoveFinger = 1, CollectFinger = 2;
+
+    const int LivesAfterContinue = 3, TutorialPoints = 3;
+    const float MusicVolume = 0.7f;
+
+    public required Func<Node> FrameTemplate { get; init; }
+    public required Camera Cam { get; init; }
+    public required Scoreboard Board { get; init; }
+    public required MultiplyCoinsPanel MultiPanel { get; init; }
+
+    /// <summary>At the play button, at the move to make, and at the collect button.</summary>
+    public required FingerHints FingerTuts { get; init; }
+
+    public MiniGameManager MiniGameMng { get; private set; } = null!;
+    public Node MiniClone => MiniGameMng.Node;
+    public int Lifes { get; private set; }
+
+    /// <summary>The filled slots of the bar.</summary>
+    public int Counter { get; protected set; }
+
+    public bool Tutorial { get; private set; }
+
+    /// <summary>The frame is in play and time moves; after a pause the one comes a moment before the other.</summary>
+    public bool InPlay => MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Gameplay && Time.Scale > 0;
+
+    protected abstract int GameNumber { get; }
+    protected abstract string GameName { get; }
+    protected abstract int StartingLives { get; }
+    protected virtual bool InsideHome => false;
+
+    protected bool Untaught => Store.Int(TutorialKey) == 0;
+
+    /// <summary>The second tutorial's visit to this game has scored enough to move on.</summary>
+    protected bool TutorialGoalReached => Ads.IsTutorial2 && MiniGameManager.CounterScore >= TutorialPoints;
+
+    string TutorialKey => $"Tutorial_{GameName}";
+
+    public virtual void CallOnStart()
+    {
+        (Ads.CurrentMiniGame, Ads.CurrentEvent, Ads.NameOfGamePlay) = (GameNumber, GameNumber, GameName);
+        Counter = 0;
+        SetLives(StartingLives);
+        Board.ShowScore(MiniGameManager.CounterScore);
+        CoinManager.instance.LevelBttnED(false);
+        if (!Ads.IsTutorial2) return;
+
+        Board.LivesBadge.Hide();
+        MiniGameMng.StartPanelED(false);
+    }
+
+    public virtual void CallOnContinue() => SetLives(LivesAfterContinue);
+
+    public virtual void CallOnExit()
+    {
+        if (Ads.IsTutorial2) DisableTut();
+        EDAllFingers(false);
+    }
+
+    public void DisableTut()
+    {
+        if (!Tutorial) return;
+        Remember(TutorialKey, 1);
+        EDAllFingers(false);
+        Tutorial = MiniGameManager.Tutorial = false;
+        MiniGameMng.GamePlayPanel.Show();
+    }
+
+    public void EDFingerTut(int i) => FingerTuts.Show(i);
+
+    public void EDAllFingers(bool show) => FingerTuts.Node.Active = show;
+
+    public void SetSprites() => Board.Fill(Counter);
+
+    protected static void Remember(string key, int value)
+    {
+        Store.SetInt(key, value);
+        Store.Save();
+    }
+
+    protected override void OnEnable()
+    {
+        Remember("NotInMini", 1);
+        MiniGameMng = Node.Scene!.Root.Add(FrameTemplate()).Get<MiniGameManager>();
+        MiniGameMng.SetValues(Cam, InsideHome);
+        MiniGameMng.StartPanelED(true);
+    }
+
+    protected override void OnDisable() => Remember("NotInMini", 0);
+
+    protected override void Start()
+    {
+        SoundManager.instance.PlayBG(Music.Sports, MusicVolume);
+        Tutorial = MiniGameManager.Tutorial = Untaught;
+        if (Tutorial && !InPlay) EDFingerTut(PlayFinger);
+    }
+
+    protected override void Update()
+    {
+        bool started = MiniGameManager.CurrentMiniGame != MiniGameManager.MiniGameState.Start;
+        Board.Node.Active = started;
+        if (started) FingerTuts[PlayFinger].Hide();
+    }
+
+    protected void AddPoint()
+    {
+        MiniGameMng.AdScore(1);
+        Board.ShowScore(MiniGameManager.CounterScore);
+    }
+
+    /// <summary>Takes a life; with none left it offers a continue and returns false.</summary>
+    protected bool SpendLife()
+    {
+        if (Lifes <= 0)
+        {
+            MiniGameMng.ContinueED(true);
+            return false;
+        }
+
+        SetLives(Lifes - 1);
+        return true;
+    }
+
+    /// <summary>A run without a point has nothing to collect, and the frame starts it again.</summary>
+    protected void EndTutorialRun()
+    {
+        if (MiniGameManager.CounterScore > 0) EDFingerTut(CollectFinger);
+        MiniGameMng.GameOverED(true);
+    }
+
+    protected void OfferCoins(int coins)
+    {
+        MultiPanel.HowmuchCoins = coins;
+        MultiPanel.Node.Show();
+    }
+
+    void SetLives(int lives) => Board.ShowLives(Lifes = lives);
+}
