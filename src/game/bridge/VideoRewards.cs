@@ -21,6 +21,8 @@ public static class VideoRewards
         // Mini-games
         ["MiniGameWWDouble"] = On(() => MiniGameManager.Live, frame => frame.CollectWWReward()),
         ["MiniContinueGame"] = On(() => MiniGameManager.Live, frame => frame.CollectContinue()),
+        ["Hint"] = On(() => Difference.FindTheDifference.Live, game => game.Picture.RewardHintWV()),
+        ["FindDoubleCoins"] = On(() => Difference.FindTheDifference.Live, game => game.RewardDoubleCoins()),
     };
 
     static readonly Dictionary<string, Reward> HighChannel = new()

@@ -9,5 +9,8 @@ public static class SceneTable
         [SceneNames.Loading] = LoadingScene.Build,
         [SceneNames.Main] = HomeScene.Build,
         [SceneNames.Birthday] = BirthdayScene.Build,
+        [SceneNames.Basketball] = Basketball.BasketballScene.Build,
+        [SceneNames.Football] = Football.FootballScene.Build,
+        [SceneNames.FindTheDifference] = Difference.FindScene.Build,
     };
 }

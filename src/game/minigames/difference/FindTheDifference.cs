@@ -243,7 +243,7 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
 
     public void ToggleSoundED()
     {
-        Store.SetInt(MuteKey, sound ? 0 : 1);
+        Store.Set(MuteKey, sound ? 0 : 1);
         Store.Save();
         CheckToggleSound();
         if (sound) MusicSource.Stop();

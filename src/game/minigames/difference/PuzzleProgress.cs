@@ -10,7 +10,7 @@ public static class PuzzleProgress
         get => Store.Int(TutorialKey) == 1;
         set
         {
-            Store.SetInt(TutorialKey, value ? 1 : 0);
+            Store.Set(TutorialKey, value ? 1 : 0);
             Store.Save();
         }
     }
@@ -23,8 +23,8 @@ public static class PuzzleProgress
     public static void Unlock(int picture)
     {
         if (IsUnlocked(picture)) return;
-        if (picture > 0) Store.SetInt(LevelKey, Math.Max(Level, picture + 1));
-        Store.SetInt(LockKey(picture), 1);
+        if (picture > 0) Store.Set(LevelKey, Math.Max(Level, picture + 1));
+        Store.Set(LockKey(picture), 1);
         Store.Save();
     }
 

@@ -6,6 +6,7 @@ public abstract class BallGame<T> : SceneGame<T>, IBallGame where T : BallGame<T
     const int TutorialMisses = 3;
     const float MissVolume = 0.4f;
 
+    public required Camera Cam { get; init; }
     public required Func<Node> BallTemplate { get; init; }
 
     /// <summary>Holds the balls: the one in play and those that still roll about.</summary>

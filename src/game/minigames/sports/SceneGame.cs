@@ -8,8 +8,7 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
     const int LivesAfterContinue = 3, TutorialPoints = 3;
     const float MusicVolume = 0.7f;
 
-    public required Func<Node> FrameTemplate { get; init; }
-    public required Camera Cam { get; init; }
+    public required Func<Node> PrefabUI { get; init; }
     public required Scoreboard Board { get; init; }
     public required MultiplyCoinsPanel MultiPanel { get; init; }
 
@@ -26,7 +25,7 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
     public bool Tutorial { get; private set; }
 
     /// <summary>The frame is in play and time moves; after a pause the one comes a moment before the other.</summary>
-    public bool InPlay => MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Gameplay && Time.Scale > 0;
+    public bool InPlay => MiniGameManager.IsPlaying && Time.Scale > 0;
 
     protected abstract int GameNumber { get; }
     protected abstract string GameName { get; }
@@ -78,15 +77,14 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
 
     protected static void Remember(string key, int value)
     {
-        Store.SetInt(key, value);
+        Store.Set(key, value);
         Store.Save();
     }
 
     protected override void OnEnable()
     {
         Remember("NotInMini", 1);
-        MiniGameMng = Node.Scene!.Root.Add(FrameTemplate()).Get<MiniGameManager>();
-        MiniGameMng.SetValues(Cam, InsideHome);
+        MiniGameMng = MiniGameManager.Create(PrefabUI, Node, InsideHome);
         MiniGameMng.StartPanelED(true);
     }
 
@@ -99,12 +97,7 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
         if (Tutorial && !InPlay) EDFingerTut(PlayFinger);
     }
 
-    protected override void Update()
-    {
-        bool started = MiniGameManager.CurrentMiniGame != MiniGameManager.MiniGameState.Start;
-        Board.Node.Active = started;
-        if (started) FingerTuts[PlayFinger].Hide();
-    }
+    protected override void Update() => Board.Node.Active = MiniGameManager.CurrentMiniGame != MiniGameManager.MiniGameState.Start;
 
     protected void AddPoint()
     {

@@ -78,7 +78,7 @@ public abstract class SwipedBall : Behaviour, ITouchable, IContactEnter
     void Cleared()
     {
         isdragged = true;
-        Store.SetInt(ThrownKey, 1);
+        Store.Set(ThrownKey, 1);
         Store.Save();
     }
 

@@ -11,6 +11,7 @@ public static class BasketballScene
     /// <summary>The court faces the player at this angle, midway between those that it turns to.</summary>
     const float FrontAngle = 165;
 
+    static readonly GameCover Cover = new("BASKETBALL_TITLE", "BASKETBALL_HOW_TO", "sports-covers#basketball", Palette.Orange);
     static readonly Vector3 Spot = new(0, BallRadius, 7.2f);
 
     static readonly Sound[] Sounds =
@@ -33,7 +34,7 @@ public static class BasketballScene
         var sources = SoundSources.Pool(5);
         var game = new BasketballManager
         {
-            FrameTemplate = () => FrameTemplate.Build(),
+            PrefabUI = FrameTemplate.For(Cover),
             Cam = camera,
             Board = SportsParts.Board(Art.Picture("basketball-court#ball"), 10),
             MultiPanel = MultiplierPanel.Build(SceneNames.Basketball),
@@ -50,9 +51,9 @@ public static class BasketballScene
         {
             if (scored) SportsParts.Celebrate(net.Node, camera, game.Board.Node.Parent!, "BASKETBALL_SCORED");
         };
-        return new Node(SceneNames.Basketball, GameSceneParts.Managers(), eye, court, Floor(), balls)
+        return GameScene.Of(SceneNames.Basketball, eye, court, Floor(), balls)
             .With(SportsParts.Interface(game.Board, game.FingerTuts, game.MultiPanel, Layers.Room))
-            .With(new Node("Managers", sources).With(game));
+            .With(new Node(MiniGameManager.Managers, sources).With(game));
     }
 
     static Node Sky() => new Node("Sky", new Image(Art.Picture("basketball-court#sky")) { Solid = true, Stretch = true }).Sized(52, 46).At(0, 22, -100);

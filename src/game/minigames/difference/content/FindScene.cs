@@ -35,8 +35,7 @@ public static class FindScene
         game.Canvases = [Selection(game), GameScreen(game).Hidden()];
         var panels = Canvas.Of("Panels", Layers.Panels, FindPanels.Build(game));
         game.MultiPanel = MultiplierPanel.Build(FindTheDifference.GameName, game.NextButton.Show);
-        return new Node(SceneNames.FindTheDifference,
-            GameSceneParts.Managers(),
+        return GameScene.Of(SceneNames.FindTheDifference,
             new Node("Managers", game.MusicSource, game),
             Sounds(),
             new Node("Screens", new Canvas { Order = Layers.Room, Background = Palette.Sky }, new Image(FindArt.Backdrop) { Solid = true }).With(game.Canvases),

@@ -11,6 +11,7 @@ public static class FootballScene
     /// <summary>Every shot passes this line, so every shot is judged.</summary>
     const float JudgedFromZ = 3.5f;
 
+    static readonly GameCover Cover = new("FOOTBALL_TITLE", "FOOTBALL_HOW_TO", "sports-covers#football", Palette.Leaf);
     static readonly Vector3 Spot = new(0, BallRadius, 11);
     static readonly Vector3[] PickupPlaces = [new(-2.7f, 0.9f, 2), new(2.7f, 0.9f, 2), new(-2.4f, 2.3f, 2), new(2.4f, 2.3f, 2), new(-1.3f, 1.2f, 2), new(1.3f, 1.2f, 2)];
 
@@ -39,7 +40,7 @@ public static class FootballScene
         var sources = SoundSources.Pool(5);
         var game = new FootballManager
         {
-            FrameTemplate = () => FrameTemplate.Build(),
+            PrefabUI = FrameTemplate.For(Cover),
             Cam = camera,
             Board = SportsParts.Board(Art.Picture("football-pitch#ball"), 10),
             MultiPanel = MultiplierPanel.Build(SceneNames.Football),
@@ -64,9 +65,9 @@ public static class FootballScene
             crowd.Play("Cheer");
             SportsParts.Celebrate(net.Node.Find("Back"), camera, game.Board.Node.Parent!, "FOOTBALL_SCORED");
         };
-        return new Node(SceneNames.Football, GameSceneParts.Managers(), world, game.CaseFlyCoins)
+        return GameScene.Of(SceneNames.Football, world, game.CaseFlyCoins)
             .With(SportsParts.Interface(game.Board, game.FingerTuts, game.MultiPanel, Layers.Room))
-            .With(new Node("Managers", sources).With(game));
+            .With(new Node(MiniGameManager.Managers, sources).With(game));
     }
 
     static Node Flat(string symbol, float width, bool solid = true) =>

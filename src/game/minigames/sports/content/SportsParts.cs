@@ -34,13 +34,13 @@ public static class SportsParts
 
     /// <summary>The lesson's three fingers around the one that shows the game's own move.</summary>
     public static FingerHints Lesson(Node move, string captionKey, float captionY) =>
-        new(AtFrameButton("StartPanelED(false)"), move.With(Kit.Title(captionKey, 30, 500).At(0, captionY)), AtFrameButton(nameof(MiniGameManager.CollectCoins)));
+        new(GameScene.PlayFinger(), move.With(Kit.Title(captionKey, 30, 500).At(0, captionY)), CollectFinger());
 
     public static IEnumerable<Node> Interface(Scoreboard board, FingerHints fingers, MultiplyCoinsPanel reward, int layer) =>
     [
         Canvas.Of("Controls", layer, board.Node),
         reward.Node,
-        Canvas.Of("Lesson", Layers.Fingers, fingers.Node),
+        GameScene.Hints(fingers),
     ];
 
     /// <summary>A picture lying on the ground, its top edge away from the player.</summary>
@@ -69,9 +69,5 @@ public static class SportsParts
         Effects.Float(TextManager.GetText(key), canvas, point, colour: Palette.Gold.Light, size: 48);
     }
 
-    static Node AtFrameButton(string operation)
-    {
-        Node? button = null;
-        return Fingers.Tap(Spot.On(() => button ??= MiniGameManager.Live?.Node.Beneath<Button>().First(found => found.Operation == operation).Node));
-    }
+    static Node CollectFinger() => Fingers.Tap(Spot.On(() => MiniGameManager.Live?.GameOver.CollectButtons, new(70, -8, 0)));
 }

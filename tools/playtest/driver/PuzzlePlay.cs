@@ -1,0 +1,48 @@
+using Miso.Game.Difference;
+using Miso.Game.Sports;
+
+namespace Miso.Playtest;
+
+/// <summary>The moves of the two ball games and of find the difference, for their tests and tours.</summary>
+public static class PuzzlePlay
+{
+    /// <summary>A player who is past both main tutorials, in a game's scene.</summary>
+    public static Play Open(string scene, bool tutorial = false, int seed = 1, Action<SettingsStore>? stored = null)
+    {
+        const string Lobby = "Lobby";
+        var game = new Play { Seed = seed }.Seeded(store =>
+        {
+            foreach (string key in new[] { "IsTutorial", "IsTutorial2" }) store.Set(key, 1);
+            foreach (string key in new[] { $"Tutorial_{scene}", "TutFindTheD" }) store.Set(key, !tutorial);
+            store.Set("Coins", 200);
+            stored?.Invoke(store);
+        });
+        game.Start(Lobby, new() { [Lobby] = () => new Node(Lobby) });
+        Scenes.Load(scene);
+        return game.Wait(MiniGamePlay.PanelSeconds);
+    }
+
+    /// <summary>Swipes the waiting ball at so many pixels a second, so many degrees to the right of straight up.</summary>
+    public static Play Flick(this Play game, float speed = 1300, float degrees = 0)
+    {
+        const float Seconds = 0.2f;
+        var from = game.WaitFor("Ball").ScreenPointOf(Scenes.FindAll<SwipedBall>().Single(ball => !ball.Thrown && !ball.Node.Doomed).Node);
+        return game.Swipe(from, from + Maths.Direction(90 - degrees) * speed * Seconds, Seconds);
+    }
+
+    /// <summary>Taps a difference of the picture on show, in its upper (0) or lower (1) half.</summary>
+    public static Play TapDifference(this Play game, int difference, int half = 0) =>
+        game.Tap(game.ScreenPointOf(FindTheDifference.Instance.Picture.Differences[difference].DifferencePic[half].Node));
+
+    /// <summary>Taps every difference, in the two halves by turns.</summary>
+    public static Play Solve(this Play game, int firstHalf = 0)
+    {
+        game.Wait(0.5f);
+        for (int i = 0; i < FindTheDifference.Instance.Picture.Differences.Count; i++) game.TapDifference(i, (firstHalf + i) % 2).Wait(0.1f);
+        return game;
+    }
+
+    /// <summary>Takes the multiplier panel's coins as they are and waits for it to go.</summary>
+    public static Play TakeCoins(this Play game, MultiplyCoinsPanel panel) =>
+        game.WaitFor("ClickCollect(true)").Wait(0.5f).Tap("ClickCollect(true)").Until(() => !panel.Node.Active).Wait(0.4f);
+}
