@@ -6,8 +6,8 @@ namespace Miso.Playtest;
 /// <summary>The moves of the two ball games and of find the difference, for their tests and tours.</summary>
 public static class PuzzlePlay
 {
-    /// <summary>A player who is past both main tutorials, in a game's scene.</summary>
-    public static Play Open(string scene, bool tutorial = false, int seed = 1, Action<SettingsStore>? stored = null)
+    /// <summary>A player who is past the first main tutorial, in a game's scene.</summary>
+    public static Play Open(string scene, bool tutorial = false, int seed = 1, bool secondTutorial = false, Action<SettingsStore>? stored = null)
     {
         const string Lobby = "Lobby";
         var game = new Play { Seed = seed }.Seeded(store =>
@@ -18,6 +18,7 @@ public static class PuzzlePlay
             stored?.Invoke(store);
         });
         game.Start(Lobby, new() { [Lobby] = () => new Node(Lobby) });
+        Ads.IsTutorial2 = secondTutorial;
         Scenes.Load(scene);
         return game.Wait(MiniGamePlay.PanelSeconds);
     }

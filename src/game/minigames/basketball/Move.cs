@@ -9,6 +9,9 @@ public sealed class Move : SwipedBall
 
     const float ThrowVolume = 0.4f, ShadowFadeSeconds = 0.2f;
 
+    /// <summary>Keeps a spent ball from rolling back to where the next one waits.</summary>
+    const float RollingDrag = 1.2f;
+
     /// <summary>A slower swipe only lobs the ball a little way.</summary>
     const float ThrowSpeed = 3.5f;
 
@@ -33,6 +36,7 @@ public sealed class Move : SwipedBall
         if (Landed) return;
         Landed = true;
         CancelCalls(Land);
+        x.Drag = RollingDrag;
         BasketballManager.instance.InstantiateBall();
         if (!isEnterRim) BasketballManager.instance.RemoveLife();
     }

@@ -9,7 +9,7 @@ public sealed class EnterToGoal : BallTrigger<MoveBall>
 
     protected override void Entered(MoveBall ball)
     {
-        if (ball.isEnterGoal) return;
+        if (ball.isEnterGoal || ball.Collected) return;
         FootballManager.instance.EnterToGoal();
         ball.isEnterGoal = true;
     }

@@ -11,6 +11,9 @@ public sealed class MoveBall : SwipedBall
 
     public bool isEnterGoal { get; set; }
 
+    /// <summary>It has been counted as a miss.</summary>
+    public bool Collected { get; private set; }
+
     protected override IBallGame Game => FootballManager.instance;
     protected override string FrameName => PostName;
     protected override string ThrownKey => "FootballTut";
@@ -27,6 +30,7 @@ public sealed class MoveBall : SwipedBall
 
     protected override void Vanishing()
     {
-        if (!isEnterGoal) FootballManager.instance.RemoveLife();
+        Collected = !isEnterGoal;
+        if (Collected) FootballManager.instance.RemoveLife();
     }
 }

@@ -38,7 +38,7 @@ public static class BasketballScene
             Cam = camera,
             Board = SportsParts.Board(Art.Picture("basketball-court#ball"), 10),
             MultiPanel = MultiplierPanel.Build(SceneNames.Basketball),
-            FingerTuts = SportsParts.Lesson(Fingers.Swipe(from, from + new Vector2(0, 260)), "BASKETBALL_LESSON", -430),
+            FingerTuts = SportsParts.Lesson(Fingers.Swipe(from, from + new Vector2(0, 260)), "BASKETBALL_LESSON"),
             BallTemplate = Ball,
             Balls = balls,
             Levels = [5, 6, 8, 10],

@@ -7,10 +7,10 @@ static class Hoop
 {
     public const float Height = 4.3f;
 
-    const float Radius = 1.15f, Thickness = 0.085f, NetLength = 1.45f, BoardZ = -1.36f;
+    const float Radius = 1.28f, Thickness = 0.085f, NetLength = 1.55f, BoardZ = -1.48f;
     const int RimBars = 16, Cords = 12;
 
-    static readonly Vector3 BoardSize = new(4.4f, 3.22f, 0.2f);
+    static readonly Vector3 BoardSize = new(4.9f, 3.6f, 0.2f);
     static readonly Mesh NetMesh = Mesh.Join([.. Enumerable.Range(0, Cords).SelectMany(cord => new[] { Cord(cord, 1), Cord(cord, -1) })]);
 
     static readonly AnimatorSet NetClips = new(
@@ -37,12 +37,12 @@ static class Hoop
 
     static Node Pole() => new("Pole",
         Model.Of("Post", 0.08f,
-            Lump.Limb(new(0, 0, -2.7f), 0.2f, new(0, 4.4f, -2.7f), 0.2f).Painted(Palette.Violet),
-            Lump.Limb(new(0, 4.4f, -2.7f), 0.2f, new(0, 5.3f, BoardZ - 0.3f), 0.18f).Painted(Palette.Violet).Melted(0.1f),
-            Lump.Drum(new(0, 0.2f, -2.7f), 1.9f, 0.42f, 0.42f, 0.2f).Painted(Palette.Gold),
-            Lump.Drum(new(0, 0, -2.7f), 0.35f, 0.85f, 0.7f, 0.14f).Painted(Palette.Violet)),
-        SportsParts.Shadow(2.8f).At(0, 0.02f, -2.6f),
-        SportsParts.Box("Post", new(0.6f, 4.4f, 0.6f), 0.4f).At(0, 2.2f, -2.7f));
+            Lump.Limb(new(0, 0, -2.9f), 0.2f, new(0, 4.4f, -2.9f), 0.2f).Painted(Palette.Violet),
+            Lump.Limb(new(0, 4.4f, -2.9f), 0.2f, new(0, 5.3f, BoardZ - 0.3f), 0.18f).Painted(Palette.Violet).Melted(0.1f),
+            Lump.Drum(new(0, 0.2f, -2.9f), 1.9f, 0.42f, 0.42f, 0.2f).Painted(Palette.Gold),
+            Lump.Drum(new(0, 0, -2.9f), 0.35f, 0.85f, 0.7f, 0.14f).Painted(Palette.Violet)),
+        SportsParts.Shadow(2.8f).At(0, 0.02f, -2.8f),
+        SportsParts.Box("Post", new(0.6f, 4.4f, 0.6f), 0.4f).At(0, 2.2f, -2.9f));
 
     // A dead board drops a long throw into the rim, which is what makes a hasty swipe forgiving.
     static Node Board() => SportsParts.Box("Board", BoardSize, 0.1f).With(

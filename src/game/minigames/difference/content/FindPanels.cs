@@ -38,7 +38,7 @@ static class FindPanels
             ToPictures(game.BackToSellectCanvas));
     }
 
-    static Node Solved() => new("Solved", Sheets.Dim(0.35f), Effects.Emitter(Effects.Confetti).At(0, -200));
+    static Node Solved() => new("Solved", Sheets.Dim(0.12f), Effects.Emitter(Effects.Confetti).At(0, -200));
 
     static Node Next(FindTheDifference game)
     {

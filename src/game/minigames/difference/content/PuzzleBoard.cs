@@ -39,6 +39,6 @@ static class PuzzleBoard
         bool atHint = step == FindTheDPicControll.HintStep;
         var finger = Fingers.Tap(atHint ? picture.HintControl.Node : Spot.On(() => picture.FirstUnfound?.DifferencePic[step % 2].Node));
         finger.Get<HintFinger>().Hand.Add(Effects.Emitter(Effects.Twinkle(70, 70)));
-        return finger.With(Kit.Title(atHint ? "FIND_LESSON_HINT" : "FIND_LESSON_TAP", 26, 500).At(0, FindScene.HeartsY - CentreY));
+        return new Node("Step", Kit.Title(atHint ? "FIND_LESSON_HINT" : "FIND_LESSON_TAP", 30, 500).At(0, FindScene.HeartsY - CentreY), finger);
     }
 }

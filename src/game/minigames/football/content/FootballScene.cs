@@ -44,7 +44,7 @@ public static class FootballScene
             Cam = camera,
             Board = SportsParts.Board(Art.Picture("football-pitch#ball"), 10),
             MultiPanel = MultiplierPanel.Build(SceneNames.Football),
-            FingerTuts = SportsParts.Lesson(Fingers.Swipe(from, from + new Vector2(0, 280)), "FOOTBALL_LESSON", -430),
+            FingerTuts = SportsParts.Lesson(Fingers.Swipe(from, from + new Vector2(0, 280)), "FOOTBALL_LESSON"),
             BallTemplate = Ball,
             Balls = world.Add(new Node("Balls")),
             Levels = [5, 6, 8, 10],

@@ -6,7 +6,7 @@ public static class SportsParts
     /// <summary>Makes a hundred pixels of an effect one unit of the world.</summary>
     public const float EffectScale = 0.01f;
 
-    const float BoardY = 362, SlotSize = 30;
+    const float BoardY = 356, CaptionY = -424, SlotSize = 32;
 
     static readonly AnimatorSet BallClips = new(
         new Clip("Appear").Key(0, Pose.Scale("Looks", 0)).Key(0.35f, Pose.Rest, Ease.OutBack),
@@ -17,8 +17,8 @@ public static class SportsParts
     {
         var empty = Art.Picture("sports-parts#slot");
         Node[] bar = [.. Enumerable.Range(0, slots).Select(_ => Image.Of(empty, SlotSize))];
-        var lives = Gauges.Counter(Icons.Heart, out var livesText, 116).At(-200, 0);
-        var score = Gauges.Counter(token, out var scoreText, 116).At(-200, -54);
+        var lives = Gauges.Counter(Icons.Heart, out var livesText, 116).At(-188, 0);
+        var score = Gauges.Counter(token, out var scoreText, 116).At(-188, -54);
         var board = new Scoreboard
         {
             LivesBadge = lives,
@@ -28,13 +28,13 @@ public static class SportsParts
             Sprts = [empty, token],
         };
         var row = Kit.Row(2, [.. bar, Kit.Icon(Icons.Gift, 42).Swaying()]).ClosingGaps();
-        new Node("Scoreboard", board, lives, score, row.At(54, 0)).At(0, BoardY);
+        new Node("Scoreboard", board, lives, score, row.At(66, 0)).At(0, BoardY);
         return board;
     }
 
     /// <summary>The lesson's three fingers around the one that shows the game's own move.</summary>
-    public static FingerHints Lesson(Node move, string captionKey, float captionY) =>
-        new(GameScene.PlayFinger(), move.With(Kit.Title(captionKey, 30, 500).At(0, captionY)), CollectFinger());
+    public static FingerHints Lesson(Node move, string captionKey) =>
+        new(GameScene.PlayFinger(), new Node("Move", Kit.Title(captionKey, 30, 500).At(0, CaptionY), move), CollectFinger());
 
     public static IEnumerable<Node> Interface(Scoreboard board, FingerHints fingers, MultiplyCoinsPanel reward, int layer) =>
     [
@@ -66,7 +66,7 @@ public static class SportsParts
     {
         var point = camera.ToScreen(place.WorldPosition).XY();
         Effects.Burst(Effects.Confetti with { Burst = 36, Speed = (250, 800) }, canvas, new(point, 0));
-        Effects.Float(TextManager.GetText(key), canvas, point, colour: Palette.Gold.Light, size: 48);
+        Effects.Float(TextManager.GetText(key), canvas, point + new Vector2(0, 70), colour: Palette.Gold.Light, size: 48);
     }
 
     static Node CollectFinger() => Fingers.Tap(Spot.On(() => MiniGameManager.Live?.GameOver.CollectButtons, new(70, -8, 0)));
