@@ -1,9 +1,10 @@
+using Miso.Game.Cup;
 using Miso.Game.Difference;
 using Miso.Game.Sports;
 
 namespace Miso.Playtest;
 
-/// <summary>The moves of the two ball games and of find the difference, for their tests and tours.</summary>
+/// <summary>The moves of the two ball games, of cup and ball and of find the difference, for their tests and tours.</summary>
 public static class PuzzlePlay
 {
     /// <summary>A player who is past the first main tutorial, in a game's scene.</summary>
@@ -20,6 +21,14 @@ public static class PuzzlePlay
         game.Start(Lobby, new() { [Lobby] = () => new Node(Lobby) });
         Ads.IsTutorial2 = secondTutorial;
         Scenes.Load(scene);
+        return game.Wait(MiniGamePlay.PanelSeconds);
+    }
+
+    public static Play OpenCups(bool tutorial = false, bool secondTutorial = false)
+    {
+        var game = Play.AtHome(store: store => store.Set("Tutorial_Cup", !tutorial));
+        Ads.IsTutorial2 = secondTutorial;
+        MainManager.instance.RoomMng.GoToCup(true);
         return game.Wait(MiniGamePlay.PanelSeconds);
     }
 
@@ -43,7 +52,11 @@ public static class PuzzlePlay
         return game;
     }
 
-    /// <summary>Takes the multiplier panel's coins as they are and waits for it to go.</summary>
-    public static Play TakeCoins(this Play game, MultiplyCoinsPanel panel) =>
-        game.WaitFor("ClickCollect(true)").Wait(0.5f).Tap("ClickCollect(true)").Until(() => !panel.Node.Active).Wait(0.4f);
+    /// <summary>Waits for the shuffle to end, and taps the cup with the ball or its neighbour.</summary>
+    public static Play PickCup(this Play game, bool right = true)
+    {
+        var cups = CupBallManager.instance;
+        game.Until(() => cups.PickDue);
+        return game.Tap(game.ScreenPointOf(cups.Cups.First(cup => cup.IsRightCup == right).Node) + new Vector2(0, 40));
+    }
 }

@@ -8,8 +8,8 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     public const int TurnsPerLevel = 9;
     public const float CupSpacing = 1;
 
-    const int FirstHighestPlace = 2, SwapsPerTurn = 6, LevelCoins = 10, TutorialStepAfter = 16;
-    const float SpeedStep = 0.1f, LastSpeedUp = 1.85f, ShuffleDelay = 0.5f, FingerDelay = 0.2f, TutorialEndDelay = 0.3f;
+    const int FirstHighestPlace = 2, SwapsPerTurn = 6, LevelCoins = 10;
+    const float SpeedStep = 0.1f, LastSpeedUp = 1.85f, ShuffleDelay = 0.5f, FingerDelay = 0.2f, TutorialEndDelay = 0.3f, PoseFade = 0.05f;
 
     ClickOnCup[] laidOut = [];
     float rowX;
@@ -47,7 +47,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     protected override int StartingLives => 3;
     protected override bool InsideHome => true;
 
-    static CharacterManager Pet => MainManager.instance.CharacterMng;
+    static CharacterManager Cat => MainManager.instance.CharMng;
 
     Animator Slider => CupsCase.Children[0].Get<Animator>();
 
@@ -90,7 +90,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
             }
         }
 
-        Pet.Character.PlayAnim("Cup_SlowMix");
+        Cat.PlayAnim("Cup_SlowMix", PoseFade);
         if (Time.Scale < LastSpeedUp) Time.Scale += SpeedStep;
         CounterSpin = SwapsPerTurn;
         Ball.Hide();
@@ -123,7 +123,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         PickDue = true;
         Ball.Show();
         EDColl(true);
-        Pet.Character.PlayAnim("Cup_Iddle");
+        Cat.PlayAnim("Cup_Iddle", PoseFade);
     }
 
     public void EDColl(bool z)
@@ -139,7 +139,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         EDColl(false);
         cup.Lift();
         SoundManager.instance.PlayUI(UiSound.Lift);
-        Pet.Character.PlayAnim(cup.IsRightCup ? "Cup_Win" : "Cup_Lose");
+        Cat.PlayAnim(cup.IsRightCup ? "Cup_Win" : "Cup_Lose", 0);
         Judged?.Invoke(cup.IsRightCup);
         if (!cup.IsRightCup) return;
         Run(WaitCollect());
@@ -163,6 +163,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     {
         cupOwed = true;
         OfferCoins(LevelCoins);
+        CallNextLevel();
     }
 
     public void CallNextLevel()
@@ -183,7 +184,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     protected override void Start()
     {
         MainManager.instance.RoomMng.DisableRooms();
-        Pet.GoToRoom(14);
+        Cat.GoToRoom(Placement.CupTable);
         TakeTheStage(true);
         base.Start();
     }
@@ -196,10 +197,10 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
 
     static void TakeTheStage(bool on)
     {
-        MainManager.instance.CameraMng.SetCameraMain(!on);
-        Pet.Character.SetAnimator(on ? 6 : 0);
-        Pet.EDColliders(!on);
-        Pet.EDShadow(!on);
+        MainManager.instance.CamControl.SetCameraMain(!on);
+        Cat.SetAnimator(on ? CatSet.Cup : CatSet.Home);
+        Cat.EDColliders(!on, 0);
+        Cat.EDShadow(!on);
     }
 
     void CheckTutorial(bool clickable)

@@ -60,7 +60,6 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
     public IReadOnlyList<Node> ToggleSound { get; set; } = null!;
 
     public Node GameCompletedPanel { get; set; } = null!;
-    public MultiplyCoinsPanel MultiPanel { get; set; } = null!;
     public required SoundSource MusicSource { get; init; }
     public string PromoURL { get; init; } = "";
 
@@ -168,18 +167,13 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
 
         NextPointer.Active = !PuzzleProgress.TutorialDone;
         DarkPanel.Show();
-        EDMultiplyPanel(true);
+        PayCoins(CoinsPerPicture, DarkPanel);
+        After(FinishSoundDelay, NextButton.Show);
         AdPoints(PointsPerPicture);
         PuzzleProgress.Unlock(CurrentPic + 1);
     }
 
     public void AdPoints(int amount) => points += amount;
-
-    public void EDMultiplyPanel(bool show)
-    {
-        MultiPanel.HowmuchCoins = CoinsPerPicture;
-        MultiPanel.Node.Active = show;
-    }
 
     public void GameOverCall()
     {
@@ -191,10 +185,9 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
 
     public void RewardDoubleCoins()
     {
-        CoinManager.instance.AdCoins(points);
-        CoinManager.instance.CallCoinDiamond(FlyingCoins, Canvases[Selection], RewardKind.Coins, null, 1);
-        points = 0;
         backToFirstCanvas();
+        PayCoins(points, Canvases[Selection]);
+        points = 0;
     }
 
     public void CallDoubleCoinINGameOver()
@@ -289,6 +282,12 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
     {
         FindTheDSounds.isOnSound = false;
         Store.Delete(MuteKey);
+    }
+
+    static void PayCoins(int coins, Node over)
+    {
+        CoinManager.instance.AdCoins(coins);
+        CoinManager.instance.CallCoinDiamond(FlyingCoins, over, RewardKind.Coins, null, 1);
     }
 
     static void PopOut(IEnumerable<Node> panels)

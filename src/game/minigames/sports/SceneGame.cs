@@ -10,7 +10,6 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
 
     public required Func<Node> PrefabUI { get; init; }
     public required Scoreboard Board { get; init; }
-    public required MultiplyCoinsPanel MultiPanel { get; init; }
 
     /// <summary>At the play button, at the move to make, and at the collect button.</summary>
     public required FingerHints FingerTuts { get; init; }
@@ -127,8 +126,8 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
 
     protected void OfferCoins(int coins)
     {
-        MultiPanel.HowmuchCoins = coins;
-        MultiPanel.Node.Show();
+        CoinManager.instance.AdCoins(coins);
+        CoinManager.instance.CallCoinDiamond(coins, Board.Node, RewardKind.Coins, null, 1);
     }
 
     void SetLives(int lives) => Board.ShowLives(Lifes = lives);

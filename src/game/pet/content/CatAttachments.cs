@@ -7,6 +7,7 @@ public static class CatAttachments
     [
         .. CatProps.All,
         BirthdayScene.Hat,
+        Cup.CupClips.TopHat,
     ];
 
     public static readonly CatAttachment[] Effects =

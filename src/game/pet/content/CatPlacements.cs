@@ -21,5 +21,6 @@ public static class CatPlacements
         [Placement.Bed] = new("Bed"),
 
         [Placement.Birthday] = new("Birthday", new(0, 0, -0.9f)),
+        [Placement.CupTable] = new("Cup table", new(0, 0.35f, -0.1f)) { Scal = new(1.15f) },
     };
 }

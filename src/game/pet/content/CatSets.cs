@@ -8,6 +8,7 @@ public static class CatSets
         [CatSet.Home] = new(Home),
         [CatSet.Wardrobe] = new(WardrobeClips.Set),
         [CatSet.Birthday] = new(() => new(BirthdayScene.Party)),
+        [CatSet.Cup] = new(Cup.CupClips.Set),
     };
 
     static AnimatorSet Home() => new(

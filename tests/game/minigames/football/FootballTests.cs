@@ -49,7 +49,6 @@ public class FootballTests
 
             Assert.True(before == 0 || Manager.Statee != before);
             Assert.Equal(shot, CounterScore + 10 - Manager.Lifes);
-            if (Manager.MultiPanel.Node.Active) game.TakeCoins(Manager.MultiPanel);
         }
     }
 

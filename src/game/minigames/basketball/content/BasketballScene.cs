@@ -37,7 +37,6 @@ public static class BasketballScene
             PrefabUI = FrameTemplate.For(Cover),
             Cam = camera,
             Board = SportsParts.Board(Art.Picture("basketball-court#ball"), 10),
-            MultiPanel = MultiplierPanel.Build(SceneNames.Basketball),
             FingerTuts = SportsParts.Lesson(Fingers.Swipe(from, from + new Vector2(0, 260)), "BASKETBALL_LESSON"),
             BallTemplate = Ball,
             Balls = balls,
@@ -51,8 +50,8 @@ public static class BasketballScene
         {
             if (scored) SportsParts.Celebrate(net.Node, camera, game.Board.Node.Parent!, "BASKETBALL_SCORED");
         };
-        return GameScene.Of(SceneNames.Basketball, eye, court, Floor(), balls)
-            .With(SportsParts.Interface(game.Board, game.FingerTuts, game.MultiPanel, Layers.Room))
+        return GameScene.Of(SceneNames.Basketball, eye, court, Floor(), balls, Supporter.Of(game).At(-2.15f, 0, 5.4f))
+            .With(SportsParts.Interface(game, Layers.Room))
             .With(new Node(MiniGameManager.Managers, sources).With(game));
     }
 

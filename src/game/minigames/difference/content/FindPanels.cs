@@ -23,7 +23,7 @@ static class FindPanels
     static Node ToPictures(Action operation) => Kit.Button("FIND_PICTURES", Palette.Sky, operation, Icons.Album, Wide);
 
     static Node Leave(FindTheDifference game) => Kit.Panel("Leave", Resumable(game, "FIND_LEAVE", Faces.Wow),
-        Kit.Text("FIND_LEAVE_TEXT"), Resume(game), ToPictures(game.BackToSellectCanvas));
+        Kit.Text("FIND_LEAVE_TEXT"), Resume(game), ToPictures(game.BackToSellectCanvas), AdvertSpots.DifferenceQuit());
 
     static Node Pause(FindTheDifference game)
     {
@@ -35,7 +35,8 @@ static class FindPanels
                 Kit.RoundButton(Glyphs.Speaker, Palette.Violet, 80).With(audible, muted).Calls(game.ToggleSoundED),
                 Kit.RoundButton(Glyphs.Question, Palette.Orange, 80).Calls(game.TutorialBtn)),
             Resume(game),
-            ToPictures(game.BackToSellectCanvas));
+            ToPictures(game.BackToSellectCanvas),
+            AdvertSpots.DifferencePause());
     }
 
     static Node Solved() => new("Solved", Sheets.Dim(0.12f), Effects.Emitter(Effects.Confetti).At(0, -200));
@@ -59,7 +60,8 @@ static class FindPanels
             Kit.Column(
                 game.Watchvideobttn,
                 Kit.Button("FIND_RETRY", Palette.Leaf, game.CallOnPlay, Glyphs.Replay, Wide),
-                ToPictures(game.CallDoubleCoinINGameOver)).ClosingGaps());
+                ToPictures(game.CallDoubleCoinINGameOver)).ClosingGaps(),
+            AdvertSpots.DifferenceGameOver());
     }
 
     static Node AllSolved(FindTheDifference game) => Kit.Panel("AllSolved", new PanelLook("FIND_ALL_SOLVED") { Hue = Palette.Violet },

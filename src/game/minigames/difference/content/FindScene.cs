@@ -33,13 +33,11 @@ public static class FindScene
             PromoURL = Host.Links.GamesPortal,
         };
         game.Canvases = [Selection(game), GameScreen(game).Hidden()];
-        var panels = Canvas.Of("Panels", Layers.Panels, FindPanels.Build(game));
-        game.MultiPanel = MultiplierPanel.Build(FindTheDifference.GameName, game.NextButton.Show);
         return GameScene.Of(SceneNames.FindTheDifference,
             new Node("Managers", game.MusicSource, game),
             Sounds(),
             new Node("Screens", new Canvas { Order = Layers.Room, Background = Palette.Sky }, new Image(FindArt.Backdrop) { Solid = true }).With(game.Canvases),
-            panels.With(game.MultiPanel.Node));
+            Canvas.Of("Panels", Layers.Panels, FindPanels.Build(game)));
     }
 
     static Node Sounds()

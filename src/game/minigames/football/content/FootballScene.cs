@@ -43,7 +43,6 @@ public static class FootballScene
             PrefabUI = FrameTemplate.For(Cover),
             Cam = camera,
             Board = SportsParts.Board(Art.Picture("football-pitch#ball"), 10),
-            MultiPanel = MultiplierPanel.Build(SceneNames.Football),
             FingerTuts = SportsParts.Lesson(Fingers.Swipe(from, from + new Vector2(0, 280)), "FOOTBALL_LESSON"),
             BallTemplate = Ball,
             Balls = world.Add(new Node("Balls")),
@@ -65,8 +64,8 @@ public static class FootballScene
             crowd.Play("Cheer");
             SportsParts.Celebrate(net.Node.Find("Back"), camera, game.Board.Node.Parent!, "FOOTBALL_SCORED");
         };
-        return GameScene.Of(SceneNames.Football, world, game.CaseFlyCoins)
-            .With(SportsParts.Interface(game.Board, game.FingerTuts, game.MultiPanel, Layers.Room))
+        return GameScene.Of(SceneNames.Football, world, game.CaseFlyCoins, Supporter.Of(game).At(-1.8f, 0, 11.4f))
+            .With(SportsParts.Interface(game, Layers.Room))
             .With(new Node(MiniGameManager.Managers, sources).With(game));
     }
 

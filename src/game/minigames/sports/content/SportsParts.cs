@@ -36,11 +36,10 @@ public static class SportsParts
     public static FingerHints Lesson(Node move, string captionKey) =>
         new(GameScene.PlayFinger(), new Node("Move", Kit.Title(captionKey, 30, 500).At(0, CaptionY), move), CollectFinger());
 
-    public static IEnumerable<Node> Interface(Scoreboard board, FingerHints fingers, MultiplyCoinsPanel reward, int layer) =>
+    public static IEnumerable<Node> Interface<T>(SceneGame<T> game, int layer) where T : SceneGame<T> =>
     [
-        Canvas.Of("Controls", layer, board.Node),
-        reward.Node,
-        GameScene.Hints(fingers),
+        Canvas.Of("Controls", layer, game.Board.Node),
+        GameScene.Hints(game.FingerTuts),
     ];
 
     /// <summary>A picture lying on the ground, its top edge away from the player.</summary>
@@ -62,11 +61,11 @@ public static class SportsParts
     }
 
     /// <summary>Confetti and a word over a place of the world.</summary>
-    public static void Celebrate(Node place, Camera camera, Node canvas, string key)
+    public static void Celebrate(Node place, Camera camera, Node canvas, string key, float wordsAbove = 70)
     {
         var point = camera.ToScreen(place.WorldPosition).XY();
         Effects.Burst(Effects.Confetti with { Burst = 36, Speed = (250, 800) }, canvas, new(point, 0));
-        Effects.Float(TextManager.GetText(key), canvas, point + new Vector2(0, 70), colour: Palette.Gold.Light, size: 48);
+        Effects.Float(TextManager.GetText(key), canvas, point + new Vector2(0, wordsAbove), colour: Palette.Gold.Light, size: 48);
     }
 
     static Node CollectFinger() => Fingers.Tap(Spot.On(() => MiniGameManager.Live?.GameOver.CollectButtons, new(70, -8, 0)));

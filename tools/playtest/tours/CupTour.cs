@@ -1,0 +1,20 @@
+using Miso.Game.Cup;
+
+namespace Miso.Playtest;
+
+/// <summary>Cup and ball from its lesson to a fifth cup.</summary>
+sealed class CupTour : Tour
+{
+    public override void Walk(Guide guide)
+    {
+        using var game = PuzzlePlay.OpenCups(tutorial: true);
+        guide.Shot(game, "start");
+        guide.Shot(game.StartRun().Wait(0.5f), "ball-shown");
+        guide.Strip(game.Wait(2), "shuffle", 1.1f);
+        guide.Place(game.Until(() => game.Fingers.Count > 0).Wait(0.5f), "tutorial");
+        guide.Strip(game.PickCup(), "found", 1.8f);
+        guide.Strip(game.PickCup(right: false), "missed", 1.8f);
+        while (CupBallManager.instance.HowMuch < 4) game.PickCup().Wait(3);
+        guide.Shot(game.PickCup().Wait(0.5f), "five-cups");
+    }
+}
