@@ -13,7 +13,7 @@ sealed class DifferenceTour : Tour
         guide.Shot(game.Follow(game.Fingers[0]).Wait(0.5f), "lesson");
         for (int step = 0; step < 3; step++) game.Follow(game.Fingers[0]).Wait(0.5f);
         guide.Shot(game, "hint");
-        guide.Shot(game.Solve().Wait(1), "reward");
+        guide.Shot(game.Solve().Wait(0.6f), "solved");
         guide.Shot(game.WaitFor("NextPic").Wait(0.5f), "next");
         guide.Shot(game.Tap("NextPic").Back().Wait(0.5f), "pause");
         game.Back().Wait(0.5f).TapDifference(0).Tap(new Vector2(-220, 40));

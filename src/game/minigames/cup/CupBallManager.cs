@@ -142,9 +142,11 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         Cat.PlayAnim(cup.IsRightCup ? "Cup_Win" : "Cup_Lose", 0);
         Judged?.Invoke(cup.IsRightCup);
         if (!cup.IsRightCup) return;
-        Run(WaitCollect());
+        CollectPoint();
         DisableTut();
     }
+
+    public void CollectPoint() => Run(WaitCollect());
 
     /// <summary>Shows where the ball was. The turn does not count.</summary>
     public void ShowMistake()

@@ -59,6 +59,10 @@ public sealed class FootballManager : BallGame<FootballManager>
         Statee = dive.Side;
     }
 
+    public void PlayAnim() => Jump();
+
+    public void GoToShop() => Scenes.Add(SceneNames.Shop);
+
     public void CreateCoin()
     {
         int draw = Rng.Range(0, 100);

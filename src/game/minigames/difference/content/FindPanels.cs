@@ -45,7 +45,11 @@ static class FindPanels
     {
         var next = Kit.Button("FIND_NEXT", Palette.Leaf, game.NextPic, Glyphs.Right, Wide).Pulsing();
         game.NextPointer = Fingers.Tap(Spot.On(next).Shifted(90, -8));
-        return Kit.Panel("Next", new PanelLook("FIND_SOLVED") { Peeker = Faces.Joy }, Kit.Text("FIND_SOLVED_TEXT"), next).With(game.NextPointer);
+
+        // Only moving on to the next picture ends the lesson.
+        var close = Kit.CloseButton().Calls(game.BackToSellectCanvas);
+        return Kit.Panel("Next", new PanelLook("FIND_SOLVED") { Peeker = Faces.Joy, Close = close }, Kit.Text("FIND_SOLVED_TEXT"), next)
+            .With(game.NextPointer, new EventCalls { OnEnableEvent = () => close.Active = PuzzleProgress.TutorialDone });
     }
 
     static Node GameOver(FindTheDifference game)

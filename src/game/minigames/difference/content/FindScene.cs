@@ -69,10 +69,10 @@ public static class FindScene
         return new Node("Selection",
             Image.Of(Palette.Navy.Base.Faded(0.22f), new(Layout.Width, 700)).At(0, -130),
             list.At(0, -130),
-            Image.Of(FindArt.Detective, 200).At(-160, 290),
-            Kit.Title("FIND_TITLE", 40, 310, 2).At(100, 300),
-            Kit.BackButton().Calls(game.BackToMainScene).At(-224, 432),
-            game.PromoURL.Length == 0 ? null : Kit.TileButton(Icons.Gamepad, Palette.Violet, 64).Calls(game.ClickOnCrosPromo).At(230, 432),
+            Image.Of(FindArt.Detective, 200).At(-166, 290),
+            Kit.Title("FIND_TITLE", 38, 270, 2).At(60, 300),
+            Kit.BackButton().Calls(game.BackToMainScene).At(-220, 430),
+            game.PromoURL.Length == 0 ? null : Kit.TileButton(Icons.Gamepad, Palette.Violet, 64).Calls(game.ClickOnCrosPromo).At(230, 264),
             game.ContentImgLock.FirstFinger);
     }
 
@@ -92,8 +92,8 @@ public static class FindScene
         Node[] hearts = [.. Enumerable.Range(0, 3).Select(_ => Kit.Icon(Icons.Heart, 56).With(new Animator(HeartClips), new HeartExplode()))];
         game.LifesIMg = [.. hearts.Select(heart => heart.Get<HeartExplode>())];
         game.HeartHolder = Kit.Plate(196, 54, Palette.Navy.Base.Faded(0.3f), 27).With(Kit.Row(4, hearts)).At(0, HeartsY + 4);
-        game.GameCanvasBack = Kit.BackButton().Calls(game.GameoVerPauseED, true).At(-224, 432);
-        game.PauseBtn = Kit.RoundButton(Glyphs.Pause, Palette.Orange).Calls(game.GameoVerPauseED, false).At(228, 432);
+        game.GameCanvasBack = Kit.BackButton().Calls(game.GameoVerPauseED, true).At(-220, 430);
+        game.PauseBtn = Kit.RoundButton(Glyphs.Pause, Palette.Violet, 62).Calls(game.GameoVerPauseED, false).At(226, HeartsY + 4);
         game.HintPanel = Image.Of(Palette.Gold.Light.Faded(0.35f), Layout.Size).With(new Animator(FlashClips)).Hidden();
         game.XInstaPos = new Node("Misses");
         return new Node("Game", PuzzleBoard.Frame(), game.HeartHolder, game.GameCanvasBack, game.PauseBtn)

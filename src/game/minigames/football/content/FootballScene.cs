@@ -64,7 +64,7 @@ public static class FootballScene
             crowd.Play("Cheer");
             SportsParts.Celebrate(net.Node.Find("Back"), camera, game.Board.Node.Parent!, "FOOTBALL_SCORED");
         };
-        return GameScene.Of(SceneNames.Football, world, game.CaseFlyCoins, Supporter.Of(game).At(-1.8f, 0, 11.4f))
+        return GameScene.Of(SceneNames.Football, world, game.CaseFlyCoins, Supporter.Of(game).At(-1.62f, 0, 11.6f))
             .With(SportsParts.Interface(game, Layers.Room))
             .With(new Node(MiniGameManager.Managers, sources).With(game));
     }
