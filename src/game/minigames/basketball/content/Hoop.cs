@@ -46,7 +46,8 @@ static class Hoop
 
     // A dead board drops a long throw into the rim, which is what makes a hasty swipe forgiving.
     static Node Board() => SportsParts.Box("Board", BoardSize, 0.1f).With(
-        Model.Of("Back", 0.08f, Lump.Box(Vector3.Zero, new(BoardSize.X / 2 - 0.18f, BoardSize.Y / 2 - 0.18f, 0.11f), 0.1f).Painted(Palette.Violet)).At(0, 0, -0.04f),
+        Model.Of("Back", 0.08f, Lump.Box(Vector3.Zero, new(BoardSize.X / 2 - 0.18f, BoardSize.Y / 2 - 0.18f, 0.11f), 0.1f).Painted(Palette.Violet))
+            .At(0, 0, -0.04f),
         Image.Of(Art.Picture("basketball-court#board"), BoardSize.X).At(0, 0, 0.1f));
 
     static Node Rim() => Model.Of("Rim", 0.04f,

@@ -39,6 +39,7 @@ public static class CupScene
     static Node Backdrop(Camera camera)
     {
         float height = 2 * BackdropDistance * MathF.Tan(camera.FieldOfView * Maths.Radian / 2);
-        return new Node("Backdrop", new Image(Art.Picture("cup-stage#backdrop")) { Solid = true }).Sized(Layout.Size * height / Layout.Height).At(0, 0, -BackdropDistance);
+        return new Node("Backdrop", new Image(Art.Picture("cup-stage#backdrop")) { Solid = true })
+            .Sized(Layout.Size * height / Layout.Height).At(0, 0, -BackdropDistance);
     }
 }

@@ -57,7 +57,8 @@ static class FindPanels
         var score = Kit.Number(out var points, 54, 150);
         var prize = Kit.Number(out var coins, 32, 80);
         (game.GameOverText, game.GameOverText1) = (points, coins);
-        game.Watchvideobttn = Kit.Pill(Palette.Orange, Wide, 76, Kit.Row(8, Kit.Icon(Icons.Video, 48), prize, Kit.Icon(Icons.Coin, 44))).Calls(game.ShowVideoDoubleCoins);
+        game.Watchvideobttn = Kit.Pill(Palette.Orange, Wide, 76, Kit.Row(8, Kit.Icon(Icons.Video, 48), prize, Kit.Icon(Icons.Coin, 44)))
+            .Calls(game.ShowVideoDoubleCoins);
         var leaderboard = Ads.IsLogin ? Kit.RoundButton(Glyphs.Podium, Palette.Violet).Calls(game.CallLeaderBoardFind) : null;
         return Kit.Panel("GameOver", new PanelLook("FIND_GAME_OVER") { Peeker = Faces.Sad, Close = Kit.CloseButton().Calls(game.CallDoubleCoinINGameOver) },
             Kit.Row(8, Kit.Icon(Icons.Trophy, 80), score, leaderboard),

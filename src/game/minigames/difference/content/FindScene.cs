@@ -8,6 +8,7 @@ public static class FindScene
     public const float HeartsY = 361;
 
     const int MostDifferences = 7;
+    const float TuneVolume = 0.2f;
 
     static readonly Vector2 Tile = new(240, 172);
     static readonly Sound[] Finds = [.. new[] { 0, 2, 4, 5, 7, 9, 12 }.Select(semitones => (Sound)Sfx.Correct.Speed(0.75 * Math.Pow(2, semitones / 12.0)))];
@@ -29,7 +30,7 @@ public static class FindScene
         {
             ParticleTrail = () => Effects.Emitter(Effects.Sparkles with { Burst = 10, Rate = 70, Duration = 0.45f, Speed = (20, 160) }),
             X = () => Image.Of(FindArt.Miss).With(new Animator(MissClips)),
-            MusicSource = new SoundSource { Clip = Soundtrack.Tracks.Clip(Music.BirdSort), Group = Audio.Music, Loop = true, Volume = 0.5f, PlayOnEnable = true },
+            MusicSource = new() { Clip = Soundtrack.Tracks.Clip(Music.BirdSort), Group = Audio.Music, Loop = true, Volume = TuneVolume, PlayOnEnable = true },
             PromoURL = Host.Links.GamesPortal,
         };
         game.Canvases = [Selection(game), GameScreen(game).Hidden()];

@@ -22,9 +22,10 @@ static class PuzzleBoard
             Differences = [.. puzzle.Places.Select(place => new Differences([.. halves.Select(half => half.Add(Ring(place)).Get<Image>())]))],
             HintParticle = () => Image.Of(FindArt.Hint).Spinning(-140).Pulsing(0.12f, 0.6f).With(Effects.Emitter(Effects.Sparkles)),
             HintCountText = count,
-            HintControl = hint.Calls(nameof(FindTheDPicControll.InstaHintOnPosition), () => FindTheDifference.Instance.Picture.InstaHintOnPosition()).Get<Button>(),
+            HintControl = hint.Get<Button>(),
             HintPayBtn = [videoMark, counterMark],
         };
+        hint.Calls(picture.InstaHintOnPosition);
         if (withLesson) picture.TutFingers.AddRange(Enumerable.Range(0, picture.Differences.Count + 1).Select(step => Finger(picture, step)));
         new Node("Picture", picture).With(halves).With(hint).With(picture.TutFingers).Sized(Area).At(0, CentreY).Hidden();
         return picture;

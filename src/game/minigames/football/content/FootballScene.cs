@@ -13,7 +13,8 @@ public static class FootballScene
 
     static readonly GameCover Cover = new("FOOTBALL_TITLE", "FOOTBALL_HOW_TO", "sports-covers#football", Palette.Leaf);
     static readonly Vector3 Spot = new(0, BallRadius, 11);
-    static readonly Vector3[] PickupPlaces = [new(-2.7f, 0.9f, 2), new(2.7f, 0.9f, 2), new(-2.4f, 2.3f, 2), new(2.4f, 2.3f, 2), new(-1.3f, 1.2f, 2), new(1.3f, 1.2f, 2)];
+    static readonly Vector3[] PickupPlaces =
+        [new(-2.7f, 0.9f, 2), new(2.7f, 0.9f, 2), new(-2.4f, 2.3f, 2), new(2.4f, 2.3f, 2), new(-1.3f, 1.2f, 2), new(1.3f, 1.2f, 2)];
 
     static readonly Sound[] Sounds =
     [

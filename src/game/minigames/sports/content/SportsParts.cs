@@ -49,13 +49,15 @@ public static class SportsParts
 
     public static Node Trigger(string name, Vector3 size, Behaviour listener) => new(name, new BoxCollider { Size = size, IsTrigger = true }, listener);
 
-    public static Node Shadow(float width) => new Node("Shadow", new Image(Specks.GroundShadow) { Stretch = true, SortOrder = -1 }).Sized(width, width).Turned(-90, 0, 0);
+    public static Node Shadow(float width) =>
+        new Node("Shadow", new Image(Specks.GroundShadow) { Stretch = true, SortOrder = -1 }).Sized(width, width).Turned(-90, 0, 0);
 
     /// <summary>A ball without its rules. It takes presses from a little way off, since a swipe seldom starts dead on it.</summary>
     public static Node Ball(Picture skin, float radius, Body body, out Animator animator)
     {
         animator = new Animator(BallClips);
-        var looks = Model.Of("Looks", Sculpt.Mesh(radius / 9, Lump.Ball(Vector3.Zero, radius)), Material.Printed(skin, new(2.05f * radius))).Turned(12, -22, 14);
+        var looks = Model.Of("Looks", Sculpt.Mesh(radius / 9, Lump.Ball(Vector3.Zero, radius)), Material.Printed(skin, new(2.05f * radius)))
+            .Turned(12, -22, 14);
         return new Node("Ball", body, new SphereCollider { Radius = radius }, TouchArea.Ball(new(2.4f * radius)), animator, looks,
             new Node("Shade", Shadow(3 * radius).With(new CastShadow()))).Tagged(SwipedBall.Tag);
     }
