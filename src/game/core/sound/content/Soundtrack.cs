@@ -62,7 +62,8 @@ public static class Soundtrack
         .Chords(Flute, ". . x . x .", 1.3).Bass(Tuba, "1 . . | 5 . .").Beat("k h h");
 
     static Tune MorningBranches() => new Tune(108, "D | G | D | A | Bm | G | Em | A | G | A | F#m | Bm | G | A | D | D", 3)
-        .Melody(Flute, "F#5 - A5 - D6 - | B5 - - A5 G5 - | A5 - F#5 - D5 F#5 | E5 - - - . . | F#5 - B5 - D6 - | D6 - B5 - G5 - | E5 G5 B5 - G5 - | A5 - - - . .")
+        .Melody(Flute, "F#5 - A5 - D6 - | B5 - - A5 G5 - | A5 - F#5 - D5 F#5 | E5 - - - . .")
+        .Melody(Flute, "F#5 - B5 - D6 - | D6 - B5 - G5 - | E5 G5 B5 - G5 - | A5 - - - . .")
         .Melody(Whistle, "B5 D6 B5 D6 G6 . | E6 - C#6 - A5 . | A5 C#6 A5 C#6 F#6 . | D6 - B5 - F#5 .", 0.7)
         .Melody(Flute, "G5 - B5 - D6 - | C#6 - A5 - E5 G5 | F#5 - E5 - D5 - | - - - - . .")
         .Chords(Harp, "1 5 8 5 3 5", 1.5).Bass(Bass, "1 - -", 0.7).Beat(". z z", 0.7);
