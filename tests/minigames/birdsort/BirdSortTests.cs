@@ -71,18 +71,6 @@ public class BirdSortTests
         Assert.Equal([4, 4, 0], BirdSortBot.Board.Select(branch => branch.Length));
     }
 
-    [Fact]
-    public void ADeadEndOffersANewBoardButNoExtraTime()
-    {
-        using var game = OnBoard([0, 1, 2, 1], [1, 2, 1], [2, 0, 2, 0]);
-        Assert.False(game.Has("CreateLevel"));
-        game.PressBranch(0).PressBranch(1);
-        float time = Birds.Timer;
-
-        game.Tap("CreateLevel").ClearBoard();
-        Assert.True(Birds.Timer < time + 30);
-    }
-
     static Play OnBoard(params int[][] board)
     {
         var game = MiniGamePlay.Launch("BirdSort").StartRun();

@@ -7,7 +7,7 @@ public static class BirdSortBot
 {
     static BirdSortManager Birds => BirdSortManager.instance;
 
-    public static int[][] Board => Birds.Board;
+    public static int[][] Board => [.. Birds.BirdSlots.Select(slot => slot.Birds.Select(bird => bird.Colour).ToArray())];
 
     public static Play PressBranch(this Play game, int branch) => game.Until(Birds.Rules).Tap(game.ScreenPointOf(Birds.BirdSlots[branch].Node));
 
@@ -16,7 +16,7 @@ public static class BirdSortBot
     {
         game.Until(() => Board.Any(branch => branch.Distinct().Count() > 1));
         int score = MiniGameManager.CounterScore;
-        foreach (var (from, to) in BirdPuzzle.Solve(Board)!)
+        foreach (var (from, to) in BirdSolver.Solve(Board)!)
         {
             game.Until(() => !Birds.BirdSlots[to].IsCollected).PressBranch(from).PressBranch(to);
         }

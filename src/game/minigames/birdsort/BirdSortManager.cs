@@ -28,14 +28,9 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
 
     public required IReadOnlyList<BttnTutorial> BttnsTut { get; init; }
 
-    /// <summary>Shown once the player's moves have left a board that can no longer be cleared.</summary>
-    public Node NewBoardButton { get; set; } = null!;
-
     public IReadOnlyList<BirdSlot> BirdSlots { get; private set; } = [];
 
-    public int[][] Board => [.. BirdSlots.Select(slot => slot.Birds.Select(bird => bird.Colour).ToArray())];
-
-    public override bool Rules() => base.Rules() && boardInPlay && !Moving;
+    public override bool Rules() => base.Rules() && boardInPlay && !Moving && !(MiniGameManager.Tutorial && CountStep == 0);
 
     public override void CallOnStart()
     {
@@ -77,19 +72,6 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
         LevelUp();
     }
 
-    /// <summary>Deals a new board of the same size.</summary>
-    public void CreateLevel()
-    {
-        NewBoardButton.Hide();
-        ResetClickGlobal();
-        boardInPlay = Moving = false;
-        foreach (var slot in BirdSlots) slot.Clear();
-        foreach (var (index, branch) in CaseForSlots.Children.Index()) branch.Active = index < Level;
-        BirdSlots = [.. CaseForSlots.Children.Take(Level).Select(branch => branch.Get<BirdSlot>())];
-        dealing?.Stop();
-        dealing = After(DealDelay, Deal);
-    }
-
     void Lift(BirdSlot slot)
     {
         if (slot.IsFinished) return;
@@ -112,7 +94,6 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
         Moving = true;
         PlaySound(MoveSound, 0.4f);
         slot.AdAllInSlot(run, landed: () => Moving = false);
-        NewBoardButton.Active = BirdPuzzle.Solve(Board) is null;
     }
 
     void ResetClickGlobal()
@@ -127,6 +108,17 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
         if (CountLevelUp == 0) Level = Math.Min(Level + 1, MostBranches);
         GainTime(SecondsPerBoard);
         CreateLevel();
+    }
+
+    void CreateLevel()
+    {
+        ResetClickGlobal();
+        boardInPlay = Moving = false;
+        foreach (var slot in BirdSlots) slot.Clear();
+        foreach (var (index, branch) in CaseForSlots.Children.Index()) branch.Active = index < Level;
+        BirdSlots = [.. CaseForSlots.Children.Take(Level).Select(branch => branch.Get<BirdSlot>())];
+        dealing?.Stop();
+        dealing = After(DealDelay, Deal);
     }
 
     void Deal()

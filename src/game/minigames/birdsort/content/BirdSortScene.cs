@@ -26,19 +26,20 @@ public static class BirdSortScene
             PrefabBirds = BirdTemplates.All,
             BttnsTut = [.. GuidedBranches.Select(wanted => AllBut(branches, wanted)), new([])],
         };
-        manager.NewBoardButton = Kit.Button("BIRD_SORT_NEW_BOARD", Palette.Orange, manager.CreateLevel, Glyphs.Replay, 300).Pulsing().Hidden();
         var field = GameScene.Field("birdsort#backdrop",
             Cloud(-110, 200, 1, 14), Cloud(150, 20, 0.7f, 19), Cloud(-60, -130, 0.55f, 23),
             manager.CaseForSlots,
-            Image.Of(Art.Picture("birdsort#trees")),
+            Tree(-1), Tree(1),
+            Image.Of(Art.Picture("birdsort#crowns")).At(0, 385),
             GameScene.Onlooker(140).At(10, -392),
-            Image.Of(Art.Picture("birdsort#hedge")).At(0, -436),
-            manager.NewBoardButton.SoundsWhenShown(Sfx.Boing, 0.4f, 0.5f).At(0, -432));
+            Image.Of(Art.Picture("birdsort#hedge")).At(0, -436));
         Node FingerOn(int branch) => Fingers.Tap(Spot.On(branches[branch], new(0, -10, 0)));
         return GameScene.Of(Game, manager, [FingerOn(0), FingerOn(1), FingerOn(2), FingerOn(0)], clock, field);
     }
 
     static BttnTutorial AllBut(Node[] branches, int wanted) => new([.. branches.Where((_, index) => index != wanted).Select(branch => branch.Get<Button>())]);
+
+    static Node Tree(float side) => Image.Of(Art.Picture("birdsort#tree")).Scaled(-side, 1).At(side * 233, -90);
 
     static Node Cloud(float x, float y, float scale, float period)
     {

@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>Builds the launcher, a tile a game, and the living room's button that opens it.</summary>
 public static class LauncherPanel
 {
-    const float TileWidth = 184, DealGap = 0.04f;
+    const float TileWidth = 184, DealGap = 0.04f, BelowCounters = -52;
 
     public static void AddTo(Home home)
     {
@@ -17,7 +17,9 @@ public static class LauncherPanel
         var launcher = new MiniGamePanel { ListOfGames = [.. games.Select(game => game.Entry)] };
         var look = new PanelLook("MINI_GAMES") { Hue = Palette.Violet, Close = Kit.CloseButton().Calls(launcher.ClosePanel), Width = 486 };
         var tiles = games.Select((game, index) => Tile(game, index).Calls(launcher.GoToMiniGame, index));
-        return Kit.Panel("MiniGamePanel", look, Kit.Grid(2, 14, tiles)).With(launcher);
+        var panel = Kit.Panel("MiniGamePanel", look, Kit.Grid(2, 14, tiles));
+        panel.Find("Frame").Y = BelowCounters;
+        return panel.With(launcher);
     }
 
     static Node Tile(LauncherGame game, int index)

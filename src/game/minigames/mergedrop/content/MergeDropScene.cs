@@ -9,8 +9,8 @@ public static class MergeDropScene
 
     static readonly (float Radius, Hue Hue)[] Toys =
     [
-        (22, Palette.Berry), (30, Palette.Gold), (39, Palette.Lime), (49, Palette.Violet), (60, Palette.Steel),
-        (72, Palette.Coral), (85, Palette.Teal), (99, Palette.Pink), (114, Palette.Gold),
+        (20, Palette.Berry), (27, Palette.Gold), (35, Palette.Lime), (44, Palette.Violet), (54, Palette.Steel),
+        (65, Palette.Coral), (77, Palette.Teal), (90, Palette.Pink), (104, Palette.Gold),
     ];
 
     static readonly IReadOnlyList<Sound> Clips =
