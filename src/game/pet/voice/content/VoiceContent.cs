@@ -60,8 +60,8 @@ static class VoiceContent
     static Node Ripples(float size, Hue hue)
     {
         Node Ring(float seconds) => new("Ripple",
-            new Node("Ring", new Image(Art.Picture("voice#ripple")) { Tint = hue.Light }).Sized(size, size),
-            new Animator(new Clip("Spread").Key(0, Pose.Rest).Key(seconds, Pose.Scale("Ring", 1.8f) + Pose.Fade("Ring", 0), Ease.OutQuad).Loop()));
+            new Node("Ring", new Image(Art.Picture("voice#ripple")) { Tint = hue.Base }).Sized(size, size),
+            new Animator(new Clip("Spread").Key(0, Pose.Rest).Key(seconds, Pose.Scale("Ring", 1.8f) + Pose.Fade("Ring", 0), Ease.Linear).Loop()));
 
         return new Node("Ripples", Ring(0.8f), Ring(1.2f));
     }
