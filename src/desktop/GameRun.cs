@@ -11,9 +11,9 @@ public sealed class GameRun : IDisposable
         Art.Register(typeof(GameRun).Assembly);
         Host = new DesktopHost(options, host => new Engine(DevicesFor(host, options), options.Scenes));
         Game.MakeCurrent();
+        Host.ReportLaunch();
         MisoGame.Boot();
         Scenes.Load(options.FirstScene ?? MisoGame.FirstScene);
-        Host.ReportLaunch();
     }
 
     public SettingsStore Store { get; }

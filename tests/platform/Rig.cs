@@ -5,6 +5,9 @@ public abstract class Rig : IDisposable, IHost
 {
     protected const float FrameSeconds = 1f / 60;
 
+    // A test on the rig may be the first to touch the game's static fields, so their first values are noted before it runs.
+    static Rig() => StaticState.Reset();
+
     protected Rig(ISpeakers? speakers = null) => Engine = new Engine(
         new Devices { Store = SettingsStore.InMemory(), Host = this, Seed = 1, Speakers = speakers ?? new NoSpeakers(), Microphone = Microphone }, SceneTable);
 

@@ -51,7 +51,7 @@ public sealed class Reminder
         {
             Argument = name,
             StaysWhile = () => !focused || Loading,
-            Open = () => game.Post("GoToFunc", kind),
+            Open = () => game.Post(nameof(NotifManager.GoToFunc), kind),
             Operation = "OpenNotification",
         });
     }

@@ -189,6 +189,9 @@ public sealed class Ads : Singleton<Ads>, IHostListener
         if (!NumberText.TryWholePart(text, out int coins) || coins < 0 || Store.Int("Coins", None) != None) return;
         Store.Set("Coins", coins);
         Store.Save();
+
+        // Only the coins: during the first tutorial the store does not hold the progress made so far.
+        CoinManager.Live?.LoadBalance(RewardKind.Coins);
     }
 
     public static void DeepLinkNotification(string text)
@@ -210,6 +213,7 @@ public sealed class Ads : Singleton<Ads>, IHostListener
         net = online == Yes;
         if (net && !LockedNetPanel.Active) return;
         LockedNetPanel.Active = !net;
+        CoinManager.Live?.InternetConnectionBtnInteractable(!net);
         Flurry2("INTERNET_CONNECTION", net ? "ClosePanel" : "ShowPanel");
     }
 
@@ -239,7 +243,7 @@ public sealed class Ads : Singleton<Ads>, IHostListener
 
     public static void IsLogInLeaderboard(string signedIn) => IsLogin = signedIn == Yes;
     public static void GivePremissionToRecordAudioFromAS(string answer) => hasRecPremission = bool.TryParse(answer, out bool granted) && granted;
-    public static void NoExitPanelAd(string _) { }
+    public static void NoExitPanelAd(string _) => MainManager.Live?.UiMng.CallQuit();
 
     // A host may report these two; the game has no use for them.
     public static void SetCountry(string _) { }

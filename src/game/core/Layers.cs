@@ -23,4 +23,7 @@ public static class Layers
     public const int Rewards = 70;
     public const int Fingers = 80;
     public const int Flash = 90;
+
+    /// <summary>The no-internet lock, which lets nothing through.</summary>
+    public const int Lock = 100;
 }

@@ -9,7 +9,10 @@ public static class MisoGame
     public static void Boot()
     {
         Art.Register(typeof(MisoGame).Assembly);
-        Scenes.Keep(new Node("TextManager", new TextManager()));
         Scenes.Keep(BridgeObject.Build());
+
+        // What the host reported at launch includes the language, which the text manager reads as it wakes.
+        Engine.Current.DeliverPosted();
+        Scenes.Keep(new Node("TextManager", new TextManager()));
     }
 }

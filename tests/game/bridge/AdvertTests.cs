@@ -80,6 +80,18 @@ public class AdvertTests
         Assert.Contains(("FlurryCall2", "NativeClick***MiniGame"), game.Sent);
     }
 
+    [Theory]
+    [InlineData(false, "OpenURL")]
+    [InlineData(true, "OpenApp")]
+    public void TheFeaturedAppShowsOneButton(bool installed, string control)
+    {
+        using var game = Showing(() => AdvertCards.Featured()!, "", withApp: true);
+        if (installed) File.WriteAllText(Launcher(game), "");
+        Scenes.Load("Spot");
+        Assert.Equal(control, Assert.Single(game.Wait(0.1f).Controls).Name);
+        Assert.Single(game.Tap(control).Shell.Done);
+    }
+
     [Fact]
     public void APromotedAppLeadsToItsStorePageUntilItIsInstalled()
     {

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 namespace Miso.Playtest;
 
 /// <summary>Puts the game's static fields back as a new process has them, so that every run starts fresh.</summary>
-static class StaticState
+public static class StaticState
 {
     static List<(FieldInfo Field, object? Value)>? initial;
 

@@ -29,6 +29,7 @@ public sealed class Admob : AdvertLoader
 
     public void ShowAD()
     {
+        if (!IsSetNative) return;
         bool loaded = Spend(Layout);
         ShowAdvert(loaded);
         if (loaded) return;

@@ -25,6 +25,18 @@ public static class AdvertCards
         return new(panel, icon, choices, headline.Get<Label>(), action.Get<Label>(), advertiser.Get<Label>()) { BodyImage = body };
     }
 
+    /// <summary>An advert as a dream: hardly more than its picture, and until it arrives a fish.</summary>
+    public static NativeAlignment Dream()
+    {
+        var icon = new Image(Icons.Fish);
+        var choices = new Image();
+        var headline = Kit.Literal("", Kit.Inked(18), 200);
+        Node unspoken = Kit.Literal("", Kit.Inked(18)).Hidden(), unsigned = Kit.Literal("", Kit.Inked(18)).Hidden();
+        var picture = Square(icon, 88).With(Square(choices, 26).Docked(Anchors.TopRight, -4, -4)).Swaying();
+        var panel = Kit.Pressable(Kit.Column(2, picture, headline).With(unspoken, unsigned)).Named("Advert");
+        return new(panel, icon, choices, headline.Get<Label>(), unspoken.Get<Label>(), unsigned.Get<Label>());
+    }
+
     /// <summary>What stands in for a missing advert: one of our other apps, or a greeting if there are none.</summary>
     public static Node Substitute()
     {

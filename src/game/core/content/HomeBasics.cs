@@ -28,6 +28,7 @@ static class HomeBasics
         var panel = new QuitPanel();
         return Kit.Panel("Quit", new PanelLook("QUIT_TITLE") { Peeker = Faces.Sad, Close = Kit.CloseButton().Calls(panel.ClosePanel) },
             Kit.Text("QUIT_QUESTION", 26),
+            AdvertCards.Featured(),
             Kit.Row(Kit.Button("QUIT_YES", Palette.Coral, panel.Yes, width: 190), Kit.Button("QUIT_NO", Palette.Leaf, panel.No, width: 190))).With(panel);
     }
 

@@ -10,6 +10,7 @@ public static class HomeScene
         LauncherPanel.AddTo,
         HomeRooms.AddTo,
         VoiceContent.AddTo,
+        SettingsContent.AddTo,
     ];
 
     public static Node Build()

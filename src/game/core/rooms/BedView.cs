@@ -16,6 +16,7 @@ public sealed class BedView : Behaviour
     public Node NightMode { get; set; } = null!;
 
     public Animator CloudBedroom { get; set; } = null!;
+    public Admob NativeHolderInside { get; set; } = null!;
     public Button Toggle { get; set; } = null!;
 
     /// <summary>The toggle's pictures: 0 awake, 1 asleep.</summary>
@@ -112,6 +113,7 @@ public sealed class BedView : Behaviour
     {
         DirectCloseCl = false;
         SetSleeping(true);
+        NativeHolderInside.ShowAD();
         Cat.PlayAnim(RulesForSleep() ? "SleepStart" : "Light_On", 0.01f, 0, 0);
     }
 

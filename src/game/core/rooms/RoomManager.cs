@@ -127,6 +127,10 @@ public sealed class RoomManager : Behaviour
 
     public void InteractableToggle(bool clickable) => Bed.Toggle.Interactable = clickable;
 
+    public void GoToGamesPortal() => Host.OpenLink(Host.Links.GamesPortal);
+
+    public void PrivacyPolicy() => Host.OpenLink(Host.Links.PrivacyPolicy);
+
     public void GoToShop() => Hud.GoToShop(RewardKind.Coins);
 
     /// <summary>Games are started from the launcher and the globe.</summary>

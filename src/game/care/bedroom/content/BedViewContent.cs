@@ -29,7 +29,11 @@ static class BedViewContent
     static Node Dream(BedView bed)
     {
         var gone = Pose.Scale("", 0);
-        var cloud = Image.Of(Art.Picture("cat-thoughts#cloud"), 240).With(Kit.Icon(Icons.Fish, 100).At(4, 24).Swaying(), Kit.CloseButton().Calls(bed.DirectCloseCloud).At(96, 80));
-        return cloud.At(100, 330).With(new Animator(new Clip("Enter").Key(0, gone).Key(0.5f, Pose.Rest, Ease.OutBack), new Clip("Exit").Key(0.4f, gone, Ease.InBack)));
+        var close = Kit.CloseButton().Calls(bed.DirectCloseCloud).At(112, 92);
+        var cloud = Image.Of(Art.Picture("cat-thoughts#cloud"), 290).With(AdvertSpots.SleepCloud().At(4, 30), close);
+        var banner = AdvertSpots.Rotating(AdvertUnits.Bed, out var holder);
+        bed.NativeHolderInside = bed.BedroomUICases[1].Attach(holder);
+        return new Node("Dream", banner.At(0, 112), cloud.At(116, -70)).At(0, 300)
+            .With(new Animator(new Clip("Enter").Key(0, gone).Key(0.5f, Pose.Rest, Ease.OutBack), new Clip("Exit").Key(0.4f, gone, Ease.InBack)));
     }
 }

@@ -1,0 +1,26 @@
+namespace Miso.Game;
+
+/// <summary>A panel on top of a panel, which pops in and out without touching the interface state.</summary>
+public sealed class SubPage : Behaviour
+{
+    bool open;
+
+    public void Open()
+    {
+        CancelCalls();
+        open = true;
+
+        // It may still be on its way out; being shown anew restarts its entry.
+        Node.Hide();
+        Node.Show();
+        SoundManager.instance.PlayUI(UiSound.Open);
+    }
+
+    public void Close()
+    {
+        if (!open) return;
+        open = false;
+        Node.Get<Animator>().Play("Exit");
+        After(Sheets.PopSeconds, Node.Hide);
+    }
+}
