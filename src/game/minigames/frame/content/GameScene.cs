@@ -69,7 +69,8 @@ public static class GameScene
         var gone = Pose.Scale("Words", 0);
         var pop = new Clip("Pop").Key(0, gone + Pose.Turn("Words", -20)).Key(0.3f, Pose.Rest, Ease.OutBack).Hold(1.1f).Key(1.35f, gone, Ease.InBack);
         var words = Kit.Text("MINI_LETS_GO", Kit.Outlined(64) with { Colour = Palette.Gold.Light }, 460).Named("Words").Turned(5);
-        return new Node("LetsGo", new Animator(pop) { RealTime = true }, new DisableAfterTime { time = Seconds }, Effects.Emitter(Effects.Sparkles).Scaled(2), words)
+        var sparkles = Effects.Emitter(Effects.Sparkles).Scaled(2);
+        return new Node("LetsGo", new Animator(pop) { RealTime = true }, new DisableAfterTime { time = Seconds }, sparkles, words)
             .SoundsWhenShown(Sfx.Chime).At(0, 200).Hidden();
     }
 }
