@@ -54,12 +54,12 @@ public sealed class IdleTests
     {
         using var game = Play.AtHome();
         game.Cat.DirtyTex(1);
-        game.Cat.SetAddOnTex(Overlay.Frost);
-        game.Wait(0.1f).Cat.SetAddOnTex(Overlay.None);
+        game.Cat.SetAddOnTex(Game.Overlay.Frost);
+        game.Wait(0.1f).Cat.SetAddOnTex(Game.Overlay.None);
         Assert.Equal(0, game.Wait(0.4f).Cat.MeshChar[0].Material.Number("_DirtyAlpha"));
 
         var coat = game.Quit().StartAtHome().Cat.MeshChar[0].Material;
-        Assert.Equal((1, CatLooks.Overlays[Overlay.Dirt]), (coat.Number("_DirtyAlpha"), coat.Pictures["_DirtyTex"]));
+        Assert.Equal((1, CatLooks.Overlays[Game.Overlay.Dirt]), (coat.Number("_DirtyAlpha"), coat.Pictures["_DirtyTex"]));
     }
 
     [Fact]
