@@ -17,6 +17,8 @@ sealed class Commands(string[] arguments)
         ["script"] => Script(),
         ["tour", var folder, .. var name] => WalkTours(name, (screen, tour) => new Photographer(screen, folder, tour)),
         ["bench", .. var name] => WalkTours(name, (screen, tour) => new Bench(screen, tour)),
+        ["monkey"] when Option("--seeds")?.Split('-') is [var first, ..] seeds =>
+            MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture)),
         _ => Refuse(Usage),
     };
 

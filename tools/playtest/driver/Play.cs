@@ -277,5 +277,5 @@ public sealed class Play : IDisposable
         storeAtRest = null;
     }
 
-    string Surroundings() => $"Scenes: {string.Join(", ", LoadedScenes)}. Controls: {string.Join(", ", Controls.Select(control => control.Name))}.";
+    public string Surroundings() => $"Scenes: {string.Join(", ", LoadedScenes)}. Controls: {string.Join(", ", Controls.Select(control => control.Name))}.";
 }

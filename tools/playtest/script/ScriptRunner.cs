@@ -13,7 +13,7 @@ public sealed class ScriptRunner(Play game, Screen? screen = null)
     {
         while (commands.ReadLine() is { } line)
         {
-            if (string.IsNullOrWhiteSpace(line)) continue;
+            if (string.IsNullOrWhiteSpace(line) || line.StartsWith('#')) continue;
             replies.WriteLine(JsonSerializer.Serialize(Answer(line), Json));
             replies.Flush();
         }

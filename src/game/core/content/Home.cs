@@ -5,7 +5,7 @@ public sealed class Home
 {
     public static readonly Vector3 Viewpoint = new(0, 3.3f, 8.2f), Focus = new(0, 2.15f, 0);
 
-    const float RailGap = 8, RailX = 228, RailTop = 372, DockY = -298;
+    const float RailGap = 8, RailX = 228, RailTop = 372, DockY = -308;
 
     static readonly string[] RoomNames = ["LivingRoom", "Kitchen", "Bathroom", "Bedroom", "Map", "Wardrobe"];
 

@@ -1,0 +1,136 @@
+namespace Miso.Playtest;
+
+/// <summary>Plays one seed like an impatient child, and fails on any error, impossible number or dead end.</summary>
+public sealed class Monkey : IDisposable
+{
+    const float SecondsBetweenWalksHome = 200;
+
+    readonly Play game;
+    readonly Dice dice;
+    readonly Hands hands;
+    readonly Dictionary<string, int> presses = [];
+    readonly (int Weight, Action Act)[] whims;
+    double played, lastSeen;
+
+    public Monkey(int seed)
+    {
+        game = new Play { Seed = seed };
+        dice = new Dice(seed);
+        hands = new Hands(game, Inspect);
+        whims =
+        [
+            (420, () => Press(times: 1)), (70, () => Press(times: 2)), (110, DragAControl), (90, FollowAFinger), (50, () => hands.Tap(Anywhere())),
+            (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (8, BackInMidDrag),
+            (35, () => hands.Wait(dice.Range(2f, 7))), (8, LookAway), (6, JumpTheClock), (3, Restart), (3, () => hands.Do($"type Mi")), (6, () => hands.Do($"wheel -3")),
+        ];
+    }
+
+    public IReadOnlyList<string> Script => hands.Script;
+    public HashSet<string> ScenesSeen { get; } = [];
+
+    public void Run(float minutes)
+    {
+        FillTheStore();
+        hands.Do($"start");
+        for (double walkHomeAt = SecondsBetweenWalksHome; played < minutes * 60;)
+        {
+            if (!game.IsRunning) hands.Do($"start");
+            Choose(whims, whim => whim.Weight).Act();
+            hands.Wait(dice.Pick([0.02f, 0.1f, 0.2f, 0.4f, 0.7f, 1.2f]));
+            if (played < walkHomeAt) continue;
+            new WayHome(game, hands, dice).Find();
+            walkHomeAt = played + SecondsBetweenWalksHome;
+        }
+        new WayHome(game, hands, dice).Find();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>By turns a new player, one some way in, and a rich one.</summary>
+    void FillTheStore()
+    {
+        if (game.Seed % 3 == 0) return;
+        bool rich = game.Seed % 3 == 2;
+        foreach (string done in (string[])["FirstLaunch", "IsTutorial", "IsTutorial2"]) hands.Do($"set int {done} 1");
+        foreach (string currency in (string[])["Coins", "Diamonds", "Stars"]) hands.Do($"set int {currency} {(rich ? 90000 : dice.Range(0, 120))}");
+        for (int need = 0; need < Needs.Count; need++) hands.Do($"set float Value{need} {dice.Range(rich ? 30 : 5, 100)}");
+        hands.Do($"set int Level {(rich ? dice.Range(20, 31) : dice.Range(2, 9))}");
+        hands.Do($"set int Collect50k {dice.Range(0, 2)}");
+        hands.Do($"set int IsInjury {(dice.Chance(0.4f) ? dice.Range(1, 8) : 0)}");
+        hands.Do($"set int HowMuchStickers {dice.Range(0, 12)}");
+    }
+
+    // Controls that have been pressed least are the most tempting, which is what carries the monkey into far corners.
+    Control? PickControl(List<Control> controls)
+    {
+        if (controls.Count == 0) return null;
+        var chosen = Choose(controls, control => 1 + 600 / (1 + 2 * presses.GetValueOrDefault(control.Name)));
+        presses[chosen.Name] = presses.GetValueOrDefault(chosen.Name) + 1;
+        return chosen;
+    }
+
+    void Press(int times)
+    {
+        var controls = game.Controls;
+        if (PickControl(controls) is not { } control) return;
+        hands.Tap(control, controls);
+        if (times > 1) hands.Tap(control.Point);
+    }
+
+    void DragAControl()
+    {
+        var controls = game.Controls;
+        if (PickControl(controls.FindAll(control => control.Node.TryGet<Button>() is null)) is not { } control) return;
+        var to = dice.Chance(0.5f) ? dice.Pick(controls).Point : Anywhere();
+        hands.Drag(control.Point, to, dice.Pick([0, 0, 0.9f]), dice.Range(0.05f, 0.8f), dice.Pick([0, 0.3f, 2]));
+    }
+
+    void FollowAFinger()
+    {
+        if (game.Fingers is [_, ..] fingers) hands.Follow(dice.Pick(fingers));
+    }
+
+    void BackInMidDrag()
+    {
+        hands.Down(PickControl(game.Controls)?.Point ?? Anywhere());
+        hands.Move(Anywhere(), dice.Range(0.1f, 1.2f));
+        hands.Do($"back");
+        hands.Do($"up");
+    }
+
+    void LookAway()
+    {
+        hands.Do($"focus 0");
+        hands.Do($"away {dice.Range(1, 900)}");
+        hands.Wait(0.3f);
+        hands.Do($"focus 1");
+    }
+
+    void JumpTheClock() => hands.Do($"away {dice.Pick([60, 600, 1900, 7200, 90000, -600, -90000])}");
+
+    void Restart()
+    {
+        hands.Do($"{(dice.Chance(0.5f) ? "quit" : "kill")}");
+        if (dice.Chance(0.5f)) JumpTheClock();
+        hands.Do($"start");
+    }
+
+    Vector2 Anywhere() => new Vector2(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f)) * Layout.Size;
+
+    T Choose<T>(IReadOnlyList<T> choices, Func<T, int> weight)
+    {
+        int roll = dice.Range(0, choices.Sum(weight));
+        return choices.First(choice => (roll -= weight(choice)) < 0);
+    }
+
+    void Inspect()
+    {
+        if (!game.IsRunning) return;
+        played += Math.Max(0, Time.Real - lastSeen);
+        lastSeen = Time.Real;
+        game.Sent.Clear();
+        ScenesSeen.UnionWith(game.LoadedScenes);
+        if (MainManager.Live?.ValueMng.Values.Any(need => need.Valuee is not (>= 0 and <= Needs.Full)) == true) throw new PlayException("A need is outside 0 to 100.");
+        if (Store.Int("Coins") < 0 || Store.Int("Diamonds") < 0 || Store.Int("Stars") < 0) throw new PlayException("A balance is negative.");
+    }
+}
