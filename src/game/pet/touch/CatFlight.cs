@@ -97,7 +97,6 @@ public sealed class CatFlight : Behaviour, IContactStay
         if (RoomManager.InsideBedroom && RoomManager.CurrentRoom == Rooms.Bedroom) Cat.PlayAnim("Fall_In_Bedroom", 0);
         else if (Cat.Anim.State == "Falling_Normal") Cat.PlayAnim("Falling_Down2", 0.09f);
         else if (Cat.Anim.State != "Falling_Standard") Cat.PlayAnim("Falling_Down", 0.03f);
-        Cat.EDColliders(true, 0);
         EndThrow();
     }
 
@@ -162,6 +161,7 @@ public sealed class CatFlight : Behaviour, IContactStay
     {
         Time.Scale = 1;
         EDBones(false);
+        Cat.EDColliders(true, 0);
         Cat.FallColliders.Hide();
         MainManager.instance.CamControl.Zoom(true);
     }
