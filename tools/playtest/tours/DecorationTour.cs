@@ -21,11 +21,11 @@ public sealed class DecorationTour : Tour
     static void ShowEveryItem(Guide guide, Play game, int room)
     {
         var cells = MainManager.instance.RoomMng.Rooms[room].Asset!.Classes
-            .SelectMany((what, tab) => what.ItemCollection.Select((item, index) => (Tab: tab, Index: index, Name: item.NameOfAsset))).ToList();
+            .SelectMany((what, tab) => what.ItemCollection.Select((_, index) => (Tab: tab, Index: index))).ToList();
         guide.Sheet(game, $"{RoomNames[room]}-items", cells.Count, cell =>
         {
             game.Tap(cells[cell].Index == 0 ? $"ClickOnBttnArr({cells[cell].Tab})" : "LR(1)").Wait(0.5f);
-            return TextManager.GetText(cells[cell].Name)!;
+            return "";
         });
         guide.Shot(game, $"{RoomNames[room]}-carousel");
     }

@@ -15,7 +15,7 @@ public sealed class SeasonsTour : Tour
         for (int room = Rooms.Living; room <= Rooms.Bedroom; room++)
         {
             if (room != Rooms.Living) game.Tap($"GoToRoom({room})");
-            guide.Place(game.Wait(1), $"{season}-{room}");
+            guide.Shot(game.Wait(1), $"{season}-{room}");
         }
     }
 }

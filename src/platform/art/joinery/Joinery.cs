@@ -12,6 +12,8 @@ public static class Joinery
     /// <summary>How open to the light the foot of each piece lies; it stands in for the shadow where pieces meet.</summary>
     const float FootLight = 0.62f;
 
+    const float LeastArea = 0.05f;
+
     public static Piece Group(params Piece[] pieces) => new(() => MeshData.Join(pieces.Select(piece => piece.Shape())));
 
     public static Piece Block(Colour colour, Spot centre, Spot size, float corner) =>
@@ -56,7 +58,15 @@ public static class Joinery
 
     static Vector3 Point(Spot spot) => new(spot.X, spot.Y, spot.Z);
 
-    static Piece Made(Colour colour, Spot pivot, Func<MeshData> surface) => new(() => Painted(surface(), colour), Point(pivot));
+    static Piece Made(Colour colour, Spot pivot, Func<MeshData> surface) => new(() => Painted(WithoutSlivers(surface()), colour), Point(pivot));
+
+    // A grid that closes in a point, as at a ball's poles, has triangles of no area there.
+    static MeshData WithoutSlivers(MeshData data)
+    {
+        Vector3 Side(int from, int to) => data.Vertices[to].Position - data.Vertices[from].Position;
+        bool HasArea(int[] corners) => Vector3.Cross(Side(corners[0], corners[1]), Side(corners[0], corners[2])).Length() > LeastArea;
+        return data with { Indices = [.. data.Indices.Chunk(3).Where(HasArea).SelectMany(corners => corners)] };
+    }
 
     static MeshData Painted(MeshData data, Colour colour)
     {

@@ -9,7 +9,7 @@ static class Surfaces
     public static MeshData RoundedBox(Vector3 half, float corner)
     {
         // A ball cut into eighths, which are pulled apart to the corners.
-        int steps = corner < 6 ? 1 : corner < 20 ? 2 : 3, points = steps + 1;
+        int steps = corner < 9 ? 1 : corner < 24 ? 2 : 3, points = steps + 1;
         var core = half - new Vector3(corner);
         return MeshData.Grid(4 * points + 1, 2 * points + 2, (column, row) =>
         {
@@ -23,7 +23,7 @@ static class Surfaces
 
     public static MeshData Ellipsoid(Vector3 radii)
     {
-        int sides = SidesFor(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z))), bands = sides / 2 + 1;
+        int sides = SidesFor(MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z))), bands = Math.Max(4, sides / 2);
         return MeshData.Grid(sides + 1, bands + 1, (column, row) =>
         {
             var way = Heading(360f * column / sides, 180f * row / bands - 90);
@@ -84,7 +84,7 @@ static class Surfaces
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    static int SidesFor(float radius) => radius switch { < 4 => 6, < 9 => 8, < 18 => 12, < 36 => 16, < 70 => 20, _ => 28 };
+    static int SidesFor(float radius) => radius switch { < 5.5f => 6, < 12 => 8, < 21 => 12, < 43 => 16, < 70 => 20, _ => 28 };
 
     static Vector3 Heading(float around, float up)
     {

@@ -69,6 +69,7 @@ static class Fixtures
     /// <summary>What the tablecloth leaves in sight: the legs and the rail between them.</summary>
     public static Piece TableFrame(Colour colour) => Group(
         Block(colour, (0, 95, 0), (430, 58, 142), 5),
-        Lathe(colour, (128, 0, 52), 12, (0, 0), (10, 0), (8, 16), (19, 44), (9, 58), (16, 72), (16, 108)).Row(2, (0, 0, -104)).Paired(),
+        Lathe(colour, (128, 0, 52), 12, (0, 0), (10, 0), (8, 16), (19, 44), (9, 58), (16, 72)).Paired(),
+        Drum(colour, (128, 0, -52), 72, 9, 16).Paired(),
         Pipe(colour, 6, (-128, 28, 52), (128, 28, 52)));
 }

@@ -20,7 +20,7 @@ static class Props
 
     public static Node CuckooClock()
     {
-        Pose peek = Pose.Move("Bird", 0, 0, 0.45f) + Pose.Scale("Bird", 6), bow = peek + Pose.Turn("Bird", -28);
+        Pose peek = Pose.Move("Bird", 0, -0.2f, 0.5f) + Pose.Scale("Bird", 9), bow = peek + Pose.Turn("Bird", -28);
         return Prop("CuckooClock", height: 1.1f, PropSounds.CuckooClock, null,
             Click().Key(0.2f, peek, Ease.OutBack).Key(0.4f, bow).Key(0.7f, peek)
                 .Key(1, bow).Key(1.3f, peek).Key(1.5f, Pose.Rest).Shake(0, 1.6f, Pose.Turn("Pendulum", 24), 2),
@@ -79,7 +79,8 @@ static class Props
         Life = (0.9f, 1.4f),
         Size = (0.26f, 0.42f),
         Speed = (0.7f, 1.5f),
-        Heading = (60, 120),
+        Heading = (45, 135),
+        Area = new(0.25f, 0.05f, 0),
         Sway = 0.08f,
     };
 

@@ -23,7 +23,7 @@ static class Staging
     public static Node NeedLight(int index, float height) => new Node($"{Light}{index}",
         new Animator(new Clip("Call")
             .Key(0.4f, Pose.Move("Arrow", 0, 0.24f) + Pose.Scale("Glow", 1.2f), Ease.OutQuad).Key(0.8f, Pose.Scale("Arrow", 1.12f, 0.88f), Ease.InQuad).Loop()),
-        new Node("Glow", new Image(Specks.Halo) { Tint = Palette.Gold.Light }).Sized(height * 1.5f, height * 1.5f).At(0, height / 2.5f, -0.4f),
+        new Node("Glow", new Image(Specks.Halo) { Tint = Palette.Gold.Light.Faded(0.6f) }).Sized(height * 1.5f, height * 1.5f).At(0, height / 2.5f, -0.4f),
         new Node("Arrow", new Image(Art.Picture("room-effects#pointer")) { FacesCamera = true }).Sized(0.62f, 0.68f).At(0, height, 0.5f)).Hidden();
 
     /// <summary>Glints that now and then catch the eye on things that can be tapped.</summary>

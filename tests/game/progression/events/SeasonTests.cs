@@ -1,0 +1,74 @@
+using static Miso.Game.ChangeItemsScriptable;
+
+namespace Miso.Tests;
+
+public sealed class SeasonTests
+{
+    static readonly DateTime Halloween = new(2026, 10, 31, 12, 0, 0);
+
+    static MainManager Hub => MainManager.instance;
+    static Node Garland => Hub.ChristmasMng.Assetss[0].CaseFor;
+
+    [Theory]
+    [InlineData(10, 19, null)]
+    [InlineData(10, 20, "bats")]
+    [InlineData(11, 5, "bats")]
+    [InlineData(11, 6, null)]
+    [InlineData(12, 9, null)]
+    [InlineData(12, 10, "garland")]
+    [InlineData(1, 7, "garland")]
+    [InlineData(1, 8, null)]
+    public void TheHomeIsDecoratedFromASeasonsFirstDayToItsLast(int month, int day, string? hanging)
+    {
+        using var game = On(new(2026, month, day, 12, 0, 0));
+        Assert.Equal(hanging, Garland.Beneath<Image>().SingleOrDefault()?.Picture!.Name);
+    }
+
+    [Fact]
+    public void DecorationsAreMadeOnceAndMakeWayForTheDecorationMode()
+    {
+        using var game = On(Halloween);
+        Hub.HallowenMng.CheckSeason();
+        game.Tap("GoToArr(true)");
+        Assert.False(Garland.Shown);
+        game.Back();
+        Assert.True(Assert.Single(Garland.Children).Shown);
+    }
+
+    [Fact]
+    public void OnePotionIsHandedOutASeasonAndTakenBackAfterIt()
+    {
+        using var game = On(Halloween);
+        Assert.Equal(1, game.Store.Int("Food30"));
+        Assert.Equal(0, game.Quit().Seeded(store => store.Set("Food30", 0)).StartAtHome().Store.Int("Food30"));
+
+        game.Quit().Seeded(store => store.Set("Food30", 1)).Away(TimeSpan.FromDays(7).TotalSeconds).StartAtHome();
+        Assert.Equal((0, 0), (game.Store.Int("Food30"), game.Store.Int("CollectedFoodHalloween")));
+    }
+
+    [Fact]
+    public void HalloweenWaitsForTheTutorials()
+    {
+        using var game = On(Halloween - TimeSpan.FromDays(20)).Away(TimeSpan.FromDays(20).TotalSeconds);
+        game.Store.Set("IsTutorial2", 0);
+        Hub.HallowenMng.CheckSeason();
+        Assert.Equal((0, 0), (game.Store.Int("Food30"), Garland.Children.Count));
+    }
+
+    [Fact]
+    public void ThePotionsOutfitIsStoredBeforeItsShowAndPutAwayAfterTheSeason()
+    {
+        using var game = On(Halloween).WithSampleOutfits();
+        Hub.HallowenMng.CollectHalloweenPotion();
+        Assert.Equal((1, 11), (game.Store.Int("Room5ClassspecialAsset11"), game.Store.Int("Room5Classspecial")));
+        Assert.False(game.Wait(3).Has("Head"));
+        Assert.Equal((true, StateUI.none, "special11"), (game.Wait(0.5f).Has("Head"), UIManager.UiCurrent, SampleOutfits.Worn));
+
+        game.Away(TimeSpan.FromDays(7).TotalSeconds);
+        Hub.HallowenMng.CheckSeason();
+        Assert.Equal("special0", SampleOutfits.Worn);
+        Assert.True(IsHide(Rooms.Wardrobe, OutfitClass.Special, HalloweenEvent.Outfit) && IsBuyed(Rooms.Wardrobe, OutfitClass.Special, HalloweenEvent.Outfit));
+    }
+
+    static Play On(DateTime day) => new Play { Now = day }.Settled().StartAtHome();
+}
