@@ -15,7 +15,8 @@ public sealed class ChangeItemsScriptable(params IReadOnlyList<ClassOfRoom> clas
     public static Item ItemOf(int room, int what, int which) => ClassOf(room, what).ItemCollection[which];
 
     /// <summary>The index of the class's selected item; a stored one that the class does not have reads as the default.</summary>
-    public static int Selection(int room, int what) => Store.Int(SelectionKey(room, what)) is var which && which > 0 && which < LenghtOfClass(room, what) ? which : 0;
+    public static int Selection(int room, int what) =>
+        Store.Int(SelectionKey(room, what)) is var which && which > 0 && which < LenghtOfClass(room, what) ? which : 0;
 
     public static Item Selected(int room, int what) => ItemOf(room, what, Selection(room, what));
 

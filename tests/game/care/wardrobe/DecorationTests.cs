@@ -95,7 +95,8 @@ public sealed class DecorationTests
     /// <summary>The living room's decoration mode, with empty scenes in place of the shops and the album.</summary>
     static Play Decorating(int coins = 200)
     {
-        var elsewhere = new[] { SceneNames.Shop, SceneNames.NewShop, SceneNames.Stickers }.ToDictionary(name => name, Func<Node> (name) => () => new Node(name));
+        string[] names = [SceneNames.Shop, SceneNames.NewShop, SceneNames.Stickers];
+        var elsewhere = names.ToDictionary(name => name, Func<Node> (name) => () => new Node(name));
         return new Play().Settled(coins: coins).Start(SceneNames.Main, elsewhere).Wait(1.1f).Tap("GoToArr(true)").Wait(1);
     }
 }

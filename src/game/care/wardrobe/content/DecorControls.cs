@@ -5,9 +5,9 @@ public static class DecorControls
 {
     const float TabsY = -422, TabSize = 78, TabGap = 8;
 
-    public static Node DecorateButton(DecorationModes modes) => Kit.RoundButton(Art.Picture("decor-icons#decorate"), Palette.Cream).Calls(modes.GoToArr, true);
+    public static Node DecorateButton(DecorationModes modes) => WayIn("decorate").Calls(modes.GoToArr, true);
 
-    public static Node WardrobeButton(DecorationModes modes) => Kit.RoundButton(Art.Picture("decor-icons#dress-up"), Palette.Cream).Calls(modes.WardrobeED, true);
+    public static Node WardrobeButton(DecorationModes modes) => WayIn("dress-up").Calls(modes.WardrobeED, true);
 
     /// <summary>Fills the room's decoration controls with a tab for each class of its catalogue, and the way out.</summary>
     public static void Fill(Room room, DecorationModes modes, Action<bool> mode)
@@ -19,7 +19,7 @@ public static class DecorControls
             Kit.Card(560, 140, Palette.Violet, 40).With(new Shield()).At(0, TabsY - 14),
             Kit.Row(TabGap, tabs).At(0, TabsY),
             Invitation(modes.ChangeItemHolder.Node),
-            Kit.CloseButton().Calls(mode, false).At(222, 330));
+            Kit.BackButton().Calls(mode, false).At(-222, 428));
     }
 
     public static Node SecondAlbumNotice()
@@ -30,6 +30,8 @@ public static class DecorControls
             Kit.Text("DECOR_SECOND_ALBUM_INFO", lines: 4),
             Kit.Button("DECOR_OK", Palette.Leaf).Calls("CloseInfo", notice.Hide)));
     }
+
+    static Node WayIn(string icon) => Kit.RoundButton(Art.Picture($"decor-icons#{icon}"), Palette.Cream);
 
     static Node Tab(Picture icon)
     {

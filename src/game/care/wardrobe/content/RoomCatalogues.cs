@@ -150,7 +150,7 @@ public static class RoomCatalogues
     static Item Table(string name, string cloth, Colour frame)
     {
         var legs = Fixtures.TableFrame(frame);
-        return Solid(name, () => KitchenTable.Build(legs, cloth), middle: 0.7f, radius: 2.4f);
+        return Solid(name, () => KitchenTable.Build(legs, cloth), middle: 0.8f, radius: 1.2f);
     }
 
     static Item Toilet(string name, Piece piece) => Solid(name, () => FlushingToilet.Build(piece), middle: 1.3f, radius: 1.6f);

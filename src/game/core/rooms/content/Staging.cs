@@ -17,7 +17,8 @@ static class Staging
     public static Node Stand(float x, float z, params IEnumerable<INodePart?> parts) => new Node("Stand", parts).At(x, 0, z);
 
     /// <summary>Lets a node that stands on its origin take the pointer. Where a tap leads is up to the home.</summary>
-    public static Node Tappable(this Node node, float width, float height, float depth) => node.With(TouchArea.Box(new(width, height, depth), new(0, height / 2, 0)));
+    public static Node Tappable(this Node node, float width, float height, float depth) =>
+        node.With(TouchArea.Box(new(width, height, depth), new(0, height / 2, 0)));
 
     /// <summary>A glow with an arrow that bounces over the thing to tap; it is off until a need calls for it.</summary>
     public static Node NeedLight(int index, float height) => new Node($"{Light}{index}",
@@ -35,7 +36,8 @@ static class Staging
         new Node(Ornament).At(standing));
 
     static Node Glint(float delay) => new("Glint",
-        new Animator(new Clip("Blink").Key(0, Pose.Rest).Key(0.35f, Pose.Scale("Star", 50) + Pose.Turn("Star", 45)).Key(0.8f, Pose.Turn("Star", 90)).Lasts(6).Loop()),
+        new Animator(new Clip("Blink").Key(0, Pose.Rest).Key(0.35f, Pose.Scale("Star", 50) + Pose.Turn("Star", 45))
+            .Key(0.8f, Pose.Turn("Star", 90)).Lasts(6).Loop()),
         new DelayAnimator { Delay = delay },
         Image.Of(Specks.Sparkle, 0.55f).Named("Star").Scaled(0.02f));
 }
