@@ -16,11 +16,11 @@ public static class LivingRoomSet
         Stand(0.85f, -3.55f, Fixtures.Sideboard.Model("Sideboard"), BoxShadow(2.5f, 1.5f), Props.Radio().At(0.45f, Fixtures.SideboardHeight)),
         Stand(3.55f, -3.4f, Fixtures.FloorLamp.Model("FloorLamp"), RoundShadow(1.1f, 1.1f)),
         Props.CuckooClock().At(-0.6f, 4.6f, WallZ).Scaled(0.85f),
-        Props.Yarn().At(-1.5f, 0, 0.8f).Scaled(0.85f),
-        Stand(1.42f, 1,
+        Props.Yarn().At(-1.45f, 0, -0.05f).Scaled(0.85f),
+        Stand(1.62f, -0.05f,
             Toys.Gamepad.Model("Gamepad").Turned(0, -22, 0).Tappable(1.2f, 0.9f, 0.7f),
             RoundShadow(1.3f, 0.8f),
             NeedLight(0, height: 1.2f)).Scaled(0.72f),
-        Blinks(new(1.42f, 0.42f, 1.2f), new(1.5f, 1.9f, -3.3f)),
-        SeasonHolders(onWall: new(-2.28f, 3.58f), standing: new(-1.85f, 0, -1.3f)));
+        Blinks(new(1.62f, 0.42f, 0.15f), new(-0.6f, 5.1f, -3.7f)),
+        SeasonHolders(onWall: new(-2.28f, 3.58f), standing: new(-2, 0, -1.65f)));
 }
