@@ -13,6 +13,15 @@ public static class VideoRewards
         // Care
 
         // Reward panels
+        ["WVMultiplyPanel-FindTheDifference"] = Multiplier,
+        ["WVMultiplyPanel-DrScener"] = Multiplier,
+        ["WVMultiplyPanel-DrTeeths"] = Multiplier,
+        ["WVMultiplyPanel-Jump"] = Multiplier,
+        ["WVMultiplyPanel-Run"] = Multiplier,
+        ["WVMultiplyPanel-Weight"] = Multiplier,
+        ["WVMultiplyPanel-Cup"] = Multiplier,
+        ["WVMultiplyPanel-Football"] = Multiplier,
+        ["WVMultiplyPanel-Basketball"] = Multiplier,
 
         // Shops
 
@@ -28,6 +37,8 @@ public static class VideoRewards
     static readonly Dictionary<string, Reward> HighChannel = new()
     {
     };
+
+    static Reward Multiplier => On(() => MultiplyCoinsPanel.instance, panel => panel.CollectWVReward());
 
     /// <summary>False if the reward's scene was closed while the video played. A key without a reward counts as done.</summary>
     public static bool Grant(string key) => Grant(MainChannel, key);

@@ -14,7 +14,11 @@ sealed class CupTour : Tour
         guide.Place(game.Until(() => game.Fingers.Count > 0).Wait(0.5f), "tutorial");
         guide.Strip(game.PickCup(), "found", 1.8f);
         guide.Strip(game.PickCup(right: false), "missed", 1.8f);
-        while (CupBallManager.instance.HowMuch < 4) game.PickCup().Wait(3);
+        while (CupBallManager.instance.HowMuch < 4)
+        {
+            if (game.PickCup().Wait(4).Has(RewardPlay.Collect)) game.CollectReward();
+        }
+
         guide.Shot(game.PickCup().Wait(0.5f), "five-cups");
     }
 }

@@ -14,7 +14,8 @@ sealed class DifferenceTour : Tour
         for (int step = 0; step < 3; step++) game.Follow(game.Fingers[0]).Wait(0.5f);
         guide.Shot(game, "hint");
         guide.Shot(game.Solve().Wait(0.6f), "solved");
-        guide.Shot(game.WaitFor("NextPic").Wait(0.5f), "next");
+        guide.Shot(game.Wait(1.2f), "reward");
+        guide.Shot(game.CollectReward().WaitFor("NextPic").Wait(0.5f), "next");
         guide.Shot(game.Tap("NextPic").Back().Wait(0.5f), "pause");
         game.Back().Wait(0.5f).TapDifference(0).Tap(new Vector2(-220, 40));
         guide.Place(game.Wait(0.3f), "miss");
@@ -22,7 +23,7 @@ sealed class DifferenceTour : Tour
         game.Tap("CallOnPlay");
         guide.Sheet(game, "pictures", manager.Imgs.Count - 1, cell =>
         {
-            if (cell > 0) game.Solve().WaitFor("NextPic").Wait(0.5f).Tap("NextPic");
+            if (cell > 0) game.Solve().CollectReward().WaitFor("NextPic").Wait(0.5f).Tap("NextPic");
             game.Wait(0.5f).TapDifference(0).TapDifference(1).Wait(1);
             return "";
         }, columns: 5);

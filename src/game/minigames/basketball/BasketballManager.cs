@@ -26,7 +26,7 @@ public sealed class BasketballManager : BallGame<BasketballManager>
     public bool IsPushed => BallClone?.Get<Move>().Thrown ?? false;
 
     protected override int GameNumber => 1;
-    protected override string GameName => SceneNames.Basketball;
+    public override string GameName => SceneNames.Basketball;
     protected override float GameSpeed => 1.3f;
 
     public void EnterToBasket()

@@ -43,7 +43,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     public bool PickDue { get; private set; }
 
     protected override int GameNumber => 2;
-    protected override string GameName => SceneNames.Cup;
+    public override string GameName => SceneNames.Cup;
     protected override int StartingLives => 3;
     protected override bool InsideHome => true;
 
@@ -164,8 +164,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     public void CallMulti()
     {
         cupOwed = true;
-        OfferCoins(LevelCoins);
-        CallNextLevel();
+        MultiPanel.Open(LevelCoins);
     }
 
     public void CallNextLevel()

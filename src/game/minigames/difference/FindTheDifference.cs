@@ -45,6 +45,7 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
     public Node HintPanel { get; set; } = null!;
     public Node NextButton { get; set; } = null!;
     public Node NextPointer { get; set; } = null!;
+    public MultiplyCoinsPanel MultiPanel { get; set; } = null!;
     public Node DarkPanel { get; set; } = null!;
     public Node PauseBtn { get; set; } = null!;
     public Node GameCanvasBack { get; set; } = null!;
@@ -167,10 +168,15 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
 
         NextPointer.Active = !PuzzleProgress.TutorialDone;
         DarkPanel.Show();
-        PayCoins(CoinsPerPicture, DarkPanel);
-        After(FinishSoundDelay, NextButton.Show);
+        EDMultiplyPanel(true);
         AdPoints(PointsPerPicture);
         PuzzleProgress.Unlock(CurrentPic + 1);
+    }
+
+    public void EDMultiplyPanel(bool open)
+    {
+        MultiPanel.HowmuchCoins = CoinsPerPicture;
+        MultiPanel.Node.Active = open;
     }
 
     public void AdPoints(int amount) => points += amount;
@@ -267,7 +273,7 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
 
     protected override void Update()
     {
-        if (!Input.Cancel || CoinManager.InShop) return;
+        if (!Input.Cancel || CoinManager.InShop || MultiPanel.Running) return;
         if (Canvases[Selection].Active) BackToMainScene();
         else if (!PuzzleProgress.TutorialDone && !NextButton.Active) LeaveLesson();
         else if (IsClicked) GameoVerPauseED(false);
@@ -328,6 +334,7 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
     void ClosePanels()
     {
         CancelCalls(ShowGameOver);
+        EDMultiplyPanel(false);
         XInstaPos.DestroyChildren();
         GameOverPausePanel.Concat([DarkPanel, NextButton, HintPanel, GameOverPanel, GameCompletedPanel]).SetActive(false);
     }

@@ -37,7 +37,7 @@ public sealed class FootballManager : BallGame<FootballManager>
     public Node WhereStartCoin => LimitsFake[RandomLimit];
 
     protected override int GameNumber => 0;
-    protected override string GameName => SceneNames.Football;
+    public override string GameName => SceneNames.Football;
     protected override float GameSpeed => 2;
 
     public override void InstantiateBall()

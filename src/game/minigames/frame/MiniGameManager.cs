@@ -204,7 +204,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
 
     protected override void Update()
     {
-        if (!Input.Cancel || Ads.IsTutorial2 || Tutorial || CoinManager.InShop) return;
+        if (!Input.Cancel || Ads.IsTutorial2 || Tutorial || CoinManager.InShop || MultiplyCoinsPanel.IsOpen) return;
         switch (CurrentMiniGame)
         {
             case MiniGameState.Start when IsSettledIn(MiniGameState.Start): Exit(); break;

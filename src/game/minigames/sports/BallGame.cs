@@ -99,7 +99,7 @@ public abstract class BallGame<T> : SceneGame<T>, IBallGame where T : BallGame<T
     {
         if (++Counter >= Levels[CurrentLevel])
         {
-            OfferCoins(Levels[CurrentLevel]);
+            MultiPanel.Open(Levels[CurrentLevel]);
             (Counter, CurrentLevel) = (0, Math.Min(CurrentLevel + 1, Levels.Count - 1));
         }
 

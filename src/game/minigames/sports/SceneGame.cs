@@ -14,6 +14,7 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
     /// <summary>At the play button, at the move to make, and at the collect button.</summary>
     public required FingerHints FingerTuts { get; init; }
 
+    public MultiplyCoinsPanel MultiPanel { get; set; } = null!;
     public MiniGameManager MiniGameMng { get; private set; } = null!;
     public Node MiniClone => MiniGameMng.Node;
     public int Lifes { get; private set; }
@@ -22,12 +23,12 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
     public int Counter { get; protected set; }
 
     public bool Tutorial { get; private set; }
+    public abstract string GameName { get; }
 
     /// <summary>The frame is in play and time moves; after a pause the one comes a moment before the other.</summary>
     public bool InPlay => MiniGameManager.IsPlaying && Time.Scale > 0;
 
     protected abstract int GameNumber { get; }
-    protected abstract string GameName { get; }
     protected abstract int StartingLives { get; }
     protected virtual bool InsideHome => false;
 
@@ -122,12 +123,6 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
     {
         if (MiniGameManager.CounterScore > 0) EDFingerTut(CollectFinger);
         MiniGameMng.GameOverED(true);
-    }
-
-    protected void OfferCoins(int coins)
-    {
-        CoinManager.instance.AdCoins(coins);
-        CoinManager.instance.CallCoinDiamond(coins, Board.Node, RewardKind.Coins, null, 1);
     }
 
     void SetLives(int lives) => Board.ShowLives(Lifes = lives);

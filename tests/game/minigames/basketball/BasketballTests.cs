@@ -92,7 +92,7 @@ public class BasketballTests
         for (int basket = 0; basket < 5; basket++) game.Flick(1000).Wait(FlightSeconds);
 
         Assert.True(MathF.Abs(Quaternion.Dot(Manager.Scene.Rotation, Maths.Turn(new(0, Manager.randomrot, 0)))) > 0.9999f);
-        Assert.Equal((205, 1, 0), (game.Store.Int("Coins"), Manager.CurrentLevel, Manager.Counter));
+        Assert.Equal((205, 1, 0), (game.CollectReward().Store.Int("Coins"), Manager.CurrentLevel, Manager.Counter));
     }
 
     [Theory]

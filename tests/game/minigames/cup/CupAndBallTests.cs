@@ -32,7 +32,7 @@ public class CupAndBallTests
         Assert.Equal((9, 3), (CounterScore, Manager.Lifes));
         Assert.Equal(1.9f, Time.Scale, 0.01f);
 
-        game.Until(() => Manager.PickDue);
+        game.CollectReward().Until(() => Manager.PickDue);
         Assert.Equal((4, 210), (CupsToPress(game), game.Store.Int("Coins")));
         Assert.Equal(1.1f, Time.Scale, 0.01f);
 

@@ -23,7 +23,7 @@ public class FindTheDifferenceTests
         {
             game.Solve(firstHalf);
             Assert.Equal((3, 1, picture + 2), (FindTheDifference.Lifes, game.Store.Int($"LockPic{picture + 1}"), game.Store.Int("FindDifference_Level")));
-            game.WaitFor("NextPic").Wait(0.5f).Tap("NextPic");
+            game.CollectReward().WaitFor("NextPic").Wait(0.5f).Tap("NextPic");
         }
 
         game.Solve(firstHalf).Wait(1).Tap("BackBTNlastLevel").Wait(0.5f);
@@ -54,7 +54,7 @@ public class FindTheDifferenceTests
 
         for (int step = 0; step < 6; step++) game.Follow(game.Fingers.Single()).Wait(0.5f);
         Assert.Equal(2, FindTheDPicControll.HintCounter);
-        game.WaitFor("NextPic").Wait(0.5f).Follow(game.Fingers.Single());
+        game.CollectReward().WaitFor("NextPic").Wait(0.5f).Follow(game.Fingers.Single());
 
         Assert.Equal((1, 1), (game.Store.Int("TutFindTheD"), FindTheDifference.CurrentPic));
         Assert.Empty(game.Fingers);
@@ -65,7 +65,7 @@ public class FindTheDifferenceTests
     {
         using var game = AtPicture(3).Back().Wait(0.5f).Tap("TutorialBtn").Solve();
 
-        game.WaitFor("NextPic").Wait(0.5f).Tap("NextPic");
+        game.CollectReward().WaitFor("NextPic").Wait(0.5f).Tap("NextPic");
 
         Assert.Equal((3, 1), (FindTheDifference.CurrentPic, game.Store.Int("TutFindTheD")));
     }
@@ -84,7 +84,7 @@ public class FindTheDifferenceTests
     public void NothingCountsAfterTheThirdMissAndTheVideoPaysThePoints()
     {
         using var game = AtPicture(0).Solve();
-        game.WaitFor("NextPic").Wait(0.5f).Tap("NextPic").UntilVideoReady().Wait(0.5f).TapDifference(0);
+        game.CollectReward().WaitFor("NextPic").Wait(0.5f).Tap("NextPic").UntilVideoReady().Wait(0.5f).TapDifference(0);
 
         game.Tap(Nothing).Tap(Nothing).Tap(Nothing).Tap(Nothing).TapDifference(1).Wait(2);
 

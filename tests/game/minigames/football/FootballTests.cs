@@ -49,6 +49,7 @@ public class FootballTests
 
             Assert.True(before == 0 || Manager.Statee != before);
             Assert.Equal(shot, CounterScore + 10 - Manager.Lifes);
+            if (MultiplyCoinsPanel.IsOpen) game.CollectReward();
         }
     }
 

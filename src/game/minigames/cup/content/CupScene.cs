@@ -32,7 +32,7 @@ public static class CupScene
             if (right) SportsParts.Celebrate(ball, camera, game.Board.Node.Parent!, "CUP_FOUND", wordsAbove: -150);
         };
         return new Node(SceneNames.Cup, eye.With(Backdrop(camera)), CupTable.Table(), game.CupsCase)
-            .With(SportsParts.Interface(game, Layers.ActivityControls))
+            .With(SportsParts.Interface(game, Layers.ActivityControls, afterReward: game.CallNextLevel))
             .With(new Node(MiniGameManager.Managers, game));
     }
 

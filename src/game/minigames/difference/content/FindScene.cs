@@ -8,7 +8,7 @@ public static class FindScene
     public const float HeartsY = 361;
 
     const int MostDifferences = 7;
-    const float TuneVolume = 0.2f;
+    const float TuneVolume = 0.2f, AdmireSeconds = 1;
 
     static readonly Vector2 Tile = new(240, 172);
     static readonly Sound[] Finds = [.. new[] { 0, 2, 4, 5, 7, 9, 12 }.Select(semitones => (Sound)Sfx.Correct.Speed(0.75 * Math.Pow(2, semitones / 12.0)))];
@@ -34,11 +34,14 @@ public static class FindScene
             PromoURL = Host.Links.GamesPortal,
         };
         game.Canvases = [Selection(game), GameScreen(game).Hidden()];
+        game.MultiPanel = MultiplierPanel.Build(FindTheDifference.GameName, () => game.NextButton.Show());
+        game.MultiPanel.Node.Children[0].EnteringAfter(AdmireSeconds);
         return GameScene.Of(SceneNames.FindTheDifference,
             new Node("Managers", game.MusicSource, game),
             Sounds(),
             new Node("Screens", new Canvas { Order = Layers.Room, Background = Palette.Sky }, new Image(FindArt.Backdrop) { Solid = true }).With(game.Canvases),
-            Canvas.Of("Panels", Layers.Panels, FindPanels.Build(game)));
+            Canvas.Of("Panels", Layers.Panels, FindPanels.Build(game)),
+            game.MultiPanel.Node);
     }
 
     static Node Sounds()

@@ -36,9 +36,10 @@ public static class SportsParts
     public static FingerHints Lesson(Node move, string captionKey) =>
         new(GameScene.PlayFinger(), new Node("Move", Kit.Title(captionKey, 30, 500).At(0, CaptionY), move), CollectFinger());
 
-    public static IEnumerable<Node> Interface<T>(SceneGame<T> game, int layer) where T : SceneGame<T> =>
+    public static IEnumerable<Node> Interface<T>(SceneGame<T> game, int layer, Action? afterReward = null) where T : SceneGame<T> =>
     [
         Canvas.Of("Controls", layer, game.Board.Node),
+        (game.MultiPanel = MultiplierPanel.Build(game.GameName, afterReward)).Node,
         GameScene.Hints(game.FingerTuts),
     ];
 

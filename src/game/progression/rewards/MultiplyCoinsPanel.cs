@@ -1,0 +1,76 @@
+namespace Miso.Game;
+
+/// <summary>Ends an activity by paying its coins or diamonds, which a video can multiply. The back key collects the plain amount.</summary>
+public sealed class MultiplyCoinsPanel : NeedlePanel
+{
+    const int FlyingIcons = 50;
+    const float AdmireSeconds = 0.9f, ShowSeconds = 3.1f;
+
+    bool leaving;
+
+    /// <summary>The panel that was shown last, to which a video's reward goes.</summary>
+    public static MultiplyCoinsPanel? instance { get; private set; }
+
+    /// <summary>A panel covers the screen; the activity beneath must leave the back key to it.</summary>
+    public static bool IsOpen => instance is { Running: true, leaving: false };
+
+    public int HowmuchCoins { get; set; }
+    public bool Diamond { get; init; }
+
+    /// <summary>The activity's name in the video's key.</summary>
+    public string NameToAd { get; init; } = SceneNames.FindTheDifference;
+    public float SpeedOfAnim { get; init; } = 0.8f;
+    public Label CoinsText { get; set; } = null!;
+    public Action? CallOnClose { get; set; }
+
+    protected override string VideoKey => $"WVMultiplyPanel-{NameToAd}";
+
+    int Kind => Diamond ? RewardKind.Diamonds : RewardKind.Coins;
+
+    /// <summary>Shows the panel afresh with that amount.</summary>
+    public void Open(int amount)
+    {
+        Node.Hide();
+        HowmuchCoins = amount;
+        Node.Show();
+    }
+
+    public void ClickCollect(bool ad)
+    {
+        if (Collect(1) && ad) Ads.ShowInterstitial();
+    }
+
+    protected override void Pay() => CoinManager.Live?.Add(Kind, Multi * HowmuchCoins);
+
+    protected override void ShowAmounts() => CoinsText.Show(Multi * HowmuchCoins);
+
+    protected override IEnumerable<Wait> Celebrate()
+    {
+        CoinManager.instance.CallCoinDiamond(FlyingIcons, Node, Kind, null, SpeedOfAnim);
+        yield return Wait.Seconds(AdmireSeconds);
+        leaving = true;
+        Node.Children[0].Get<Animator>().Play("Exit");
+        yield return Wait.Seconds(ShowSeconds - AdmireSeconds);
+        Particle.Hide();
+        CallOnClose?.Invoke();
+        Node.Hide();
+    }
+
+    protected override void OnEnable()
+    {
+        (instance, leaving) = (this, false);
+        base.OnEnable();
+        SoundManager.Live?.PlayUI(UiSound.Reward, 0.7f, 0);
+    }
+
+    // The reward has been earned, even if its activity is closed from under the panel.
+    protected override void OnDisable()
+    {
+        if (!Paid) Settle(1);
+    }
+
+    protected override void Update()
+    {
+        if (Input.Cancel && !CoinManager.InShop) ClickCollect(true);
+    }
+}
