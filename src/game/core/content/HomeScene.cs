@@ -9,6 +9,7 @@ public static class HomeScene
         BedViewContent.AddTo,
         LauncherPanel.AddTo,
         HomeRooms.AddTo,
+        GlobeRoom.AddTo,
         VoiceContent.AddTo,
         SettingsContent.AddTo,
     ];

@@ -68,6 +68,8 @@ public sealed class RoomManager : Behaviour
     {
         if (!open)
         {
+            // A visit chosen on the globe may have been for a made-up complaint.
+            PrefsSave.IsInjury = Store.Int("IsInjury");
             ValueManager.IsInHospital = false;
             Close(SceneNames.Doctor, LastRoom);
             Character.CheckIdleDirect();
@@ -216,6 +218,9 @@ public sealed class RoomManager : Behaviour
     {
         Time.Scale = 1;
         CurrentRoom = room;
+
+        // Once the player has walked in from the globe, nothing that they close may send them out again.
+        if (room != Game.Rooms.Globe && Rooms[Game.Rooms.Globe].RoomObj.Active) PrefsSave.CalledFromMapNew = false;
         DisableRooms();
         MainManager.instance.CloudsMng.RemoveClouds();
         MainManager.instance.CamControl.StandBefore(Rooms[room]);

@@ -3,37 +3,30 @@ namespace Miso.Game;
 /// <summary>Sets off from the globe for one of the sports or the gym.</summary>
 public static class Outing
 {
-    public static void To(States destination)
-    {
-        var hub = MainManager.instance;
-        PrefsSave.MapSecondTime = Ads.FlurryFromMap = true;
-        switch (destination)
-        {
-            case States.Basketball:
-                ReportFirstVisit("CPA_Basketball_Started");
-                LeaveFor(SceneNames.Basketball);
-                break;
-            case States.Football:
-                hub.CharMng.DirtyTex(1);
-                LeaveFor(SceneNames.Football);
-                break;
-            case States.Cup:
-                hub.RoomMng.GoToCup(true);
-                if (Ads.IsTutorial2) break;
-                Ads.Flurry3("Map", "Enter", "Cup");
-                ReportFirstVisit("CPA_FTD_Started");
-                break;
-            case States.Gym:
-                hub.RoomMng.GoToGym(true);
-                if (!Ads.IsTutorial2) Ads.Flurry3("Map", "Enter", "Gym");
-                break;
-        }
-    }
+    /// <summary>For a thought cloud, whose ball games send no map event.</summary>
+    public static void To(States destination) => SetOff($"{destination}", reported: destination is States.Cup or States.Gym);
 
-    static void LeaveFor(string scene)
+    /// <summary>"Gym", "Cup", or the name of a scene that replaces the home.</summary>
+    public static void ToLandmark(string what) => SetOff(what, reported: true);
+
+    public static void LeaveFor(string scene)
     {
         Scenes.Load(scene);
         SoundManager.instance.PlayUI(UiSound.Open);
+    }
+
+    static void SetOff(string what, bool reported)
+    {
+        var hub = MainManager.instance;
+        PrefsSave.MapSecondTime = Ads.FlurryFromMap = true;
+        if (what == SceneNames.Football) hub.CharMng.DirtyTex(1);
+        if (what == SceneNames.Gym) hub.RoomMng.GoToGym(true);
+        else if (what == SceneNames.Cup) hub.RoomMng.GoToCup(true);
+        else LeaveFor(what);
+        if (Ads.IsTutorial2) return;
+        if (what == SceneNames.Basketball) ReportFirstVisit("CPA_Basketball_Started");
+        if (reported) Ads.Flurry3("Map", "Enter", what);
+        if (what == SceneNames.Cup) ReportFirstVisit("CPA_FTD_Started");
     }
 
     static void ReportFirstVisit(string name)

@@ -3,8 +3,6 @@ namespace Miso.Game;
 /// <summary>The destination panel beneath the globe: a button for every place outside the home.</summary>
 public sealed class NewMapControl : Behaviour
 {
-    const int FindTheDifferenceNumber = 11;
-
     /// <summary>Shows the level reached in find the difference.</summary>
     public Label LevelText { get; set; } = null!;
 
@@ -14,7 +12,7 @@ public sealed class NewMapControl : Behaviour
     {
         if (!SetOff()) return;
         Ads.NameOfGamePlay = SceneNames.FindTheDifference;
-        Ads.CurrentMiniGame = Ads.CurrentEvent = FindTheDifferenceNumber;
+        Ads.CurrentMiniGame = Ads.CurrentEvent = Difference.FindTheDifference.GameNumber;
         PrefsSave.CalledGame = true;
         Scenes.Load(SceneNames.FindTheDifference);
     }
@@ -85,6 +83,9 @@ public sealed class NewMapControl : Behaviour
     {
         if (!SetOff()) return;
         PrefsSave.MapSecondTime = true;
+
+        // The home that is loaded after the game knows only the stored room.
+        Store.Set("LastRoom", RoomManager.LastRoom);
         Hub.CharMng.DirtyTex(1);
         Outing.LeaveFor(scene);
     }

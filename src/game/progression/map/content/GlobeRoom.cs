@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>The room outside: a little planet in the sky, with the destination panel beneath it.</summary>
 static class GlobeRoom
 {
-    const float SkyDepth = -5, SkyWidth = 8.6f, GlobeRise = 0.5f, TrayY = -246;
+    const float SkyDepth = -5, SkyWidth = 8.6f, GlobeRise = 0.47f, TrayY = -246;
 
     static readonly AnimatorSet Arrivals = new(
         new Clip("Enter").Key(0, Pose.Scale("Zoom", 0.15f) + Pose.Turn("Zoom", 0, -70, 0)).Key(0.7f, Pose.Rest, Ease.OutBack),
@@ -15,7 +15,7 @@ static class GlobeRoom
     {
         var room = home.Rooms.Rooms[Rooms.Globe];
         var world = new Animator(Arrivals);
-        var globe = new Node("Globe", world, new Node("Zoom", Planet.Build(), Planet.Traffic()).Bobbing(0.04f, 5)).At(0, GlobeRise);
+        var globe = new Node("Globe", world, new Node("Zoom", Planet.Build(), Planet.Traffic()).Bobbing(0.04f, 5)).At(0, GlobeRise).Scaled(0.95f);
         home.Rooms.NightModeParticle = Night().Hidden();
 
         // Built square to the camera, so that the planet's axis is upright on the screen.

@@ -9,16 +9,17 @@ static class Planet
     /// <summary>The turns of the globe at which each landmark faces the player.</summary>
     const float BasketballTurn = 0, FootballTurn = -87, CupTurn = -185, GymTurn = 70;
 
-    const float Radius = 142, LandmarkLatitude = 27;
+    const float Radius = 142, LandmarkLatitude = 33;
 
     /// <summary>Landmarks lean back on their hills, or the player would see nothing but roofs.</summary>
-    const float LandmarkLean = -36;
+    const float LandmarkLean = -27;
 
     static readonly float[] Turns = [BasketballTurn, FootballTurn, CupTurn, GymTurn];
 
     static readonly Piece Tree = Group(Drum(Cocoa, (0, -4, 0), 16, 3.5f, 3, 1), Ball(Forest, (0, 21, 0), 12), Ball(Leaf, (6, 17, 6), 8));
     static readonly Piece Fir = Group(Drum(Cocoa, (0, -4, 0), 12, 3, 3, 1), Drum(Forest, (0, 6, 0), 20, 13, 4, 3), Drum(Leaf, (0, 19, 0), 18, 10, 0, 3));
     static readonly Piece Blossom = Group(Drum(Cocoa, (0, -4, 0), 16, 3.5f, 3, 1), Ball(Pink, (0, 21, 0), 12), Ball(Blush, (-6, 18, 6), 8));
+    static readonly Piece Peak = Group(Drum(Lilac, (0, -20, 0), 68, 34, 5, 6), Drum(White, (0, 32, 0), 22, 14, 1, 5));
     static readonly Piece Wave = Pipe(Ice, 1.6f, (-10, 0, 0), (-5, 0, 3), (0, 0, -1), (5, 0, 3), (10, 0, 0));
     static readonly Piece Cloud = Group(Ball(White, (0, 4, 0), (19, 17, 15)), Ball(White, (20, -2, 0), (15, 11, 12)).Paired());
 
@@ -49,16 +50,15 @@ static class Planet
     static readonly Piece Land = Group(
     [
         Island(0, 90, 34, 10),
-        .. Turns.SelectMany(turn => new[] { Island(-turn, 30, 30, 7), Island(26 - turn, 48, 19, 8.5f), Island(-19 - turn, 4, 14, 6) }),
+        .. Turns.SelectMany(turn => new[] { Island(-turn, 32, 33, 7), Island(26 - turn, 48, 19, 8.5f), Island(-19 - turn, 4, 14, 6) }),
         Island(136, 14, 21, 9), Island(238, 18, 24, 9), Island(44, -24, 13, 7), Island(-68, -32, 15, 7), Island(160, -34, 14, 7),
-        Planted(Cap(White, 32, 6), 0, -90),
+        Planted(Cap(White, 24, 3), 0, -90),
         Planted(Cottage.Moved(0, 10, 0), 0, 90),
-        Planted(Drum(Lilac, (0, 0, 0), 52, 30, 3, 6), 232, 20), Planted(Drum(White, (0, 36, 0), 20, 13, 1, 5), 232, 20),
-        Planted(Drum(Violet, (0, 0, 0), 36, 22, 2, 6), 248, 8),
+        Planted(Peak, 234, 14, -40), Planted(Peak.Scaled(0.7f), 248, 6, -45),
         .. new[] { (42, 44), (-36, 50), (130, 22), (222, 44), (68, 2), (-92, 2) }.Select(at => Planted(Tree.Moved(0, 8, 0), at.Item1, at.Item2, -20)),
         .. new[] { (30, 60), (116, 50), (146, 12), (252, 34), (205, 58), (-24, 4) }.Select(at => Planted(Fir.Moved(0, 8, 0), at.Item1, at.Item2, -20)),
         .. new[] { (-52, 58), (128, 4), (164, 2), (146, 62) }.Select(at => Planted(Blossom.Moved(0, 8, 0), at.Item1, at.Item2, -20)),
-        .. new[] { (44, -26), (-66, -34), (160, -36) }.Select(at => Planted(Palm.Moved(0, 9, 0), at.Item1, at.Item2, -60)),
+        .. new[] { (44, -26), (-66, -34), (160, -36) }.Select(at => Planted(Palm.Scaled(1.3f).Moved(0, 4, 8), at.Item1, at.Item2, -85)),
         .. Enumerable.Range(0, 18).Select(i => Planted(Wave, 20 * i + 7, -10 - 13 * (i * 2 % 3) - 6 * (i % 2))),
         Planted(Boat.Moved(0, 4, 0), 8, -24, -75), Planted(Boat.Moved(0, 4, 0), 204, -22, -75),
         Planted(Whale.Moved(0, 2, 0), 100, -22, -70), Planted(Whale.Moved(0, 2, 0), -34, -28, -75),
@@ -94,7 +94,7 @@ static class Planet
     static Node Landmark(string destination, float turn, Node looks)
     {
         var target = new Node(destination, new GoToMap { What = destination }, TouchArea.Ball(new(0.68f, 0.7f, 0.62f), new(0, 0.4f, 0)), looks);
-        return new Node("Site", new Node("Slope", target).At(0, Radius / 100 + 0.22f).Turned(LandmarkLean, 0, 0)).Turned(90 - LandmarkLatitude, -turn, 0);
+        return new Node("Site", new Node("Slope", target).At(0, Radius / 100 + 0.13f).Turned(LandmarkLean, 0, 0)).Turned(90 - LandmarkLatitude, -turn, 0);
     }
 
     static Piece Planted(Piece piece, float longitude, float latitude, float lean = 0) =>
