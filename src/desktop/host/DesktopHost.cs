@@ -1,6 +1,6 @@
 namespace Miso.Desktop;
 
-/// <summary>Answers the game's requests as a phone's native part would, through the same callbacks. Nothing leaves the machine unless the player asks.</summary>
+/// <summary>Answers the game's requests as a phone's native part would, through the same callbacks.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
     public const string MemoryFolder = "host";

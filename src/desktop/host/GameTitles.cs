@@ -5,12 +5,14 @@ public static class GameTitles
 {
     public static IEnumerable<GameTitle> All =>
     [
-        new(0, "HOST_FOOTBALL", Icons.Medal),
-        new(1, "HOST_BASKETBALL", Icons.Trophy),
-        new(2, "HOST_CUP", Icons.Question),
-        new(11, "HOST_DIFFERENCE", Icons.Magnifier),
-        .. LauncherGames.All.Select(game => new GameTitle(game.Number, game.Cover.TitleKey, game.Cover.Picture)),
+        Of(0, Game.Football.FootballScene.Cover),
+        Of(1, Game.Basketball.BasketballScene.Cover),
+        Of(2, Game.Cup.CupScene.Cover),
+        .. LauncherGames.All.Select(game => Of(game.Number, game.Cover)),
+        new(11, "FIND_TITLE", Icons.Magnifier),
     ];
 
     public static GameTitle? Find(int number) => All.FirstOrDefault(title => title.Number == number);
+
+    static GameTitle Of(int number, GameCover cover) => new(number, cover.TitleKey, cover.Picture);
 }

@@ -47,10 +47,10 @@ public sealed class RealWindow : IDisposable
         game?.Dispose();
         size = Layout.Size;
 
-        // Every launch logs an event in its first frame.
-        var before = Events;
+        // A launch logs the host's internet report, and then its first scene logs an event in the first frame.
+        int before = Events.Count('\n');
         game = Launch();
-        Until(() => Events != before, "the game to start");
+        Until(() => Events.Count('\n') >= before + 2, "the game to start");
         window = Xdotool("search", "--sync", "--onlyvisible", "--name", "^Miso$")[0];
         Xdotool("windowfocus", "--sync", window);
         return this;

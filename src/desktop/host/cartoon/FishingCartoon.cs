@@ -92,7 +92,8 @@ public static class FishingCartoon
         Notes(Instrument.Ukulele, "C4+E4+G4 . E4+G4 .", 0.2)
         + Notes(Instrument.Tuba, "C3 G2 C#3 G#2 D3 A2 D#3 A#2", 0.125).After(Tug)
         + Notes(Instrument.Harp, "F4 A4 C5 F5 G4 B4 D5 G5", 0.1).After(Spout)
-        + (Notes(Instrument.Flute, "E5 G5 C6 - G5 C6 - -", 0.13) + Notes(Instrument.Ukulele, "C4+E4+G4 . C4+F4+A4 . C4+E4+G4 - -", 0.15)).After(Catch)).ToSound(0.6);
+        + Notes(Instrument.Flute, "E5 G5 C6 - G5 C6 - -", 0.13).After(Catch)
+        + Notes(Instrument.Ukulele, "C4+E4+G4 . C4+F4+A4 . C4+E4+G4 - -", 0.15).After(Catch)).ToSound(0.6);
 
     static Sound Effects() =>
         Voice([260, 220], "hrrr", 0.6, breath: 0.5, growl: 0.6) * 0.4 + Sfx.Drip.After(Bite - 0.2) + CatVoice.MewSurprised.After(Bite)

@@ -1,6 +1,6 @@
 namespace Miso.Desktop;
 
-/// <summary>What the host shows over the game, in an engine of its own so that it moves while the game stands still: one dialog and one notice at a time.</summary>
+/// <summary>One dialog and one notice at a time over the game, in an engine of its own that moves while the game stands still.</summary>
 public sealed class Overlay
 {
     const int DialogOrder = 0, NoticeOrder = 2;

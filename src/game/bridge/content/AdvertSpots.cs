@@ -17,7 +17,7 @@ public static class AdvertSpots
 
     public static Node Welcome() => Cued(AdvertUnits.Welcome, onSettings: false);
 
-    /// <summary>The loader belongs on a node that is shown well before the cards are, so that it has an advert when <see cref="Admob.ShowAD"/> is called.</summary>
+    /// <summary>The loader belongs on a node that is shown well before the cards are, so that its advert has time to arrive.</summary>
     public static Node Rotating(string unit, out Admob loader)
     {
         NativeAlignment[] layouts = [AdvertCards.Advert(Palette.Violet), AdvertCards.Advert(Palette.Teal, mirrored: true), AdvertCards.Advert(Palette.Berry)];
@@ -50,5 +50,6 @@ public static class AdvertSpots
         return Spot(loader).With(new AdvertCue { Loader = loader });
     }
 
-    static Node Spot(PanelLoader loader) => new Node("Adverts", loader, loader.CrossPromoPanel, loader.Views.adNativePanel).Sized(AdvertCards.Width, AdvertCards.Height);
+    static Node Spot(PanelLoader loader) =>
+        new Node("Adverts", loader, loader.CrossPromoPanel, loader.Views.adNativePanel).Sized(AdvertCards.Width, AdvertCards.Height);
 }

@@ -70,7 +70,8 @@ public class SettingsTests
         Assert.All(Enum.GetNames<State>(), kind => Assert.Contains($"NOTIF_{kind.ToUpperInvariant()}", english));
 
         static IEnumerable<string> Shape(Dictionary<string, string> table) =>
-            table.Where(entry => entry.Value != "").Select(entry => entry.Key + string.Concat(Regex.Matches(entry.Value, @"\{\d\}").Select(m => m.Value).Order())).Order();
+            table.Where(entry => entry.Value != "")
+                .Select(entry => entry.Key + string.Concat(Regex.Matches(entry.Value, @"\{\d\}").Select(m => m.Value).Order())).Order();
     }
 
     [Fact]
@@ -88,7 +89,8 @@ public class SettingsTests
     [Fact]
     public void TheOtherLinksOpenTheirAddresses()
     {
-        using var game = Press(InSettings(WithLinks), "GoToCaseMain(0)", "LegalED(true)", "GoToSite(1)", "LegalED(false)", "GoToRate", "Rate", "GoToGamesPortal");
+        using var game = Press(InSettings(WithLinks), "GoToCaseMain(0)", "LegalED(true)", "GoToSite(1)", "LegalED(false)");
+        Press(game, "GoToRate", "Rate", "GoToGamesPortal");
         Assert.Equal(["privacy", "miso", "games"], game.Shell.Done.Select(deed => deed.Split('/')[^1]));
     }
 

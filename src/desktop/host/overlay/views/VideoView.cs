@@ -20,5 +20,6 @@ public static class VideoView
                 Kit.Row(8, Kit.Icon(Icons.Gift, 42).Swaying(8, 0.8f), Kit.Text("HOST_WATCH_ON", Kit.Outlined(21), 360))));
     }
 
-    static Node? Track(Sound sound, bool on) => on ? new("Track", new SoundSource { Clip = sound, Volume = SoundManager.UsualVolume, PlayOnEnable = true }) : null;
+    static Node? Track(Sound sound, bool on) =>
+        on ? new("Track", new SoundSource { Clip = sound, Volume = SoundManager.UsualVolume, PlayOnEnable = true }) : null;
 }

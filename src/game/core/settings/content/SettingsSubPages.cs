@@ -50,10 +50,12 @@ public static class SettingsSubPages
     static Node? LinkButton(SettingsPanel panel, int link, string key, Picture glyph) =>
         panel.LinkList[link] == "" ? null : Kit.Button(key, Palette.Sky, glyph, 340, 64).Calls(panel.GoToSite, link);
 
+    static Node CoinMarker() => Kit.Row(0, Kit.Icon(Icons.Coin, 44), Kit.Literal($"+{SettingsPanel.LinkCoins}", Kit.Outlined(24), 54)).Pulsing();
+
     static IEnumerable<Node> Community(SettingsPanel panel)
     {
         var pages = Host.Links.Community;
-        panel.ListCollectCommunity = [.. pages.Select(_ => Kit.Row(0, Kit.Icon(Icons.Coin, 44), Kit.Literal($"+{SettingsPanel.LinkCoins}", Kit.Outlined(24), 54)).Pulsing())];
+        panel.ListCollectCommunity = [.. pages.Select(_ => CoinMarker())];
         return pages.Select((address, index) =>
         {
             var hue = LinkHues[index % LinkHues.Length];

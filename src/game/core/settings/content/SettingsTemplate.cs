@@ -40,7 +40,8 @@ public static class SettingsTemplate
         var music = Switch("SETTINGS_MUSIC", Glyphs.Music, Palette.Berry, panel.SoundClick, out var musicLooks);
         var reminders = Switch("SETTINGS_REMINDERS", Glyphs.Bell, Palette.Violet, panel.NotifClick, out var reminderLooks);
         (panel.SoundsToggle, panel.FxToggle, panel.NotifToggle) = (effectLooks, musicLooks, reminderLooks);
-        var language = Row(Badge(Glyphs.Globe, Palette.Sky), "SETTINGS_LANGUAGE", Kit.RoundButton(Glyphs.Right, Palette.Sky, 58).Calls(panel.LanguagesED, true));
+        var onward = Kit.RoundButton(Glyphs.Right, Palette.Sky, 58).Calls(panel.LanguagesED, true);
+        var language = Row(Badge(Glyphs.Globe, Palette.Sky), "SETTINGS_LANGUAGE", onward);
         return Kit.Column(RowGap, NameField(panel), effects, music, reminders, language);
     }
 
@@ -59,9 +60,11 @@ public static class SettingsTemplate
     static Node Switch(string key, Picture glyph, Hue hue, Action flip, out IReadOnlyList<Node> looks)
     {
         looks = [Badge(glyph, Palette.Steel).With(Kit.Plate(52, 6, Palette.Red, 3).Turned(45)), Badge(glyph, hue)];
-        var control = Gauges.Switch(out var toggle).Calls(flip).Calls("Click", () => SoundManager.instance.PlayUI(UiSound.Toggle));
+        var control = Gauges.Switch(out var toggle).Calls(flip).Calls(PlayToggle);
         return Row(Kit.Pile(looks), key, control.With(new SwitchFollower(toggle, looks[1])));
     }
+
+    static void PlayToggle() => SoundManager.instance.PlayUI(UiSound.Toggle);
 
     static Node Row(Node sign, string key, Node control) => Kit.Well(Kit.PanelRoom, RowHeight).With(
         sign.Docked(Anchors.Left, 40, 0),

@@ -11,7 +11,7 @@ public static class BasketballScene
     /// <summary>The court faces the player at this angle, midway between those that it turns to.</summary>
     const float FrontAngle = 165;
 
-    static readonly GameCover Cover = new("BASKETBALL_TITLE", "BASKETBALL_HOW_TO", "sports-covers#basketball", Palette.Orange);
+    public static readonly GameCover Cover = new("BASKETBALL_TITLE", "BASKETBALL_HOW_TO", "sports-covers#basketball", Palette.Orange);
     static readonly Vector3 Spot = new(0, BallRadius, 7.2f);
 
     static readonly Sound[] Sounds =

@@ -8,7 +8,7 @@ public static class CupScene
     const float BackdropDistance = 40;
     const int BallPlace = 1;
 
-    static readonly GameCover Cover = new("CUP_TITLE", "CUP_HOW_TO", "sports-covers#cup", Palette.Violet);
+    public static readonly GameCover Cover = new("CUP_TITLE", "CUP_HOW_TO", "sports-covers#cup", Palette.Violet);
 
     public static Node Build()
     {

@@ -11,7 +11,7 @@ public static class FootballScene
     /// <summary>Every shot passes this line, so every shot is judged.</summary>
     const float JudgedFromZ = 3.5f;
 
-    static readonly GameCover Cover = new("FOOTBALL_TITLE", "FOOTBALL_HOW_TO", "sports-covers#football", Palette.Leaf);
+    public static readonly GameCover Cover = new("FOOTBALL_TITLE", "FOOTBALL_HOW_TO", "sports-covers#football", Palette.Leaf);
     static readonly Vector3 Spot = new(0, BallRadius, 11);
     static readonly Vector3[] PickupPlaces =
         [new(-2.7f, 0.9f, 2), new(2.7f, 0.9f, 2), new(-2.4f, 2.3f, 2), new(2.4f, 2.3f, 2), new(-1.3f, 1.2f, 2), new(1.3f, 1.2f, 2)];
