@@ -1,0 +1,38 @@
+namespace Miso.Tests;
+
+/// <summary>Walks every tour in every language, looking for texts that are cut off.</summary>
+public sealed class TextFitTests : IDisposable
+{
+    public static TheoryData<string> Languages => [.. TextManager.Languages];
+
+    public void Dispose() => PretendShell.UsualLanguage = "";
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void NoTextOfAnyTourIsCutOff(string language)
+    {
+        PretendShell.UsualLanguage = language;
+        var reader = new Proofreader();
+        foreach (var tour in Tour.All()) tour.Walk(reader);
+        Assert.True(reader.CutOff.Count == 0, string.Join('\n', reader.CutOff));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryNoticeAndTipFits(string language)
+    {
+        PretendShell.UsualLanguage = language;
+        var notices = Enum.GetNames<State>().Select(ReminderCards.For).Concat(Enum.GetValues<StoreNotice>().Select(Notice.Of));
+        using var game = Play.Sandbox(() => Canvas.Of("Cards", 0, SoundRig.Manager())
+            .With(notices.Select(notice => NoticeView.Build(notice with { Argument = "Maximilianus" }))).With(Tip.All.Select(TipView.Build)));
+        Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Overflows);
+    }
+
+    sealed class Proofreader : Guide
+    {
+        public HashSet<string> CutOff { get; } = [];
+
+        public override void Shot(Play game, string name) =>
+            CutOff.UnionWith(game.Labels.Where(label => label.Overflows).Select(label => $"{name}: {label.Text}"));
+    }
+}
