@@ -6,6 +6,7 @@ if (args is not ([] or ["--link", _]))
     return 2;
 }
 
+MisoGame.WarmUp();
 try
 {
     using var window = new Window();

@@ -5,6 +5,14 @@ public static class MisoGame
 {
     public static string FirstScene => Store.Flag(IntroManager.SeenKey) ? SceneNames.Loading : SceneNames.Intro;
 
+    /// <summary>Has workers do the slowest first-time work, the SVG reader's start and the cat's body, while the window opens.</summary>
+    public static void WarmUp()
+    {
+        Art.Register(typeof(MisoGame).Assembly);
+        Task.Run(() => ((Drawing)Faces.Happy).Bake(1, 1).Dispose());
+        Task.Run(() => CatShape.Body.BakeAhead());
+    }
+
     /// <summary>Makes the things that live through all scenes.</summary>
     public static void Boot()
     {

@@ -12,6 +12,7 @@ public sealed class Screen : IDisposable
     public Screen(float scale = 1)
     {
         VirtualScreen.StartIfNeeded();
+        MisoGame.WarmUp();
         window = new Window(scale);
         renderer = new Renderer(window.Gl);
     }

@@ -56,11 +56,19 @@ public static class Effects
     {
         const float Seconds = 1, Rise = 90, LetterWidth = 0.66f;
         var label = Kit.Literal(text, Kit.Outlined(size) with { Colour = colour ?? Colour.White }, size * LetterWidth * (text.Length + 0.5f));
-        var node = parent.Add(Kit.Row(0, label, icon is null ? null : Kit.Icon(icon, size * 1.1f)).Named("Floating").At(at).Scaled(0.3f));
+        var node = parent.Add(Kit.Row(0, label, icon is null ? null : Kit.Icon(icon, size * 1.1f)).Named("Floating").At(at));
+        if (parent.Above<Canvas>() is not null) KeepOnScreen(node);
+        node.Scale = new(0.3f);
         node.ScaleTo(1, 0.25f).Eased(Ease.OutBack).InRealTime();
         node.MoveY(at.Y + Rise, Seconds).Eased(Ease.OutQuad).InRealTime();
         node.FadeTo(0, Seconds).Eased(Ease.InExpo).InRealTime().ThenDestroy();
         return node;
+    }
+
+    static void KeepOnScreen(Node node)
+    {
+        float room = MathF.Max(0, (Layout.Width - Rect.Of(node).Size.X) / 2);
+        node.WorldPosition = node.WorldPosition with { X = Math.Clamp(node.WorldPosition.X, -room, room) };
     }
 
     /// <summary>Swells and shrinks by a share of its size.</summary>

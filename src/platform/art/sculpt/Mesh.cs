@@ -5,7 +5,12 @@ public sealed class Mesh(Func<MeshData> bake)
 {
     const int TubeSides = 6;
 
-    public MeshData Bake() => bake();
+    Task<MeshData>? ahead;
+
+    public MeshData Bake() => Interlocked.Exchange(ref ahead, null)?.Result ?? bake();
+
+    /// <summary>Starts baking on a worker, for a mesh that is sure to be needed soon.</summary>
+    public void BakeAhead() => ahead = Task.Run(bake);
 
     /// <summary>Several meshes as one, which draws faster.</summary>
     public static Mesh Join(params Mesh[] parts) => new(() => MeshData.Join(parts.Select(part => part.Bake())));
