@@ -20,10 +20,12 @@ public class RealVoiceTests
         window.Variables["PULSE_SERVER"] = sound.Address;
         window.Configure("""{ "microphone": true }""").Start(store => CopySettings(rehearsal.Store, store));
 
-        window.Repeat(() => ClickAndWait(window, handsFree, sound), until: () => sound.MicrophoneIsOpen, "the cat to listen");
-        sound.Speak(folder["phrase.wav"]);
+        window.Repeat(() => ClickAndWait(window, handsFree, sound), until: () => KeepsListening(sound), "the cat to listen");
         Assert.Equal(0, sound.Peak);
-        window.Until(() => sound.Peak > 0.1f && sound.MicrophoneIsOpen, "the cat to answer and listen again");
+        sound.Speak(folder["phrase.wav"]);
+        window.Until(() => sound.Peak > 0.1f, "the cat to answer");
+        int begun = sound.Heard.Length;
+        window.Until(() => sound.Heard.Length > begun + phrase.Duration * Sound.StandardRate, "the answer to end");
         window.Close();
 
         Assert.InRange(Hearing.Hertz(sound.Heard) / Hearing.Hertz(phrase.Samples, phrase.SamplingRate), 1.35, 1.65);
@@ -34,6 +36,14 @@ public class RealVoiceTests
     {
         window.Click(point);
         for (int tries = 0; tries < 30 && !sound.MicrophoneIsOpen; tries++) Thread.Sleep(100);
+    }
+
+    // Clicks made while the home was loading may still be on their way to the switch.
+    static bool KeepsListening(SoundServer sound)
+    {
+        if (!sound.MicrophoneIsOpen) return false;
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        return sound.MicrophoneIsOpen;
     }
 
     static void CopySettings(SettingsStore from, SettingsStore to)
