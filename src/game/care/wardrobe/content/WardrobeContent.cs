@@ -7,8 +7,8 @@ static class WardrobeContent
     {
         var (room, modes) = (home.Rooms.Rooms[Rooms.Wardrobe], home.Rooms.Modes);
         room.RoomObj.Add(DressingRoomSet.Build());
-        room.Asset = OutfitCatalogue.Build();
-        room.CreatePoint.AddRange(room.Asset.Classes.Select(what => new CreatePoints(home.Pet.Rig.Wear(CatBone.Head, new Node(what.ClassName)))));
+        room.Asset = OutfitCatalogue.All;
+        room.CreatePoint.AddRange(OutfitCatalogue.AnchorsOn(home.Pet.Rig));
         DecorControls.Fill(room, modes, modes.WardrobeED);
         home.AddButton(Rooms.Bedroom, Rail.Right, DecorControls.WardrobeButton(modes));
         home.Rooms.Rooms[Rooms.Living].ListDisableOnSleep.Add(home.AddButton(Rooms.Living, Rail.Right, DecorControls.WardrobeButton(modes)));

@@ -1,0 +1,103 @@
+using static Miso.Game.CatBone;
+using static Miso.Game.CatPoses;
+
+namespace Miso.Game;
+
+/// <summary>All that the cat can wear, in the order of <see cref="OutfitClass"/>. Places in these lists are stored, so new items go at the end.</summary>
+static class OutfitCatalogue
+{
+    const string Nothing = "ITEM_JUST_MISO";
+
+    static readonly Pose Smiling = Frown(-0.6f) + Open(0.3f);
+
+    static readonly Rack Clothes = new(OutfitClass.Clothes, "cloth", Icons.Shirt, CatBone.Chest, CatBone.Hips, FootL, FootR) { Pose = PawsOut + Smiling, Frame = (1.15f, 1.45f) };
+    static readonly Rack Eyes = new(OutfitClass.Eyes, "eyes", Tab("eyes")) { Pose = Wide(0.2f) + Smiling, Frame = (2.68f, 0.9f) };
+    static readonly Rack Furs = new(OutfitClass.Fur, "fur", Icons.Paw) { Pose = PawsTogether + Smiling, Frame = (2.5f, 1.55f) };
+    static readonly Rack Hats = new(OutfitClass.Hat, "hat", Tab("hats"), CatBone.Head) { Pose = Smiling, Frame = (3.25f, 1.5f) };
+    static readonly Rack Accessories = new(OutfitClass.Accessory, "accessory", Tab("glasses"), CatBone.Head, CatBone.Chest) { Pose = Smiling, Frame = (2.35f, 1.4f) };
+
+    static readonly Rack Specials = new(OutfitClass.Special, "special", Icons.Mask,
+        CatBone.Head, CatBone.Chest, CatBone.Hips, PawL, PawR, FootL, FootR, Tail1, Tail2, Tail3, Tail4)
+    { Pose = PawR(1.42f, 2.12f, 0.4f) + PawL(0.76f, 1.06f, 0.16f) + Beaming, Frame = (2.3f, 2.45f) };
+
+    public static readonly ChangeItemsScriptable All = new(Clothing(), EyeColours(), Coats(), Headwear(), GlassesAndNeckwear(), SpecialOutfits());
+
+    public static IEnumerable<CreatePoints> AnchorsOn(CatRig cat) => ((Rack[])[Clothes, Eyes, Furs, Hats, Accessories, Specials]).Select(rack => rack.AnchorsOn(cat));
+
+    static Picture Tab(string symbol) => Art.Picture($"outfit-icons#{symbol}");
+
+    static ClassOfRoom Clothing() => Clothes.Holding(
+        Clothes.Drawn(Nothing, Picture.Blank),
+        Clothes.Drawn("OUTFIT_FISH_SHIRT", "fish-shirt").ForCoins(10),
+        Clothes.Drawn("OUTFIT_SAILOR", "sailor", Trimmings.SailorKnot).ForCoins(120),
+        Clothes.Drawn("OUTFIT_DUNGAREES", "dungarees", Trimmings.DungareeButtons).ForCoins(250),
+        Clothes.Drawn("OUTFIT_DOTTED_DRESS", "dotted-dress", Trimmings.DottedSkirt).ForCoins(400),
+        Clothes.Drawn("OUTFIT_HOODIE", "hoodie", Trimmings.Hoodie).ForCoins(550),
+        Clothes.Drawn("OUTFIT_FOOTBALL_KIT", "football-kit", Trimmings.FootballBoots).ForAlbumPage(12),
+        Clothes.Drawn("OUTFIT_TUTU", "leotard", Trimmings.Tutu).ForDiamonds(12),
+        Clothes.Drawn("OUTFIT_RAINCOAT", "raincoat", Trimmings.Raincoat).ForCoins(800),
+        Clothes.Drawn("OUTFIT_PYJAMAS", "pyjamas", Trimmings.BunnySlippers).ForCoins(650),
+        Clothes.Drawn("OUTFIT_DINNER_JACKET", "dinner-jacket", Trimmings.EveningDress).ForDiamonds(25),
+        Clothes.Drawn("OUTFIT_BEACH_SHIRT", "beach-shirt", Trimmings.Garland).ForAlbumPage(21),
+        Clothes.Drawn("OUTFIT_JUMPER", "jumper", Trimmings.RollNeck).ForCoins(1000));
+
+    static ClassOfRoom EyeColours() => Eyes.Holding(
+        Eyes.Drawn(Nothing, CatLooks.Eyes),
+        Eyes.Drawn("OUTFIT_AMBER_EYES", "amber").ForCoins(80),
+        Eyes.Drawn("OUTFIT_KITTEN_EYES", "kitten").ForCoins(180),
+        Eyes.Drawn("OUTFIT_CLOVER_EYES", "clover").ForCoins(350),
+        Eyes.Drawn("OUTFIT_STAR_EYES", "star").ForCoins(600),
+        Eyes.Drawn("OUTFIT_HEART_EYES", "heart").ForCoins(900),
+        Eyes.Drawn("OUTFIT_MOON_EYES", "moon").ForDiamonds(10),
+        Eyes.Drawn("OUTFIT_RAINBOW_EYES", "rainbow").ForDiamonds(18));
+
+    static ClassOfRoom Coats() => Furs.Holding(
+        Furs.Drawn(Nothing, CatLooks.Fur),
+        Furs.Drawn("OUTFIT_SILVER_FUR", "silver").ForCoins(200),
+        Furs.Drawn("OUTFIT_MIDNIGHT_FUR", "midnight").ForCoins(350),
+        Furs.Drawn("OUTFIT_CALICO_FUR", "calico").ForCoins(500),
+        Furs.Drawn("OUTFIT_SIAMESE_FUR", "siamese").ForCoins(750),
+        Furs.Drawn("OUTFIT_LEOPARD_FUR", "leopard").ForCoins(1200),
+        Furs.Drawn("OUTFIT_TIGER_FUR", "tiger").ForCoins(1600),
+        Furs.Drawn("OUTFIT_PANDA_FUR", "panda").ForDiamonds(20),
+        Furs.Drawn("OUTFIT_CANDY_FUR", "candy").ForDiamonds(30));
+
+    static ClassOfRoom Headwear() => Hats.Holding(
+        Hats.Worn(Nothing),
+        Hats.Worn("OUTFIT_BOW", HatShapes.Bow).ForCoins(60),
+        Hats.Worn("OUTFIT_PROPELLER_CAP", HatShapes.PropellerCap).ForCoins(180),
+        Hats.Worn("OUTFIT_BOBBLE_HAT", HatShapes.BobbleHat).ForCoins(300),
+        Hats.Worn("OUTFIT_STRAW_HAT", HatShapes.StrawHat).ForCoins(450),
+        Hats.Worn("OUTFIT_FLOWER_WREATH", HatShapes.Wreath).ForCoins(700),
+        Hats.Worn("OUTFIT_COWBOY_HAT", HatShapes.CowboyHat).ForAlbumPage(19),
+        Hats.Worn("OUTFIT_FROG_HAT", HatShapes.FrogHat).ForCoins(1000),
+        Hats.Worn("OUTFIT_CHEF_HAT", HatShapes.ChefHat).ForAlbumPage(13),
+        Hats.Worn("OUTFIT_HEADPHONES", HatShapes.Headphones).ForAlbumPage(14),
+        Hats.Worn("OUTFIT_CROWN", HatShapes.Crown).ForDiamonds(25));
+
+    static ClassOfRoom GlassesAndNeckwear() => Accessories.Holding(
+        Accessories.Worn(Nothing),
+        Accessories.Worn("OUTFIT_BOW_TIE", AccessoryShapes.BowTie(Lacquer.Red)).ForCoins(50),
+        Accessories.Worn("OUTFIT_SPECTACLES", AccessoryShapes.Spectacles).ForCoins(140),
+        Accessories.Worn("OUTFIT_SCARF", AccessoryShapes.Scarf).ForCoins(260),
+        Accessories.Worn("OUTFIT_SUNGLASSES", AccessoryShapes.Sunglasses).ForCoins(420),
+        Accessories.Worn("OUTFIT_DISGUISE", AccessoryShapes.Disguise).ForCoins(600),
+        Accessories.Worn("OUTFIT_SNORKEL", AccessoryShapes.Snorkel).ForCoins(900),
+        Accessories.Worn("OUTFIT_STAR_GLASSES", AccessoryShapes.StarGlasses).ForDiamonds(10),
+        Accessories.Worn("OUTFIT_PEARLS", AccessoryShapes.Pearls).ForDiamonds(16));
+
+    static ClassOfRoom SpecialOutfits() => Specials.Holding(
+        Specials.Drawn(Nothing, Picture.Blank),
+        Specials.Drawn("OUTFIT_SUPERHERO", "superhero", Costumes.Superhero).ForCoins(1500),
+        Specials.Drawn("OUTFIT_PIRATE", "pirate", Costumes.Pirate).ForAlbumPage(16),
+        Specials.Drawn("OUTFIT_DINOSAUR", "dinosaur", Onesies.Dinosaur).ForAlbumPage(18),
+        Specials.Drawn("OUTFIT_ASTRONAUT", "astronaut", Costumes.Astronaut).ForDiamonds(45),
+        Specials.Drawn("OUTFIT_BEE", "bee", Onesies.Bee).ForAlbumPage(17),
+        Specials.Drawn("OUTFIT_WIZARD", "wizard", Costumes.Wizard).ForAlbumPage(20),
+        Specials.Drawn("OUTFIT_KNIGHT", "knight", Costumes.Knight).ForCoins(3000),
+        Specials.Drawn("OUTFIT_FIREFIGHTER", "firefighter", Costumes.Firefighter).ForCoins(2000),
+        Specials.Drawn("OUTFIT_UNICORN", "unicorn", Onesies.Unicorn).ForAlbumPage(23),
+        Specials.Drawn("OUTFIT_SHARK", "shark", Onesies.Shark).ForDiamonds(35),
+        Specials.Drawn("OUTFIT_PUMPKIN", "pumpkin", Onesies.Pumpkin).ForCoins(1300) with { Hide = true },
+        Specials.Drawn("OUTFIT_ROBOT", "robot", Costumes.Robot).ForAlbumPage(22));
+}
