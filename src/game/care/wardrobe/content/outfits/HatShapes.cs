@@ -31,12 +31,12 @@ static class HatShapes
         Ball(Cream, (0, 416, 15), 12).Around(6).Moved(0, 0, 6));
 
     public static readonly CatAttachment StrawHat = OnHead(Group(
-        Drum(Sand, (0, 0, 0), 8, 122, 116, 4),
-        Drum(Sand, (0, 4, 0), 52, 58, 50, 20),
-        Drum(Coral, (0, 7, 0), 17, 60, 58),
+        Drum(Butter, (0, 0, 0), 8, 122, 116, 4),
+        Drum(Butter, (0, 4, 0), 62, 58, 50, 20),
+        Drum(Teal, (0, 7, 0), 22, 60, 58),
         Ring(Wood, (0, 7, 0), 88, 2),
-        Ring(Wood, (0, 4, 0), 120, 4),
-        Flower(White, Gold, 24).Moved(30, 24, 56)).Turned(-6, 0, 5).Moved(0, 334, 8));
+        Ring(Gold, (0, 4, 0), 120, 4),
+        Flower(White, Gold, 24).Moved(30, 24, 56)).Turned(5, 0, 5).Moved(0, 338, 8));
 
     public static readonly CatAttachment Wreath = OnHead(Group(
         Ring(Forest, (0, 0, 0), 68, 5),

@@ -1,4 +1,3 @@
-using static Miso.Game.CatBone;
 using static Miso.Game.CatPoses;
 
 namespace Miso.Game;
@@ -10,14 +9,16 @@ static class OutfitCatalogue
 
     static readonly Pose Smiling = Frown(-0.6f) + Open(0.3f);
 
-    static readonly Rack Clothes = new(OutfitClass.Clothes, "cloth", Icons.Shirt, CatBone.Chest, CatBone.Hips, FootL, FootR) { Pose = PawsOut + Smiling, Frame = (1.15f, 1.45f) };
+    static readonly Rack Clothes = new(OutfitClass.Clothes, "cloth", Icons.Shirt, CatBone.Chest, CatBone.Hips, CatBone.FootL, CatBone.FootR)
+    { Pose = PawsOut + Smiling + Pose.Scale("Head", 0.85f), Frame = (1.8f, 1.95f) };
     static readonly Rack Eyes = new(OutfitClass.Eyes, "eyes", Tab("eyes")) { Pose = Wide(0.2f) + Smiling, Frame = (2.68f, 0.9f) };
     static readonly Rack Furs = new(OutfitClass.Fur, "fur", Icons.Paw) { Pose = PawsTogether + Smiling, Frame = (2.5f, 1.55f) };
     static readonly Rack Hats = new(OutfitClass.Hat, "hat", Tab("hats"), CatBone.Head) { Pose = Smiling, Frame = (3.25f, 1.5f) };
     static readonly Rack Accessories = new(OutfitClass.Accessory, "accessory", Tab("glasses"), CatBone.Head, CatBone.Chest) { Pose = Smiling, Frame = (2.35f, 1.4f) };
 
     static readonly Rack Specials = new(OutfitClass.Special, "special", Icons.Mask,
-        CatBone.Head, CatBone.Chest, CatBone.Hips, PawL, PawR, FootL, FootR, Tail1, Tail2, Tail3, Tail4)
+        CatBone.Head, CatBone.Chest, CatBone.Hips, CatBone.PawL, CatBone.PawR, CatBone.FootL, CatBone.FootR,
+        CatBone.Tail1, CatBone.Tail2, CatBone.Tail3, CatBone.Tail4)
     { Pose = PawR(1.42f, 2.12f, 0.4f) + PawL(0.76f, 1.06f, 0.16f) + Beaming, Frame = (2.3f, 2.45f) };
 
     public static readonly ChangeItemsScriptable All = new(Clothing(), EyeColours(), Coats(), Headwear(), GlassesAndNeckwear(), SpecialOutfits());

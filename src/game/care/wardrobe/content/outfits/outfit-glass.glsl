@@ -1,5 +1,5 @@
-// Clear in the middle, with a bright rim and a glint where the light is strongest.
+// Clear in the middle, with a bright rim.
 vec4 shade() {
-    float rim = clamp(3.2 * length(sheen), 0.0, 0.6);
-    return vec4(paint, 0.1 + rim);
+    float rim = clamp(4.5 * length(sheen), 0.0, 0.75);
+    return vec4(paint, 0.14 + rim);
 }
