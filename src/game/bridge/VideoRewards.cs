@@ -26,6 +26,8 @@ public static class VideoRewards
         // Shops
 
         // The album
+        ["WWSticker"] = On(() => StickerMainManager.Live, album => album.CollectStickers(0)),
+        ["VideoBuyOneSticker"] = On(() => StickerMainManager.Live, album => album.RewardVideoBuyOneSticker()),
 
         // Mini-games
         ["MiniGameWWDouble"] = On(() => MiniGameManager.Live, frame => frame.CollectWWReward()),

@@ -57,6 +57,7 @@ public sealed class Pass
         var bounds = new Rect(Vector3.Min(Vector3.Min(quad.A, quad.B), Vector3.Min(quad.C, quad.D)).XY(),
             Vector3.Max(Vector3.Max(quad.A, quad.B), Vector3.Max(quad.C, quad.D)).XY());
         if (!IsWorld && !bounds.Overlaps(clip)) return;
+        if (quad.Picture is Cutout cutout) quad = cutout.Map(quad);
         quad.Clip = clip;
         Enter(quad.Solid ? Round.Backdrops : Round.Blended, (quad.A + quad.C) / 2, false, Quads.Count);
         Quads.Add(quad);

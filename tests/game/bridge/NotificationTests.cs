@@ -11,6 +11,7 @@ public class NotificationTests
         { "sleep wakeup", Rooms.Bedroom, "" },
         { "petting", Rooms.Living, "" },
         { "minigame0 minigame1 minigame2 minigame3 minigame4 minigame5 minigame6 minigame7", Rooms.Living, "GoToMiniGame" },
+        { "sticker", Rooms.Living, "Card" },
         { "special 3 Kitchen", Rooms.Bathroom, "" },
     };
 

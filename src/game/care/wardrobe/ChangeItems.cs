@@ -6,7 +6,6 @@ namespace Miso.Game;
 public sealed class ChangeItems : Singleton<ChangeItems>
 {
     const int NoButton = -1, SelectButton = 0, BuyButton = 1, LockButton = 2;
-    const int LastPageOfFirstAlbum = 15;
     const float SlideVolume = 0.2f, SlideDelay = 0.1f;
 
     /// <summary>The player has stepped to another item, which is now on show.</summary>
@@ -101,14 +100,17 @@ public sealed class ChangeItems : Singleton<ChangeItems>
 
     public void ClickLocked()
     {
-        if (!Store.Flag("CollectAlbum") && OnShow.Card[0] > LastPageOfFirstAlbum)
+        if (!Stickers.InSecondAlbum && OnShow.Card[0] >= Stickers.SecondAlbumStart)
         {
             MainManager.instance.UiMng.InfoAbautStickerLockWard.Show();
             return;
         }
         ClickOnLock(Room, ClassCount, Counter);
         PrefsSave.ClickOnLocked = true;
-        Home.GoToStickers(true);
+
+        // During a try-on the album is open already, behind this mode.
+        if (StickerMainManager.Live is { TryingOn: true } album) album.LeaveMode();
+        else Home.GoToStickers(true);
     }
 
     /// <summary>Shows the one action that the item on show allows.</summary>

@@ -11,6 +11,7 @@ public static class HomeScene
         HomeRooms.AddTo,
         GlobeRoom.AddTo,
         VoiceContent.AddTo,
+        AlbumScene.AddTo,
         SettingsContent.AddTo,
     ];
 

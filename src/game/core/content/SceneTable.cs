@@ -9,6 +9,7 @@ public static class SceneTable
         [SceneNames.Loading] = LoadingScene.Build,
         [SceneNames.Main] = HomeScene.Build,
         [SceneNames.Birthday] = BirthdayScene.Build,
+        [SceneNames.Stickers] = AlbumScene.Build,
         [SceneNames.Cup] = Cup.CupScene.Build,
         [SceneNames.Basketball] = Basketball.BasketballScene.Build,
         [SceneNames.Football] = Football.FootballScene.Build,

@@ -65,6 +65,7 @@ public sealed class DecorationModes(RoomManager home)
         home.EDBlinkEff(true);
         home.SetLights();
         Hub.ShowSeasons(true);
+        StickerMainManager.Live?.ComeBack();
     }
 
     void EnterWardrobe()
@@ -86,6 +87,7 @@ public sealed class DecorationModes(RoomManager home)
         Release();
         home.Character.SetAnimator(CatSet.Home);
         home.GoToRoom(RoomManager.LastRoom);
+        StickerMainManager.Live?.ComeBack();
     }
 
     void ShowControls(Room room, bool changing)
