@@ -11,6 +11,9 @@ public static class VideoRewards
         // The home
 
         // Care
+        ["FoodWV"] = On(() => FoodManager.Live, kitchen => kitchen.GetFoodWW()),
+        ["WVVideoFood"] = On(() => FoodManager.Live, kitchen => kitchen.CollectFoodFromWV()),
+        ["WatchVideoPotion"] = On(() => FoodManager.Live, kitchen => kitchen.RewardWatchVideoPotion()),
 
         // Reward panels
         ["WVMultiplyPanel-FindTheDifference"] = Multiplier,

@@ -12,6 +12,7 @@ public sealed class MainManager : Singleton<MainManager>
     public required CameraControl CamControl { get; init; }
     public required CloudsManager CloudsMng { get; init; }
     public AudioRecorderPlayer AudioRecorderplayer { get; set; } = null!;
+    public FoodManager FoodMng { get; set; } = null!;
     public HalloweenEvent HallowenMng { get; set; } = null!;
     public Christmass ChristmasMng { get; set; } = null!;
 

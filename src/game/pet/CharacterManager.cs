@@ -112,6 +112,18 @@ public sealed class CharacterManager : CharacterClass
         for (int i = 0; i < Colliders.Count; i++) Colliders[i].Enabled = x > 0 ? i == 0 : b;
     }
 
+    /// <summary>For clips whose last event gives the home back to the player: the call comes even if something cuts them short.</summary>
+    public void OnceOutOf(string[] states, Action call)
+    {
+        Run(Watch());
+
+        IEnumerable<Wait> Watch()
+        {
+            yield return Wait.Until(() => !states.Contains(Anim.State));
+            call();
+        }
+    }
+
     public void EDAssets(int z) => AssetsToEnable.ShowOnly(z);
 
     /// <summary>Shows or hides every wardrobe item that the cat wears.</summary>

@@ -10,6 +10,7 @@ public static class HomeScene
         LauncherPanel.AddTo,
         HomeRooms.AddTo,
         GlobeRoom.AddTo,
+        KitchenContent.AddTo,
         VoiceContent.AddTo,
         AlbumScene.AddTo,
         SettingsContent.AddTo,

@@ -12,6 +12,7 @@ public sealed class GoToWhere : Behaviour, ITouchable
     public void OnTap()
     {
         if (where == GiftVideo) AskForGift();
+        else if (!Ads.IsTutorial) MainManager.instance.FoodMng.EDSuper(true);
     }
 
     static void AskForGift()

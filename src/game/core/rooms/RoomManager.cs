@@ -38,6 +38,7 @@ public sealed class RoomManager : Behaviour
     /// <summary>While something is open the room stays, but the first and last steps still run.</summary>
     public void GoToRoom(int room)
     {
+        DragFood.ApplyPendingInjury();
         Ads.Flurry3("Rooms", "Enter", Rooms[room].RoomObj.Name);
         if (CurrentRoom != Game.Rooms.Bedroom && !ValueManager.IsSleeping) Hud.LevelBttnED(true);
         if (CurrentRoom != Game.Rooms.Bathroom) EatItCounter = 0;

@@ -163,6 +163,12 @@ public sealed class UIManager : Behaviour
 
     bool CloseOverlay()
     {
+        if (MainManager.instance.FoodMng is { EnabledSuper: true } kitchen)
+        {
+            kitchen.EDSuper(false);
+            return true;
+        }
+
         if (VoiceModes.GoBack()) return true;
         if (Panel is not { Active: true } open) return false;
         open.Send(nameof(BasePanel.ClosePanel));

@@ -37,6 +37,7 @@ public sealed class CloudPanel : Behaviour
         {
             case States.Kitchen:
                 Home.GoToRoom(Rooms.Kitchen);
+                Hub.FoodMng.EDSuper(true);
                 break;
             case States.WC:
                 Home.GoToRoom(Rooms.Bathroom);

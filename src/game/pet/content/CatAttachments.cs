@@ -13,5 +13,6 @@ public static class CatAttachments
     public static readonly CatAttachment[] Effects =
     [
         .. CatEffects.All,
+        .. EatingClips.Effects,
     ];
 }

@@ -11,7 +11,7 @@ public static class CatSets
         [CatSet.Cup] = new(Cup.CupClips.Set),
     };
 
-    static AnimatorSet Home() => new(
+    static AnimatorSet Home() => new AnimatorSet(
     [
         .. IdleClips.All,
         .. InjuryClips.All,
@@ -19,5 +19,6 @@ public static class CatSets
         .. ThrowClips.All,
         .. TalkClips.All,
         .. SleepClips.All,
-    ]);
+        .. EatingClips.All,
+    ]).Layer(0, EatingClips.Following).Layer(0, EatingClips.Gaping);
 }

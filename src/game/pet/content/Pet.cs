@@ -97,7 +97,7 @@ public sealed class Pet
 
     static Node Shadow(Node hips)
     {
-        var image = new Image(Specks.GroundShadow) { Stretch = true, SortOrder = 1 };
+        var image = new Image(Specks.GroundShadow) { Stretch = true, SortOrder = -1 };
         var blot = new Node("Blot", image).Sized(2.5f, 1.7f).Turned(-90, 0, 0);
         return new Node("Shadow", new CharacterShadowControl { character = hips }, new ShadowControl { FollowObj = hips, Shadow = image }, blot).At(0, 0.04f, 0.05f);
     }

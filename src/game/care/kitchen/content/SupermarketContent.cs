@@ -1,0 +1,105 @@
+namespace Miso.Game;
+
+/// <summary>The supermarket's page: six shelves under an awning, their price tags, and the basket.</summary>
+static class SupermarketContent
+{
+    const float FoodSize = 128;
+    static readonly Vector2 TagSize = new(136, 52);
+    static readonly Vector2[] Slots = [new(-160, 170), new(0, 170), new(160, 170), new(-82, -46), new(82, -46)];
+    static readonly Hue[] ShelfHues = [Palette.Leaf, Palette.Coral, Palette.Berry, Palette.Sky, Palette.Orange, Palette.Violet];
+    static readonly string[] ShelfTitles = ["MARKET_VEGETABLES", "MARKET_FRUIT", "MARKET_CAKES", "MARKET_DRINKS", "MARKET_FAST_FOOD", "MARKET_POTIONS"];
+
+    /// <summary>By need.</summary>
+    static readonly Picture[] NeedIcons = [Icons.Heart, Icons.Fish, Icons.Drop, Icons.Moon];
+
+    public static Node Build(FoodManager kitchen)
+    {
+        var market = kitchen.Market = new Supermarket { Kitchen = kitchen, Basket = Basket(), PrefabWV = VideoTag };
+        market.CasesSuper = [.. Enumerable.Range(0, ShelfHues.Length).Select(shelf => Shelf(market, shelf).Hidden())];
+        market.LockedInfo = LockedInfo().Hidden().Get<Animator>();
+        var page = Kit.Page("Supermarket", new PanelLook("MARKET_TITLE") { Hue = Palette.Mint, Ribbon = Palette.Teal, Close = Kit.CloseButton().Calls(market.EDSuper, false) },
+            new Node("Backdrop", new Image(Art.Picture("market#hall")) { Solid = true }),
+            new Node("Shelves", market.CasesSuper),
+            market.Basket.Bucket.Node,
+            Kit.RoundButton(Glyphs.Left, Palette.Teal, 76).Calls(market.ArrowSuper, true).At(-220, -290),
+            Kit.RoundButton(Glyphs.Right, Palette.Teal, 76).Calls(market.ArrowSuper, false).At(220, -290),
+            market.LockedInfo.Node);
+        market.SuperMark = page.Hidden().Get<Animator>();
+        return Canvas.Of("Market", Layers.Page, market, page);
+    }
+
+    static Node Shelf(Supermarket market, int shelf)
+    {
+        int first = shelf * FoodIds.PerShelf;
+        Node[] slots = [.. Slots.Select((place, slot) => Slot(market, first + slot).At(place))];
+        if (first < FoodIds.FirstPotion) market.ListOfWV.Add(new(slots));
+        var hue = ShelfHues[shelf];
+        var sign = Kit.Card(250, 50, hue, 16).With(Kit.Text(ShelfTitles[shelf], Kit.Outlined(26, hue.Deep), 220).At(0, 3));
+        return new Node("Shelf", Image.Of(Art.Picture("market#shelves", hue.Light)).At(0, 50), sign.At(0, 278)).With(slots);
+    }
+
+    static Node Slot(Supermarket market, int id)
+    {
+        var food = market.Kitchen.FoodCollection.FoodCollection[id];
+        var buy = Tag(food.IsDiamond ? Icons.Diamond : Icons.Coin, Kit.Literal($"{food.Price}", Kit.Outlined(26, Palette.Leaf.Deep), 60), Palette.Leaf).Calls(market.BuyFood, id);
+        var slot = new Node("Slot", Kit.Icon(food.Spritee[0], FoodSize).Swaying(2, 3, id * 0.3f), Gain(id, food), buy);
+        if (id == FoodIds.LovePotion) return Lockable(market, slot, food);
+        if (id < FoodIds.FirstPotion) return slot;
+        market.PotionsBtns.Add(buy);
+        market.WWPotionsBtns.Add(slot.Add(VideoTag().Calls(market.WatchVideoPotion, id)));
+        return slot;
+    }
+
+    /// <summary>The tag hangs from the shelf's edge, but the food above it can be pressed too.</summary>
+    static Node Tag(Picture icon, Node text, Hue hue)
+    {
+        var tag = Kit.Surface("Tag", Surfaces.Candy(TagSize, hue, TagSize.Y / 2)).With(Kit.Captioned(Kit.Icon(icon, 36), text).At(0, 3));
+        return Kit.Pressable(Kit.Space(150, 196).With(tag.At(0, -64))).At(0, -28);
+    }
+
+    static Node VideoTag() => Tag(Icons.Video, Kit.Text("KIT_FREE", Kit.Outlined(21, Palette.Orange.Deep), 76), Palette.Orange);
+
+    /// <summary>What the food is good for, and by how much.</summary>
+    static Node? Gain(int id, Food food)
+    {
+        int[] needs = Nourishment.NeedsServedBy(id);
+        if (needs.Length == 0) return null;
+        var amount = Kit.Literal($"+{(id < FoodIds.FirstPotion ? food.HowMuchAd : Nourishment.PotionPoints)}", Kit.Inked(18), 40);
+        var row = Kit.Row(0, [.. needs.Select(need => Kit.Icon(NeedIcons[need], 24)), amount]);
+        return Kit.Plate(row.Size.X + 12, 28, Colour.White.Faded(0.92f)).With(row).At(needs.Length == 1 ? 42 : 0, -54);
+    }
+
+    static Node Lockable(Supermarket market, Node slot, Food food)
+    {
+        var padlock = Kit.Pressable(Kit.Space(150, 150).With(Kit.Icon(food.Spritee[0], FoodSize).Faded(0.4f), Kit.Icon(Icons.Lock, 72).At(0, -8)));
+        market.LovePotion = slot;
+        market.ListOfLocked.Add(padlock.Calls(market.CallLockedInfo));
+        return new Node("Lockable", slot, padlock);
+    }
+
+    static Node LockedInfo()
+    {
+        var gone = Pose.Scale("", 0);
+        var level = Kit.Icon(Icons.GoldStar, 72).With(Kit.Number(Supermarket.LovePotionLevel, 28, 40).At(0, -3));
+        return Kit.Card(420, 104).With(Kit.Row(8, Kit.Icon(Icons.Lock, 56), Kit.Text("MARKET_LOCKED", 24, 230), level)).At(0, 30)
+            .With(new Animator(new Clip("Enter").Key(0, gone).Key(0.3f, Pose.Rest, Ease.OutBack), new Clip("Exit").Key(0.2f, gone, Ease.InBack)) { RealTime = true });
+    }
+
+    static Basket Basket()
+    {
+        var goods = new Node("Goods").At(20, 272);
+        var swing = new Clip("R").Key(0.2f, Pose.Turn("", -7) + Pose.Move("", -26, 4), Ease.OutQuad).Key(0.9f, Pose.Rest, Ease.OutElastic);
+        var bucket = new Animator(swing, swing.Mirrored("L"));
+        new Node("Basket", bucket, Image.Of(Art.Picture("market#basket-back")), goods, Image.Of(Art.Picture("market#basket-front"))).At(0, -340);
+        return new()
+        {
+            Bucket = bucket,
+            CaseForFalled = goods,
+            FallObject = picture => new Node("Purchase", Kit.Icon(picture, 112).Scaled(0.6f).Turned(Rng.Range(-25f, 25f))),
+            FallPoints = Slots,
+
+            // It has landed after the first half of its time, and wobbles for the rest.
+            Curv = share => Ease.OutBounce(MathF.Min(1, 2 * share)),
+        };
+    }
+}

@@ -1,0 +1,103 @@
+namespace Miso.Tests;
+
+/// <summary>Dragging food from the table to the cat.</summary>
+public sealed class FeedingTests
+{
+    const int Apple = 5;
+    static readonly Vector2 Mouth = new(0, 0);
+
+    static Play Stocked(int[] foods, float toilet = 30, int units = 1) =>
+        Play.AtHome(Rooms.Kitchen, happiness: 30, food: 30, toilet: toilet, energy: 30, store: store => Array.ForEach(foods, id => store.Set($"Food{id}", units)));
+
+    static string[] OnShow(Play game) => [.. game.Controls.Where(control => control.Name.StartsWith("Food")).OrderBy(control => control.Point.X).Select(control => control.Name)];
+
+    [Theory]
+    [InlineData(Apple, "Eat_Favourite", 30, 52, 30, 30)]
+    [InlineData(1, "Eat_Nasty", 30, 52, 30, 30)]
+    [InlineData(21, "Eat_Plain", 30, 90, 30, 30)]
+    [InlineData(FoodIds.EnergyPotion, "Eat_Potion", 30, 30, 30, 80)]
+    [InlineData(FoodIds.FoodPotion, "Eat_Potion", 30, 80, 30, 30)]
+    [InlineData(FoodIds.HappyPotion, "Eat_Potion", 80, 30, 30, 30)]
+    [InlineData(FoodIds.SuperPotion, "Eat_Super", 80, 80, 80, 80)]
+    public void A_food_let_go_at_the_mouth_is_eaten(int id, string reaction, float happiness, float food, float toilet, float energy)
+    {
+        using var game = Stocked([id], units: 2);
+        game.Drag($"Food{id}", Mouth).Wait(0.7f);
+        Assert.Equal(reaction, game.Pet);
+        Assert.Equal([happiness, food, toilet, energy], Enumerable.Range(0, 4).Select(need => MathF.Round(Needs.Of(need))));
+        Assert.Equal(1, game.Store.Int($"Food{id}"));
+        game.Until(() => game.Pet == "Normal_Iddle", within: 6);
+    }
+
+    [Theory]
+    [InlineData(30, 60, "Normal_Iddle")]
+    [InlineData(19, 0, "NoEatReaction")]
+    public void A_food_that_misses_or_is_refused_glides_back(float toilet, float x, string state)
+    {
+        using var game = Stocked([Apple], toilet);
+        var plate = game.PointOf("Food5");
+        game.Drag("Food5", new Vector2(x, 0)).Wait(1);
+        Assert.Equal((state, plate, 1), (game.Pet, game.PointOf("Food5"), game.Store.Int("Food5")));
+    }
+
+    [Fact]
+    public void A_cat_that_needs_the_toilet_still_takes_the_super_potion()
+    {
+        using var game = Stocked([FoodIds.SuperPotion], toilet: 0);
+        game.Drag("Food29", Mouth);
+        Assert.Equal(50, Needs.Of(Needs.Toilet), 1f);
+    }
+
+    [Fact]
+    public void Leaving_while_it_swallows_uses_the_food_up_once_and_keeps_what_was_won_meanwhile()
+    {
+        using var game = Stocked([Apple]);
+        game.Store.Set("Food5", 3);
+        game.Drag("Food5", Mouth).Back().Wait(1).Tap("GoToRoom(1)").Wait(1);
+        Assert.Equal(2, game.Store.Int("Food5"));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_drag_lets_the_cat_go()
+    {
+        using var game = Stocked([Apple]);
+        game.Down("Food5").Move(Mouth, 0.5f).Back().Up().Wait(1);
+        Assert.Equal((0f, 0f, "Normal_Iddle", 1), (game.Cat.Anim.WeightOf(1), game.Cat.Anim.WeightOf(2), game.Pet, game.Store.Int("Food5")));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void The_third_food_of_a_visit_makes_the_cat_ill_in_the_next_room(int foods, bool ill)
+    {
+        using var game = Stocked([Apple], units: 3);
+        for (int i = 0; i < foods; i++) game.Drag("Food5", Mouth).Wait(0.6f);
+        Assert.Equal(Injuries.None, PrefsSave.IsInjury);
+        game.Tap("GoToRoom(0)");
+        Assert.Equal(ill, PrefsSave.IsInjury is Injuries.Pill or Injuries.BadTooth);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_love_potion_holds_the_home_until_its_scene_is_over(bool cutShort)
+    {
+        using var game = Stocked([FoodIds.LovePotion]);
+        game.Drag("Food27", Mouth).Wait(2).Back();
+        Assert.False(game.Has("GoToRoom(0)") || game.Has("Head"));
+        if (cutShort) game.Cat.CheckIdleDirect();
+        game.WaitFor("GoToRoom(0)", within: 6).Wait(0.5f);
+        Assert.True(UIManager.IsFree && game.Has("Head") && game.Has("EDSuper(true)"));
+        Assert.Empty(OnShow(game));
+    }
+
+    [Fact]
+    public void The_arrows_turn_a_row_of_more_than_three_plates()
+    {
+        using var game = Stocked([0, 5, 10]);
+        Assert.Equal(["Food0", "Food5"], OnShow(game));
+        Assert.Equal(["Food0", "Food5", "Food10"], OnShow(game.Tap("Arrows(false)").Wait(0.5f)));
+        Assert.Equal(["Food10", "Food0"], OnShow(game.Tap("Arrows(true)").Tap("Arrows(true)").Wait(0.5f)));
+        Assert.False(game.Drag(game.PointOf("Food0"), Mouth).Wait(1).Has("Arrows(true)"));
+    }
+}

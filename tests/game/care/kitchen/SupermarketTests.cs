@@ -1,0 +1,74 @@
+namespace Miso.Tests;
+
+/// <summary>Getting food, for money and for videos.</summary>
+public sealed class SupermarketTests
+{
+    static Supermarket Market => FoodManager.instance.Market;
+
+    static Play AtShelf(Play game, int shelf)
+    {
+        game.Tap("EDSuper(true)").Wait(0.5f);
+        while (Market.CaseFood != shelf) game.Tap("ArrowSuper(true)").Wait(0.5f);
+        return game;
+    }
+
+    [Fact]
+    public void A_food_is_bought_with_the_last_coins_and_then_stands_on_the_table()
+    {
+        using var game = AtShelf(Play.AtHome(Rooms.Kitchen, coins: 10), 1);
+        game.Tap("BuyFood(5)").Back().Wait(1);
+        Assert.Equal((0, 1, Rooms.Kitchen), (CoinManager.Coins, game.Store.Int("Food5"), RoomManager.CurrentRoom));
+        Assert.True(UIManager.IsFree && game.Has("Food5") && game.Has("GoToRoom(0)"));
+    }
+
+    [Fact]
+    public void One_coin_short_buys_nothing()
+    {
+        using var game = AtShelf(Play.AtHome(Rooms.Kitchen, coins: 9), 1);
+        game.Strict = false;
+        game.Tap("BuyFood(5)");
+        Assert.Equal((9, 0, RewardKind.Coins), (CoinManager.Coins, game.Store.Int("Food5"), CoinManager.GoToShopWhat));
+    }
+
+    [Fact]
+    public void An_arrow_does_nothing_while_a_shelf_slides_and_the_shelves_wrap_round()
+    {
+        using var game = AtShelf(Play.AtHome(Rooms.Kitchen), 0);
+        game.Tap("ArrowSuper(false)").Tap("ArrowSuper(false)").Wait(0.5f);
+        Assert.Equal(5, Market.CaseFood);
+    }
+
+    [Theory]
+    [InlineData(4, "CallLockedInfo")]
+    [InlineData(5, "BuyFood(27)")]
+    public void The_love_potion_is_sold_from_level_five(int level, string control)
+    {
+        using var game = AtShelf(Play.AtHome(Rooms.Kitchen, level: level, store: store => store.Set("Diamonds", 5)), 5);
+        game.Tap(control).Wait(2);
+        Assert.Equal(level >= 5 ? (1, 0) : (0, 5), (game.Store.Int("Food27"), CoinManager.Diamonds));
+    }
+
+    [Theory]
+    [InlineData(2, "WVVideoFood", 2)]
+    [InlineData(5, "WatchVideoPotion", 4)]
+    public void A_video_pays_for_a_food_and_then_the_prices_are_back(int shelf, string operation, int offers)
+    {
+        using var game = AtShelf(Play.AtHome(Rooms.Kitchen).UntilVideoReady(), shelf);
+        var videos = game.Controls.FindAll(control => control.Name.StartsWith(operation));
+        string id = videos[0].Name[(operation.Length + 1)..^1];
+        Assert.Equal(offers, videos.Count);
+        Assert.False(game.Has($"BuyFood({id})"));
+        game.Tap(videos[0].Name).WatchVideo().Wait(0.5f);
+        Assert.Equal((1, 200), (game.Store.Int($"Food{id}"), CoinManager.Coins));
+        Assert.True(game.Has($"BuyFood({id})"));
+    }
+
+    [Fact]
+    public void The_free_plate_gives_a_food_for_a_video_and_otherwise_leads_to_the_supermarket()
+    {
+        using var game = Play.AtHome().UntilVideoReady();
+        game.Tap("GoToRoom(1)").Wait(1).Tap("WatchVideoPlate").WatchVideo().Wait(1);
+        Assert.Equal(2, FoodManager.instance.CountOfPlates);
+        Assert.True(game.Tap("WatchVideoPlate").Wait(0.5f).Has("EDSuper(false)"));
+    }
+}
