@@ -81,7 +81,8 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         Meshes.Add(mesh, uploaded, uploaded.Bytes);
     });
 
-    Func<Action> PictureJob(TextureKey key) => Job(() => ((Drawing)key.Picture).Bake(key.Width, key.Height), () => ((Drawing)Picture.Blank).Bake(1, 1), bitmap =>
+    Func<Action> PictureJob(TextureKey key) =>
+        Job(() => ((Drawing)key.Picture).Bake(key.Width, key.Height), () => ((Drawing)Picture.Blank).Bake(1, 1), bitmap =>
     {
         AddTexture(key, () => Upload(bitmap));
         bitmap.Dispose();

@@ -36,7 +36,8 @@ sealed unsafe class GpuMesh
         for (int slot = 0, offset = 0; slot < sizes.Length; offset += sizes[slot++])
         {
             gl.EnableVertexAttribArray((uint)slot);
-            gl.VertexAttribPointer((uint)slot, sizes[slot], VertexAttribPointerType.Float, false, (uint)sizes.Sum() * sizeof(float), (void*)(offset * sizeof(float)));
+            gl.VertexAttribPointer((uint)slot, sizes[slot], VertexAttribPointerType.Float, false, (uint)sizes.Sum() * sizeof(float),
+                (void*)(offset * sizeof(float)));
         }
     }
 

@@ -92,8 +92,10 @@ public sealed unsafe class Window : IDisposable
     InputEvent? Translate(SDL_Event news) => news.Type switch
     {
         SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.Move, ToCanvas(news.motion.x, news.motion.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when news.button.Button == SDLButton.SDL_BUTTON_LEFT => new(InputKind.Press, ToCanvas(news.button.x, news.button.y)),
-        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_LEFT => new(InputKind.Release, ToCanvas(news.button.x, news.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when news.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new(InputKind.Press, ToCanvas(news.button.x, news.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new(InputKind.Release, ToCanvas(news.button.x, news.button.y)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when news.button.Button == SDLButton.SDL_BUTTON_X1 => new(InputKind.Cancel),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, Amount: news.wheel.y - news.wheel.x),
         SDL_EventType.SDL_EVENT_KEY_UP when news.key.key == SDL_Keycode.SDLK_ESCAPE => new(InputKind.Cancel),

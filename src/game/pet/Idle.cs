@@ -11,8 +11,9 @@ public readonly record struct Idle(AnimState Family, string State, float Transit
         if (PrefsSave.IsInjury > Injuries.None) return new(AnimState.Injury, $"Injury{PrefsSave.IsInjury}", Brisk, Of(NeedCloud.Injury));
         if (ValueManager.GymEnabled) return new(AnimState.Normal, "Normal_Iddle", Brisk, null);
         if (Needs.IsLow(Needs.Toilet)) return new(AnimState.Wc, "WcStart", Brisk, Of(NeedCloud.Toilet));
-        if (Needs.IsLow(Needs.Food)) return new(AnimState.Kitchen, Needs.IsLow(Needs.Energy) ? "SleepyKitchenIddle" : "Kitchen_Iddle", Brisk, Of(NeedCloud.Food));
-        if (Needs.IsLow(Needs.Energy)) return new(AnimState.Bedroom, "Bedroom_Iddle", Slow, Of(NeedCloud.Sleep));
+        bool tired = Needs.IsLow(Needs.Energy);
+        if (Needs.IsLow(Needs.Food)) return new(AnimState.Kitchen, tired ? "SleepyKitchenIddle" : "Kitchen_Iddle", Brisk, Of(NeedCloud.Food));
+        if (tired) return new(AnimState.Bedroom, "Bedroom_Iddle", Slow, Of(NeedCloud.Sleep));
         if (Needs.IsLow(Needs.Happiness)) return new(AnimState.Sad, "Sad_Iddle", Slow, clouds => clouds.CreateCloudHappy());
         if (Needs.IsLow(Needs.Activity)) return new(AnimState.Gym, Rng.Chance(0.5f) ? "Cloud_Idle" : "Gym_Iddle", Slow, clouds => clouds.CreateCloudMap());
         if (ValueManager.IsDirty) return new(AnimState.Dirty, "DirtyIddle", Brisk, Of(NeedCloud.Dirt));

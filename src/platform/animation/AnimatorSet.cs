@@ -1,6 +1,8 @@
 namespace Miso.Platform;
 
-/// <summary>The states of an animator, layer by layer. Each layer's first clip is its entry state; higher layers are added to the lower by their weight.</summary>
+/// <summary>
+/// The states of an animator, layer by layer. Each layer's first clip is its entry state; higher layers are added to the lower by their weight.
+/// </summary>
 public sealed class AnimatorSet(params IEnumerable<Clip> clips)
 {
     readonly List<(Clip[] Clips, float Weight)> layers = [([.. clips], 1)];

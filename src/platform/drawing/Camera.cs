@@ -87,7 +87,8 @@ public sealed class Camera : Layer
         if (!node.Shown || node.TryGet<Canvas>() is not null) return;
         for (int i = 0; i < node.Behaviours.Count; i++)
         {
-            if (node.Behaviours[i] is TouchArea { Running: true } area && area.Meet(ray) is { } distance && distance <= nearest.Distance) nearest = (node, distance);
+            if (node.Behaviours[i] is TouchArea { Running: true } area && area.Meet(ray) is { } distance && distance <= nearest.Distance) nearest = (node,
+                distance);
         }
         for (int i = 0; i < node.Children.Count; i++) Pick(node.Children[i], ray, ref nearest);
     }

@@ -19,7 +19,9 @@ public sealed class Material(string shading)
 
     public bool SeeThrough { get; init; }
 
-    /// <summary>Clay with a picture projected onto it, repeating, from the front or from above. The picture spans <paramref name="size"/> around the centre.</summary>
+    /// <summary>
+    /// Clay with a picture projected onto it, repeating, from the front or from above. The picture spans <paramref name="size"/> around the centre.
+    /// </summary>
     public static Material Printed(Picture picture, Vector2 size, Vector3 centre = default, bool fromAbove = false)
     {
         Vector3 across = Vector3.UnitX / size.X, down = (fromAbove ? Vector3.UnitZ : -Vector3.UnitY) / size.Y;

@@ -8,7 +8,8 @@ public sealed class Particles(ParticleStyle style) : Visual
     const int Most = 400;
     const float PopIn = 0.12f, FadeFrom = 0.65f, CanvasDetail = 48;
 
-    record struct Particle(Picture Picture, Colour Tint, Vector3 Position, Vector3 Velocity, float Size, float Angle, float Spin, float Life, float Age, float Phase);
+    record struct Particle(Picture Picture, Colour Tint, Vector3 Position, Vector3 Velocity, float Size, float Angle, float Spin, float Life, float Age,
+        float Phase);
 
     readonly List<Particle> alive = [];
 

@@ -71,7 +71,10 @@ public sealed class Pass
 
     // Opaque things go nearest first, so that hidden pixels are never shaded; blended ones furthest first.
     internal void Sort() => entries.Sort(static (a, b) =>
-        a.Round != b.Round ? a.Round - b.Round : a.Order != b.Order ? a.Order - b.Order : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Sequence - b.Sequence);
+        a.Round != b.Round ? a.Round - b.Round
+        : a.Order != b.Order ? a.Order - b.Order
+        : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth)
+        : a.Sequence - b.Sequence);
 
     void Enter(Round round, Vector3 centre, bool isSolid, int index)
     {

@@ -24,7 +24,8 @@ public sealed class Tween
 
     internal Node Owner { get; }
 
-    public static Tween Value(Node owner, float from, float to, float seconds, Action<float> set) => new(owner, seconds, () => t => set(float.Lerp(from, to, t)));
+    public static Tween Value(Node owner, float from, float to, float seconds, Action<float> set) =>
+        new(owner, seconds, () => t => set(float.Lerp(from, to, t)));
 
     public static Tween Delay(Node owner, float seconds, Action call) => new Tween(owner, seconds, () => _ => { }).Then(call);
 

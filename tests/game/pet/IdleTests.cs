@@ -11,7 +11,8 @@ public sealed class IdleTests
     [InlineData(80, 80, 80, 80, "IsDirty", "DirtyIddle", "CloudBath")]
     [InlineData(10, 10, 10, 10, "IsInjury", "Injury1", "CloudInjury")]
     [InlineData(20, 20, 20, 20, "", "Normal_Iddle", null)]
-    public void TheMostPressingMatterChoosesTheIdleAndItsCloud(float happiness, float food, float toilet, float energy, string flag, string state, string? cloud)
+    public void TheMostPressingMatterChoosesTheIdleAndItsCloud(float happiness, float food, float toilet, float energy, string flag, string state,
+        string? cloud)
     {
         using var game = new Play().Settled(happiness, food, toilet, energy).Seeded(store => store.Set(flag, 1)).Start(SceneNames.Main).Frames(3);
         Assert.Equal(state, game.Pet);

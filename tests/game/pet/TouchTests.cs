@@ -49,11 +49,12 @@ public sealed class TouchTests
                 Assert.True(Layout.Screen.Contains(game.ScreenPointOf(game.Cat.HeadControl.Node)));
                 return Idling(game);
             }, within: 8);
-            Assert.Equal((Vector3.Zero, 1f, true, false), (game.Cat.HeadControl.Flight!.Node.Position, Time.Scale, PunchControl.CanDrag, game.Cat.FallColliders.Active));
+            Assert.Equal((Vector3.Zero, 1f, true, false),
+                (game.Cat.HeadControl.Flight!.Node.Position, Time.Scale, PunchControl.CanDrag, game.Cat.FallColliders.Active));
             Assert.True(game.Has("LegL"));
             MainManager.instance.ValueMng.RemoveAll(-6);
         }
-        Assert.Superset(new HashSet<string> { "Falling_Standard", "Falling_Delayed", "Falling_Normal", "Falling_Down", "Falling_Down2", "Falling_SlideL", "Falling_SlideR" }, seen);
+        Assert.Superset("Standard Delayed Normal Down Down2 SlideL SlideR".Split(' ').Select(clip => $"Falling_{clip}").ToHashSet(), seen);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Miso.Playtest;
 public static class HomePlay
 {
     /// <summary>Writes the store of a player who is past the tutorials and the welcome coins, with a healthy cat.</summary>
-    public static Play Settled(this Play game, float happiness = 80, float food = 80, float toilet = 80, float energy = 80, float activity = 80, int coins = 200, int level = 7)
+    public static Play Settled(this Play game, float happiness = 80, float food = 80, float toilet = 80, float energy = 80, float activity = 80,
+        int coins = 200, int level = 7)
     {
         foreach (string done in (string[])["FirstLaunch", "IsTutorial", "IsTutorial2", "Collect50k"]) game.Store.Set(done, 1);
         foreach (var (need, percent) in ((float[])[happiness, food, toilet, energy, activity]).Index()) game.Store.Set($"Value{need}", percent);
@@ -21,7 +22,8 @@ public static class HomePlay
         /// <summary>A settled player's home; <paramref name="store"/> writes whatever else the store should hold.</summary>
         public static Play AtHome(int room = Rooms.Living, float happiness = 80, float food = 80, float toilet = 80, float energy = 80, float activity = 80,
             int coins = 200, int level = 7, Action<SettingsStore>? store = null) =>
-            new Play().Settled(happiness, food, toilet, energy, activity, coins, level).Seeded(saved => saved.Set("LastRoom", room)).Seeded(store ?? (_ => { })).StartAtHome();
+            new Play().Settled(happiness, food, toilet, energy, activity, coins, level).Seeded(saved => saved.Set("LastRoom", room)).Seeded(store ?? (_ => { }))
+                .StartAtHome();
 
         public CharacterManager Cat => MainManager.instance.CharMng;
 

@@ -152,7 +152,8 @@ public sealed class Play : IDisposable
     public bool Has(string control) => Sight.Controls(Run).Any(found => found.Name == control);
 
     public Vector2 PointOf(string control) =>
-        Sight.Controls(Run).FirstOrDefault(found => found.Name == control)?.Point ?? throw new PlayException($"There is no {control} to press. {Surroundings()}");
+        Sight.Controls(Run).FirstOrDefault(found => found.Name == control)?.Point
+        ?? throw new PlayException($"There is no {control} to press. {Surroundings()}");
 
     public Play Tap(string control) => Tap(PointOf(control));
 

@@ -21,7 +21,8 @@ public sealed class Monkey : IDisposable
         [
             (420, () => Press(times: 1)), (70, () => Press(times: 2)), (110, DragAControl), (90, FollowAFinger), (50, () => hands.Tap(Anywhere())),
             (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (8, BackInMidDrag),
-            (35, () => hands.Wait(dice.Range(2f, 7))), (8, LookAway), (6, JumpTheClock), (3, Restart), (3, () => hands.Do($"type Mi")), (6, () => hands.Do($"wheel -3")),
+            (35, () => hands.Wait(dice.Range(2f, 7))), (8, LookAway), (6, JumpTheClock), (3, Restart), (3, () => hands.Do($"type Mi")),
+                (6, () => hands.Do($"wheel -3")),
         ];
     }
 
@@ -130,7 +131,8 @@ public sealed class Monkey : IDisposable
         lastSeen = Time.Real;
         game.Sent.Clear();
         ScenesSeen.UnionWith(game.LoadedScenes);
-        if (MainManager.Live?.ValueMng.Values.Any(need => need.Valuee is not (>= 0 and <= Needs.Full)) == true) throw new PlayException("A need is outside 0 to 100.");
+        var needs = MainManager.Live?.ValueMng.Values ?? [];
+        if (needs.Any(need => need.Valuee is not (>= 0 and <= Needs.Full))) throw new PlayException("A need is outside 0 to 100.");
         if (Store.Int("Coins") < 0 || Store.Int("Diamonds") < 0 || Store.Int("Stars") < 0) throw new PlayException("A balance is negative.");
     }
 }

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Miso.Playtest;
 
-/// <summary>Looks for the living room as a player would, with Esc, the fingers and the buttons that sound like a way out. A tutorial must be finished first.</summary>
+/// <summary>
+/// Looks for the living room as a player would, with Esc, the fingers and the buttons that sound like a way out. A tutorial must be finished first.
+/// </summary>
 sealed class WayHome(Play game, Hands hands, Dice dice)
 {
     const int MostTries = 120, MostTriesInATutorial = 900;
@@ -10,8 +12,10 @@ sealed class WayHome(Play game, Hands hands, Dice dice)
     static readonly Regex Leaving = new(@"Close|Exit|Home|Back|Collect|Claim|Continue|Pause|Skip|Deny|^No|\(false\)|^GoToRoom\(0\)");
 
     /// <summary>A cat that can be touched, or is asleep elsewhere, and room buttons that can be pressed.</summary>
-    bool Arrived => game.IsRunning && game.LoadedScenes is [SceneNames.Main] && !Ads.AnyTutorial && UIManager.IsFree && RoomManager.CurrentRoom == Rooms.Living && Time.Scale == 1
-        && game.Has("GoToRoom(1)") && game.Has("GoToShop(0)") && (ValueManager.IsSleeping || (game.Has("LegL") && PunchControl.CanDrag && !PunchControl.IsDraged && !PunchControl.IsFalled));
+    bool Arrived => game.IsRunning && game.LoadedScenes is [SceneNames.Main] && !Ads.AnyTutorial && UIManager.IsFree && RoomManager.CurrentRoom == Rooms.Living
+        && Time.Scale == 1
+        && game.Has("GoToRoom(1)") && game.Has("GoToShop(0)")
+        && (ValueManager.IsSleeping || (game.Has("LegL") && PunchControl.CanDrag && !PunchControl.IsDraged && !PunchControl.IsFalled));
 
     public void Find()
     {
@@ -32,8 +36,10 @@ sealed class WayHome(Play game, Hands hands, Dice dice)
         if (game.Fingers is [_, ..] fingers && dice.Chance(Ads.AnyTutorial ? 0.9f : 0.2f)) hands.Follow(dice.Pick(fingers));
         else if (dice.Chance(0.3f)) hands.Do($"back");
         else if (exits.Count > 0 && dice.Chance(0.8f)) hands.Tap(dice.Pick(exits), controls);
-        else if (controls.Count > 0 && (!UIManager.IsFree || Scenes.Count > 1 || MainManager.Live is null) && dice.Chance(0.4f)) hands.Tap(dice.Pick(controls), controls);
+        else if (controls.Count > 0 && (!UIManager.IsFree || Scenes.Count > 1 || MainManager.Live is null) && dice.Chance(0.4f)) hands.Tap(dice.Pick(controls),
+            controls);
     }
 
-    string Whereabouts() => $"State {UIManager.UiCurrent}, room {RoomManager.CurrentRoom}, time scale {Time.Scale}, cat {MainManager.Live?.CharMng.Anim.State}. {game.Surroundings()}";
+    string Whereabouts() =>
+        $"State {UIManager.UiCurrent}, room {RoomManager.CurrentRoom}, time scale {Time.Scale}, cat {MainManager.Live?.CharMng.Anim.State}. {game.Surroundings()}";
 }

@@ -27,7 +27,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Gives this process a screen if the machine has none.</summary>
     public static void StartIfNeeded()
     {
-        if (!OperatingSystem.IsLinux() || $"{Environment.GetEnvironmentVariable("DISPLAY")}{Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")}" != "") return;
+        string display = Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        if (!OperatingSystem.IsLinux() || display != "") return;
 
         // Native libraries read the C environment, which .NET's own setter leaves alone.
         _ = SetEnvironment("DISPLAY", new VirtualScreen().Display, 1);

@@ -18,8 +18,10 @@ public static class Hud
     public static Node ForHome(CoinManager coins, Node roomButtons)
     {
         var node = Counters(coins);
-        var level = Gauges.Ring(out var fill, Palette.Gold, 88).With(Kit.Surface("Cap", Surfaces.Candy(new(64), Palette.Violet, 32)), Kit.Number(out var number, 30, 48).At(0, 3));
-        var (levelButton, settings) = (Kit.Pressable(level).Calls(coins.GoToLevelED, true), Kit.RoundButton(Glyphs.Gear, Palette.Teal, SettingsSize).Calls(coins.GoToSettings));
+        var level = Gauges.Ring(out var fill, Palette.Gold, 88)
+            .With(Kit.Surface("Cap", Surfaces.Candy(new(64), Palette.Violet, 32)), Kit.Number(out var number, 30, 48).At(0, 3));
+        var (levelButton, settings) = (Kit.Pressable(level).Calls(coins.GoToLevelED, true),
+            Kit.RoundButton(Glyphs.Gear, Palette.Teal, SettingsSize).Calls(coins.GoToSettings));
         coins.CanvasAll.With(levelButton.At(-218, Top - 8), settings.At(228, Top - 64));
         (coins.LevelFill, coins.LevelText, coins.LevelBttn) = (fill, number, levelButton.Get<Button>());
         (coins.SettingsGOBttn, coins.SettingsBttn, coins.CaseForBttns) = (settings, settings.Get<Button>(), roomButtons);
@@ -30,7 +32,8 @@ public static class Hud
     static Node Counters(CoinManager coins)
     {
         var labels = new Label[Currencies.Length];
-        Node[] counters = [.. Currencies.Select((icon, kind) => Counter(icon, out labels[kind]).Calls(coins.GoToShop, kind).At(FirstCounterX + kind * CounterSpacing, Top))];
+        Node[] counters = [.. Currencies.Select((icon, kind) => Counter(icon, out labels[kind]).Calls(coins.GoToShop, kind)
+            .At(FirstCounterX + kind * CounterSpacing, Top))];
         (coins.CoinText, coins.DiamondsText, coins.StarsText) = (labels[0], labels[1], labels[2]);
         (coins.CoinBttn, coins.DiamondBttn, coins.StarsBttn) = (counters[0].Get<Button>(), counters[1].Get<Button>(), counters[2].Get<Button>());
         coins.CanvasAll = Canvas.Of("Counters", Layers.Hud, counters);

@@ -12,7 +12,8 @@ public static class CatArms
     static readonly (Vector3 Shift, Vector3 Arm, Vector3 Paw) Ease = Solve(new(0.88f, 0.93f, 0.33f));
 
     public static IEnumerable<(CatBone, Vector3)> AtEase =>
-        [(CatBone.ArmR, Ease.Arm), (CatBone.PawR, Ease.Paw), (CatBone.ArmL, Ease.Arm * new Vector3(1, -1, -1)), (CatBone.PawL, Ease.Paw * new Vector3(1, -1, -1))];
+        [(CatBone.ArmR, Ease.Arm), (CatBone.PawR, Ease.Paw), (CatBone.ArmL, Ease.Arm * new Vector3(1, -1, -1)),
+            (CatBone.PawL, Ease.Paw * new Vector3(1, -1, -1))];
 
     /// <summary>The right paw at that point of the standing cat. Mirror it for the left; use one such pose an arm.</summary>
     public static Pose Reach(Vector3 point)
@@ -29,7 +30,8 @@ public static class CatArms
         var outwards = Vector3.Normalize(ElbowsPoint - towards * Vector3.Dot(ElbowsPoint, towards));
         var elbow = towards * span / 2 + outwards * MathF.Sqrt(Segment * Segment - span * span / 4);
         var arm = TurnTowards(elbow);
-        return (towards * MathF.Min(distance - span, Stretch), arm, TurnTowards(Vector3.Transform(towards * span - elbow, Quaternion.Inverse(Maths.Turn(arm)))));
+        return (towards * MathF.Min(distance - span, Stretch), arm,
+            TurnTowards(Vector3.Transform(towards * span - elbow, Quaternion.Inverse(Maths.Turn(arm)))));
     }
 
     static Vector3 TurnTowards(Vector3 direction) =>

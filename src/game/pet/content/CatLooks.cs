@@ -6,5 +6,6 @@ public static class CatLooks
     public static readonly Picture Fur = Art.Picture("cat-looks#ginger-fur"), Eyes = Art.Picture("cat-looks#teal-eyes");
 
     /// <summary>By <see cref="Overlay"/>.</summary>
-    public static readonly IReadOnlyList<Picture> Overlays = [Picture.Blank, Art.Picture("cat-looks#dirt"), Art.Picture("cat-looks#rash"), Art.Picture("cat-looks#frost")];
+    public static readonly IReadOnlyList<Picture> Overlays = [Picture.Blank, Art.Picture("cat-looks#dirt"), Art.Picture("cat-looks#rash"),
+        Art.Picture("cat-looks#frost")];
 }

@@ -1,6 +1,8 @@
 namespace Miso.Game;
 
-/// <summary>The words in which the cat's clips are written. They add up; <c>Mirrored()</c> and <c>Both()</c> give the other side. Angles are in degrees.</summary>
+/// <summary>
+/// The words in which the cat's clips are written. They add up; <c>Mirrored()</c> and <c>Both()</c> give the other side. Angles are in degrees.
+/// </summary>
 public static class CatPoses
 {
     public static readonly Pose Stand = Pose.Rest;
@@ -26,7 +28,8 @@ public static class CatPoses
     public static Pose Chest(float bow, float turn = 0, float tilt = 0) => Pose.Turn("Chest", bow, turn, tilt);
 
     /// <summary>Bends the body from the hips while the legs stay planted.</summary>
-    public static Pose Hips(float bow, float turn = 0, float tilt = 0) => Pose.Turn("Hips", bow, turn, tilt) - Pose.Turn("LegL", bow, turn, tilt) - Pose.Turn("LegR", bow, turn, tilt);
+    public static Pose Hips(float bow, float turn = 0, float tilt = 0) =>
+        Pose.Turn("Hips", bow, turn, tilt) - Pose.Turn("LegL", bow, turn, tilt) - Pose.Turn("LegR", bow, turn, tilt);
 
     public static Pose Shift(float x, float y, float z = 0) => Pose.Move(CatRig.Root, x, y, z);
 
@@ -48,7 +51,8 @@ public static class CatPoses
     public static Pose Ears(float droop) => EarR(droop).Both() + Pose.Turn("WhiskersR", -12 * droop).Both();
 
     /// <summary>1 is raised, -1 lies on the floor.</summary>
-    public static Pose Tail(float lift) => Pose.Turn("Tail1", 12 * lift) + Pose.Turn("Tail2", 16 * lift) + Pose.Turn("Tail3", 20 * lift) + Pose.Turn("Tail4", 24 * lift);
+    public static Pose Tail(float lift) =>
+        Pose.Turn("Tail1", 12 * lift) + Pose.Turn("Tail2", 16 * lift) + Pose.Turn("Tail3", 20 * lift) + Pose.Turn("Tail4", 24 * lift);
 
     /// <summary>The right paw at a point of the standing cat. Use one such pose an arm.</summary>
     public static Pose PawR(float x, float y, float z) => CatArms.Reach(new(x, y, z));

@@ -23,11 +23,13 @@ public static class CatProps
         Lump.Ring(new(1.42f, 1.52f, 0.2f), 0.275f, 0.04f).Turned(20, 0, 30).Painted(Palette.Cocoa),
         Lump.Ring(new(1.42f, 1.52f, 0.2f), 0.275f, 0.04f).Turned(20, 0, 120).Painted(Palette.Cocoa));
 
-    public static readonly CatAttachment SorePawL = Of(CatBone.PawL, "Bandage", [.. Wraps(CatShape.Elbow, CatShape.Hand, 0.22f).Select(lump => lump.Mirrored())]);
+    public static readonly CatAttachment SorePawL = Of(CatBone.PawL, "Bandage",
+        [.. Wraps(CatShape.Elbow, CatShape.Hand, 0.22f).Select(lump => lump.Mirrored())]);
     public static readonly CatAttachment SorePawR = Of(CatBone.PawR, "Bandage", Wraps(CatShape.Elbow, CatShape.Hand, 0.22f));
 
     public static readonly CatAttachment SoreFoot = Of(CatBone.FootR, "Cast",
-        [.. Wraps(new(0.37f, 0.5f, 0.03f), new(0.39f, 0.1f, 0.08f), 0.3f), Lump.Ball(new(0.4f, 0.18f, 0.14f), new Vector3(0.34f, 0.24f, 0.36f)).Painted(Gauze)]);
+        [.. Wraps(new(0.37f, 0.5f, 0.03f), new(0.39f, 0.1f, 0.08f), 0.3f),
+            Lump.Ball(new(0.4f, 0.18f, 0.14f), new Vector3(0.34f, 0.24f, 0.36f)).Painted(Gauze)]);
 
     public static readonly CatAttachment Bump = Of(CatBone.Head, "Bump",
         Lump.Limb(new(0.26f, 3.3f, 0.42f), 0.24f, new(0.36f, 3.58f, 0.56f), 0.2f).Painted(Palette.Berry.Light),
@@ -36,7 +38,7 @@ public static class CatProps
 
     public static readonly CatAttachment Rash = new(CatBone.Belly, () => Model.Of("Rash", 0.025f,
     [
-        .. new Vector3[] { new(-0.2f, 1.2f, 0.52f), new(0.16f, 1.06f, 0.58f), new(-0.14f, 0.84f, 0.58f), new(0.26f, 1.28f, 0.44f), new(0.22f, 0.76f, 0.52f), new(-0.36f, 1, 0.48f) }
+        .. new Vector3[] { new(-0.2f, 1.2f, 0.52f), new(0.16f, 1.06f, 0.58f), new(-0.14f, 0.84f, 0.58f), new(0.26f, 1.28f, 0.44f), new(0.22f, 0.76f, 0.52f) }
             .Select(spot => Lump.Ball(spot, 0.075f).Painted(Palette.Red)),
     ]));
 

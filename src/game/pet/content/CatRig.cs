@@ -20,7 +20,8 @@ public sealed class CatRig
         Skeleton = new Skeleton(Node, bones);
         StandAtEase();
 
-        Body = Skinned("Body", CatShape.Body, new("cat-coat") { Pictures = { ["_SkinTex"] = CatLooks.Fur, ["_ClothTex"] = Picture.Blank, ["_DirtyTex"] = Picture.Blank } });
+        Body = Skinned("Body", CatShape.Body,
+            new("cat-coat") { Pictures = { ["_SkinTex"] = CatLooks.Fur, ["_ClothTex"] = Picture.Blank, ["_DirtyTex"] = Picture.Blank } });
         Mouth = Skinned("Mouth", CatShape.Mouth, new("cat-mouth") { SeeThrough = true });
         Eyes = Skinned("Eyes", CatShape.Eyes, new("cat-eyes") { SeeThrough = true, Pictures = { ["_MainTex"] = CatLooks.Eyes } });
         Skinned("Nose", CatShape.NoseAndWhiskers, Material.Clay);
@@ -54,7 +55,9 @@ public sealed class CatRig
         return rig;
     }
 
-    /// <summary>Fixes a thing to a bone. It is placed as if the cat stood as sculpted, so a hat goes at about (0, 3.45, 0) and a held thing at the hand.</summary>
+    /// <summary>
+    /// Fixes a thing to a bone. It is placed as if the cat stood as sculpted, so a hat goes at about (0, 3.45, 0) and a held thing at the hand.
+    /// </summary>
     public Node Wear(CatBone bone, Node thing)
     {
         bones[(int)bone].Add(new Node("Mount", thing).At(-pivots[bone]));
@@ -62,7 +65,8 @@ public sealed class CatRig
     }
 
     /// <summary>Adds a mesh that bends with the cat.</summary>
-    public Model Skinned(string name, Mesh mesh, Material material) => Node.Add(new Node($"{name} mesh")).Attach(new Model(mesh, material) { Skeleton = Skeleton });
+    public Model Skinned(string name, Mesh mesh, Material material) =>
+        Node.Add(new Node($"{name} mesh")).Attach(new Model(mesh, material) { Skeleton = Skeleton });
 
     void GrowBones(Node middle)
     {
@@ -74,8 +78,10 @@ public sealed class CatRig
         foreach (int side in (int[])[0, 1])
         {
             var flip = new Vector3(2 * side - 1, 1, 1);
-            Joint(head, CatBone.EarL + side, new Vector3(0.6f, 3.2f, 0) * flip, new() { Reach = new Vector3(0.3f, 0.7f, 0) * flip, Stiffness = 520, Damping = 18, Slack = 0.3f });
-            Joint(head, CatBone.WhiskersL + side, new Vector3(0.5f, 2.33f, 0.74f) * flip, new() { Reach = 0.9f * flip * Vector3.UnitX, Stiffness = 600, Slack = 0.16f });
+            Joint(head, CatBone.EarL + side, new Vector3(0.6f, 3.2f, 0) * flip,
+                new() { Reach = new Vector3(0.3f, 0.7f, 0) * flip, Stiffness = 520, Damping = 18, Slack = 0.3f });
+            Joint(head, CatBone.WhiskersL + side, new Vector3(0.5f, 2.33f, 0.74f) * flip,
+                new() { Reach = 0.9f * flip * Vector3.UnitX, Stiffness = 600, Slack = 0.16f });
             Joint(Joint(chest, CatBone.ArmL + side, CatShape.Shoulder * flip), CatBone.PawL + side, CatShape.Elbow * flip);
             Joint(Joint(hips, CatBone.LegL + side, new Vector3(0.33f, 0.66f, 0) * flip), CatBone.FootL + side, new Vector3(0.37f, 0.22f, 0.03f) * flip);
         }

@@ -4,7 +4,8 @@ namespace Miso.Game;
 public static class CatShape
 {
     public static readonly Vector3 Shoulder = new(0.46f, 1.6f, 0.08f), Elbow = new(0.87f, 1.45f, 0.08f), Hand = new(1.28f, 1.3f, 0.08f);
-    public static readonly Vector3[] TailJoints = [new(0, 0.62f, -0.45f), new(0.5f, 0.45f, -0.85f), new(1, 0.42f, -0.95f), new(1.42f, 0.52f, -0.95f), new(1.76f, 0.74f, -0.95f)];
+    public static readonly Vector3[] TailJoints = [new(0, 0.62f, -0.45f), new(0.5f, 0.45f, -0.85f), new(1, 0.42f, -0.95f), new(1.42f, 0.52f, -0.95f),
+        new(1.76f, 0.74f, -0.95f)];
 
     static readonly Colour Whisker = 0x9a5b3a;
 
@@ -34,7 +35,8 @@ public static class CatShape
         .. Pair(Lump.Limb(Elbow, 0.17f, Hand, 0.215f), CatBone.PawL, CatBone.PawR, 0.01f),
         .. Pair(Lump.Limb(new(0.33f, 0.64f, 0), 0.31f, new(0.37f, 0.26f, 0.03f), 0.23f), CatBone.LegL, CatBone.LegR, 0.08f),
         .. Pair(Lump.Ball(new(0.4f, 0.17f, 0.18f), new Vector3(0.29f, 0.19f, 0.39f)), CatBone.FootL, CatBone.FootR, 0.08f),
-        .. Enumerable.Range(0, 4).Select(i => Lump.Limb(TailJoints[i], 0.12f + 0.018f * i, TailJoints[i + 1], 0.138f + 0.018f * i).On(CatBone.Tail1 + i, 0.02f)),
+        .. Enumerable.Range(0, 4).Select(i => Lump.Limb(TailJoints[i], 0.12f + 0.018f * i, TailJoints[i + 1], 0.138f + 0.018f * i)
+            .On(CatBone.Tail1 + i, 0.02f)),
     ]);
 
     /// <summary>Sheets that hug the face, on which the shadings draw eyes and mouth.</summary>
@@ -63,6 +65,7 @@ public static class CatShape
     static Mesh FaceSheet(Vector2 centre, Vector2 size) => Sculpt.Decal(Skull, centre, size, lift: 0.014f);
 
     static Mesh WhiskerAt(int side, int row) => Mesh.Tube(
-        along => new(side * (0.5f + along * (0.86f - 0.07f * Math.Abs(row))), 2.33f + row * (0.055f + 0.13f * along) + 0.09f * Ease.Arc(along) - 0.02f * along, 0.74f + 0.05f * Ease.Arc(along)),
+        along => new(side * (0.5f + along * (0.86f - 0.07f * Math.Abs(row))), 2.33f + row * (0.055f + 0.13f * along) + 0.09f * Ease.Arc(along) - 0.02f * along,
+            0.74f + 0.05f * Ease.Arc(along)),
         0.012f, 0.005f, Whisker, steps: 7, (int)(side < 0 ? CatBone.WhiskersL : CatBone.WhiskersR));
 }

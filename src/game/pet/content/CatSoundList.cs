@@ -4,7 +4,8 @@ namespace Miso.Game;
 public sealed class CatSoundList
 {
     public static readonly CatSoundList Fx = new("PlayFX"), Normal = new("PlayNormal"), Kitchen = new("PlayKitchen"), Wc = new("PlayWC");
-    public static readonly CatSoundList Toilet = new("PlayToilet"), Bathroom = new("PlayBathroom"), Bedroom = new("PlayBedroom"), Wardrobe = new("PlayClothRoom");
+    public static readonly CatSoundList Toilet = new("PlayToilet"), Bathroom = new("PlayBathroom"), Bedroom = new("PlayBedroom"),
+        Wardrobe = new("PlayClothRoom");
     public static readonly CatSoundList Birthday = new("PlayBirthday"), Poke = new("PlayPunch"), Prank = new("PlayPunchRoom");
 
     readonly Dictionary<int, Sound> sounds = [];

@@ -14,7 +14,8 @@ public sealed class PointerGaze : Behaviour
     {
         if (Camera.Topmost is not { } camera) return;
         restingFor = Input.PointerDelta != Vector2.Zero || Input.Held ? 0 : restingFor + Time.RealDelta;
-        var goal = restingFor < AttentionSeconds ? camera.ToWorld(Input.Pointer, Nearness * camera.ToScreen(Node.Parent!.WorldPosition).Z) : camera.Node.WorldPosition;
+        var goal = restingFor < AttentionSeconds ? camera.ToWorld(Input.Pointer,
+            Nearness * camera.ToScreen(Node.Parent!.WorldPosition).Z) : camera.Node.WorldPosition;
         Node.WorldPosition = Vector3.Lerp(Node.WorldPosition, goal, Maths.Damp(Quickness, Time.RealDelta));
     }
 }

@@ -125,7 +125,8 @@ sealed class Simplifier
     {
         Vector3 ab = b.Position - a.Position, ac = c.Position - a.Position, face = Vector3.Cross(ab, ac), towards = point - a.Position;
         float area = face.Length(), longest = MathF.Max(ab.Length(), ac.Length());
-        if (longest > LongestEdgeInCells * cell || area < 0.06f * longest * longest || Vector3.Dot(face, a.Normal + b.Normal + c.Normal) < 3 * WorstTilt * area) return null;
+        if (longest > LongestEdgeInCells * cell || area < 0.06f * longest * longest
+            || Vector3.Dot(face, a.Normal + b.Normal + c.Normal) < 3 * WorstTilt * area) return null;
         if (Vector3.Dot(a.Normal, b.Normal) < WidestBend || Vector3.Dot(a.Normal, c.Normal) < WidestBend) return null;
         var shares = new Vector2(Vector3.Dot(Vector3.Cross(towards, ac), face), Vector3.Dot(Vector3.Cross(ab, towards), face)) / (area * area);
         return new(1 - shares.X - shares.Y, shares.X, shares.Y);
@@ -143,8 +144,14 @@ sealed class Simplifier
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static float Hold(in Vertex vertex, int bone) =>
-        2 * ((int)vertex.Skin.X == bone ? vertex.Skin.X - bone : (int)vertex.Skin.Y == bone ? vertex.Skin.Y - bone : (int)vertex.Skin.Z == bone ? vertex.Skin.Z - bone : 0);
+    static float Hold(in Vertex vertex, int bone)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            if ((int)vertex.Skin[i] == bone) return 2 * (vertex.Skin[i] - bone);
+        }
+        return 0;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fold(int vertex, int into, float error)

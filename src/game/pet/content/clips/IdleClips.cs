@@ -15,7 +15,8 @@ static class IdleClips
         new Clip("CheckIddle").Settles(0.2f),
         new Clip("Empty").Lasts(1).Loop(),
         Content, InBed, Sulking, Starving, StarvingAndSleepy, Sleepy, Bored, Daydreaming, Smelly,
-        new Clip("WcStart").Holds(0, null).Key(0.2f, Shocked + Squash(-0.06f) + PawsOut, Ease.OutBack).Says(0.1f, CatVoice.MewSurprised, CatSoundList.Wc).Hold(0.5f)
+        new Clip("WcStart").Holds(0, null).Key(0.2f, Shocked + Squash(-0.06f) + PawsOut, Ease.OutBack).Says(0.1f, CatVoice.MewSurprised, CatSoundList.Wc)
+            .Hold(0.5f)
             .Key(0.8f, Bursting).Then("WcIddle"),
         new Clip("WcIddle").Key(0.4f, Bursting).Hold(2.2f).Key(2.4f, Bursting + Wincing - Worry(1) + Squash(0.08f)).Hold(3.4f).Key(3.7f, Bursting).Hold(6)
             .Wave(LegR(0, 0, 0.1f) - LegL(0, 0, 0.1f) + Lean(0, 0, 4) + Head(0, 0, -5), 2).Wave(Squash(0.025f), 4)
@@ -37,10 +38,12 @@ static class IdleClips
 
     static Clip InBed => new Clip("Normal_Bedroom").Holds(0, null)
         .Key(0.5f, SleepClips.Tucked).Key(2, SleepClips.Tucked + Head(0, 0, 7) + Squint(0.4f)).Key(3.5f, SleepClips.Tucked + Head(0, 0, -6))
-        .Key(4.3f, PawsUp + Yawning + Chest(-5)).Says(3.9f, CatVoice.Yawn, CatSoundList.Bedroom).Hold(5).Key(5.8f, SleepClips.Tucked + Lids(0.4f)).Key(10, SleepClips.Tucked).Loop();
+        .Key(4.3f, PawsUp + Yawning + Chest(-5)).Says(3.9f, CatVoice.Yawn, CatSoundList.Bedroom).Hold(5).Key(5.8f, SleepClips.Tucked + Lids(0.4f))
+        .Key(10, SleepClips.Tucked).Loop();
 
     static Clip Sulking => new Clip("Sad_Iddle").Holds(0, null)
-        .Key(1.5f, Moping + Head(0, 0, 5) + Gaze(0, -0.6f)).Key(2.5f, Moping + Squash(-0.03f) + Head(-10)).Key(3.3f, Moping + Squash(0.05f) + Lids(0.9f) + Head(6))
+        .Key(1.5f, Moping + Head(0, 0, 5) + Gaze(0, -0.6f)).Key(2.5f, Moping + Squash(-0.03f) + Head(-10))
+        .Key(3.3f, Moping + Squash(0.05f) + Lids(0.9f) + Head(6))
         .Says(2.4f, CatVoice.Sigh).Key(4.4f, Moping + Head(-10, 0, -7)).Says(4.6f, CatVoice.MewSad).Emits(4.6f, CatEffects.Tears)
         .Key(4.8f, Moping + Head(-12, 0, -7) + Open(0.45f)).Key(5.5f, Moping + Head(-8, 0, -7)).Key(9, Moping)
         .Shake(6, 8.4f, LegR(16), 0.83f).Loop();
@@ -48,7 +51,8 @@ static class IdleClips
     static Clip Starving => new Clip("Kitchen_Iddle").Holds(0, CatProps.Bowl)
         .Key(0.8f, Hungry + Head(14) + Gaze(0, -0.9f)).Hold(1.8f).Says(1.8f, CatVoice.TummyRumble, CatSoundList.Kitchen)
         .Key(2, Hungry + Head(10) + Wide(0.8f) + Pout).Hold(2.9f).Shake(1.9f, 2.9f, Belly(1.09f) + Chest(0, 0, 1.5f), 8)
-        .Key(3.5f, Hungry + Chest(7) + Head(-14, 0, 8)).Key(3.8f, Hungry + Chest(7) + Head(-17, 0, 8) + Open(0.8f)).Says(3.6f, CatVoice.MewHungry, CatSoundList.Kitchen)
+        .Key(3.5f, Hungry + Chest(7) + Head(-14, 0, 8)).Key(3.8f, Hungry + Chest(7) + Head(-17, 0, 8) + Open(0.8f))
+        .Says(3.6f, CatVoice.MewHungry, CatSoundList.Kitchen)
         .Key(4.6f, Hungry + Chest(7) + Head(-14, 0, 8)).Key(5.6f, Hungry + Tongue).Hold(6.2f).Key(6.6f, Hungry).Hold(9).Loop();
 
     static Clip StarvingAndSleepy => new Clip("SleepyKitchenIddle").Holds(0, CatProps.Bowl)
@@ -58,12 +62,14 @@ static class IdleClips
         .Key(8, Hungry + Lids(0.55f)).Wave(Lean(0, 0, 2.5f), 0.25f).Loop();
 
     static Clip Sleepy => new Clip("Bedroom_Iddle").Holds(0, CatProps.Pillow)
-        .Key(1, Cuddling + Head(4, 0, 6)).Key(2, Cuddling - Lids(0.58f) + Yawning + Squash(-0.05f)).Says(1.4f, CatVoice.Yawn, CatSoundList.Bedroom).Hold(2.7f).Key(3.4f, Cuddling)
+        .Key(1, Cuddling + Head(4, 0, 6)).Key(2, Cuddling - Lids(0.58f) + Yawning + Squash(-0.05f)).Says(1.4f, CatVoice.Yawn, CatSoundList.Bedroom).Hold(2.7f)
+        .Key(3.4f, Cuddling)
         .Key(6, Cuddling + Lids(0.42f) + Head(18, 0, -14) + Lean(0, 0, -6), Ease.InQuad).Emits(4.6f, CatEffects.Snores).Hold(7)
         .Key(7.2f, Cuddling - Lids(0.5f) + Head(-5) + Squash(-0.04f), Ease.OutBack).Key(9, Cuddling).Loop();
 
     static Clip Bored => new Clip("Gym_Iddle").Holds(0, null)
-        .Key(0.4f, Jogging).Hold(3).Shake(0.3f, 3, LegR(22, 0, 0.12f) - LegL(22, 0, 0.12f) + Pose.Turn("ArmR", 0, 22, 0) + Pose.Turn("ArmL", 0, 22, 0) + Chest(0, 8), 2.2f)
+        .Key(0.4f, Jogging).Hold(3)
+        .Shake(0.3f, 3, LegR(22, 0, 0.12f) - LegL(22, 0, 0.12f) + Pose.Turn("ArmR", 0, 22, 0) + Pose.Turn("ArmL", 0, 22, 0) + Chest(0, 8), 2.2f)
         .Shake(0.3f, 3, Shift(0, 0.05f) + Squash(-0.03f), 4.4f).Noise(0.6f, Sfx.Step).Noise(1.5f, Sfx.Step).Noise(2.4f, Sfx.Step)
         .Key(3.7f, SideStretch).Hold(4.2f).Key(5, SideStretch.Mirrored()).Hold(5.5f).Says(3.5f, CatVoice.Hup)
         .Key(6.1f, PawsOnHips + Head(0, 0, 8) + Lids(0.35f) + Frown(0.5f)).Hold(8).Shake(6.2f, 8, Pose.Turn("FootR", -14, 0, 0), 3).Key(8.4f, Jogging).Loop();
@@ -81,7 +87,8 @@ static class IdleClips
 
     static Clip Smelly => new Clip("DirtyIddle").Holds(0, null).Emits(0, CatEffects.Stink)
         .Key(1, PawR(1.3f, 1.95f, 0.5f) + Head(14, 30, -10) + Lids(0.6f) + Pout).Says(1, CatVoice.Sniff).Hold(1.8f).Shake(1, 1.8f, Head(3), 5)
-        .Key(2.05f, PawR(1.3f, 1.7f, 0.2f) + PawL(0.2f, 2.2f, 1.05f) + Wincing + Tongue + Head(-8, -20, 6) + Lean(0, 0, 5), Ease.OutBack).Says(2, CatVoice.Yuck).Hold(3.3f)
+        .Key(2.05f, PawR(1.3f, 1.7f, 0.2f) + PawL(0.2f, 2.2f, 1.05f) + Wincing + Tongue + Head(-8, -20, 6) + Lean(0, 0, 5), Ease.OutBack).Says(2, CatVoice.Yuck)
+        .Hold(3.3f)
         .Key(4, PawsOut + Head(14) + Gaze(0, -0.9f) + Frown(0.9f) + Worry(0.8f)).Hold(5).Key(5.4f, PawR(0.4f, 1.1f, 0.62f) + Cross).Hold(6.8f)
         .Shake(5.4f, 6.8f, Pose.Turn("PawR", 16), 6).Noise(5.5f, Sfx.Scrub).Key(7.4f, Frown(0.8f) + Ears(0.4f)).Hold(9).Loop();
 }
