@@ -73,7 +73,7 @@ public sealed class CharacterManager : CharacterClass
 
     public void SetIdle(int faster)
     {
-        if (ValueManager.IsInGym != GymExercise.None || PunchControl.IsDraged) return;
+        if (ValueManager.IsInGym != GymExercise.None || PunchControl.IsTumbling) return;
 
         // The other sets have entry states of their own, and none of the home's idles.
         if (CountAnimator != CatSet.Home) return;
@@ -101,7 +101,7 @@ public sealed class CharacterManager : CharacterClass
     /// <summary>Shakes its head at something that it has no need of, unless it is in the air.</summary>
     public void Decline()
     {
-        if (!PunchControl.CanDrag || PunchControl.IsDraged || PunchControl.IsFalled) return;
+        if (PunchControl.IsTumbling) return;
         EDAssets(NoProp);
         PlayAnim("Decline", 0.01f);
     }

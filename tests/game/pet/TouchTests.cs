@@ -58,6 +58,19 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void ChoosingTheIdleAnewNeverCutsAThrowOrAFallShort()
+    {
+        using var game = Play.AtHome();
+        game.Down("Head").Wait(1).Move(new(100, 300), 0.2f).Wait(0.3f).Up().Cat.CheckIdleDirect();
+        game.Until(() => !PunchControl.IsTumbling, within: 5).Wait(2);
+
+        for (int tap = 0; tap < 6; tap++) game.Tap("Head").Wait(0.2f);
+        game.Cat.CheckIdleDirect();
+        Assert.Equal("Fall", game.Pet);
+        game.Until(() => !PunchControl.IsTumbling, within: 5);
+    }
+
+    [Fact]
     public void AHighThrowInTheBedroomLandsInTheBedWithNothingLeftOver()
     {
         using var game = Play.AtHome(Rooms.Bedroom);

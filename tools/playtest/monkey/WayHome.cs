@@ -15,7 +15,7 @@ sealed class WayHome(Play game, Hands hands, Dice dice)
     bool Arrived => game.IsRunning && game.LoadedScenes is [SceneNames.Main] && !Ads.AnyTutorial && UIManager.IsFree && RoomManager.CurrentRoom == Rooms.Living
         && Time.Scale == 1
         && game.Has("GoToRoom(1)") && game.Has("GoToShop(0)")
-        && (ValueManager.IsSleeping || (game.Has("LegL") && PunchControl.CanDrag && !PunchControl.IsDraged && !PunchControl.IsFalled));
+        && (ValueManager.IsSleeping || (game.Has("LegL") && !PunchControl.IsTumbling));
 
     public void Find()
     {

@@ -16,6 +16,9 @@ public sealed class PunchControl : Behaviour, ITouchable
     /// <summary>False from a throw until the cat is back in its place.</summary>
     public static bool CanDrag { get; set; } = true;
 
+    /// <summary>Lifted, in the air or knocked over: a clip is playing whose events put the cat back, and no other may cut it short.</summary>
+    public static bool IsTumbling => IsDraged || IsFalled || !CanDrag;
+
     /// <summary>The thrown cat may slide back to its place.</summary>
     public static bool Canback { get; set; }
 

@@ -11,11 +11,8 @@ public static class TalkActing
 
     static CharacterManager Cat => MainManager.instance.CharMng;
 
-    // A throw and a fall end by the events of their clips, so cutting one short would leave the cat out of reach.
-    static bool IsTumbling => PunchControl.IsDraged || PunchControl.IsFalled || !PunchControl.CanDrag;
-
     public static void Play(string state, float transition = 0)
     {
-        if (CharacterClass.CountAnimator == CatSet.Home && !IsTumbling) Cat.PlayAnim(state, transition, 0, 0);
+        if (CharacterClass.CountAnimator == CatSet.Home && !PunchControl.IsTumbling) Cat.PlayAnim(state, transition, 0, 0);
     }
 }
