@@ -71,7 +71,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
 
     public void Select()
     {
-        SelectIt(Room, ClassCount, Counter, true);
+        Choose();
         ShowTaken(UiSound.Success);
     }
 
@@ -95,7 +95,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
     public void BuyInWardRobeOnTimer()
     {
         ChangeItemsScriptable.Buy(Room, ClassCount, Counter);
-        SelectIt(Room, ClassCount, Counter, true);
+        Choose();
     }
 
     public void ClickLocked()
@@ -134,6 +134,12 @@ public sealed class ChangeItems : Singleton<ChangeItems>
         if (item.Price <= 0) return;
         PriceOfAsset.Show(item.Price);
         CoinDiamond.ShowOnly(item.IsDiamond ? 1 : 0);
+    }
+
+    static void Choose()
+    {
+        SelectIt(Room, ClassCount, Counter, true);
+        DailyTasks.TaskCurrect.ReportSelection(Room, ClassCount);
     }
 
     void Preview()

@@ -14,6 +14,8 @@ public static class HomeScene
         VoiceContent.AddTo,
         AlbumScene.AddTo,
         SettingsContent.AddTo,
+        EventsContent.AddTo,
+        DailyTasks.TasksContent.AddTo,
     ];
 
     public static Node Build()

@@ -40,7 +40,7 @@ public static class Hud
         coins.FlyingIcons = () => FlyingIcons([.. counters.Select(counter => counter.Find("Target"))]);
         coins.BlackFX = new Animator(Flash) { RealTime = true };
         var veil = Image.Of(Palette.Plum.Edge, Layout.Size).With(coins.BlackFX).Hidden();
-        return new Node("Hud", coins, coins.CanvasAll, Canvas.Of("Flash", Layers.Flash, veil));
+        return new Node("Hud", coins, coins.CanvasAll, EventDoneBanner.Build(coins), Canvas.Of("Flash", Layers.Flash, veil));
     }
 
     static Node Counter(Picture icon, out Label label) =>

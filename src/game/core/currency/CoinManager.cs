@@ -47,6 +47,7 @@ public sealed class CoinManager : Singleton<CoinManager>
     public Label StarsText { get; set; } = null!;
     public Animator BlackFX { get; set; } = null!;
     public Func<Node> FlyingIcons { get; set; } = null!;
+    public EventDoneNotice EventIsDonePanel { get; set; } = null!;
     public Node? NewItem { get; private set; }
 
     // Only the home has these.
@@ -182,6 +183,14 @@ public sealed class CoinManager : Singleton<CoinManager>
         MainManager.instance.UiMng.CallSettings();
         SoundManager.instance.PlayUI(UiSound.Open, 0.7f, 0);
     }
+
+    public void EventDonePanelED(bool shown)
+    {
+        if (shown) EventIsDonePanel.Announce();
+        else EventIsDonePanel.Dismiss();
+    }
+
+    public void GoToTaskToCollectReward() => EventIsDonePanel.GoToTaskToCollectReward();
 
     public void SetInjury(int code)
     {

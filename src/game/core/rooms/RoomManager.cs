@@ -98,8 +98,13 @@ public sealed class RoomManager : Behaviour
 
     public void GoToCup(bool open)
     {
-        if (!open) Close(SceneNames.Cup, Ads.IsTutorial2 ? Game.Rooms.Globe : LastRoom);
-        else if (CatIsAvailable && Open(SceneNames.Cup, StateUI.OtherScene)) DisableLights();
+        if (open)
+        {
+            if (CatIsAvailable && Open(SceneNames.Cup, StateUI.OtherScene)) DisableLights();
+            return;
+        }
+        Close(SceneNames.Cup, Ads.IsTutorial2 ? Game.Rooms.Globe : LastRoom);
+        DailyTasks.MiniGameCheckTask.instance.Check();
     }
 
     public void GoToGym(bool open)
@@ -136,8 +141,12 @@ public sealed class RoomManager : Behaviour
 
     public void GoToShop() => Hud.GoToShop(RewardKind.Coins);
 
-    /// <summary>Games are started from the launcher and the globe.</summary>
-    public void GoToMiniGame(string name) { }
+    /// <summary>Loads a game in the home's place, to come back to the room rather than to the launcher.</summary>
+    public void GoToMiniGame(string name)
+    {
+        Ads.NameOfGamePlay = name;
+        Outing.LeaveFor(name);
+    }
 
     public void DisableRooms()
     {

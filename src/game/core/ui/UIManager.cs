@@ -36,6 +36,7 @@ public sealed class UIManager : Behaviour
     public required Node CaseForUI { get; init; }
     public required DeepLinkReward DeepLink { get; init; }
     public VoiceModePanel VoiceModes { get; set; } = null!;
+    public DailyTasks.TaskList TaskPanel { get; set; } = null!;
     public Node DoctorIcon { get; set; } = null!;
 
     /// <summary>Tells that an item is a prize of the second album, which is not open yet.</summary>
@@ -110,6 +111,12 @@ public sealed class UIManager : Behaviour
 
     public void ClickSpeakMode(int mode) => VoiceModes.ClickSpeakMode(mode);
 
+    public void EDToDoList(bool shown) => TaskPanel.EDToDoList(shown);
+
+    public void CallEventBttn() => EventManager.instance.EDPanel(true);
+
+    public void WhatReward(int kind) => EventManager.instance.EventReward?.WhatReward(kind);
+
     public void DoctorIconED(bool shown) => DoctorIcon.Active = shown;
 
     public void ResetStateEvent() => UiCurrent = StateUI.none;
@@ -129,7 +136,8 @@ public sealed class UIManager : Behaviour
         // These three states end by an event of the cat's clip, which a step back would cut short.
         if (Ads.AnyTutorial || !UI.Active || state is StateUI.OtherScene or StateUI.PunchRoom or StateUI.Birthday) return;
         if (state == StateUI.InUI && CloseOverlay()) return;
-        if (InfoAbautStickerLockWard.Active) InfoAbautStickerLockWard.Hide();
+        if (state == StateUI.InTask) EDToDoList(false);
+        else if (InfoAbautStickerLockWard.Active) InfoAbautStickerLockWard.Hide();
         else if (RoomManager.InsideBedroom && !ValueManager.IsSleeping) Home.GoToBedroomInside(false);
         else if (state == StateUI.Ward) Home.Modes.WardrobeED(false);
         else if (state == StateUI.Arrang) Home.Modes.GoToArr(false);
@@ -149,6 +157,7 @@ public sealed class UIManager : Behaviour
     {
         if (!Input.Cancel) return;
         if (isDeepLinkCoin) DeepLink.Collect200CoinsDeepLink();
+        else if (!CoinManager.InShop && EventManager.instance.GoBack()) Input.ConsumeCancel();
         else if (Scenes.Count == 1) ExitClick();
     }
 

@@ -160,6 +160,10 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
         PauseBtn.Hide();
         HeartHolder.Hide();
         AfterReal(FinishSoundDelay, () => Sounds.Play(Sounds.FinishPicSound));
+        AdPoints(PointsPerPicture);
+
+        // The gym reports under the same number, so a picture counts as much as a workout.
+        EventManager.instance.CheckAllEvents(GameNumber, 1);
         if (CurrentPic + 1 == Imgs.Count)
         {
             GameCompletedPanel.Show();
@@ -169,7 +173,6 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
         NextPointer.Active = !PuzzleProgress.TutorialDone;
         DarkPanel.Show();
         EDMultiplyPanel(true);
-        AdPoints(PointsPerPicture);
         PuzzleProgress.Unlock(CurrentPic + 1);
     }
 
@@ -179,7 +182,11 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
         MultiPanel.Node.Active = open;
     }
 
-    public void AdPoints(int amount) => points += amount;
+    public void AdPoints(int amount)
+    {
+        points += amount;
+        DailyTasks.MiniGameCheckTask.Remember(GameNumber, points);
+    }
 
     public void GameOverCall()
     {

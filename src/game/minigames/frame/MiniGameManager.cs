@@ -79,6 +79,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
         bool newBest = score > HighScore;
         CounterScore = score;
         if (newBest) RunRecords.SaveBest(Ads.CurrentMiniGame, HighScore = score);
+        DailyTasks.MiniGameCheckTask.Remember(Ads.CurrentMiniGame, score);
         Labels.Show(score, HighScore, newBest);
     }
 

@@ -33,6 +33,7 @@ public sealed class PlaySeconds : Behaviour
         while (!Store.Flag(NotInMiniKey) && Timer <= Limit)
         {
             Timer++;
+            EventManager.instance.CheckAllEvents(Ads.CurrentEvent, 1);
             yield return Wait.RealSeconds(1);
         }
     }

@@ -26,6 +26,7 @@ public static class RunRecords
             Store.Save();
         }
         GiveCoins(score, flyFrom);
+        EventManager.instance.CheckAllEvents(game, score);
     }
 
     public static void GiveCoins(int coins, Node flyFrom)

@@ -10,7 +10,8 @@ public static class GameScene
     const float CounterWidth = 156, CounterHeight = 54, CounterOffset = 94;
 
     /// <summary>The root of a scene that stands in the home's place, with the managers that the home would have provided.</summary>
-    public static Node Of(string name, params IEnumerable<INodePart?> parts) => new Node(name, SoundRig.Manager(), Hud.ForGame()).With(parts);
+    public static Node Of(string name, params IEnumerable<INodePart?> parts) =>
+        new Node(name, SoundRig.Manager(), Hud.ForGame(), new Node("Events", EventCards.Manager())).With(parts);
 
     /// <summary>
     /// A launcher game's whole scene. The <paramref name="fingers"/> are numbered from 1, after the one for the play button.

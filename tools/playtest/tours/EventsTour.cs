@@ -1,0 +1,23 @@
+namespace Miso.Playtest;
+
+/// <summary>Every event card, and one of them from its start to its reward.</summary>
+sealed class EventsTour : Tour
+{
+    public override void Walk(Guide guide)
+    {
+        foreach (var (page, cards) in EventCards.All.Chunk(4).Index())
+        {
+            using var board = Play.AtHome(store: store => store.Deal([.. cards.Select(card => card.Challenge.KeyName)]));
+            guide.Shot(board.OpenEvents(), $"cards{page}");
+        }
+
+        using var game = Play.AtHome(store: store => store.Deal("Jumps", "Hoops", "Wheel", "Cups"));
+        game.OpenEvents().PressCard("Jumps").PressCard("Hoops").Back().Wait(0.5f);
+        EventManager.instance.CheckAllEvents(Activities.Basketball, 9);
+        EventManager.instance.CheckAllEvents(Activities.Spiral, 500);
+        guide.Shot(game.Wait(1.2f), "notice");
+        guide.Place(game.Tap("GoToTaskToCollectReward").Wait(1.5f), "panel");
+        guide.Shot(game.PressCard("Jumps").Wait(1), "face-down");
+        guide.Shot(game.Tap("ClickOnCardEventReward").Wait(0.9f), "reward");
+    }
+}
