@@ -3,13 +3,15 @@ namespace Miso.Game.DailyTasks;
 /// <summary>Builds the task list with its rows, and the living room's button that opens it.</summary>
 public static class TasksContent
 {
-    const float RowWidth = 448, RowHeight = 104, RowPitch = 112, PopGap = 0.2f, PopSeconds = 0.25f;
+    const float RowWidth = 448, RowHeight = 104, RowPitch = 112, PopGap = 0.2f, PopSeconds = 0.25f, BelowCounters = -80;
 
     public static void AddTo(Home home)
     {
         var list = new TaskList { CaseForTask = Kit.Space(RowWidth, TaskSets.MostRows * RowPitch) };
         var look = new PanelLook("TASKS_TITLE") { Peeker = Faces.Wink, Close = Kit.CloseButton().Calls(home.Ui.EDToDoList, false), Width = 504, Gap = 4 };
-        home.Panels.Add(Kit.Panel("Tasks", look, list.CaseForTask, Kit.Text("TASKS_FOOTER", 18, RowWidth, lines: 1)).With(list).Hidden());
+        var panel = Kit.Panel("Tasks", look, list.CaseForTask, Kit.Text("TASKS_FOOTER", 18, RowWidth, lines: 1));
+        panel.Find("Frame").Y = BelowCounters;
+        home.Panels.Add(panel.With(list).Hidden());
         home.Ui.TaskPanel = list;
 
         (list.Badge, list.CountTasksText) = (Gauges.Badge(out var count, size: 33).At(26, 24).Hidden(), count);
