@@ -9,6 +9,7 @@ public static class HomePlay
     {
         foreach (string done in (string[])["FirstLaunch", "IsTutorial", "IsTutorial2", "Collect50k"]) game.Store.Set(done, 1);
         foreach (var (need, percent) in ((float[])[happiness, food, toilet, energy, activity]).Index()) game.Store.Set($"Value{need}", percent);
+        game.Store.FinishTasks();
         game.Store.Set("Coins", coins);
         game.Store.Set("Level", level);
         return game;

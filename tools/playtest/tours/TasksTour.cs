@@ -9,11 +9,11 @@ sealed class TasksTour : Tour
     {
         for (int day = 0; day < TaskSets.Count; day++)
         {
-            using var list = Play.AtHome(store: store => store.Set("CurrectTask", day));
+            using var list = Play.AtHome(store: store => store.OfferTasks(day));
             guide.Shot(list.OpenTaskList(), $"set{day}");
         }
 
-        using var game = Play.AtHome();
+        using var game = Play.AtHome(store: store => store.OfferTasks());
         TaskCurrect.instance.SendMessagee(TaskKinds.Feed, 2);
         TaskCurrect.instance.SendMessagee("basketball", 1);
         guide.Shot(game.Wait(2.2f), "done");

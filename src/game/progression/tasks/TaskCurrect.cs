@@ -17,7 +17,8 @@ public sealed class TaskCurrect : Singleton<TaskCurrect>
 
     static bool HomeIsFree => UIManager.IsFree && Scenes.Count == 1 && !Ads.AnyTutorial;
 
-    static bool HomeIsCalm => HomeIsFree && !RoomManager.InsideBedroom && PunchControl.CanDrag && !Input.Held;
+    // Like a birthday, the list interrupts neither a meal nor bedtime.
+    static bool HomeIsCalm => HomeIsFree && !RoomManager.PostponesBirthday && PunchControl.CanDrag && !Input.Held;
 
     /// <summary>The player has chosen an item of a room's class.</summary>
     public static void ReportSelection(int room, int what)

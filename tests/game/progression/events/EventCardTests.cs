@@ -1,0 +1,126 @@
+using static Miso.Playtest.EventPlay;
+
+namespace Miso.Tests;
+
+public class EventCardTests
+{
+    const double Hour = 3600;
+
+    static string[] Board => [.. Cards.OrderBy(card => Engine.Current.Store.Int($"ActiveEvent{card.Number}")).Select(card => card.Challenge.KeyName)];
+
+    /// <summary>At the open panel, with these cards dealt and started.</summary>
+    static Play Running(params string[] keys)
+    {
+        var game = Play.AtHome(store: store => store.Deal(keys)).OpenEvents();
+        foreach (string key in keys) game.PressCard(key);
+        return game;
+    }
+
+    static Play Finished(string key)
+    {
+        var game = Running(key).Back().Wait(0.5f);
+        EventManager.instance.CheckAllEvents(Card(key).Challenge.ListOfGames[0], Card(key).Challenge.HowMuch);
+        return game.OpenEvents();
+    }
+
+    static int Purse(Play game, int kind) => game.Store.Int(((string[])["Coins", "Diamonds", "Stars", "HowMuchStickers"])[kind]);
+
+    [Fact]
+    public void ACardIsCompletedOverTwoVisitsToAFullScreenGame()
+    {
+        using var game = Running("Hoops");
+        Assert.Contains(("FlurryCall2", "EVENTS***Play_Hoops"), game.Sent);
+        game.PressCard("Hoops").ScoreAndGoHome(10);
+        Assert.Equal("10 / 25", game.OpenEvents().Texts.Single(text => text.EndsWith("/ 25")));
+
+        game.PressCard("Hoops").ScoreAndGoHome(15);
+        Assert.True(EventManager.instance.RewardWaiting!.Shown);
+        int diamonds = CoinManager.Diamonds;
+        game.OpenEvents().Tap("Collect").Wait(1).Tap("ClickOnCardEventReward").Wait(1).Tap("CollectEvent").Wait(2);
+        Assert.Equal((diamonds + 8, StateUI.none, false), (game.Store.Int("Diamonds"), UIManager.UiCurrent, EventManager.instance.RewardWaiting.Shown));
+        Assert.Contains(("FlurryCall2", "EVENTS***Collect_Hoops"), game.Sent);
+    }
+
+    [Fact]
+    public void SecondsInALauncherGameCountAndTheNoticeStopsNothing()
+    {
+        using var game = Play.AtHome(store: store =>
+        {
+            store.Deal("Jumps", "Puzzles");
+            store.Set("TimerMini", 1801);
+        });
+        game.OpenEvents().PressCard("Puzzles").PressCard("Jumps").PressCard("Jumps").Wait(1).Tap("GoToMiniGame(7)");
+        game.Until(() => game.Texts.Contains("Event complete!"), within: 190).Wait(1);
+        Assert.Equal((180, 0), (game.Store.Int("EventJumpsHowMuchCollect"), game.Store.Int("EventPuzzlesHowMuchCollect")));
+        Assert.Equal((true, false), (game.Has(MiniGamePlay.PlayButton), game.Has("GoToTaskToCollectReward")));
+        Assert.DoesNotContain("Event complete!", game.Wait(8).Texts);
+    }
+
+    [Fact]
+    public void TheCupGameCountsOnEveryStartedCardThatListsItAndTheNoticeLeadsToTheReward()
+    {
+        using var game = Running("Cups", "Sports", "Goals").PressCard("Cups").ScoreAndGoHome(12);
+        Assert.Equal([12, 12, 0], ((string[])["Cups", "Sports", "Goals"]).Select(key => game.Store.Int($"Event{key}HowMuchCollect")));
+        Assert.True(game.Tap("GoToTaskToCollectReward").Wait(1.5f).Has("Collect"));
+    }
+
+    [Fact]
+    public void ACardCountsNothingBeforeItsStartOrAfterItsEnd()
+    {
+        using var game = Play.AtHome(store: store => store.Deal("Cups")).OpenEvents();
+        EventManager.instance.CheckAllEvents(Activities.Cup, 3);
+        game.PressCard("Cups").Back();
+        EventManager.instance.CheckAllEvents(Activities.Cup, 2);
+        EventManager.instance.CheckAllEvents(Ads.None, 2);
+        game.Away(7 * Hour);
+        EventManager.instance.CheckAllEvents(Activities.Cup, 20);
+        Assert.Equal(2, game.Store.Int("EventCupsHowMuchCollect"));
+    }
+
+    [Theory]
+    [InlineData("Cups", RewardKind.Coins, 150, "again")]
+    [InlineData("Jumps", RewardKind.Diamonds, 5, "back")]
+    [InlineData("Sports", RewardKind.Stars, 15, "kill")]
+    [InlineData("Wheel", RewardKind.StickerCards, 2, "back")]
+    public void ARewardIsPaidOnceWhateverFollowsTheClick(string key, int kind, int amount, string then)
+    {
+        using var game = Finished(key);
+        int before = Purse(game, kind);
+        var button = game.PointOf("Collect");
+        game.Tap(button);
+        if (then == "again") game.Tap(button).Tap(button).Wait(1).Back();
+        else if (then == "back") game.Back();
+        else game.Frames(1).Kill().StartAtHome();
+
+        Assert.False(game.Wait(1).OpenEvents().Has("Collect"));
+        Assert.Equal((before + amount, 4), (Purse(game, kind), Cards.Count));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CardsThatRunOutTogetherAreReplacedAndTheOthersKeepTheirSlotsAndProgress(bool watched)
+    {
+        using var game = Running("Cups", "Sports", "Jumps", "Hoops");
+        EventManager.instance.CheckAllEvents(Activities.Cup, 12);
+        if (watched) game.Away(7 * Hour).Wait(62);
+        else game.Quit().Away(7 * Hour).StartAtHome().OpenEvents();
+
+        Assert.Equal(("Sports", "Hoops", 4), (Board[1], Board[3], Board.Distinct().Count()));
+        Assert.Equal((2, 200), (game.Controls.Count(control => control.Name == "PlayEvent"), CoinManager.Coins));
+        Assert.Equal(("12 / 60", "01 Days"), (Card("Sports").ProgressText.Text, Card("Sports").TimeText.Text));
+        Assert.StartsWith("16:5", Card("Hoops").TimeText.Text);
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void BasketballIsDealtOnlyFromItsLevel(int level, bool dealt)
+    {
+        Assert.Equal(dealt, Enumerable.Range(1, 12).Any(seed =>
+        {
+            using var game = new Play { Seed = seed }.Settled(level: level).StartAtHome().OpenEvents();
+            return Board.Contains("Hoops");
+        }));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Miso.Playtest;
+
+/// <summary>Plays whichever game is open to a score, with that game's own bot.</summary>
+public static class AnyGameBot
+{
+    const int MostMoves = 200;
+    const float BallSeconds = 2.6f;
+
+    static bool InPuzzle => Ads.CurrentMiniGame == Activities.FindTheDifference;
+
+    public static void SkipGameTutorials(this SettingsStore store)
+    {
+        foreach (var game in LauncherGames.All) store.Set($"Tutorial{game.Number}", 1);
+    }
+
+    /// <summary>From the game's first screen until the run has at least that score.</summary>
+    public static Play Score(this Play game, int points)
+    {
+        if (game.Wait(1).LoadedScenes is [SceneNames.FindTheDifference]) return game.Tap("SellectImg(0)").Wait(1).Solve().CollectReward();
+        game.StartRun();
+        for (int moves = 0; MiniGameManager.CounterScore < points; moves++)
+        {
+            if (moves == MostMoves) throw new PlayException($"Only {MiniGameManager.CounterScore} of {points} points. {game.Surroundings()}");
+            if (MultiplyCoinsPanel.IsOpen) game.CollectReward();
+            else if (!MiniGameManager.IsPlaying) game.AwaitOffer().TakeOffer();
+            else game.MakeMove(points);
+        }
+        return game.Frames(1);
+    }
+
+    public static Play ScoreAndGoHome(this Play game, int points)
+    {
+        game.Score(points);
+        if (InPuzzle) return game.Wait(1).Back().Wait(1).Back().Wait(1).Back().Until(() => game.LoadedScenes is [SceneNames.Main]).Wait(1);
+        return game.Back().Wait(MiniGamePlay.PanelSeconds).Tap("Exit").Wait(1.2f);
+    }
+
+    static Play MakeMove(this Play game, int points) => Ads.CurrentMiniGame switch
+    {
+        Activities.Football or Activities.Basketball => game.Flick().Wait(BallSeconds),
+        Activities.Cup => game.PickCup().Wait(1),
+        Activities.BubbleBlast => game.Settle().DrawChain(BubbleBlastBot.LongestChain(_ => true)).Up().Settle(),
+        Activities.BirdSort => game.ClearBoard().Wait(6),
+        Activities.CubeRescue => game.CrossLevel(),
+        Activities.CubeSurf => game.SurfTo(points),
+        Activities.StackJump => game.JumpTo(points),
+        Activities.JumpRing => game.CatchFireflies(points),
+        Activities.MergeDrop => game.DropBalls(1),
+        _ => game.RollTo(points),
+    };
+}
