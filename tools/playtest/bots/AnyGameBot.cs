@@ -16,14 +16,14 @@ public static class AnyGameBot
     /// <summary>From the game's first screen until the run has at least that score.</summary>
     public static Play Score(this Play game, int points)
     {
-        if (game.Wait(1).LoadedScenes is [SceneNames.FindTheDifference]) return game.Tap("SellectImg(0)").Wait(1).Solve().CollectReward();
+        if (game.Wait(1).LoadedScenes is [SceneNames.FindTheDifference]) return game.Tap("SellectImg(0)").Wait(1).Solve().CollectReward().WaitFor("NextPic");
         game.StartRun();
         for (int moves = 0; MiniGameManager.CounterScore < points; moves++)
         {
             if (moves == MostMoves) throw new PlayException($"Only {MiniGameManager.CounterScore} of {points} points. {game.Surroundings()}");
+            if (!MiniGameManager.IsPlaying) game.AwaitOffer().TakeOffer();
+            game.MakeMove(points);
             if (MultiplyCoinsPanel.IsOpen) game.CollectReward();
-            else if (!MiniGameManager.IsPlaying) game.AwaitOffer().TakeOffer();
-            else game.MakeMove(points);
         }
         return game.Frames(1);
     }
@@ -31,14 +31,14 @@ public static class AnyGameBot
     public static Play ScoreAndGoHome(this Play game, int points)
     {
         game.Score(points);
-        if (InPuzzle) return game.Wait(1).Back().Wait(1).Back().Wait(1).Back().Until(() => game.LoadedScenes is [SceneNames.Main]).Wait(1);
+        if (InPuzzle) return game.Tap("NextPic").Wait(1).Tap("GameoVerPauseED(true)").Wait(1).Tap("BackToSellectCanvas").Wait(1).Back().Wait(1.2f);
         return game.Back().Wait(MiniGamePlay.PanelSeconds).Tap("Exit").Wait(1.2f);
     }
 
     static Play MakeMove(this Play game, int points) => Ads.CurrentMiniGame switch
     {
         Activities.Football or Activities.Basketball => game.Flick().Wait(BallSeconds),
-        Activities.Cup => game.PickCup().Wait(1),
+        Activities.Cup => game.PickCup().Wait(BallSeconds),
         Activities.BubbleBlast => game.Settle().DrawChain(BubbleBlastBot.LongestChain(_ => true)).Up().Settle(),
         Activities.BirdSort => game.ClearBoard().Wait(6),
         Activities.CubeRescue => game.CrossLevel(),

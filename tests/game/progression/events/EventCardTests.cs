@@ -6,7 +6,8 @@ public class EventCardTests
 {
     const double Hour = 3600;
 
-    static string[] Board => [.. Cards.OrderBy(card => Engine.Current.Store.Int($"ActiveEvent{card.Number}")).Select(card => card.Challenge.KeyName)];
+    static string[] Board =>
+        [.. Cards.OrderBy(card => EventManager.instance.EventPanel!.InstaPosEvents.ToList().IndexOf(card.Node.Parent!)).Select(card => card.Challenge.KeyName)];
 
     /// <summary>At the open panel, with these cards dealt and started.</summary>
     static Play Running(params string[] keys)
