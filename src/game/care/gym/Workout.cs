@@ -1,0 +1,37 @@
+namespace Miso.Game;
+
+/// <summary>An exercise that spends the gym energy: it pays coins when the energy runs out, and it can injure the cat.</summary>
+public abstract class Workout<T>(int kind, int placement, string startState, int coins) : Exercise<T>(kind, placement, startState) where T : Workout<T>
+{
+    public MultiplyCoinsPanel MultiPanel { get; set; } = null!;
+
+    /// <summary>The reward has been shown.</summary>
+    public bool Called { get; private set; }
+
+    /// <summary>The cat is hurt, and the exit is on its way.</summary>
+    protected bool Hurt { get; private set; }
+
+    /// <summary>False while a tutorial must be played through.</summary>
+    protected virtual bool MayLeave => true;
+
+    protected void Reward()
+    {
+        if (Called) return;
+        Called = true;
+        MultiPanel.Open(coins);
+    }
+
+    protected void Injure(int code, float exitAfter)
+    {
+        Hurt = true;
+        CoinManager.instance.SetInjury(code);
+        SoundManager.instance.PlayUI2(UiSound2.OhNo);
+        if (exitAfter > 0) After(exitAfter, Exit);
+        else Exit();
+    }
+
+    protected override void LateUpdate()
+    {
+        if (Input.Cancel && MayLeave && !MultiplyCoinsPanel.IsOpen && !CoinManager.InLevelMap && !CoinManager.InShop) Exit();
+    }
+}
