@@ -65,6 +65,39 @@ public sealed class CharacterAddOn : Behaviour
         Character.EDColliders(true, 0);
     }
 
+    // The gym
+
+    public void GymDrop(float timeScale)
+    {
+        Time.Scale = timeScale;
+        Character.HeadDragDrop.GravityControl(true);
+    }
+
+    public void GymGoBack() => Character.HeadDragDrop.GoBackCharacter();
+
+    public void GymCanBackMove() => (DragAndDrop.GoBack, Time.Scale) = (true, 1);
+
+    public void GymFallFromTape(int where)
+    {
+        DragAndDrop.IsFalledFromTape = where;
+        if (where == DragAndDrop.NotCarried) RunManager.stateOfAnim = RunManager.NoGait;
+        else RunManager.IsOnTape = where == DragAndDrop.ToBelt;
+    }
+
+    public void EDWeights(int held) => WeightManager.instance.EDFakeWeigh(held == 0);
+
+    public void FakeWeight(int dropped) => WeightManager.instance.StartFallWeights(dropped);
+
+    public void FakeShake(int ingredient) => ShakeManager.instance.EDFakeItems(ingredient);
+
+    public void AddEnergy() => ShakeManager.CanAddEnergy = true;
+
+    public void ExitShakeRoom() => ShakeManager.instance.Exit();
+
+    public void EDRope(int onTheFloor) => JumpManager.instance.HoldRope(onTheFloor == 0);
+
+    public void SetAnimState() => JumpManager.instance.CheckState();
+
     // Clips may carry these; the clouds and the camera look after themselves.
 
     public void ShakeCam() { }

@@ -32,6 +32,8 @@ public sealed class CharacterManager : CharacterClass
 
     public required Node ShadowChar { get; init; }
     public required PunchControl HeadControl { get; init; }
+    public required DragAndDrop HeadDragDrop { get; init; }
+    public required ManipulationTool ManipulationTools { get; init; }
     public required CatFace Face { get; init; }
 
     public static ValueManager ValueMng => MainManager.instance.ValueMng;
@@ -73,6 +75,7 @@ public sealed class CharacterManager : CharacterClass
 
     public void SetIdle(int faster)
     {
+        GymReactions.Resume();
         if (ValueManager.IsInGym != GymExercise.None || PunchControl.IsTumbling) return;
 
         // The other sets have entry states of their own, and none of the home's idles.
@@ -123,6 +126,9 @@ public sealed class CharacterManager : CharacterClass
             call();
         }
     }
+
+    /// <summary>Switches the head's two ways of taking touches: the home's and the gym's.</summary>
+    public void SetHeadControl(bool headcntl, bool headdrop) => (HeadControl.Enabled, HeadDragDrop.Enabled) = (headcntl, headdrop);
 
     public void EDAssets(int z) => AssetsToEnable.ShowOnly(z);
 

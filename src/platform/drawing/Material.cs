@@ -32,6 +32,9 @@ public sealed class Material(string shading)
         };
     }
 
+    /// <summary>Slides a <see cref="Printed"/> picture upwards, or away from the viewer, by a share of its height.</summary>
+    public void Scroll(float share) => Numbers["down"] = Numbers["down"] with { W = (Numbers["down"].W + share) % 1 };
+
     public void Set(string name, float value) => Numbers[name] = new(value);
 
     public float Number(string name) => Numbers.GetValueOrDefault(name).X;

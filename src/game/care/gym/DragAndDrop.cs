@@ -76,7 +76,7 @@ public sealed class DragAndDrop : Singleton<DragAndDrop>, ITouchable
         else if (OnTreadmill && RunManager.IsOnTape) BonkRunner();
     }
 
-    public void GravityControl(bool on) => Flight.Release(on ? mouseSpeed * Push : null);
+    public void GravityControl(bool on) => Flight.EDGravity(on, mouseSpeed * Push);
 
     public void BonesControl(bool on) => Flight.EDBones(on);
 

@@ -11,6 +11,7 @@ public static class HomeScene
         HomeRooms.AddTo,
         GlobeRoom.AddTo,
         KitchenContent.AddTo,
+        GymHallScene.AddTo,
         VoiceContent.AddTo,
         AlbumScene.AddTo,
         SettingsContent.AddTo,

@@ -22,5 +22,11 @@ public static class CatPlacements
 
         [Placement.Birthday] = new("Birthday", new(0, 0, -0.9f)),
         [Placement.CupTable] = new("Cup table", new(0, 0.35f, -0.1f)) { Scal = new(1.15f) },
+
+        [Placement.GymHall] = new("Gym hall"),
+        [Placement.Treadmill] = new("Treadmill", new(0, Equipment.BeltHeight, 0)),
+        [Placement.Rope] = new("Rope"),
+        [Placement.Weights] = new("Weights"),
+        [Placement.ShakeBar] = new("Shake bar"),
     };
 }

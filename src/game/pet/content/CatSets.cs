@@ -8,6 +8,7 @@ public static class CatSets
         [CatSet.Home] = new(Home),
         [CatSet.Wardrobe] = new(WardrobeClips.Set),
         [CatSet.Birthday] = new(() => new(BirthdayScene.Party)),
+        [CatSet.Gym] = new(GymClips.Set),
         [CatSet.Cup] = new(Cup.CupClips.Set),
     };
 

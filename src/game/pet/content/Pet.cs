@@ -29,6 +29,8 @@ public sealed class Pet
             FallColliders = Cage(),
             ShadowChar = Shadow(Rig.Node.Find(nameof(CatBone.Hips))),
             HeadControl = head,
+            HeadDragDrop = head.Node.Attach(new DragAndDrop { Flight = flight, Enabled = false }),
+            ManipulationTools = GymGear.Mount(Rig),
             Face = Rig.Face,
         };
         Rig.Node.Attach(new CharacterAddOn { Character = Manager, SoundChar = Manager.CharSound });

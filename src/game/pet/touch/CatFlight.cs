@@ -6,8 +6,11 @@ public sealed class CatFlight : Behaviour, IContactStay
     /// <summary>How far the cat can go from its place and still be wholly on screen.</summary>
     public const float Sideways = 1.8f, Upwards = 3;
 
+    /// <summary>Of the way back for a cat that has landed close by.</summary>
+    public const float StepBackSpeed = 4;
+
     const float Push = -15, StillFlick = 0.8f, StrongestFlick = 83, LowDrop = 1.1f, HighThrowSideways = 1.7f, HighThrowUpwards = 2.8f, HighThrowDelay = 0.35f;
-    const float SlideFrom = 0.3f, LongSlideFrom = 4, StepBackSpeed = 4, SlideSpeed = 15, LongSlideSpeed = 35, Arrived = 0.01f, LostBelow = -1;
+    const float SlideFrom = 0.3f, LongSlideFrom = 4, SlideSpeed = 15, LongSlideSpeed = 35, Arrived = 0.01f, LostBelow = -1;
 
     /// <summary>The cat hurries after a pointer that left during the hold, rather than jumping to it.</summary>
     const float CarryQuickness = 30;
@@ -40,17 +43,22 @@ public sealed class CatFlight : Behaviour, IContactStay
     /// <summary>Its position tells how high and how far sideways a throw went.</summary>
     public Node Glavudza => Node;
 
+    /// <summary>The pointer's movement since the cat was last carried, reversed.</summary>
+    public Vector2 Flick => Vector2.Clamp((curScreenPoint - Input.Pointer) * FlickGain, new(-StrongestFlick), new(StrongestFlick));
+
     static CharacterManager Cat => PunchControl.CharMng;
     static RoomManager Home => MainManager.instance.RoomMng;
 
     bool Falling => !Rb.IsKinematic;
 
+    public static float SlideSpeedFrom(float x) => MathF.Abs(x) > LongSlideFrom ? LongSlideSpeed : SlideSpeed;
+
     public void Grab() => drag.Grab(Node);
 
-    public void Carry()
+    public void Carry(float depth = 0)
     {
         curScreenPoint = Input.Pointer;
-        var goal = Vector3.Clamp(Node.Parent!.ToLocal(drag.Position), new(-Sideways, 0, 0), new(Sideways, Upwards, 0));
+        var goal = Vector3.Clamp(Node.Parent!.ToLocal(drag.Position), new(-Sideways, 0, depth), new(Sideways, Upwards, depth));
         Node.Position = Vector3.Lerp(Node.Position, goal, Maths.Damp(CarryQuickness, Time.Delta));
         PunchControl.Canback = false;
         EDBones(true);
@@ -60,7 +68,7 @@ public sealed class CatFlight : Behaviour, IContactStay
     public void Throw()
     {
         (returnDue, destinationChosen) = (false, false);
-        mouseSpeed = Vector2.Clamp((curScreenPoint - Input.Pointer) * FlickGain, new(-StrongestFlick), new(StrongestFlick));
+        mouseSpeed = Flick;
         if (Node.Y < LowDrop)
         {
             Cat.PlayAnim("Falling_Standard", 0);
@@ -72,10 +80,13 @@ public sealed class CatFlight : Behaviour, IContactStay
         EDBones(false);
     }
 
-    public void EDGravity(bool i)
+    public void EDGravity(bool i) => EDGravity(i, mouseSpeed * Push);
+
+    /// <summary>Lets the cat fall with a push, or holds it.</summary>
+    public void EDGravity(bool i, Vector2 push)
     {
         Rb.IsKinematic = !i;
-        if (i) Rb.AddAcceleration(new(mouseSpeed * Push, 0));
+        if (i) Rb.AddAcceleration(new(push, 0));
     }
 
     public void EDBones(bool z)
@@ -85,9 +96,14 @@ public sealed class CatFlight : Behaviour, IContactStay
 
     public void OnContactStay(Collider other)
     {
-        if (other.Node.Name != "FallCollider" || !Falling || Rb.Velocity.Y > 0 || ValueManager.IsInGym != GymExercise.None) return;
+        if (other.Node.Name != "FallCollider" || !Falling || Rb.Velocity.Y > 0) return;
         EDGravity(false);
         Node.Y = StartPos.Y;
+        if (ValueManager.IsInGym != GymExercise.None)
+        {
+            Cat.HeadDragDrop.FallDown();
+            return;
+        }
         FallDown();
         if (returnDue) CanBackChar();
     }
@@ -105,7 +121,7 @@ public sealed class CatFlight : Behaviour, IContactStay
         // A low drop has one clip for both fall and landing, and a hard flick can outlast it.
         if (returnDue = Falling) return;
         float away = MathF.Abs(Node.X);
-        speed = away <= SlideFrom ? StepBackSpeed : away > LongSlideFrom ? LongSlideSpeed : SlideSpeed;
+        speed = away <= SlideFrom ? StepBackSpeed : SlideSpeedFrom(away);
         if (away > SlideFrom) Cat.PlayAnim(Node.X > 0 ? "Falling_StartSlideR" : "Falling_StartSlideL", 0.03f);
         else (PunchControl.Canback, Time.Scale) = (true, 1);
     }

@@ -131,7 +131,8 @@ public sealed class PunchControl : Behaviour, ITouchable
     {
         CharacterClass.CurrentAnimState = AnimState.none;
         MainManager.instance.CloudsMng.RemoveClouds();
-        if (ValueManager.IsSleeping) Disturb();
+        if (ValueManager.IsInGym != GymExercise.None) GymReactions.Poke(What);
+        else if (ValueManager.IsSleeping) Disturb();
         else if (What == Head) ReleaseHead();
         else if (!UIManager.IsFree || Cramped) return;
         else if (What == Stomach) ReleaseStomach();

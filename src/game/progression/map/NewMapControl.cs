@@ -51,7 +51,7 @@ public sealed class NewMapControl : Behaviour
         CoinManager.instance.EDCanvas(true);
     }
 
-    public void RefreshLevelFD() => LevelText.Show(Store.Int("FindDifference_Level", 1));
+    public void RefreshLevelFD() => LevelText.Show(Difference.PuzzleProgress.Level);
 
     protected override void OnEnable() => RefreshLevelFD();
 

@@ -9,9 +9,6 @@ static class Equipment
     /// <summary>How high the treadmill's belt and the shake bar's counter are.</summary>
     public const float BeltHeight = 0.15f, CounterHeight = 0.95f;
 
-    /// <summary>Where the rope's handles are held, to either side.</summary>
-    public const float RopeGrip = 1.25f;
-
     public static readonly Piece Rope = Group(
         Pipe(Berry, 4.5f, (-125, 0, 0), (-156, -40, 0), (-164, -110, 0), (-108, -180, 0), (0, -200, 0), (108, -180, 0), (164, -110, 0), (156, -40, 0), (125, 0, 0)),
         Horn(Gold, 8, 11, (104, 6, 0), (146, -12, 0)).Paired(),

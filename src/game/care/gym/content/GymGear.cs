@@ -7,7 +7,7 @@ static class GymGear
     public const string Held = "Ingredient";
 
     /// <summary>Where the right paw holds the rope.</summary>
-    public static readonly Vector3 RopePaw = new(Equipment.RopeGrip - 0.08f, 1.32f, 0.2f);
+    public static readonly Vector3 RopePaw = new(1.17f, 1.32f, 0.2f);
 
     public static readonly Piece Dumbbell = Equipment.Dumbbell(Lacquer.Violet);
 

@@ -35,10 +35,8 @@ static class GymStage
     /// <summary>The scene of an exercise that pays: its reward panel leaves the scene when it has closed.</summary>
     public static Node Scene<T>(string name, Workout<T> workout, Node camera, params IEnumerable<INodePart?> parts) where T : Workout<T>
     {
-        workout.Cam = camera.Find<Camera>();
+        workout.Cam = camera.Beneath<Camera>().First();
         workout.MultiPanel = MultiplierPanel.Build(name, workout.Exit);
         return new Node(name, workout, camera).With(parts).With(workout.MultiPanel.Node);
     }
-
-    static T Find<T>(this Node node) => node.Beneath<T>().First();
 }

@@ -15,9 +15,9 @@ static class WeightScene
         Node[] lifts = [LiftButton(0).Calls(manager.PlayAnimLR, 0), LiftButton(1).Calls(manager.PlayAnimLR, 1)];
         manager.BttnsLR = [.. lifts.Select(lift => lift.Get<Button>())];
         manager.XBttn = BackButton(manager.Exit);
-        var floorWeights = new Node("FloorWeights", manager.FakeWeights, SoundSources.Pool(1)[0],
+        var floorWeights = new Node("FloorWeights", manager.FakeWeights, new SoundSource().Out(out var speaker),
             GymGear.Dumbbell.Model("WeightL").At(-1.15f, 0.28f, 0.7f), GymGear.Dumbbell.Model("WeightR").At(1.15f, 0.28f, 0.7f));
-        floorWeights.Attach(new ObjectPlaySound { AudioSrc = [.. floorWeights.Beneath<SoundSource>()], ListOfClips = [Sfx.Crash] });
+        floorWeights.Attach(new ObjectPlaySound { AudioSrc = [speaker], ListOfClips = [Sfx.Crash] });
         var room = Room("weights", "chequer",
             Equipment.Platform.Model("Platform"), floorWeights,
             Standing(Equipment.Rack, -2.5f, -3.2f, 2.4f),
