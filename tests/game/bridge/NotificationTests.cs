@@ -9,6 +9,7 @@ public class NotificationTests
         { "wc bath", Rooms.Bathroom, "" },
         { "kitchen", Rooms.Kitchen, "" },
         { "sleep wakeup", Rooms.Bedroom, "" },
+        { "football basketball cup jump run weight", Rooms.Globe, "Gym" },
         { "petting", Rooms.Living, "" },
         { "minigame0 minigame1 minigame2 minigame3 minigame4 minigame5 minigame6 minigame7", Rooms.Living, "GoToMiniGame" },
         { "sticker", Rooms.Living, "Card" },

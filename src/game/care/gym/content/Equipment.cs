@@ -41,9 +41,10 @@ static class Equipment
         Star(White, (0, 0, 186), 8, 6).Turned(-90, 0, 0).Around(16));
 
     public static readonly Piece Platform = Group(
-        Block(Navy, (0, -3, 0), (420, 10, 300), 4),
-        Block(Wood, (0, -2.5f, 0), (170, 10, 296), 2),
-        Block(Gold, (90, -2.4f, 0), (8, 10, 296), 1).Paired());
+        Drum(Blue, (0, -8, 0), 10, 215, 215, 2),
+        Drum(Denim, (0, -8, 0), 10.5f, 186, 186, 1),
+        Star(Gold, (0, 0, 200), 10, 6).Turned(-90, 0, 0).Around(12),
+        Star(Butter, (0, -2, 0), 150, 10).Turned(-90, 0, 0));
 
     public static readonly Piece Rack = Group(
         Pipe(Steel, 6, (84, 0, 30), (84, 150, -14), (84, 0, -34)).Paired(),

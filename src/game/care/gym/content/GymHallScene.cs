@@ -45,7 +45,7 @@ static class GymHallScene
         Standing(Equipment.Rack, 2.3f, -3.3f, 2.4f),
         Standing(Equipment.GymBall, -2.3f, -2.4f, 1.6f),
         Standing(GymGear.Dumbbell.Moved(0, 26, 0), 1.9f, 1.3f, 1.2f, turn: 30),
-        Boombox(-1.95f, 1.1f, turn: 24).Scaled(0.75f));
+        Boombox(-1.8f, 1.2f, turn: 24).Scaled(0.68f));
 
     static Node EnergyBar(GymManager hall)
     {
@@ -57,7 +57,7 @@ static class GymHallScene
 
     static Node Card(string key, Picture picture, Hue hue, int place, string? lockKey = null)
     {
-        var padlock = lockKey is not null && GymManager.IsLocked(lockKey) ? Padlock(lockKey).At(34, 52) : null;
+        var padlock = lockKey is not null && GymManager.IsLocked(lockKey) ? Padlock(lockKey).At(24, 52) : null;
         var looks = Kit.Surface(key, Surfaces.Candy(new(122, 148), hue, 28)).With(
             Kit.Plate(104, 100, Palette.Cream.Light, 22).At(0, 16), Kit.Icon(picture, 100).At(0, 16), Kit.Text(key, Kit.Outlined(20, hue.Deep), 110).At(0, -48), padlock);
         return Kit.Pressable(looks).At((place - 1.5f) * CardSpacing, ControlsY);
@@ -68,7 +68,7 @@ static class GymHallScene
 
     static Node LockNotice(string lockKey)
     {
-        var notice = Kit.Card(420, 84).Named("LockNotice").At(0, NoticeY).Hidden();
+        var notice = Kit.Card(470, 96).Named("LockNotice").At(0, NoticeY).Hidden();
         var brief = new Clip("Enter").Key(0, Pose.Scale("", 0)).Key(0.3f, Pose.Rest, Ease.OutBack).Hold(2.4f).Key(2.6f, Pose.Scale("", 0), Ease.InBack)
             .Ends(nameof(EventsCallAnimator.CallEvent), 0);
         return notice.With(new Animator(brief), new EventsCallAnimator(notice.Hide),

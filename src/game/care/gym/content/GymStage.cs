@@ -28,7 +28,7 @@ static class GymStage
     public static Node BackButton(Action exit) => Kit.BackButton().Calls(exit).At(-222, 430);
 
     /// <summary>One line that says how the exercise is played.</summary>
-    public static Node Advice(string key) => Kit.Plate(470, 44, Palette.Ink.Faded(0.55f)).At(0, 310).With(Kit.Text(key, new TextStyle(21, Colour.White), 440));
+    public static Node Advice(string key) => Kit.Plate(470, 44, Palette.Ink.Faded(0.75f)).At(0, 310).With(Kit.Text(key, new TextStyle(21, Colour.White), 440));
 
     public static Node Controls(params IEnumerable<INodePart?> parts) => Canvas.Of("Controls", Layers.InnerActivityControls, parts);
 

@@ -22,7 +22,7 @@ static class RopeScene
             new Node("FloorRope", manager.FakeRope, Equipment.Rope.Model("Rope").Turned(90, 0, 0)).At(0, 0.1f, 0.5f),
             Standing(Equipment.Bench, -2.5f, -3.1f, 2.6f),
             Standing(Plants.OrangeTree, 2.75f, -3, 1.6f),
-            Boombox(2.05f, 2.1f, turn: -28).Scaled(0.6f));
+            Boombox(1.6f, 2.3f, turn: -28).Scaled(0.6f));
         return Scene(SceneNames.Jump, manager, Camera(), room, Controls(Advice("GYM_ROPE_ADVICE"), back, jump, Beat(), manager.Tutorial.FingerTuts.Node));
     }
 

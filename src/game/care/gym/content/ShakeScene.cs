@@ -19,6 +19,6 @@ static class ShakeScene
             Equipment.Pineapple.Model("Pineapple").At(1.65f, Equipment.CounterHeight, 1.2f),
             Standing(Equipment.Stool, -0.95f, 2.7f, 1),
             Standing(Equipment.Stool, 0.95f, 2.7f, 1)).With(manager.FakeItems);
-        return new Node(SceneNames.Shake, manager, camera, room, Controls(Advice("GYM_SHAKE_ADVICE")));
+        return new Node(SceneNames.Shake, manager, camera, room, Controls(Advice("GYM_SHAKE_ADVICE").At(0, -440)));
     }
 }

@@ -18,7 +18,7 @@ static class WeightScene
         var floorWeights = new Node("FloorWeights", manager.FakeWeights, new SoundSource().Out(out var speaker),
             GymGear.Dumbbell.Model("WeightL").At(-1.15f, 0.28f, 0.7f), GymGear.Dumbbell.Model("WeightR").At(1.15f, 0.28f, 0.7f));
         floorWeights.Attach(new ObjectPlaySound { AudioSrc = [speaker], ListOfClips = [Sfx.Crash] });
-        var room = Room("weights", "chequer",
+        var room = Room("weights", "birch",
             Equipment.Platform.Model("Platform"), floorWeights,
             Standing(Equipment.Rack, -2.5f, -3.2f, 2.4f),
             Standing(Equipment.Barbell, 2.4f, -2.7f, 2.8f, turn: -14),

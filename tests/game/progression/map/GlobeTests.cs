@@ -1,0 +1,88 @@
+namespace Miso.Tests;
+
+public class GlobeTests
+{
+    static float Turn => Maths.Signed(RotateEarth.instance.Node.Euler.Y);
+
+    static Play Outside(Action<SettingsStore>? store = null) => Play.AtHome(energy: 60, store: store).Tap("GoToRoom(4)").Wait(1);
+
+    static Play Asleep() => Outside(store => store.Set(BedView.SleepKey, 1));
+
+    /// <summary>Taps whatever shows in the middle of the planet's upper half at that turn.</summary>
+    static Play TapLandmark(Play game, float turn)
+    {
+        RotateEarth.instance.RotateObjManual(turn);
+        return game.Wait(2.2f).Tap(new Vector2(0, 230)).Wait(0.5f);
+    }
+
+    [Theory]
+    [InlineData(0, "Basketball", false)]
+    [InlineData(-87, "Football", true)]
+    [InlineData(-185, "Cup", false)]
+    [InlineData(70, "Gym", false)]
+    public void EachLandmarkFacesThePlayerAtItsTurnAndLeadsToItsPlace(float turn, string scene, bool dirty)
+    {
+        using var game = TapLandmark(Outside(), turn);
+        Assert.Equal(scene, game.LoadedScenes[^1]);
+        Assert.Equal(dirty, game.Store.Flag("IsDirty"));
+        Assert.Equal(scene == "Basketball", game.Store.Flag("CPA_Basketball_Started"));
+        Assert.Equal(scene == "Cup", game.Store.Flag("CPA_FTD_Started"));
+    }
+
+    [Fact]
+    public void ADragFromALandmarkTurnsTheGlobeAndLeadsNowhereAndATutorialIgnoresIt()
+    {
+        using var game = Outside();
+        RotateEarth.instance.RotateObjManual(0);
+        game.Wait(2.2f).Drag(new Vector2(-20, 230), new Vector2(40, 230)).Wait(1);
+        Assert.InRange(Turn, 20, 35);
+        Assert.Equal(["Main"], game.LoadedScenes);
+
+        Ads.IsTutorial2 = true;
+        RotateEarth.instance.RotateObjManual(-87);
+        game.Drag(new Vector2(-100, 0), new Vector2(100, 0)).Wait(2);
+        Assert.Equal(-87, Turn, 0.1f);
+    }
+
+    [Theory]
+    [InlineData("Football", "Football")]
+    [InlineData("Basketball", "Basketball")]
+    [InlineData("Cup", "Cup")]
+    [InlineData("Gym", "Gym")]
+    [InlineData("FindDiffrence", "FindTheDifference")]
+    [InlineData("Stickers", "Stickers")]
+    public void ThePanelLeadsThereAndTheWayBackIsToTheGlobe(string button, string scene)
+    {
+        using var game = Outside();
+        game.Tap(game.Controls.Single(control => control.Name == button && control.Node.Above<Canvas>() is not null).Point).Wait(2);
+        Assert.Equal(scene, game.LoadedScenes[^1]);
+
+        for (int i = 0; i < 4 && game.LoadedScenes is not ["Main"]; i++)
+        {
+            var leave = game.Controls.Find(control => control.Name.Contains("Exit") || control.Name == "Yes");
+            (leave is null ? game.Back() : game.Tap(leave.Point)).Wait(2);
+        }
+        Assert.Equal(["Main"], game.LoadedScenes);
+        Assert.Equal(Rooms.Globe, RoomManager.CurrentRoom);
+    }
+
+    [Fact]
+    public void ASleepingCatGoesNowhereButToTheHoopAndIsGivenNoInjury()
+    {
+        using var game = TapLandmark(Asleep(), 70).Tap("Doctor").Tap("Teeth").Wait(0.5f);
+        Assert.Equal(["Main"], game.LoadedScenes);
+        Assert.Equal(Injuries.None, PrefsSave.IsInjury);
+        Assert.False(PrefsSave.CalledFromMapNew);
+        Assert.Equal(["Basketball"], TapLandmark(game, 0).LoadedScenes);
+    }
+
+    [Fact]
+    public void TheLauncherReturnsToTheGlobeOnlyUntilThePlayerHasWalkedIn()
+    {
+        using var game = Outside().Tap("MiniGames").Wait(1).Back().Wait(1);
+        Assert.Equal(Rooms.Globe, RoomManager.CurrentRoom);
+
+        game.Tap("GoToRoom(0)").Wait(1).Tap("CallMiniGame").Wait(1).Back().Wait(1);
+        Assert.Equal(Rooms.Living, RoomManager.CurrentRoom);
+    }
+}
