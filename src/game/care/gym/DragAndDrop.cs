@@ -1,6 +1,6 @@
 namespace Miso.Game;
 
-/// <summary>The head during an exercise: it lifts the cat off its machine, throws it and brings it back. The flying itself is the <see cref="CatFlight"/>'s.</summary>
+/// <summary>The head during an exercise: it lifts the cat off its machine, throws it and brings it back, by way of the <see cref="CatFlight"/>.</summary>
 public sealed class DragAndDrop : Singleton<DragAndDrop>, ITouchable
 {
     /// <summary>The values of <see cref="IsFalledFromTape"/>.</summary>

@@ -11,7 +11,6 @@ public sealed class GymManager : Singleton<GymManager>
 
     public const int ShakeFinger = 0, WeightsFinger = 1, LeftLiftFinger = 2, RightLiftFinger = 3;
 
-    const int EventActivity = 11;
     const float MusicVolume = 0.2f, MostEffort = 100, ActivityPerEffort = 0.25f;
     const string EnergyKey = "SliderEnergy";
 
@@ -127,6 +126,7 @@ public sealed class GymManager : Singleton<GymManager>
         RefreshAnimators();
         if (GymSliderValue <= 0 && Store.Flag(RefilledKey))
         {
+            EventManager.Live?.CheckAllEvents(Ads.CurrentEvent, 1);
             Store.Set(RefilledKey, 0);
         }
         Store.Save();
@@ -145,11 +145,13 @@ public sealed class GymManager : Singleton<GymManager>
 
     public void EDAllFingers(bool on) => FingerTuts.Node.Active = on;
 
+    public void CallEventBttn() => EventManager.instance.EDPanel(true);
+
     public void PlaySound(int i) => SoundManager.instance.PlayUI(i);
 
     protected override void OnEnable()
     {
-        Ads.CurrentEvent = EventActivity;
+        Ads.CurrentEvent = Activities.Gym;
         CoinManager.instance.EDCanvas(true);
         CallOnStart();
         (GymSliderValue, ValueToAd) = (Ads.IsTutorial2 ? 0 : Store.Float(EnergyKey), 0);
@@ -175,7 +177,7 @@ public sealed class GymManager : Singleton<GymManager>
     // The doctor and the sleep panel close the hall too, without going through Exit.
     protected override void OnDisable()
     {
-        if (Ads.CurrentEvent == EventActivity) Ads.CurrentEvent = Ads.None;
+        if (Ads.CurrentEvent == Activities.Gym) Ads.CurrentEvent = Ads.None;
         if (MainManager.Live is not { } hub) return;
         hub.CharMng.EDAssetCharacter(true);
         hub.ValueMng.AdToRoom(Needs.Activity, Math.Clamp(ValueToAd, 0, MostEffort) * ActivityPerEffort);

@@ -157,6 +157,14 @@ public class GymTests
     }
 
     [Fact]
+    public void TheBackKeyClosesTheEventCardsBeforeTheHall()
+    {
+        using var game = InGym().Tap("CallEventBttn").Wait(1);
+        Assert.False(game.Has("GoToShake(1)"));
+        AssertBackInTheHall(game.Back().Wait(1));
+    }
+
+    [Fact]
     public void LocksTirednessAndAnEmptyBarEachShowTheirOwnWayOn()
     {
         using (var game = InGym())

@@ -10,7 +10,8 @@ static class Equipment
     public const float BeltHeight = 0.15f, CounterHeight = 0.95f;
 
     public static readonly Piece Rope = Group(
-        Pipe(Berry, 4.5f, (-125, 0, 0), (-156, -40, 0), (-164, -110, 0), (-108, -180, 0), (0, -200, 0), (108, -180, 0), (164, -110, 0), (156, -40, 0), (125, 0, 0)),
+        Pipe(Berry, 4.5f, (-125, 0, 0), (-156, -40, 0), (-164, -110, 0), (-108, -180, 0),
+            (0, -200, 0), (108, -180, 0), (164, -110, 0), (156, -40, 0), (125, 0, 0)),
         Horn(Gold, 8, 11, (104, 6, 0), (146, -12, 0)).Paired(),
         Ball(White, (0, -200, 0), 9),
         Ball(Gold, (22, -199, 0), 8).Paired());
@@ -68,7 +69,8 @@ static class Equipment
         Ball(Cream, (0, -482, 49), (19, 15, 5)),
         Ball(Cream, (9, -456, 49), (7, 9, 4)).Paired(), Ball(Cream, (25, -466, 43), (6, 8, 5)).Paired());
 
-    public static readonly Piece GymBall = Group(Ball(Sky, (0, 62, 0), 62), Ring(Ice, (0, 62, 0), 60.5f, 3), Ring(Ice, (0, 90, 0), 54, 3), Ring(Ice, (0, 34, 0), 54, 3));
+    public static readonly Piece GymBall =
+        Group(Ball(Sky, (0, 62, 0), 62), Ring(Ice, (0, 62, 0), 60.5f, 3), Ring(Ice, (0, 90, 0), 54, 3), Ring(Ice, (0, 34, 0), 54, 3));
 
     public static readonly Piece Bench = Group(
         Block(Coral, (0, 72, 0), (210, 26, 76), 12),
@@ -107,7 +109,8 @@ static class Equipment
         Drum(Steel, (0, 0, 0), 6, 28, 24), Pipe(Steel, 5, (0, 4, 0), (0, 44, 0)), Drum(Berry, (0, 42, 0), 18, 40, 40, 9), Ring(White, (0, 45, 0), 39, 3));
 
     public static readonly Piece Pineapple = Group(
-        Ball(Gold, (0, 34, 0), (26, 35, 26)), Ball(Orange, (0, 20, 23), 4).Row(3, (0, 14, 0)).Around(8), Horn(Forest, 7, 1, (0, 62, 0), (6, 84, 0), (22, 98, 0)).Around(6));
+        Ball(Gold, (0, 34, 0), (26, 35, 26)), Ball(Orange, (0, 20, 23), 4).Row(3, (0, 14, 0)).Around(8),
+        Horn(Forest, 7, 1, (0, 62, 0), (6, 84, 0), (22, 98, 0)).Around(6));
 
     static readonly Piece Strawberry = Group(Horn(Red, 7, 14, (0, 0, 0), (0, 14, 0)), Ball(Leaf, (6, 27, 0), (7, 2.5f, 4)).Around(5));
 
@@ -116,7 +119,8 @@ static class Equipment
     [
         Group(Lathe(Sky, (0, -20, 0), 8, (0, 0), (20, 0), (34, 28), (0, 22)), Strawberry.Moved(15, 2, 4).Paired(), Strawberry.Moved(0, 14, -6)),
         Group(Horn(Gold, 11, 6, (-22, -9, 0), (8, -4, 0), (22, 34, 0)).Row(2, (0, 0, 16)).Moved(0, 0, -8), Ball(Cocoa, (22, 38, 0), (6, 7, 13))),
-        Group(Lathe(White, (0, -20, 0), 8, (0, 0), (20, 0), (20, 44), (10, 58), (10, 68), (0, 68)), Drum(Sky, (0, -8, 0), 22, 21, 21, 2), Drum(Sky, (0, 46, 0), 8, 12, 12)),
+        Group(Lathe(White, (0, -20, 0), 8, (0, 0), (20, 0), (20, 44), (10, 58), (10, 68), (0, 68)), Drum(Sky, (0, -8, 0), 22, 21, 21, 2),
+            Drum(Sky, (0, 46, 0), 8, 12, 12)),
         Group(Drum(Pink, (0, -20, 0), 62, 20, 28, 6), Ring(White, (0, 42, 0), 26, 5), Ball(Blush, (0, 44, 0), (23, 13, 23)), Star(Gold, (0, 12, 24), 14, 5),
             Pipe(Violet, 4, (0, 44, 0), (0, 72, -2), (0, 82, -16))),
     ];

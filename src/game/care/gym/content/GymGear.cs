@@ -13,7 +13,8 @@ static class GymGear
 
     public static ManipulationTool Mount(CatRig rig)
     {
-        Node Weight(CatBone paw, int side) => rig.Wear(paw, Dumbbell.Model("Dumbbell").At(CatShape.Hand * new Vector3(side, 1, 1)).Turned(90 - 20 * side).Hidden());
+        Node Weight(CatBone paw, int side) =>
+            rig.Wear(paw, Dumbbell.Model("Dumbbell").At(CatShape.Hand * new Vector3(side, 1, 1)).Turned(90 - 20 * side).Hidden());
 
         Node[] ingredients = [.. Equipment.Ingredients.Select(piece => piece.Model("Shake element").Hidden())];
         rig.Wear(CatBone.Chest, new Node(Held, ingredients));

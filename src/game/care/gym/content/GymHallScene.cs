@@ -8,12 +8,14 @@ static class GymHallScene
     const float CardSpacing = 130, NoticeY = -250;
 
     static readonly Vector2 PictureSize = new(108);
-    static readonly Picture Shake = Portrait.Of("gym-shake", PictureSize, () => Equipment.Ingredients[^1].Model("Shake").Turned(-8), new(0.04f, 0.3f, 0), 0.58f);
+    static readonly Picture Shake =
+        Portrait.Of("gym-shake", PictureSize, () => Equipment.Ingredients[^1].Model("Shake").Turned(-8), new(0.04f, 0.3f, 0), 0.58f);
     static readonly Picture Rope = Portrait.Of("gym-rope", PictureSize, () => Equipment.CoiledRope.Model("Rope"), new(0, 0.1f, 0), 1);
     static readonly Picture Treadmill = Portrait.Of("gym-treadmill", PictureSize,
         () => Equipment.Treadmill.Model("Treadmill").With(Equipment.Belt.Model("Belt")), new(0, 0.45f, 0.15f), 1.85f, yaw: 50, pitch: 24);
 
-    public static readonly Picture Weights = Portrait.Of("gym-weights", PictureSize, () => GymGear.Dumbbell.Model("Dumbbell").Turned(28), default, 0.56f, yaw: 24);
+    public static readonly Picture Weights =
+        Portrait.Of("gym-weights", PictureSize, () => GymGear.Dumbbell.Model("Dumbbell").Turned(28), default, 0.56f, yaw: 24);
 
     public static void AddTo(Home home) => home.Ui.Templates[PanelKind.Gym] = OutOfEnergy;
 
@@ -24,7 +26,8 @@ static class GymHallScene
         Node weights = Card("GYM_WEIGHTS", Weights, Palette.Gold, 1).Calls(hall.GoToWeight, 1);
         Node run = Card("GYM_RUN", Treadmill, Palette.Coral, 2, GymManager.TreadmillLock).Calls(hall.GoToRun, 1);
         Node rope = Card("GYM_ROPE", Rope, Palette.Sky, 3, GymManager.RopeLock).Calls(hall.GoToJump, 1);
-        var others = new Node("NotInTheTutorial", run, rope, BackButton(hall.Exit)) { Active = !Ads.IsTutorial2 };
+        var events = Kit.TileButton(Icons.Trophy, Palette.Violet, 68).Calls(hall.CallEventBttn).At(226, 296);
+        var others = new Node("NotInTheTutorial", run, rope, events, BackButton(hall.Exit)) { Active = !Ads.IsTutorial2 };
         var thirsty = new Animator(new Clip("Call").Lasts(1).Wave(Pose.Turn("", 6), 2).Loop());
         var room = Set();
 
@@ -35,7 +38,8 @@ static class GymHallScene
         hall.FingerTuts = new(Fingers.Tap(shake), Fingers.Tap(weights), Fingers.Tap(WeightScene.LiftPlace(0)), Fingers.Tap(WeightScene.LiftPlace(1)));
         hall.ListOfSceneAnimators = [thirsty, .. room.Beneath<Animator>()];
         hall.ListToDisable = [room, hall.Canv];
-        return new Node(SceneNames.Gym, hall, Camera(Layers.Activity), room, hall.Canv, EnergyBar(hall), Canvas.Of("Hints", Layers.Fingers, hall.FingerTuts.Node));
+        return new Node(SceneNames.Gym, hall, Camera(Layers.Activity), room, hall.Canv, EnergyBar(hall),
+            Canvas.Of("Hints", Layers.Fingers, hall.FingerTuts.Node));
     }
 
     static Node Set() => Room("hall", "birch",
@@ -59,12 +63,14 @@ static class GymHallScene
     {
         var padlock = lockKey is not null && GymManager.IsLocked(lockKey) ? Padlock(lockKey).At(24, 52) : null;
         var looks = Kit.Surface(key, Surfaces.Candy(new(122, 148), hue, 28)).With(
-            Kit.Plate(104, 100, Palette.Cream.Light, 22).At(0, 16), Kit.Icon(picture, 100).At(0, 16), Kit.Text(key, Kit.Outlined(20, hue.Deep), 110).At(0, -48), padlock);
+            Kit.Plate(104, 100, Palette.Cream.Light, 22).At(0, 16), Kit.Icon(picture, 100).At(0, 16),
+            Kit.Text(key, Kit.Outlined(20, hue.Deep), 110).At(0, -48), padlock);
         return Kit.Pressable(looks).At((place - 1.5f) * CardSpacing, ControlsY);
     }
 
     static Node Padlock(string lockKey) =>
-        new("Padlock", Kit.Icon(Icons.Lock, 54), Gauges.Badge(out var level, Palette.Violet, 34).At(16, -20), new SetLockTextLevel { Prefs = lockKey, LevelText = level });
+        new("Padlock", Kit.Icon(Icons.Lock, 54), Gauges.Badge(out var level, Palette.Violet, 34).At(16, -20),
+            new SetLockTextLevel { Prefs = lockKey, LevelText = level });
 
     static Node LockNotice(string lockKey)
     {
@@ -84,6 +90,7 @@ static class GymHallScene
     {
         var panel = new GymPanel();
         return Kit.Panel("GymEnergy", new PanelLook("GYM_EMPTY_TITLE") { Peeker = Faces.Sleepy, Close = Kit.CloseButton().Calls(panel.ClosePanel) },
-            Kit.Icon(Shake, 140).Bobbing(4), Kit.Text("GYM_EMPTY_TEXT"), Kit.Button("GYM_SHAKE", Palette.Leaf, panel.GoToShakeRoom, Icons.Lightning, 280)).With(panel);
+            Kit.Icon(Shake, 140).Bobbing(4), Kit.Text("GYM_EMPTY_TEXT"),
+            Kit.Button("GYM_SHAKE", Palette.Leaf, panel.GoToShakeRoom, Icons.Lightning, 280)).With(panel);
     }
 }

@@ -8,6 +8,9 @@ static class GymStage
     /// <summary>Further back than at home, to take in the machines and a turning rope.</summary>
     static readonly Vector3 Viewpoint = new(0, 3.7f, 10.2f), Focus = new(0, 2.05f, 0);
 
+    static readonly ParticleStyle Tune = new(Specks.Note)
+    { Rate = 1.2f, Tints = [Palette.Violet, Palette.Berry], Size = (0.26f, 0.36f), Speed = (0.6f, 0.9f), Heading = (70, 110), Life = (1.4f, 1.8f) };
+
     public static Node Camera(int order = Layers.InnerActivity) => Pet.ActivityCamera(Palette.Teal, order).At(Viewpoint).Facing(Focus);
 
     public static Node Room(string wall, string floor, params IEnumerable<INodePart?> things) =>
@@ -21,9 +24,9 @@ static class GymStage
         new Animator(new Clip("Spin").Key(0, Pose.Rest).Key(0.8f, Pose.Turn("", -360), Ease.Linear).Loop())));
 
     public static Node Boombox(float x, float z, float turn) => Staging.Stand(x, z, Flats.RoundShadow(1.9f, 1),
-        Equipment.Boombox.Model("Boombox").With(new Animator(new Clip("Thump").Key(0.1f, Pose.Scale("", 1.04f, 0.93f)).Key(0.48f, Pose.Rest, Ease.OutBack).Loop())),
-        Effects.Emitter(new(Specks.Note) { Rate = 1.2f, Tints = [Palette.Violet, Palette.Berry], Size = (0.26f, 0.36f), Speed = (0.6f, 0.9f), Heading = (70, 110), Life = (1.4f, 1.8f) })
-            .At(0, 1.1f)).Turned(0, turn, 0);
+        Equipment.Boombox.Model("Boombox").With(new Animator(new Clip("Thump").Key(0.1f, Pose.Scale("", 1.04f, 0.93f))
+            .Key(0.48f, Pose.Rest, Ease.OutBack).Loop())),
+        Effects.Emitter(Tune).At(0, 1.1f)).Turned(0, turn, 0);
 
     public static Node BackButton(Action exit) => Kit.BackButton().Calls(exit).At(-222, 430);
 

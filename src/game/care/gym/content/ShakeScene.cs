@@ -13,7 +13,8 @@ static class ShakeScene
     public static Node Build()
     {
         var camera = Pet.ActivityCamera(Palette.Teal, Layers.InnerActivity);
-        var manager = new ShakeManager { Cam = camera.Get<Camera>(), FakeItems = [.. Equipment.Ingredients.Select((piece, i) => piece.Model("Ingredient").At(Places[i]))] };
+        Node[] ingredients = [.. Equipment.Ingredients.Select((piece, i) => piece.Model("Ingredient").At(Places[i]))];
+        var manager = new ShakeManager { Cam = camera.Get<Camera>(), FakeItems = ingredients };
         var room = Room("bar", "tiles",
             Staging.Stand(0, CounterZ, Equipment.Counter.Model("Counter"), Flats.BoxShadow(6, 1.9f)),
             Equipment.Pineapple.Model("Pineapple").At(1.65f, Equipment.CounterHeight, 1.2f),

@@ -34,7 +34,9 @@ static class WeightScene
             Drop("FallAll", InThePaws + Pose.Turn("WeightR", 30).Both()), right, right.Mirrored("Weight_Left"));
     }
 
-    static Clip Drop(string name, Pose from) => new Clip(name).Key(0, from).Key(0.6f, Pose.Rest, Ease.OutBounce).Event(0.2f, nameof(ObjectPlaySound.PlaySound), 0);
+    static Clip Drop(string name, Pose from) =>
+        new Clip(name).Key(0, from).Key(0.6f, Pose.Rest, Ease.OutBounce).Event(0.2f, nameof(ObjectPlaySound.PlaySound), 0);
 
-    static Node LiftButton(int side) => Kit.Pill(Palette.Gold, 170, 120, Kit.Icon(GymHallScene.Weights, 104).At(-18, 0), Kit.Icon(Glyphs.Up, 44).At(52, 0)).At(LiftPlace(side));
+    static Node LiftButton(int side) =>
+        Kit.Pill(Palette.Gold, 170, 120, Kit.Icon(GymHallScene.Weights, 104).At(-18, 0), Kit.Icon(Glyphs.Up, 44).At(52, 0)).At(LiftPlace(side));
 }

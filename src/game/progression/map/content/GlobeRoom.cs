@@ -31,7 +31,8 @@ static class GlobeRoom
 
     static Node Night() => new("Night", Sky("night", SkyDepth + 0.1f),
         Effects.Emitter(Effects.Twinkle(600, 700)).Scaled(0.01f).At(0, 2, SkyDepth + 1),
-        Effects.Emitter(new(Specks.Snore) { Rate = 1, Size = (0.22f, 0.26f), Speed = (0.3f, 0.4f), Heading = (50, 65), Growth = 2, Life = (2, 2.2f) }).At(0.3f, 2.6f));
+        Effects.Emitter(new(Specks.Snore) { Rate = 1, Size = (0.22f, 0.26f), Speed = (0.3f, 0.4f), Heading = (50, 65), Growth = 2, Life = (2, 2.2f) })
+            .At(0.3f, 2.6f));
 
     static Node Destinations(NewMapControl panel)
     {

@@ -15,7 +15,8 @@ static class Landmarks
         Block(White, (0, 98, -38), (68, 46, 5), 6),
         Block(Red, (0, 92, -36), (30, 24, 3), 2),
         Block(White, (0, 92, -35), (22, 16, 3), 1),
-        Group(Ring(Red, (0, 80, 0), 18, 2.6f), Pipe(White, 1.3f, (17, 79, 0), (11, 66, 5), (10, 54, 0)).Around(9), Ring(White, (0, 64, 0), 12, 1.2f)).Moved(0, 0, -16));
+        Group(Ring(Red, (0, 80, 0), 18, 2.6f), Pipe(White, 1.3f, (17, 79, 0), (11, 66, 5), (10, 54, 0)).Around(9), Ring(White, (0, 64, 0), 12, 1.2f))
+            .Moved(0, 0, -16));
 
     static readonly Piece Basketball = Group(
         Ball(Orange, (0, 0, 0), 22),

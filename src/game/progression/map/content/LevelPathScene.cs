@@ -11,7 +11,8 @@ static class LevelPathScene
 
     static readonly string[] Lands = ["meadow", "beach", "autumn", "candy", "winter", "stars"];
 
-    static readonly Picture Figure = Portrait.Of("level-cat", new(190), () => CatRig.Posed(Beaming + PawR(1.35f, 2.1f, 0.5f) + Head(0, 0, 6)).Node, new(0, 1.95f, 0), 2.15f);
+    static readonly Picture Figure =
+        Portrait.Of("level-cat", new(190), () => CatRig.Posed(Beaming + PawR(1.35f, 2.1f, 0.5f) + Head(0, 0, 6)).Node, new(0, 1.95f, 0), 2.15f);
 
     static readonly Pose Aside = Pose.Move("", 0, -50) + Pose.Scale("", 1.15f);
 
@@ -26,7 +27,8 @@ static class LevelPathScene
     {
         var cat = new Node("Figure", new CircleCollider2D { Radius = 20, IsTrigger = true },
             new Node("Landing", new Animator(Landing), Kit.Icon(Figure, 190).At(0, 78)).Swaying(3), Effects.Emitter(Effects.Twinkle(170, 170)).At(0, 80));
-        var path = new Node("Path", Enumerable.Range(0, CoinManager.TopLevel).Select(Place)).With(cat.Tagged(TriggerCharLevelMap.FigureTag)).Sized(Layout.Size.X, Length);
+        var path = new Node("Path", Enumerable.Range(0, CoinManager.TopLevel).Select(Place)).With(cat.Tagged(TriggerCharLevelMap.FigureTag))
+            .Sized(Layout.Size.X, Length);
         var view = ScrollView.Of("Scroll", Layout.Size, path);
         view.Get<ScrollView>().Offset = new(0, Length);
 
@@ -44,7 +46,8 @@ static class LevelPathScene
         float x = Swing * MathF.Sin(MathF.Tau * index / PlacesPerLand);
         var hue = level < CoinManager.Level ? Palette.Gold : level == CoinManager.Level ? Palette.Coral : Palette.Lilac;
         var moves = new Animator(NumberMoves);
-        var number = Kit.Surface("Number", Surfaces.Candy(new(78, 70), hue, 35)).At(0, 8).With(moves, Kit.Literal($"{level}", Kit.Outlined(32, hue.Deep), 60).At(0, 3));
+        var number = Kit.Surface("Number", Surfaces.Candy(new(78, 70), hue, 35)).At(0, 8)
+            .With(moves, Kit.Literal($"{level}", Kit.Outlined(32, hue.Deep), 60).At(0, 3));
         if (level < CoinManager.Level) number.Add(Kit.Icon(Icons.Done, 32).At(32, 26));
         return new Node($"Level{level}", new CircleCollider2D { Radius = 20, IsTrigger = true }, new TriggerCharLevelMap { ShowLevelImg = moves },
             new Node("Scenery", Scenery(index)).At(-x, -Step / 2), Image.Of(Art.Picture("level-lands#stone")).At(0, -12), number)

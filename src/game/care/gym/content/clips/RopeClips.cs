@@ -16,11 +16,12 @@ static class RopeClips
 
     public static Clip[] All =>
     [
-        new Clip(JumpManager.StartState).Key(0.3f, Crouch + Squash(0.14f) + Hips(14) + Paws(1.1f, 0.9f, 0.5f) + Gaze(0, -1)).Event(0.3f, "EDRope", 0).Noise(0.3f, Sfx.Swish)
-            .Key(0.6f, Keen, Ease.OutBack).Then("J_Jump_Ready"),
+        new Clip(JumpManager.StartState).Key(0.3f, Crouch + Squash(0.14f) + Hips(14) + Paws(1.1f, 0.9f, 0.5f) + Gaze(0, -1)).Event(0.3f, "EDRope", 0)
+            .Noise(0.3f, Sfx.Swish).Key(0.6f, Keen, Ease.OutBack).Then("J_Jump_Ready"),
 
         // The rope only starts with a tap, so that nobody trips before they have begun.
-        new Clip("J_Jump_Ready").Key(0, Keen).Key(0.18f, Keen + Squash(0.035f)).Key(0.36f, Keen).Loop().Then(_ => JumpManager.instance.IsClicked ? "J_Jump_First" : null),
+        new Clip("J_Jump_Ready").Key(0, Keen).Key(0.18f, Keen + Squash(0.035f)).Key(0.36f, Keen).Loop()
+            .Then(_ => JumpManager.instance.IsClicked ? "J_Jump_First" : null),
         Swing("J_Jump_First", AtRest),
         Swing("Gym_Jump_Swing", Behind),
         Turning(new Clip("Gym_Jump_Jumped").Says(0, Sfx.Jump).Key(0.2f, Grip + Shift(0, 0.75f) + Squash(-0.07f) + Legs(-35, 10) + Laughing, Ease.OutQuad)
@@ -29,7 +30,8 @@ static class RopeClips
         Tripping("Gym_Jump_Fall", CatVoice.Yowl).Key(0.6f, Tangled + Wincing + Open(0.6f)),
         Tripping("J_Jump_Up", CatVoice.Oof).Key(0.6f, Tangled + Dizzy, Ease.OutBack).Hold(1.1f).Shake(0.9f, 1.35f, Head(0, 22), 7)
             .Key(1.4f, Crouch + Grip + Lids(1) + RopeAt(0)).Says(1.4f, CatVoice.Hup).Key(1.7f, Keen, Ease.OutBack).Then("J_Jump_Ready"),
-        new Clip("GymJump_Idle").Event(0, "EDRope", 1).Says(0, CatVoice.Cheer).Key(0.3f, PawsUp + Laughing, Ease.OutBack).Emits(0.2f, CatEffects.Sparkles).Wave(Squash(0.04f), 2),
+        new Clip("GymJump_Idle").Event(0, "EDRope", 1).Says(0, CatVoice.Cheer).Key(0.3f, PawsUp + Laughing, Ease.OutBack).Emits(0.2f, CatEffects.Sparkles)
+            .Wave(Squash(0.04f), 2),
     ];
 
     static Clip Swing(string name, float from) => Turning(
@@ -46,7 +48,8 @@ static class RopeClips
         clip.Track();
         for (float share = 0; share <= 1; share += 1f / Steps)
         {
-            clip.Key(share * seconds, RopeAt(float.Lerp(from, to, share)) + Pose.Number(RopeBeat.TimeLeft, float.Lerp(timeLeft.From, timeLeft.To, share)), Ease.Linear);
+            var beat = Pose.Number(RopeBeat.TimeLeft, float.Lerp(timeLeft.From, timeLeft.To, share));
+            clip.Key(share * seconds, RopeAt(float.Lerp(from, to, share)) + beat, Ease.Linear);
         }
         return clip;
     }

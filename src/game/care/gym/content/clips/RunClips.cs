@@ -14,7 +14,8 @@ static class RunClips
 
     public static Clip[] All =>
     [
-        new Clip(RunManager.StandState).Key(0, PawsOnHips + Beaming * 0.6f + Head(0, 18)).Lasts(2).Wave(Hips(0, 0, 7) + Head(0, 0, -6), 0.5f).Wave(Squash(0.02f), 1).Loop(),
+        new Clip(RunManager.StandState).Key(0, PawsOnHips + Beaming * 0.6f + Head(0, 18)).Lasts(2).Wave(Hips(0, 0, 7) + Head(0, 0, -6), 0.5f)
+            .Wave(Squash(0.02f), 1).Loop(),
         new Clip("Gym_Run_StandStart").Event(0, Carry, DragAndDrop.NotCarried).Key(0.15f, Crouch + PawsBehind).Says(0.15f, CatVoice.Hup)
             .Key(0.32f, Shift(0, 0.6f) + PawsUp + Beaming + Legs(25), Ease.OutQuad).Event(0.25f, Carry, DragAndDrop.ToBelt).Key(0.5f, Jogging, Ease.InQuad),
         Strides(Jog, Jogging, JogStride, 1).Loop().Then(_ => Rng.Chance(GlanceChance) ? $"{Jog}_Look" : null),
@@ -23,7 +24,8 @@ static class RunClips
         Strides($"{Sprint}_Look", Sprinting + AtThePlayer, SprintStride, 3).Says(0, CatVoice.Pant).Emits(0, CatEffects.Spray).Then(Sprint),
         Strides("Run_HeadPunch", Jogging + Bonked, JogStride, 1).Says(0, Sfx.Bonk).Says(0.05f, CatVoice.MewShort).Emits(0, CatEffects.Stars).Then(Jog),
         Strides("Run_HeadPunch2", Sprinting + Bonked, SprintStride, 2).Says(0, Sfx.Bonk).Says(0.05f, CatVoice.Yelp).Emits(0, CatEffects.Stars).Then(Sprint),
-        new Clip("Gym_Run_Tierd_Iddle").Key(0, Hips(16) + Drowsy + Tongue + Open(0.7f) + PawsForward).Emits(0, CatEffects.Sweat).Lasts(2).Wave(Squash(0.03f), 2.5f).Loop(),
+        new Clip("Gym_Run_Tierd_Iddle").Key(0, Hips(16) + Drowsy + Tongue + Open(0.7f) + PawsForward).Emits(0, CatEffects.Sweat).Lasts(2)
+            .Wave(Squash(0.03f), 2.5f).Loop(),
         FlungOff("Gym_Run_Fall2", CatVoice.Yowl),
         FlungOff("Gym_Run_Hit_in_Leg_Fall", CatVoice.Ouch),
     ];

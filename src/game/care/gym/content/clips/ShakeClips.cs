@@ -25,7 +25,8 @@ static class ShakeClips
         float side = MathF.Sign(place.X);
         var reaching = Holding(place, side) + Head(8, 14 * side) + Gaze(side, -1) + Frown(-0.6f);
         var pouring = Holding(new(ShakeScene.Places[Shaker].X + 0.45f * side, 1.95f, 1.1f), side) + Pose.Turn(GymGear.Held, 105 * side) + Gaze(0, -1) + Tongue;
-        clip.Key(at + 0.25f, reaching).Event(at + 0.25f, Toggle, ingredient).Key(at + 0.55f, pouring).Says(at + 0.55f, ingredient == Shaker - 1 ? Sfx.Bubbles : Sfx.Splat)
+        clip.Key(at + 0.25f, reaching).Event(at + 0.25f, Toggle, ingredient).Key(at + 0.55f, pouring)
+            .Says(at + 0.55f, ingredient == Shaker - 1 ? Sfx.Bubbles : Sfx.Splat)
             .Hold(at + 0.8f).Key(at + PerIngredient, reaching).Event(at + PerIngredient, Toggle, ingredient);
     }
 

@@ -8,6 +8,7 @@ static class WeightClips
     const string Holding = "Gym_Weight_Hold";
 
     static readonly Pose Low = PawR(1.08f, 1.02f, 0.35f), Braced = Legs(0, 8) + Worry(-0.5f) + Frown(-0.4f), Ready = Low.Both() + Braced;
+    static readonly Pose Straining = Braced + Wincing + Blush + Hips(0, 0, 9) + Head(0, 0, 8) + Squash(-0.04f);
 
     public static Clip[] All =>
     [
@@ -20,8 +21,7 @@ static class WeightClips
     ];
 
     static Clip Lift => new Clip("Gym_Weight_HandR").Says(0, CatVoice.Hup).Noise(0.2f, Sfx.Clink)
-        .Key(0.22f, Low.Mirrored() + PawR(1.5f, 2.05f, 0.5f) + Braced + Wincing + Blush + Hips(0, 0, 9) + Head(0, 0, 8) + Squash(-0.04f), Ease.OutBack).Hold(0.34f)
-        .Key(0.6f, Ready).Then(Holding);
+        .Key(0.22f, Low.Mirrored() + PawR(1.5f, 2.05f, 0.5f) + Straining, Ease.OutBack).Hold(0.34f).Key(0.6f, Ready).Then(Holding);
 
     static Clip Hurt(string name, int dropped) => new Clip(name).Event(0, "FakeWeight", dropped).Key(0.15f, Shocked + PawsOut, Ease.OutCubic)
         .Says(0.2f, CatVoice.Yowl).Emits(0.2f, CatEffects.Stars).Key(0.4f, Wincing + Open(0.7f) + PawR(0.45f, 1.75f, 0.9f) + PawL(0, 1.4f, 0.8f), Ease.OutBack)
