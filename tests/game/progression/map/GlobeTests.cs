@@ -76,6 +76,22 @@ public class GlobeTests
         Assert.Equal(["Basketball"], TapLandmark(game, 0).LoadedScenes);
     }
 
+    [Theory]
+    [InlineData("Doctor", 0, 1, 5)]
+    [InlineData("Doctor", 3, 3, 3)]
+    [InlineData("Doctor", 7, 1, 5)]
+    [InlineData("Teeth", 3, 7, 7)]
+    public void AMadeUpComplaintLastsOnlyForTheVisit(string button, int stored, int lowest, int highest)
+    {
+        using var game = new Play().Settled().Seeded(store => store.Set("IsInjury", stored))
+            .Start(SceneNames.Main, new() { [SceneNames.Doctor] = () => new Node("Empty surgery") });
+        game.Wait(1).Tap("GoToRoom(4)").Wait(1).Tap(button).Wait(0.2f);
+        Assert.InRange(PrefsSave.IsInjury, lowest, highest);
+
+        MainManager.instance.RoomMng.GoToDoctorChoice(false);
+        Assert.Equal((stored, Rooms.Globe), (PrefsSave.IsInjury, RoomManager.CurrentRoom));
+    }
+
     [Fact]
     public void TheLauncherReturnsToTheGlobeOnlyUntilThePlayerHasWalkedIn()
     {
