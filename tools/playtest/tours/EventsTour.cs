@@ -19,5 +19,10 @@ sealed class EventsTour : Tour
         guide.Place(game.Tap("GoToTaskToCollectReward").Wait(1.5f), "panel");
         guide.Shot(game.PressCard("Jumps").Wait(1), "face-down");
         guide.Shot(game.Tap("ClickOnCardEventReward").Wait(0.9f), "reward");
+        guide.Shot(game.Back().Wait(1).GoToGym().Wait(1), "gym");
+        guide.Shot(game.OpenEvents(), "over-gym");
+        game.PressCard("Hoops").StartRun();
+        EventManager.instance.CheckAllEvents(Activities.Basketball, 20);
+        guide.Shot(game.Wait(1.2f), "notice-in-game");
     }
 }

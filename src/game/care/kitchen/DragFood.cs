@@ -93,6 +93,7 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
         CountTowardsInjury();
         Nourishment.Give(WhichOne, HowMuchAd);
         MainManager.instance.FoodMng.RemoveFood(WhichOne);
+        DailyTasks.TaskCurrect.instance.SendMessagee(DailyTasks.TaskKinds.Feed, 1);
         MainManager.instance.RoomMng.CheckWarnings();
     }
 

@@ -102,5 +102,6 @@ public sealed class StickPage : Behaviour
         Ads.Flurry2(StickerMainManager.Analytics, "CollectPicture");
         SoundManager.instance.PlayUI2(UiSound2.Celebrate);
         Effects.Burst(Effects.Confetti, Album.Canv.Node, scale: 1.4f);
+        EventManager.instance.CheckAllEvents(Activities.Album, 1);
     }
 }

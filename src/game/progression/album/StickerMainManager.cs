@@ -6,7 +6,6 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>
     public const string Analytics = "STICKERS";
     public const float TurnSeconds = 0.35f;
 
-    const int EventActivity = 12;
     const float ExitSeconds = 0.2f;
 
     bool called;
@@ -117,7 +116,7 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>
 
     void Open(int page)
     {
-        Ads.CurrentEvent = EventActivity;
+        Ads.CurrentEvent = Activities.Album;
         Stickers.DealPending();
         Ads.Flurry2(Analytics, Tray.BeginTutorialIfDue() ? "Tutorial" : "Enter Stickers");
         ShowPage(page);

@@ -16,7 +16,7 @@ public sealed class EventBoard : StandingPanel
 
     /// <summary>Over the home itself, the gym's hall or the album, and nowhere else.</summary>
     public static bool CanOpen => !Ads.AnyTutorial && !CoinManager.InShop && !CoinManager.InLevelMap && ValueManager.IsInGym == GymExercise.None
-        && (UIManager.IsFree || CoinManager.InStickers);
+        && (UIManager.IsFree || (CoinManager.InStickers && UIManager.UiCurrent == StateUI.InUI));
 
     static IReadOnlyList<Challenge> Events => EventManager.instance.Events;
 

@@ -16,6 +16,9 @@ public static class EventDestination
             return;
         }
         LeaveActivity();
+
+        // The way back may have begun a birthday that was due.
+        if (!UIManager.IsFree) return;
         switch (destination)
         {
             case Basketball: Outing.LeaveFor(SceneNames.Basketball); break;
@@ -30,7 +33,10 @@ public static class EventDestination
     // The panel also opens over the gym and the album, and no activity may start on top of those.
     static void LeaveActivity()
     {
-        if (ValueManager.GymEnabled) Hub.RoomMng.GoToGym(false);
+        if (ValueManager.GymEnabled) GymManager.instance.Exit();
         if (CoinManager.InStickers) Hub.RoomMng.GoToStickers(false);
+
+        // The globe hides the counters.
+        if (RoomManager.CurrentRoom == Rooms.Globe) Hub.RoomMng.GoToRoom(Rooms.Living);
     }
 }

@@ -66,6 +66,43 @@ public class EventCardTests
     }
 
     [Fact]
+    public void ThePanelOpensOverTheAlbumAndHandsItBack()
+    {
+        using var game = Play.AtHome(store: store =>
+        {
+            store.Deal("Album", "Cups");
+            store.Set("IsTutorialSticker", 1);
+            store.FillPage(0, stickers: 3);
+            store.Set("0SlotCard3", 1);
+        });
+        game.OpenEvents().PressCard("Album").PressCard("Album").Wait(1).DropCard();
+        game.WaitFor("GoToTaskToCollectReward").Wait(0.5f).Tap("GoToTaskToCollectReward").Wait(1.5f).Tap("Collect").Wait(1).Back().Wait(1);
+        Assert.Equal((StateUI.InUI, true, true), (UIManager.UiCurrent, CoinManager.InStickers, game.Has("Exit")));
+        Assert.InRange(CoinManager.Diamonds, 10, int.MaxValue);
+    }
+
+    [Fact]
+    public void AWorkoutAfterAShakeCountsAndAnotherCardLeadsOutOfTheGym()
+    {
+        using var game = Running("Training", "Cups").PressCard("Training").Wait(1);
+        game.Store.Set(GymManager.RefilledKey, 1);
+        game.Tap("GoToJump(1)").Wait(2).Skip(until: () => GymManager.GymSliderValue <= 0).CollectReward();
+        Assert.Contains("1 / 3", game.OpenEvents().Texts);
+        Assert.Equal([SceneNames.Main, SceneNames.Gym], game.Back().Wait(1).LoadedScenes);
+
+        game.OpenEvents().PressCard("Cups").Wait(1);
+        Assert.Equal([SceneNames.Main, SceneNames.Cup], game.LoadedScenes);
+        Assert.True(game.ScoreAndGoHome(1).Has("LegL"));
+    }
+
+    [Fact]
+    public void ASolvedPictureCountsAsAWorkout()
+    {
+        using var game = Running("Training").Back().Wait(0.5f).Tap("GoToRoom(4)").Wait(1).Tap("FindDiffrence").Score(10);
+        Assert.Equal(1, game.Store.Int("EventTrainingHowMuchCollect"));
+    }
+
+    [Fact]
     public void ACardCountsNothingBeforeItsStartOrAfterItsEnd()
     {
         using var game = Play.AtHome(store: store => store.Deal("Cups")).OpenEvents();

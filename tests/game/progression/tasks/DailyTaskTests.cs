@@ -11,7 +11,7 @@ public class DailyTaskTests
     static bool IsDone(string kind) => TaskCurrect.instance.ListOfTasks.Single(task => task.WhatCollect == kind).IsCollected;
 
     static Play Following(int set, string kind) =>
-        Play.AtHome(store: store =>
+        Play.AtHome(coins: 2000, store: store =>
         {
             store.OfferTasks(set);
             store.SkipGameTutorials();
@@ -57,11 +57,25 @@ public class DailyTaskTests
     [InlineData(TaskKinds.Decorate, StateUI.Arrang)]
     public void ChoosingAnItemCountsAndTheListWaitsUntilThePlayerHasFinished(string kind, StateUI mode)
     {
-        using var game = Following(3, kind).WithSampleOutfits().Tap("ClickOnBttnArr(0)").Wait(0.5f).Tap("LR(1)").Tap("Buy").Wait(3);
+        using var game = Following(3, kind).Tap("ClickOnBttnArr(0)").Wait(0.5f).Tap("LR(1)").Tap("Buy").Wait(3);
         Assert.Equal((true, mode), (IsDone(kind), UIManager.UiCurrent));
 
         Assert.Equal(4, OpenRows(game.Back().Wait(3)).Length);
         Assert.Equal("4", MainManager.instance.UiMng.TaskPanel.CountTasksText.Text);
+    }
+
+    [Fact]
+    public void ThreeMealsCountAndTheListWaitsUntilTheKitchenIsLeft()
+    {
+        using var game = Play.AtHome(food: 10, store: store =>
+        {
+            store.OfferTasks();
+            store.Set("Food5", 3);
+        });
+        game.OpenTaskList().Tap("AdListener(feed)").Wait(1.5f);
+        for (int meal = 0; meal < 3; meal++) game.WaitFor("Food5").Drag("Food5", Vector2.Zero).Wait(4);
+        Assert.Equal((true, StateUI.none), (IsDone(TaskKinds.Feed), UIManager.UiCurrent));
+        Assert.Contains("3 / 3", game.Back().Wait(2.5f).Texts);
     }
 
     [Fact]

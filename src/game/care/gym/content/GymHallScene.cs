@@ -26,7 +26,7 @@ static class GymHallScene
         Node weights = Card("GYM_WEIGHTS", Weights, Palette.Gold, 1).Calls(hall.GoToWeight, 1);
         Node run = Card("GYM_RUN", Treadmill, Palette.Coral, 2, GymManager.TreadmillLock).Calls(hall.GoToRun, 1);
         Node rope = Card("GYM_ROPE", Rope, Palette.Sky, 3, GymManager.RopeLock).Calls(hall.GoToJump, 1);
-        var events = Kit.TileButton(Icons.Trophy, Palette.Violet, 68).Calls(hall.CallEventBttn).At(226, 296);
+        var events = EventsContent.EntryButton().Calls(hall.CallEventBttn).At(226, 296);
         var others = new Node("NotInTheTutorial", run, rope, events, BackButton(hall.Exit)) { Active = !Ads.IsTutorial2 };
         var thirsty = new Animator(new Clip("Call").Lasts(1).Wave(Pose.Turn("", 6), 2).Loop());
         var room = Set();

@@ -16,10 +16,12 @@ public static class EventsContent
         manager.EventReward = home.Panels.Add(EventRewardContent.Build()).Get<EventRewardCard>();
         manager.RewardWaiting = Kit.Icon(Icons.Gift, 34).Pulsing(0.12f, 0.9f).At(26, 24).Hidden();
 
-        var button = Kit.TileButton(Icons.Trophy, Palette.Violet, 68).Calls(home.Ui.CallEventBttn).With(manager.RewardWaiting);
+        var button = EntryButton().Calls(home.Ui.CallEventBttn).With(manager.RewardWaiting);
         home.AddButton(Rooms.Living, Rail.Left, button);
         home.EarlyManagers.Add(new Node("Events", manager, new ShownWhile(button, () => !Ads.AnyTutorial)));
     }
+
+    public static Node EntryButton() => Kit.TileButton(Icons.Trophy, Palette.Violet, 68);
 
     static Node Board(EventManager manager)
     {
