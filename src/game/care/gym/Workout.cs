@@ -18,6 +18,9 @@ public abstract class Workout<T>(int kind, int placement, string startState, int
     {
         if (Called) return;
         Called = true;
+
+        // A shake fills the bar a little past full; the remainder must not keep the event cards from hearing that it ran out.
+        if (GymManager.GymSliderValue > 0) Hall.Spend(GymManager.GymSliderValue, effort: 0);
         MultiPanel.Open(coins);
     }
 

@@ -85,9 +85,9 @@ public class EventCardTests
     public void AWorkoutAfterAShakeCountsAndAnotherCardLeadsOutOfTheGym()
     {
         using var game = Running("Training", "Cups").PressCard("Training").Wait(1);
-        game.Store.Set(GymManager.RefilledKey, 1);
-        game.Tap("GoToJump(1)").Wait(2).Skip(until: () => GymManager.GymSliderValue <= 0).CollectReward();
-        Assert.Contains("1 / 3", game.OpenEvents().Texts);
+        game.Tap("GoToShake(1)").Wait(1).WaitFor("GoToJump(1)").Tap("GoToJump(1)").Wait(1).Skip(until: () => JumpManager.instance.Called).CollectReward();
+        game.OpenEvents();
+        Assert.Equal("1 / 3", Card("Training").ProgressText.Text);
         Assert.Equal([SceneNames.Main, SceneNames.Gym], game.Back().Wait(1).LoadedScenes);
 
         game.OpenEvents().PressCard("Cups").Wait(1);
