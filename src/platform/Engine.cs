@@ -99,7 +99,7 @@ public sealed class Engine
 
     void Deliver(string method, string text)
     {
-        var listeners = Scenes.FindAll<IHostListener>().OfType<Behaviour>().ToList();
+        var listeners = Lifecycle.Running(static behaviour => behaviour is IHostListener);
         if (!Messages.Deliver(listeners, method, text)) Log.Dangling($"host callback {method}");
     }
 

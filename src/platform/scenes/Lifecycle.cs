@@ -40,9 +40,11 @@ sealed class Lifecycle
         }
     }
 
+    public List<Behaviour> Running(Predicate<Behaviour> wanted) => all.FindAll(behaviour => behaviour.Running && wanted(behaviour));
+
     public void Tell(Action<Behaviour> news)
     {
-        foreach (var behaviour in all.Where(behaviour => behaviour.Running).ToList()) Guard.Run(news, behaviour);
+        foreach (var behaviour in Running(static _ => true)) Guard.Run(news, behaviour);
     }
 
     public void EndFrame()
