@@ -66,6 +66,7 @@ public sealed class AlbumTests
     [Theory]
     [InlineData(1, StateUI.Arrang)]
     [InlineData(3, StateUI.Arrang)]
+    [InlineData(12, StateUI.Ward)]
     public void ACompletedPageGrantsItsItemWhichIsTriedOnBeforeComingBack(int number, StateUI mode)
     {
         using var game = Play.InAlbum(store =>

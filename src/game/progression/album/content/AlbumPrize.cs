@@ -9,5 +9,5 @@ sealed record AlbumPrize(int Room, int Class, int Counter, Item Item)
         from which in Enumerable.Range(0, ChangeItemsScriptable.LenghtOfClass(room.Index, what.Index))
         let item = ChangeItemsScriptable.ItemOf(room.Index, what.Index, which)
         where item.Card.Contains(page)
-        select new AlbumPrize(room.Index, what.Index, which, item)).FirstOrDefault() ?? new(Rooms.Wardrobe, 0, 0, ChangeItemsScriptable.ItemOf(Rooms.Wardrobe, 0, 0));
+        select new AlbumPrize(room.Index, what.Index, which, item)).Single();
 }

@@ -21,9 +21,22 @@ static class OutfitCatalogue
         CatBone.Tail1, CatBone.Tail2, CatBone.Tail3, CatBone.Tail4)
     { Pose = PawR(1.42f, 2.12f, 0.4f) + PawL(0.76f, 1.06f, 0.16f) + Beaming, Frame = (2.3f, 2.45f) };
 
+    static readonly Rack[] Racks = [Clothes, Eyes, Furs, Hats, Accessories, Specials];
+
     public static readonly ChangeItemsScriptable All = new(Clothing(), EyeColours(), Coats(), Headwear(), GlassesAndNeckwear(), SpecialOutfits());
 
-    public static IEnumerable<CreatePoints> AnchorsOn(CatRig cat) => ((Rack[])[Clothes, Eyes, Furs, Hats, Accessories, Specials]).Select(rack => rack.AnchorsOn(cat));
+    public static IEnumerable<CreatePoints> AnchorsOn(CatRig cat) => Racks.Select(rack => rack.AnchorsOn(cat));
+
+    /// <summary>A cat frozen in a pose and wearing the items of those names, for a portrait.</summary>
+    public static Node Dressed(Pose pose, params string[] names)
+    {
+        var cat = CatRig.Posed(pose);
+        foreach (var rack in Racks)
+        {
+            foreach (var item in All.Classes[rack.Class].ItemCollection.Where(item => names.Contains(item.NameOfAsset))) rack.PutOn(cat, item);
+        }
+        return cat.Node;
+    }
 
     static Picture Tab(string symbol) => Art.Picture($"outfit-icons#{symbol}");
 

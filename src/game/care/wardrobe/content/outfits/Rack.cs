@@ -21,6 +21,13 @@ sealed record Rack(int Class, string Name, Picture Icon, params CatBone[] Bones)
 
     public CreatePoints AnchorsOn(CatRig cat) => new([.. Bones.Select(bone => cat.Wear(bone, new Node($"{Name} on {bone}")))]);
 
+    /// <summary>Dresses a cat that poses for a picture in one of this rack's items.</summary>
+    public void PutOn(CatRig cat, Item item)
+    {
+        foreach (var look in item.Clothes) Paint(cat, look.Textures);
+        foreach (var (bone, template) in Bones.Zip(item.AssetPrefab)) cat.Wear(bone, template());
+    }
+
     Item Make(string name, Picture look, CatAttachment[] parts)
     {
         if (parts.FirstOrDefault(part => !Bones.Contains(part.Bone)) is { } stray) throw new ArgumentException($"{name} has no anchor on {stray.Bone}.");
@@ -39,9 +46,14 @@ sealed record Rack(int Class, string Name, Picture Icon, params CatBone[] Bones)
     Node Mannequin(Picture look, CatAttachment[] parts)
     {
         var cat = CatRig.Posed(Pose);
-        if (Class == OutfitClass.Eyes) cat.Eyes.Material.Pictures["_MainTex"] = look;
-        else cat.Body.Material.Pictures[Class == OutfitClass.Fur ? "_SkinTex" : "_ClothTex"] = look;
+        Paint(cat, look);
         foreach (var part in parts) cat.Wear(part.Bone, part.Build());
         return cat.Node;
+    }
+
+    void Paint(CatRig cat, Picture look)
+    {
+        if (Class == OutfitClass.Eyes) cat.Eyes.Material.Pictures["_MainTex"] = look;
+        else cat.Body.Material.Pictures[Class == OutfitClass.Fur ? "_SkinTex" : "_ClothTex"] = look;
     }
 }
