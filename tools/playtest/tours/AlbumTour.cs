@@ -19,7 +19,8 @@ sealed class AlbumTour : Tour
         guide.Shot(game.Wait(0.5f), "carrying");
         guide.Shot(game.Up().Wait(0.5f).DropCard().DropCard().DropCard().Wait(1.5f), "empty-tray");
         guide.Shot(game.Tap("StickerShopED(1)").Wait(0.6f), "packs");
-        guide.Shot(game.Back().Wait(0.5f).Tap("BuyStickerDirectly(1)").Wait(0.6f), "single");
+        guide.Shot(game.Back().Wait(0.5f).Tap("BuyStickerDirectly(2)").Wait(0.6f), "single");
+        guide.Shot(game.Back().Wait(0.5f).Tap("CallEventBttn").Wait(1.5f), "events");
     }
 
     static void Prizes(Guide guide)

@@ -56,7 +56,7 @@ public sealed class StickPage : Behaviour
     public void TryAsset()
     {
         // A sleeping cat cannot be dressed, and the bed view hides its bedroom.
-        if (Album.Leaving || (ValueManager.IsSleeping && Room is Rooms.Wardrobe or Rooms.Bedroom))
+        if (Album.called || (ValueManager.IsSleeping && Room is Rooms.Wardrobe or Rooms.Bedroom))
         {
             SoundManager.instance.PlayUI(UiSound.Refuse);
             return;
@@ -101,6 +101,7 @@ public sealed class StickPage : Behaviour
         Album.Albums.CheckOnStartSticker();
         Ads.Flurry2(StickerMainManager.Analytics, "CollectPicture");
         SoundManager.instance.PlayUI2(UiSound2.Celebrate);
+        EventManager.Live?.CheckAllEvents(Ads.CurrentEvent, 1);
         Effects.Burst(Effects.Confetti, Album.Canv.Node, scale: 1.4f);
         EventManager.instance.CheckAllEvents(Activities.Album, 1);
     }

@@ -8,8 +8,6 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>
 
     const float ExitSeconds = 0.2f;
 
-    bool called;
-
     public static bool IsTutorialSticker { get; set; }
 
     /// <summary>The page on show. It alone takes cards and taps, and the arrows step from it.</summary>
@@ -27,7 +25,8 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>
     /// <summary>The album waits unseen behind the wardrobe or a room's decoration mode.</summary>
     public bool TryingOn => !Canv.Node.Active;
 
-    public bool Leaving => called;
+    /// <summary>The exit has begun.</summary>
+    public bool called { get; private set; }
 
     static RoomManager Home => MainManager.instance.RoomMng;
 

@@ -87,6 +87,17 @@ public sealed class AlbumTests
     }
 
     [Fact]
+    public void TheBackKeyClosesWhatLiesOverTheAlbumFirst()
+    {
+        using var game = Play.InAlbum();
+        foreach (string control in (string[])["CallEventBttn", "StickerShopED(1)", "BuyStickerDirectly(0)"])
+        {
+            Assert.False(game.Tap(control).Wait(1).Has("PagesLR(1)"), control);
+            Assert.True(game.Back().Wait(1).Has("PagesLR(1)"), control);
+        }
+    }
+
+    [Fact]
     public void AnOutfitIsNotTriedOnASleepingCat()
     {
         using var game = Play.InAlbum(store => store.FillPage(12));
@@ -126,7 +137,8 @@ public sealed class AlbumTests
         Assert.Equal((1, 16, 1), (game.Store.Int("CollectAlbum"), StickerMainManager.PageCurrent, CardsWaiting(16, 8)));
 
         game.DropCard().Tap("CloseNewAlbum").WaitFor("MoveToOldAlbum").Tap("MoveToOldAlbum").WaitFor("CallToCloseAlbum");
-        Assert.Equal((0, 1, 0, true), (game.Store.Int("CollectAlbum"), game.Store.Int("OldFromNewAlbum"), StickerMainManager.PageCurrent, game.Has("TryAsset")));
+        Assert.Equal((0, 1), (game.Store.Int("CollectAlbum"), game.Store.Int("OldFromNewAlbum")));
+        Assert.Equal((0, true), (StickerMainManager.PageCurrent, game.Has("TryAsset")));
 
         game.Tap("CallToCloseAlbum").Back().Wait(0.5f).OpenAlbum();
         Assert.Equal((16, true), (StickerMainManager.PageCurrent, game.Has("BuyStickerDirectly(0)")));

@@ -17,8 +17,10 @@ static class AlbumBooks
 
     public static Node Build(AlbumSwitch albums, IReadOnlyList<StickPage> pages)
     {
-        albums.OldAlbum = Book(Palette.Teal, pages.Take(Stickers.SecondAlbumStart), Cover(OldCover, "cover-first", "ALBUM_FIRST", Palette.Teal, Emblem(OldEmblem, Faces.Joy)));
-        albums.NewAlbum = Book(Palette.Berry, pages.Skip(Stickers.SecondAlbumStart), Cover(NewCover, "cover-second", "ALBUM_SECOND", Palette.Berry, Emblem(NewEmblem, Faces.Wink)));
+        albums.OldAlbum = Book(Palette.Teal, pages.Take(Stickers.SecondAlbumStart),
+            Cover(OldCover, "cover-first", "ALBUM_FIRST", Palette.Teal, Emblem(OldEmblem, Faces.Joy)));
+        albums.NewAlbum = Book(Palette.Berry, pages.Skip(Stickers.SecondAlbumStart),
+            Cover(NewCover, "cover-second", "ALBUM_SECOND", Palette.Berry, Emblem(NewEmblem, Faces.Wink)));
         albums.Anim = new Animator(Covers);
         albums.PageGuard = new Node("PageGuard", new Shield()).Sized(AlbumPages.Size).At(0, BoardDrop).Hidden();
         return new Node("Albums", albums.Anim, albums.OldAlbum, albums.NewAlbum, albums.PageGuard).At(0, HingeY);
@@ -26,13 +28,16 @@ static class AlbumBooks
 
     /// <summary>A button with a little copy of an album's cover.</summary>
     public static Node Thumbnail(bool second) =>
-        Kit.Pressable(Image.Of(Art.Picture(second ? "album-parts#cover-second" : "album-parts#cover-first"), 72).With(Kit.Number(second ? 2 : 1, 30, 40).At(0, 8)));
+        Kit.Pressable(Image.Of(Art.Picture(second ? "album-parts#cover-second" : "album-parts#cover-first"), 72)
+            .With(Kit.Number(second ? 2 : 1, 30, 40).At(0, 8)));
 
-    static Node Book(Hue hue, IEnumerable<StickPage> pages, Node cover) => new Node("Book", Image.Of(Art.Picture("album-parts#board", hue.Base)).At(0, BoardDrop))
-        .With(pages.Select(page => page.Node)).With(cover, Image.Of(Art.Picture("album-parts#rings")));
+    static Node Book(Hue hue, IEnumerable<StickPage> pages, Node cover) =>
+        new Node("Book", Image.Of(Art.Picture("album-parts#board", hue.Base)).At(0, BoardDrop))
+            .With(pages.Select(page => page.Node)).With(cover, Image.Of(Art.Picture("album-parts#rings")));
 
     static Node Cover(string name, string symbol, string titleKey, Hue hue, Node emblem) =>
-        new(name, Image.Of(Art.Picture($"album-parts#{symbol}")).At(0, BoardDrop).With(emblem, Kit.Text(titleKey, Kit.Outlined(42, hue.Deep), 330).At(0, -170)));
+        new(name, Image.Of(Art.Picture($"album-parts#{symbol}")).At(0, BoardDrop)
+            .With(emblem, Kit.Text(titleKey, Kit.Outlined(42, hue.Deep), 330).At(0, -170)));
 
     static Node Emblem(string name, Picture face) => Image.Of(face, 230).Named(name).At(0, 60);
 

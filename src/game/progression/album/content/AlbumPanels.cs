@@ -22,7 +22,8 @@ static class AlbumPanels
         var buy = Kit.PriceButton(Icons.Diamond, out var price, height: 72).Calls(offer.BuyOneSticker);
         offer.VideoButton = Kit.VideoButton(width: 190, height: 72).Calls(offer.WatchVideoBuyOneSticker);
         var look = new PanelLook("ALBUM_BUY_ONE") { Hue = Palette.Violet, Gap = 24, Close = Kit.CloseButton().Calls(offer.StickerDirectlyBuyED, 0) };
-        var panel = Kit.Panel("Single", look, Kit.Card(244, 244, Palette.Snow, 14).With(sticker).Swaying(2, 3), Kit.Row(buy, offer.VideoButton).ClosingGaps()).Hidden();
+        var card = Kit.Card(244, 244, Palette.Snow, 14).With(sticker).Swaying(2, 3);
+        var panel = Kit.Panel("Single", look, card, Kit.Row(buy, offer.VideoButton).ClosingGaps()).Hidden();
         (offer.BuyStickerDirectlyPanel, offer.ImgToSet, offer.HowMuchDiamondsToBuy) = (panel.Get<Animator>(), sticker.Get<Image>(), price);
         return panel;
     }

@@ -35,7 +35,7 @@ static class AlbumScene
         var page = Kit.Page("Album", new PanelLook { Hue = Palette.Lilac, Close = close },
             Sheets.Ribbon("ALBUM_TITLE", Palette.Berry).Scaled(0.8f).At(0, 372), books, Switching(album.Albums), controls, album.Tray.PointDuplicate);
         album.Canv = page.Get<Animator>();
-        page.With(AlbumPanels.Packs(shop), AlbumPanels.Single(album.Offer), album.Tray.FingerTuts.Node);
+        page.With(album.Tray.FingerTuts.Node, AlbumPanels.Packs(shop), AlbumPanels.Single(album.Offer));
         return new Node(SceneNames.Stickers, Canvas.Of("Canvas", Layers.Page, page), new Node("Rules", album.Tray, shop, album.Offer, album.Albums, album));
     }
 
@@ -61,6 +61,7 @@ static class AlbumScene
             Kit.RoundButton(Glyphs.Left, Palette.Teal, 76).Calls(album.PagesLR, 0).At(-ArrowX, ArrowY),
             Kit.RoundButton(Glyphs.Right, Palette.Teal, 76).Calls(album.PagesLR, 1).At(ArrowX, ArrowY),
             packs.With(Kit.Icon(Icons.Cart, 40).At(26, -26)).At(ArrowX, CornerY),
+            Kit.TileButton(Icons.Trophy, Palette.Violet, 68).Calls(MainManager.instance.UiMng.CallEventBttn).At(-228, 358),
             albums.GoToNewAlbumFromLastPage,
             albums.GoToOldAlbumFromLastPage);
     }

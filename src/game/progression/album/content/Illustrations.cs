@@ -14,7 +14,7 @@ static class Illustrations
         [0] = new("picnic", Palette.Leaf, () => [Stand(Dressed(Sitting + Laughing + Paws(0.62f, 1.4f, 0.8f) + Head(0, 0, 7)), 190, 336, 1.3f)]),
         [1] = new("pond", Palette.Sky, () =>
         [
-            Stand(Baths.Duck.Model("Boat"), 204, 334, 1.9f, turn: 0),
+            Stand(Baths.Duck.Model("Boat"), 204, 334, 1.9f),
             Stand(Dressed(Beaming + Waving + Head(0, 0, -8), "OUTFIT_SAILOR"), 228, 282, 1.05f, turn: -10, depth: -0.3f),
         ]),
         [2] = new("polar", Palette.Ice, () =>
@@ -24,7 +24,8 @@ static class Illustrations
         ]),
         [3] = new("race", Palette.Coral, () =>
         [
-            Stand(new Node("Car", Beds.Racer.Model("Racer"), Dressed(Sitting + Laughing + PawsUp + Ears(0.5f), "OUTFIT_SCARF").At(0, 0.75f, -0.3f).Scaled(0.66f)),
+            Stand(new Node("Car", Beds.Racer.Model("Racer"),
+                Dressed(Sitting + Laughing + PawsUp + Ears(0.5f), "OUTFIT_SCARF").At(0, 0.75f, -0.3f).Scaled(0.66f)),
                 196, 340, 1.6f, turn: 36, roll: 3),
         ]),
         [4] = new("jungle", Palette.Lime, () =>
@@ -63,16 +64,19 @@ static class Illustrations
         [13] = new("bakery", Palette.Mint, () =>
             [Stand(Dressed(Winking + Tongue + PawR(0.7f, 1.9f, 0.8f) + PawL(0.9f, 1.3f, 0.6f) + Head(0, 0, 6), "OUTFIT_CHEF_HAT"), 182, 356, 1.25f)]),
         [14] = new("disco", Palette.Berry, () =>
-            [Stand(Dressed(Laughing + Waving + PawOnHip + Hips(0, 10, 10) + Head(0, 0, -16) + LegL(30, 34), "OUTFIT_HEADPHONES", "OUTFIT_HOODIE"), 204, 364, 1.3f)]),
+            [Stand(Dressed(Laughing + Waving + PawOnHip + Hips(0, 10, 10) + Head(0, 0, -16) + LegL(30, 34),
+                "OUTFIT_HEADPHONES", "OUTFIT_HOODIE"), 204, 364, 1.3f)]),
         [16] = new("pirates", Palette.Sand, () => [Stand(Dressed(Beaming + PawOnHip + PawR(1.27f, 1.5f, 0.2f), "OUTFIT_PIRATE"), 170, 358, 1.2f, turn: 12)]),
         [17] = new("bugs", Palette.Gold, () => [Stand(Dressed(Happy + Blush + PawsOut + Legs(-24, 12), "OUTFIT_BEE"), 180, 312, 1.1f, turn: 18, roll: -10)]),
         [18] = new("dinosaurs", Palette.Orange, () =>
             [Stand(Dressed(Worry(-1) + Open(1.1f) + Paws(0.7f, 1.8f, 0.8f) + LegR(34, 14), "OUTFIT_DINOSAUR"), 180, 356, 1.2f, turn: 22)]),
-        [19] = new("west", Palette.Ginger, () => [Stand(Dressed(Winking + Waving + PawOnHip + Legs(0, 14), "OUTFIT_COWBOY_HAT", "OUTFIT_SCARF"), 182, 360, 1.22f)]),
+        [19] = new("west", Palette.Ginger, () =>
+            [Stand(Dressed(Winking + Waving + PawOnHip + Legs(0, 14), "OUTFIT_COWBOY_HAT", "OUTFIT_SCARF"), 182, 360, 1.22f)]),
         [20] = new("magic", Palette.Violet, () => [Stand(Dressed(Shocked + Waving + Gaze(0.9f, 0), "OUTFIT_WIZARD"), 164, 364, 1.15f, turn: 14)]),
         [21] = new("beach", Palette.Sky, () =>
             [Stand(Dressed(Beaming + PawsOnHips + Head(-4, 0, 8), "OUTFIT_BEACH_SHIRT", "OUTFIT_SUNGLASSES"), 196, 358, 1.25f, turn: -8)]),
-        [22] = new("robots", Palette.Steel, () => [Stand(Dressed(Beaming + PawR(1.27f, 1.4f, 0.2f) + Waving.Mirrored(), "OUTFIT_ROBOT"), 192, 366, 1.2f, turn: 8)]),
+        [22] = new("robots", Palette.Steel, () =>
+            [Stand(Dressed(Beaming + PawR(1.27f, 1.4f, 0.2f) + Waving.Mirrored(), "OUTFIT_ROBOT"), 192, 366, 1.2f, turn: 8)]),
         [23] = new("rainbow", Palette.Lilac, () => [Stand(Dressed(Laughing + PawsUp + LegR(20, 40), "OUTFIT_UNICORN"), 202, 346, 1.15f, roll: 5)]),
     };
 
