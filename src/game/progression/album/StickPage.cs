@@ -101,7 +101,6 @@ public sealed class StickPage : Behaviour
         Album.Albums.CheckOnStartSticker();
         Ads.Flurry2(StickerMainManager.Analytics, "CollectPicture");
         SoundManager.instance.PlayUI2(UiSound2.Celebrate);
-        EventManager.Live?.CheckAllEvents(Ads.CurrentEvent, 1);
         Effects.Burst(Effects.Confetti, Album.Canv.Node, scale: 1.4f);
         EventManager.instance.CheckAllEvents(Activities.Album, 1);
     }
