@@ -8,7 +8,7 @@ public sealed class Slider : Behaviour, ITouchable
     public event Action<float>? Changed;
 
     public float Min { get; init; }
-    public float Max { get; init; } = 1;
+    public float Max { get; set; } = 1;
     public Node? Handle { get; init; }
     public Image? Fill { get; init; }
     public bool Interactable { get; set; } = true;

@@ -21,6 +21,8 @@ public static class CatPlacements
         [Placement.Bed] = new("Bed"),
 
         [Placement.Birthday] = new("Birthday", new(0, 0, -0.9f)),
+        [Placement.WaitingRoom] = new("Waiting room", new(0, 0, 0.6f)) { Scal = new(0.78f) },
+        [Placement.Scanner] = new("Scanner", new(0, ScannerScene.PlatformHeight, 0)),
         [Placement.CupTable] = new("Cup table", new(0, 0.35f, -0.1f)) { Scal = new(1.15f) },
 
         [Placement.GymHall] = new("Gym hall"),

@@ -9,6 +9,7 @@ public static class CatSets
         [CatSet.Wardrobe] = new(WardrobeClips.Set),
         [CatSet.Birthday] = new(() => new(BirthdayScene.Party)),
         [CatSet.Gym] = new(GymClips.Set),
+        [CatSet.Scanner] = new(DoctorClips.Set),
         [CatSet.Cup] = new(Cup.CupClips.Set),
     };
 
@@ -16,6 +17,7 @@ public static class CatSets
     [
         .. IdleClips.All,
         .. InjuryClips.All,
+        .. DoctorClips.Healed,
         .. PokeClips.All,
         .. ThrowClips.All,
         .. TalkClips.All,
