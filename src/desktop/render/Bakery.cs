@@ -7,7 +7,7 @@ namespace Miso.Desktop;
 /// <summary>Bakes the meshes and pictures that a frame needs for the first time, side by side on all cores, and keeps them within a bound.</summary>
 sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
 {
-    const long TextureBudget = 64 << 20, MeshBudget = 40 << 20;
+    const long TextureBudget = 48 << 20, MeshBudget = 32 << 20;
 
     /// <summary>What the driver spends on a texture however small it is.</summary>
     const int TextureOverhead = 16 << 10;

@@ -12,17 +12,17 @@ sealed class MeshPainter(GL gl, Bakery bakery)
 
     public void Draw(in Solid solid, Matrix4x4 view, Matrix4x4 projection)
     {
-        var mesh = bakery.Meshes[solid.Mesh];
-        if (solid.Bones is null && !InSight(mesh, solid.World * view, projection)) return;
+        var (mesh, world) = (bakery.Meshes[solid.Mesh], solid.World);
+        if (solid.Bones is null && !InSight(mesh, world * view, projection)) return;
         var program = ProgramOf(solid.Material.Shading, solid.Bones is not null);
         program.Use();
         program.Set("projection", projection);
         program.Set("tint", solid.Tint.Vector);
-        program.Set("bones", Rows(solid.Bones is null ? [solid.World] : solid.Bones, view));
+        program.Set("bones", solid.Bones is null ? Rows(new(in world), view) : Rows(solid.Bones, view));
         Apply(solid.Material, program);
 
         // A mirrored node, or a picture drawn upside down, turns every triangle over.
-        gl.FrontFace(solid.World.GetDeterminant() * projection.M22 < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        gl.FrontFace(world.GetDeterminant() * projection.M22 < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         mesh.Draw();
         Triangles += mesh.Triangles;
     }
@@ -35,7 +35,7 @@ sealed class MeshPainter(GL gl, Bakery bakery)
         return MathF.Abs(seen.X) <= seen.W + radius * (MathF.Abs(projection.M11) + 1) && MathF.Abs(seen.Y) <= seen.W + radius * (MathF.Abs(projection.M22) + 1);
     }
 
-    ReadOnlySpan<Vector4> Rows(ReadOnlySpan<Matrix4x4> bones, Matrix4x4 view)
+    ReadOnlySpan<Vector4> Rows(scoped ReadOnlySpan<Matrix4x4> bones, Matrix4x4 view)
     {
         for (int i = 0; i < bones.Length; i++)
         {
