@@ -9,6 +9,9 @@ public sealed record ClassMini(int CurrentMini, string NameOfGame)
         Ads.CurrentMiniGame = Ads.CurrentEvent = CurrentMini;
         Ads.NameOfGamePlay = NameOfGame;
         PrefsSave.CalledGame = true;
+
+        // A sports game that was killed has left this set, and the seconds would never count again.
+        Store.Delete(PlaySeconds.NotInMiniKey);
         Scenes.Load(NameOfGame);
     }
 }

@@ -49,6 +49,7 @@ public class EventCardTests
         {
             store.Deal("Jumps", "Puzzles");
             store.Set("TimerMini", 1801);
+            store.Set("NotInMini", 1);
         });
         game.OpenEvents().PressCard("Puzzles").PressCard("Jumps").PressCard("Jumps").Wait(1).Tap("GoToMiniGame(7)");
         game.Until(() => game.Texts.Contains("Event complete!"), within: 190).Wait(1);

@@ -11,7 +11,8 @@ static class EventRewardContent
 
     static readonly AnimatorSet Turning = new(
         new Clip("0").Key(0, FaceDown).Lasts(2).Wave(Pose.Turn("Card", 3), 1).Loop(),
-        new Clip("1").Key(0, FaceDown).Key(HalfTurn, FaceDown + FaceUp + Lifted, Ease.InQuad).Key(2 * HalfTurn, FaceUp + Lifted).Key(0.6f, FaceUp, Ease.OutBack));
+        new Clip("1").Key(0, FaceDown).Key(HalfTurn, FaceDown + FaceUp + Lifted, Ease.InQuad).Key(2 * HalfTurn, FaceUp + Lifted)
+            .Key(0.6f, FaceUp, Ease.OutBack));
 
     static readonly Clip Arriving = new Clip("Arrive").Key(0, Pose.Scale("Collect", 0)).Hold(0.3f).Key(0.55f, Pose.Rest, Ease.OutBack);
 
@@ -19,7 +20,8 @@ static class EventRewardContent
     {
         var reward = new EventRewardCard { EventRewardImgs = [.. Prizes.Select(prize => Kit.Icon(prize, 170))], EventAnim = new Animator(Turning) };
         var back = Image.Of(Art.Picture("event-reward#back")).Named("Back");
-        var front = Image.Of(Art.Picture("event-reward#front")).Named("Front").With(Kit.Pile(reward.EventRewardImgs).At(0, 44), Kit.Number(out var amount, 60, 200).At(0, -104));
+        var front = Image.Of(Art.Picture("event-reward#front")).Named("Front")
+            .With(Kit.Pile(reward.EventRewardImgs).At(0, 44), Kit.Number(out var amount, 60, 200).At(0, -104));
         var card = Kit.Pressable(new Node("Turner", reward.EventAnim, new Node("Card", back, front)).Sized(back.Size)).Calls(reward.ClickOnCardEventReward);
 
         reward.EventRewardText = amount;
