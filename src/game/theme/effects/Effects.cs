@@ -16,7 +16,14 @@ public static class Effects
     /// <summary>Confetti falling across the screen from its node, which belongs just above the top edge.</summary>
     public static ParticleStyle ConfettiRain => Confetti with
     {
-        Burst = 0, Rate = 24, Life = (3.5f, 5), Speed = (100, 260), Heading = (255, 285), Area = new(Layout.Width / 2f, 0, 0), Gravity = 200, Drag = 0.9f,
+        Burst = 0,
+        Rate = 24,
+        Life = (3.5f, 5),
+        Speed = (100, 260),
+        Heading = (255, 285),
+        Area = new(Layout.Width / 2f, 0, 0),
+        Gravity = 200,
+        Drag = 0.9f,
     };
 
     public static ParticleStyle Sparkles => new(Specks.Sparkle, Specks.Sparkle, Specks.Star)

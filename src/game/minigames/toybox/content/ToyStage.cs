@@ -8,7 +8,11 @@ public static class ToyStage
     /// <summary>Stars that fly from a knock. In pixels, like all shared effects.</summary>
     public static ParticleStyle Knock => Effects.Sparkles with
     {
-        Pictures = [Specks.Star], Tints = [Palette.Gold, Palette.Gold.Light, Palette.Coral.Light], Burst = 12, Size = (26, 48), Speed = (260, 560),
+        Pictures = [Specks.Star],
+        Tints = [Palette.Gold, Palette.Gold.Light, Palette.Coral.Light],
+        Burst = 12,
+        Size = (26, 48),
+        Speed = (260, 560),
     };
 
     /// <summary>A picture that fills a camera's view from behind everything else; it goes under the camera's node.</summary>
