@@ -77,6 +77,15 @@ public class NotificationTests
         }
     }
 
+    [Theory]
+    [InlineData("scaner", 2, "Scanner")]
+    [InlineData("dental", Injuries.BadTooth, "Brush")]
+    public void AnInjuryLeadsToItsTreatment(string kind, int injury, string tool)
+    {
+        using var game = Clicked(kind, store => store.Set("IsInjury", injury));
+        Assert.True(game.Wait(3).Has(tool));
+    }
+
     [Fact]
     public void NothingIsRoutedDuringATutorial()
     {

@@ -11,10 +11,10 @@ sealed class ScannerScene
     static readonly Vector2 Dock = new(-132, -376), CasePlace = new(138, -384), Window = new(184, 148);
 
     /// <summary>Where each injury is on the standing cat, and what the scanner shows there.</summary>
-    static readonly (Vector3 Place, string Picture)[] Troubles =
+    static readonly (Vector3 Place, string Picture, float Tilt)[] Troubles =
     [
-        (new(-1.1f, 1.48f, 0.2f), "crack"), (new(1.1f, 1.48f, 0.2f), "crack"), (new(0.38f, 0.28f, 0.3f), "crack"),
-        (new(0.3f, 3.36f, 0.3f), "bump"), (new(0, 1, 0.4f), "itch"), (new(0, 1.02f, 0.4f), "germs"),
+        (new(-1.1f, 1.48f, 0.2f), "crack", 0), (new(1.1f, 1.48f, 0.2f), "crack", -15), (new(0.38f, 0.38f, 0.3f), "crack", 80),
+        (new(0.3f, 3.36f, 0.3f), "bump", 0), (new(0, 1, 0.4f), "itch", 0), (new(0, 1.02f, 0.4f), "germs", 0),
     ];
 
     readonly Node camera = Pet.ActivityCamera(Palette.Ice, Layers.InnerActivity);
@@ -65,17 +65,18 @@ sealed class ScannerScene
     static Node Room() => new("Surgery",
         OnWall("Wall", 0, 0).With(Wall("clinic-walls#surgery")),
         Floor("tiles"),
-        Stand(0, 0, ClinicFurniture.Scanner.Model("Machine").At(0, PlatformHeight), RoundShadow(3.8f, 3.6f), RoundShadow(1.9f, 1.4f).At(0, PlatformHeight + 0.02f, 0.1f)),
+        Stand(0, 0, ClinicFurniture.Scanner.Model("Machine").At(0, PlatformHeight), RoundShadow(3.8f, 3.6f),
+            RoundShadow(1.9f, 1.4f).At(0, PlatformHeight + 0.02f, 0.1f)),
         Stand(-2.55f, -3.2f, ClinicFurniture.Trolley.Model("Trolley"), BoxShadow(1.6f, 1.1f)).Turned(0, 14, 0),
         Stand(2.42f, -2.7f, Medics.Doctor().Pulsing(0.012f, 2.4f), RoundShadow(1.5f, 1.2f)).Turned(0, -22, 0).Scaled(0.82f));
 
     Node Scanner()
     {
-        var (place, trouble) = Troubles[PrefsSave.IsInjury - 1];
+        var (place, trouble, tilt) = Troubles[PrefsSave.IsInjury - 1];
         var inside = new Node("Inside", new SeeThrough(),
             Picture("clinic-xray#grid"), Bones("body", 1.05f), Bones("skull", 2.9f).Swaying(1.5f, 3),
             Picture("clinic-xray#heart").At(OnScreen(new(0.14f, 1.52f, 0.3f))).Pulsing(0.15f, 0.6f),
-            Picture($"clinic-xray#{trouble}").At(OnScreen(place)).Pulsing(0.08f, 0.6f).Swaying(6, 0.9f));
+            Picture($"clinic-xray#{trouble}").At(OnScreen(place)).Turned(tilt).Pulsing(0.08f, 0.6f).Swaying(6, 0.9f));
         var screen = new Node("Screen", new Mask(), inside, Image.Of(Palette.Mint.Light.Faded(0.45f), new(Window.X, 4)).Bobbing(Window.Y / 2, 2)).Sized(Window);
         var device = new Node("Scanner", new DragScanner(), screen, Picture("clinic-tools#scanner").Named("Casing"), Tip(16))
             .Sized(Window + new Vector2(64, 36)).At(Dock);
@@ -96,7 +97,8 @@ sealed class ScannerScene
     static Node Case(Remedy remedy, string name, string symbol) => new($"{name} case",
         ClinicParts.PoppingUp(Picture("clinic-tools#case")).At(CasePlace),
         new Node(name, new DragTool { what = remedy },
-            Effects.Rays(190), ClinicParts.PoppingUp(Picture($"clinic-tools#{symbol}").Swaying(7, 0.9f)), Tip(20)).Sized(130, 130).At(CasePlace + new Vector2(0, 18)));
+            Effects.Rays(190), ClinicParts.PoppingUp(Picture($"clinic-tools#{symbol}").Swaying(7, 0.9f)), Tip(20))
+            .Sized(130, 130).At(CasePlace + new Vector2(0, 18)));
 
     static Node Clock()
     {
@@ -106,7 +108,8 @@ sealed class ScannerScene
         return ClinicParts.PoppingUp(watch).With(new TreatmentClock { Elapsed = elapsed, Hand = hand });
     }
 
-    Node Target(string name, Vector3 place) => new Node(name, new CircleCollider2D { Radius = 34, IsTrigger = true }).Tagged(TriggerInjury.Target).At(OnScreen(place));
+    Node Target(string name, Vector3 place) =>
+        new Node(name, new CircleCollider2D { Radius = 34, IsTrigger = true }).Tagged(TriggerInjury.Target).At(OnScreen(place));
 
     Vector2 OnScreen(Vector3 onCat) => camera.Get<Camera>().ToScreen(onCat + new Vector3(0, PlatformHeight, 0)).XY();
 
