@@ -11,6 +11,9 @@ public static class VideoRewards
         // The home
 
         // Care
+        ["WWWard"] = On(() => TimerWardrobe.Live, rental => rental.SetKeyName()),
+        ["WvideoPunchRoom"] = On(() => MainManager.Live?.UiMng, ui => ui.GoToPunch()),
+        ["PrankManagerVideo"] = On(() => PrankManager.Live, bar => bar.ReturnVideo()),
         ["FoodWV"] = On(() => FoodManager.Live, kitchen => kitchen.GetFoodWW()),
         ["WVVideoFood"] = On(() => FoodManager.Live, kitchen => kitchen.CollectFoodFromWV()),
         ["WatchVideoPotion"] = On(() => FoodManager.Live, kitchen => kitchen.RewardWatchVideoPotion()),
@@ -41,6 +44,7 @@ public static class VideoRewards
 
     static readonly Dictionary<string, Reward> HighChannel = new()
     {
+        ["SpecialOutfitBuy"] = On(() => MainManager.Live?.UiMng.SpecialOutfitVideoMng, offer => offer.CollectVideo()),
     };
 
     static Reward Multiplier => On(() => MultiplyCoinsPanel.instance, panel => panel.CollectWVReward());

@@ -57,6 +57,10 @@ public sealed class CharacterAddOn : Behaviour
         CoinManager.instance.GoToBirthday(false);
     }
 
+    // Pranks
+
+    public void OnEndPunchAnim() => Hub.UiMng.Pranks.End();
+
     // The bathroom
 
     public void AfterBackToMain()

@@ -14,6 +14,9 @@ public sealed class ChangeItems : Singleton<ChangeItems>
     /// <summary>The player has selected or bought the item on show.</summary>
     public event Action? Taken;
 
+    /// <summary>The item on show has changed, or what can be done with it.</summary>
+    public event Action? Checked;
+
     /// <summary>The class on show.</summary>
     public static int ClassCount { get; set; }
 
@@ -118,6 +121,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
     {
         if (IsBuyed(Room, ClassCount, Counter) || Counter == 0) SetState(IsSelected(Room, ClassCount, Counter) ? NoButton : SelectButton);
         else SetState(IsLocked(Room, ClassCount, Counter) ? LockButton : BuyButton);
+        Checked?.Invoke();
     }
 
     public void SetState(int i)

@@ -12,6 +12,8 @@ public static class HomeScene
         GlobeRoom.AddTo,
         KitchenContent.AddTo,
         GymHallScene.AddTo,
+        PrankContent.AddTo,
+        RentalContent.AddTo,
         VoiceContent.AddTo,
         AlbumScene.AddTo,
         SettingsContent.AddTo,

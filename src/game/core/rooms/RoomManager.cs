@@ -45,6 +45,7 @@ public sealed class RoomManager : Behaviour
         if (UIManager.IsFree) ChangeRoom(room);
         if (CoinManager.ShowBirthDay && !Ads.AnyTutorial && !PostponesBirthday) Hud.GoToBirthday(true);
         Character.CheckIddleState(0, true);
+        MainManager.instance.UiMng.SpecialOutfitVideoMng.CheckSpecialWV();
     }
 
     public void GoToToilet(bool open)
@@ -236,6 +237,7 @@ public sealed class RoomManager : Behaviour
         MainManager.instance.CamControl.StandBefore(Rooms[room]);
         PlaceCat();
         if (room != Game.Rooms.Wardrobe) Furnish(room);
+        TimerWardrobeManager.Instance.CheckWardrobe();
         Items.CreateAllAsetsRoom(room);
         Rooms[room].EDRoom(true);
         Bed.CheckZAnim();

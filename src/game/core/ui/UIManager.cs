@@ -30,12 +30,17 @@ public sealed class UIManager : Behaviour
 
     public static bool isDeepLinkCoin { get; set; }
 
+    /// <summary>The prank chosen last.</summary>
+    public static int PunchClicked { get; private set; }
+
     /// <summary>The home's whole interface but for the counters and the tutorial's fingers.</summary>
     public required Node UI { get; init; }
 
     public required Node CaseForUI { get; init; }
     public required DeepLinkReward DeepLink { get; init; }
     public VoiceModePanel VoiceModes { get; set; } = null!;
+    public PrankMode Pranks { get; set; } = null!;
+    public SpecialOutfitVideoManager SpecialOutfitVideoMng { get; set; } = null!;
     public DailyTasks.TaskList TaskPanel { get; set; } = null!;
     public Node DoctorIcon { get; set; } = null!;
 
@@ -117,6 +122,22 @@ public sealed class UIManager : Behaviour
 
     public void WhatReward(int kind) => EventManager.instance.EventReward?.WhatReward(kind);
 
+    public void EDPunchPanel(bool open) => Pranks.EDPunchPanel(open);
+
+    public void LockedPunchPanelED(bool shown) => Pranks.LockedPuchOnLevelPanel.Active = shown;
+
+    public void ClickOnPunchAnim(int prop)
+    {
+        if (!Pranks.IsOpen) return;
+        PunchClicked = prop;
+        if (PrankMode.IsLocked(prop)) LockedPunchPanelED(true);
+        else CallPunchPayPanel();
+    }
+
+    public void GoToPunchDirect(int prop) => Pranks.Play(PunchClicked = prop);
+
+    public void GoToPunch() => Pranks.Play(PunchClicked);
+
     public void DoctorIconED(bool shown) => DoctorIcon.Active = shown;
 
     public void ResetStateEvent() => UiCurrent = StateUI.none;
@@ -178,8 +199,8 @@ public sealed class UIManager : Behaviour
             return true;
         }
 
-        if (VoiceModes.GoBack()) return true;
-        if (Panel is not { Active: true } open) return false;
+        if (SpecialOutfitVideoMng.GoBack() || VoiceModes.GoBack()) return true;
+        if (Panel is not { Active: true } open) return Pranks.GoBack();
         open.Send(nameof(BasePanel.ClosePanel));
         return true;
     }

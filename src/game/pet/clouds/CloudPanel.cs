@@ -55,6 +55,7 @@ public sealed class CloudPanel : Behaviour
                 break;
             case States.Prank:
                 Home.GoToRoom(Rooms.Living);
+                Hub.UiMng.EDPunchPanel(true);
                 break;
             case States.MiniGame:
                 Hub.UiMng.CallMiniGame();

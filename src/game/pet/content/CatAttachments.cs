@@ -6,6 +6,7 @@ public static class CatAttachments
     public static readonly CatAttachment[] Props =
     [
         .. CatProps.All,
+        .. Gags.Worn,
         BirthdayScene.Hat,
         Cup.CupClips.TopHat,
     ];
@@ -13,6 +14,7 @@ public static class CatAttachments
     public static readonly CatAttachment[] Effects =
     [
         .. CatEffects.All,
+        .. Gags.Effects,
         .. EatingClips.Effects,
     ];
 }

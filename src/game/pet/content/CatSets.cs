@@ -7,6 +7,7 @@ public static class CatSets
     {
         [CatSet.Home] = new(Home),
         [CatSet.Wardrobe] = new(WardrobeClips.Set),
+        [CatSet.Prank] = new(Gags.CatClips),
         [CatSet.Birthday] = new(() => new(BirthdayScene.Party)),
         [CatSet.Gym] = new(GymClips.Set),
         [CatSet.Scanner] = new(DoctorClips.Set),

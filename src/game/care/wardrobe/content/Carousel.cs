@@ -31,6 +31,7 @@ public static class Carousel
         carousel.Taken += () => Effects.Burst(Effects.Confetti, card, new(0, 60, 0));
         return new Node("Carousel", carousel, new EventCalls(), new Animator(Rise()), new Node("Sheet",
             card,
+            RentalContent.Control(carousel).At(ActionX, 104),
             Kit.RoundButton(Glyphs.Left, Palette.Coral).Calls(carousel.LR, 0).At(-226, 0),
             Kit.RoundButton(Glyphs.Right, Palette.Coral).Calls(carousel.LR, 1).At(226, 0))).At(0, Y).Hidden();
     }

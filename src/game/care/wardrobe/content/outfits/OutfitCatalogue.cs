@@ -16,7 +16,7 @@ static class OutfitCatalogue
     static readonly Rack Hats = new(OutfitClass.Hat, "hat", Tab("hats"), CatBone.Head) { Pose = Smiling, Frame = (3.25f, 1.5f) };
     static readonly Rack Accessories = new(OutfitClass.Accessory, "accessory", Tab("glasses"), CatBone.Head, CatBone.Chest) { Pose = Smiling, Frame = (2.35f, 1.4f) };
 
-    static readonly Rack Specials = new(OutfitClass.Special, "special", Icons.Mask,
+    static readonly Rack Specials = new(OutfitClass.Special, "special", Icons.GoldStar,
         CatBone.Head, CatBone.Chest, CatBone.Hips, CatBone.PawL, CatBone.PawR, CatBone.FootL, CatBone.FootR,
         CatBone.Tail1, CatBone.Tail2, CatBone.Tail3, CatBone.Tail4)
     { Pose = PawR(1.42f, 2.12f, 0.4f) + PawL(0.76f, 1.06f, 0.16f) + Beaming, Frame = (2.3f, 2.45f) };

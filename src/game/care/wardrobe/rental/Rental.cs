@@ -1,0 +1,63 @@
+using static Miso.Game.ChangeItemsScriptable;
+
+namespace Miso.Game;
+
+/// <summary>The stored rental of one wardrobe item, whether or not it is running.</summary>
+public readonly record struct Rental(int Class, int Item)
+{
+    public static IEnumerable<Rental> Running =>
+        from what in Enumerable.Range(0, OutfitClass.Special + 1)
+        from which in Enumerable.Range(1, LenghtOfClass(Rooms.Wardrobe, what) - 1)
+        let rental = new Rental(what, which)
+        where rental.IsRunning
+        select rental;
+
+    public string Name => ItemOf(Rooms.Wardrobe, Class, Item).NameOfAsset;
+
+    /// <summary>Only what is for sale can be rented.</summary>
+    public bool IsOffered => Item > 0 && !IsBuyed(Rooms.Wardrobe, Class, Item) && !IsLocked(Rooms.Wardrobe, Class, Item);
+
+    public bool IsRunning => Store.Has(ClassKey);
+
+    /// <summary>The item has been put on since it was rented.</summary>
+    public bool WasPutOn => Store.Int(PutOnKey) == Item;
+
+    /// <summary>Nothing is left of a rental whose end is missing.</summary>
+    public TimeSpan Left => StoredMoment.Read(EndKey) is { } end ? StoredMoment.Between(Time.Now, end) : TimeSpan.Zero;
+
+    string Place => $"{ClassOf(Rooms.Wardrobe, Class).ClassName}{Item}";
+    string ClassKey => $"clasww{Name}";
+    string ItemKey => $"itemww{Name}";
+    string EndKey => $"WvWardrobe{Name}";
+    string PutOnKey => $"WvWard{Name}";
+    string[] RentedKeys => [$"SetItemWW{Place}", $"SetClassWW{Place}"];
+
+    public void Begin(TimeSpan length)
+    {
+        foreach (string key in RentedKeys) Store.Set(key, Item);
+        Store.Set(ClassKey, Class);
+        Store.Set(ItemKey, Item);
+        StoredMoment.Write(EndKey, (Time.Now.ToUniversalTime() + length).ToLocalTime());
+        Save();
+    }
+
+    public void NotePutOn()
+    {
+        Store.Set(PutOnKey, Item);
+        Store.Save();
+    }
+
+    /// <summary>Forgets the rental and takes the item off, unless it has been bought meanwhile.</summary>
+    public void End()
+    {
+        foreach (string key in (string[])[.. RentedKeys, ClassKey, ItemKey, EndKey, PutOnKey]) Store.Delete(key);
+        Save();
+        if (!IsBuyed(Rooms.Wardrobe, Class, Item)) CheckIsSelectedWWAsset(Class, Item);
+    }
+
+    static void Save()
+    {
+        Store.Set("ActiveTimer", Running.Any());
+        Store.Save();
+    }
+}

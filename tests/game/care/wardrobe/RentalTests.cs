@@ -1,0 +1,76 @@
+using static Miso.Game.ChangeItemsScriptable;
+
+namespace Miso.Tests;
+
+public sealed class RentalTests
+{
+    const int HalfAnHour = 30 * 60;
+
+    static int Worn => Selection(Rooms.Wardrobe, OutfitClass.Clothes);
+
+    static Play AtFirstShirt(Play game) => game.UntilVideoReady().Tap("WardrobeED(true)").Wait(1).Tap("ClickOnBttnArr(0)").Wait(0.4f).Tap("LR(1)");
+
+    static Play Rent(Play game) => game.WaitFor("WatchVideo", within: 25).Tap("WatchVideo").WatchVideo().Wait(0.3f);
+
+    static List<string> RentalKeys(Play game) => [.. game.Store.Entries.Select(entry => entry.Key).Where(key => key.Contains("ww", StringComparison.OrdinalIgnoreCase) || key.StartsWith("WvWard"))];
+
+    [Fact]
+    public void ARentalSurvivesARestartAndEndsWhileTheGameIsClosed()
+    {
+        using var game = Rent(AtFirstShirt(Play.AtHome()));
+        Assert.Equal((1, false, 1), (Worn, IsBuyed(Rooms.Wardrobe, 0, 1), game.Store.Int("ActiveTimer")));
+        Assert.Contains("00:30:00", game.Texts);
+        Assert.Contains("00:29:58", game.Wait(2).Texts);
+
+        game.Quit().Away(HalfAnHour - 60).StartAtHome();
+        Assert.Equal(1, Worn);
+        game.Quit().Away(60).StartAtHome();
+        Assert.Equal((0, 0), (Worn, game.Store.Int("ActiveTimer")));
+        Assert.Empty(RentalKeys(game));
+
+        // Looking at it again starts nothing for free.
+        AtFirstShirt(game).Wait(2);
+        Assert.Empty(RentalKeys(game));
+    }
+
+    [Fact]
+    public void EachRentalKeepsItsOwnTimeAndCanBePutOnAgain()
+    {
+        using var game = Rent(AtFirstShirt(Play.AtHome()));
+        Rent(game.Away(HalfAnHour / 2).Tap("LR(1)"));
+        Assert.Equal(2, Worn);
+
+        game.Tap("LR(0)").Tap("WatchVideo").Wait(0.5f);
+        Assert.Equal(1, Worn);
+        game.Away(HalfAnHour / 2).Wait(1.1f);
+        Assert.Equal((0, 1), (Worn, game.Store.Int("ActiveTimer")));
+        Assert.Equal([new Rental(OutfitClass.Clothes, 2)], Rental.Running);
+        Assert.Contains("Try 30 min", game.UntilVideoReady().Wait(1.1f).Texts);
+    }
+
+    [Fact]
+    public void AnItemBoughtDuringItsRentalStaysOn()
+    {
+        using var game = Rent(AtFirstShirt(Play.AtHome(coins: 10)));
+        game.Tap("Buy").Away(HalfAnHour).Back().Wait(1);
+        Assert.Equal((1, 0), (Worn, CoinManager.Coins));
+        Assert.Empty(RentalKeys(game));
+    }
+
+    [Fact]
+    public void TheOfferComesOnceGivesItsOutfitAndLandsOnIt()
+    {
+        const int Shark = 10;
+        using var game = Play.AtHome(store: store => Array.ForEach([1, 4, 7, 8], owned => store.Set($"Room5ClassspecialAsset{owned}", 1)));
+        game.Wait(31).Tap("GoToRoom(1)").Wait(20);
+        Assert.True(UIManager.IsFree);
+
+        game.Wait(11).Tap("GoToRoom(0)").Wait(31).Tap("WatchVideo").WatchVideo().Wait(2);
+        Assert.True(IsBuyed(Rooms.Wardrobe, OutfitClass.Special, Shark));
+        Assert.Equal((StateUI.Ward, OutfitClass.Special, Shark), (UIManager.UiCurrent, ChangeItems.ClassCount, ChangeItems.Counter));
+
+        game.Tap("Select").Back().Wait(1);
+        Assert.True(IsSpecial);
+        Assert.False(MainManager.instance.UiMng.SpecialOutfitVideoMng.Called);
+    }
+}
