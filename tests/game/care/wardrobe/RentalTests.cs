@@ -12,7 +12,8 @@ public sealed class RentalTests
 
     static Play Rent(Play game) => game.WaitFor("WatchVideo", within: 25).Tap("WatchVideo").WatchVideo().Wait(0.3f);
 
-    static List<string> RentalKeys(Play game) => [.. game.Store.Entries.Select(entry => entry.Key).Where(key => key.Contains("ww", StringComparison.OrdinalIgnoreCase) || key.StartsWith("WvWard"))];
+    static List<string> RentalKeys(Play game) => [.. game.Store.Entries.Select(entry => entry.Key).Where(key => key.Contains("ww",
+        StringComparison.OrdinalIgnoreCase) || key.StartsWith("WvWard"))];
 
     [Fact]
     public void ARentalSurvivesARestartAndEndsWhileTheGameIsClosed()

@@ -46,9 +46,11 @@ static class GagProps
         Block(Gold, (0, 5, 0), (98, 12, 98), 5));
 
     /// <summary>Hinged at the origin, on the box's left edge.</summary>
-    public static readonly Piece Lid = Group(Block(Gold, (48, 5, 0), (100, 14, 100), 6), Ball(Berry, (65, 22, 0), (19, 12, 10)), Ball(Berry, (31, 22, 0), (19, 12, 10)));
+    public static readonly Piece Lid =
+        Group(Block(Gold, (48, 5, 0), (100, 14, 100), 6), Ball(Berry, (65, 22, 0), (19, 12, 10)), Ball(Berry, (31, 22, 0), (19, 12, 10)));
 
-    public static readonly Piece Crank = Group(Pipe(Steel, 4, (0, 0, 0), (18, 0, 0)), Pipe(Steel, 4, (18, 0, 0), (18, 26, 0)), Pipe(Red, 8, (22, 26, 0), (38, 26, 0)));
+    public static readonly Piece Crank =
+        Group(Pipe(Steel, 4, (0, 0, 0), (18, 0, 0)), Pipe(Steel, 4, (18, 0, 0), (18, 26, 0)), Pipe(Red, 8, (22, 26, 0), (38, 26, 0)));
 
     public static readonly Piece Glove = Group(
         Drum(White, (0, 0, 0), 22, 25, 27, 7),
@@ -76,7 +78,7 @@ static class GagProps
 
     /// <summary>Tied at the origin.</summary>
     public static Piece Balloon(int colour, float stringLength) => Group(
-        Pipe(White, 1.6f, (0, 0, 0), (0, stringLength, 0)),
+        Pipe(Cocoa, 1.8f, (0, 0, 0), (0, stringLength, 0)),
         Drum(colour, (0, stringLength - 6, 0), 12, 8, 3),
         Ball(colour, (0, stringLength + 56, 0), (45, 54, 45)),
         Ball(White, (-18, stringLength + 78, 35), (7, 11, 4)).Turned(0, 0, -25));

@@ -14,7 +14,7 @@ static class PrankContent
         {
             ObjectsForPunch = [.. Gags.All.Select((gag, prop) => new PunchAssets(gag.Name, room.RoomObj.Add(Gags.PropsOf(prop)).Get<Animator>()))],
             Padlocks = [.. Gags.All.Select(_ => Kit.Icon(Icons.Lock, 36).At(50, 6))],
-            PunchBttn = Kit.TileButton(Icons.Mask, Palette.Berry).Calls(ui.EDPunchPanel, true),
+            PunchBttn = Kit.TileButton(Icons.Mask, Palette.Lilac).Calls(ui.EDPunchPanel, true),
         });
         ui.Pranks.PunchPanel = home.Panels.Add(Panel(ui).Hidden());
         ui.Pranks.LockedPuchOnLevelPanel = home.Panels.Add(LockNotice(ui).Hidden());
@@ -22,14 +22,15 @@ static class PrankContent
 
         // The pile keeps the button's place in the dock while the panel hides it.
         room.ListDisableOnSleep.Add(home.AddButton(Rooms.Living, Rail.Dock, Kit.Pile(ui.Pranks.PunchBttn)));
-        room.RoomObj.Add(Toy().At(-1.3f, 0, -1.3f).Scaled(0.5f));
+        room.RoomObj.Add(Toy().At(-1.78f, 0, -1.05f).Scaled(0.5f));
     }
 
     static Node Panel(UIManager ui)
     {
         var bar = new PrankManager();
         bar.pranks = [.. Gags.All.Select((gag, i) => Place(gag, bar, i))];
-        var look = new PanelLook("PRANK_TITLE") { Hue = Palette.Berry, Ribbon = Palette.Violet, Peeker = Faces.Wink, Width = 490, Close = Kit.CloseButton().Calls(ui.EDPunchPanel, false) };
+        var look = new PanelLook("PRANK_TITLE") { Hue = Palette.Berry, Ribbon = Palette.Violet, Peeker = Faces.Wink, Width = 490,
+            Close = Kit.CloseButton().Calls(ui.EDPunchPanel, false) };
         return Kit.Panel("Pranks", look, Kit.Grid(3, 12, bar.pranks.Select((prank, i) => Kit.Column(4,
             Kit.Pile(prank.HaveCount, prank.WatchVideo, prank.NoInternet),
             Kit.PriceButton(Icons.Star, Gags.All[i].Stars, Palette.Sky, TileWidth, 56).Calls(ui.ClickOnPunchAnim, i).With(ui.Pranks.Padlocks[i]))))).With(bar);
@@ -53,8 +54,10 @@ static class PrankContent
     {
         var (panel, gag) = (new PunchRoomPanel { Punches = Prices }, Gags.All[UIManager.PunchClicked]);
         var pay = Kit.PriceButton(Icons.Star, out var price, Palette.Sky).Calls(panel.PayToPlay);
-        (panel.PriceText, panel.Or, panel.WvBtn) = (price, Kit.Text("PRANK_OR", 22, 56, 1), Kit.VideoButton(width: 170, height: 68).Calls(panel.WatchVideoPunchRoom));
-        return Kit.Panel("PrankPay", new PanelLook(gag.TitleKey) { Hue = Palette.Violet, Peeker = Faces.Wow, Close = Kit.CloseButton().Calls(panel.ClosePanel) },
+        (panel.PriceText, panel.Or, panel.WvBtn) =
+            (price, Kit.Text("PRANK_OR", 22, 56, 1), Kit.VideoButton(width: 170, height: 68).Calls(panel.WatchVideoPunchRoom));
+        return Kit.Panel("PrankPay",
+            new PanelLook(gag.TitleKey) { Hue = Palette.Violet, Peeker = Faces.Wow, Close = Kit.CloseButton().Calls(panel.ClosePanel) },
             Kit.Space(220, 190).With(Effects.Rays(300, Palette.Gold), Kit.Icon(gag.Icon, 190).Swaying()),
             Kit.Row(4, pay, panel.Or, panel.WvBtn).ClosingGaps()).With(panel);
     }
@@ -85,7 +88,8 @@ static class PrankContent
             opener.Show();
         }
 
-        return new Node("PrankBox", animator, new EventCalls { OnDisableEvent = opener.Hide }, opener, GloveGag.MusicBox().Turned(0, 18, 0), Flats.RoundShadow(1.7f, 1.7f))
+        return new Node("PrankBox", animator, new EventCalls { OnDisableEvent = opener.Hide }, opener, GloveGag.MusicBox().Turned(0, 18, 0),
+            Flats.RoundShadow(1.7f, 1.7f))
             .Tappable(1.3f, 1.3f, 1.1f).Calls("WindUp", WindUp);
     }
 }

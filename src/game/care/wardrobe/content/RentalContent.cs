@@ -8,11 +8,13 @@ static class RentalContent
     public static void AddTo(Home home)
     {
         home.EarlyManagers.Attach(new TimerWardrobeManager());
-        var outfits = OutfitCatalogue.All.Classes[OutfitClass.Special].ItemCollection.Index().Where(outfit => outfit.Item is { Price: > 0, Hide: false }).ToList();
+        var outfits = OutfitCatalogue.All.Classes[OutfitClass.Special].ItemCollection.Index().Where(outfit => outfit.Item is { Price: > 0, Hide: false })
+            .ToList();
         var offer = home.Ui.SpecialOutfitVideoMng = home.EarlyManagers.Attach(new SpecialOutfitVideoManager
         {
             ListOfBuy = [.. outfits.Select(outfit => outfit.Index)],
-            Specials = [.. outfits.Select(outfit => Kit.Column(0, Kit.Icon(outfit.Item.SpriteOfItem, 300).Bobbing(5), Kit.Text(outfit.Item.NameOfAsset, 32, lines: 1)))],
+            Specials = [.. outfits.Select(outfit => Kit.Column(0, Kit.Icon(outfit.Item.SpriteOfItem, 300).Bobbing(5),
+                Kit.Text(outfit.Item.NameOfAsset, 32, lines: 1)))],
         });
         var look = new PanelLook("OUTFIT_OFFER") { Hue = Palette.Violet, Close = Kit.CloseButton().Calls(offer.EDPanel, 0) };
         offer.Panel = home.Panels.Add(Kit.Panel("OutfitOffer", look,
@@ -28,7 +30,8 @@ static class RentalContent
         timer.TimeText = label;
         timer.FreeTextHolder = Kit.Text("OUTFIT_RENT", Kit.Outlined(22, Palette.Orange.Deep), 144).At(22, 2);
         timer.TimeTextHolder = new Node("Countdown", Kit.Icon(Icons.Clock, 42).At(-76, 2), clock.At(22, 2));
-        timer.Offer = Kit.Pressable(Kit.Card(216, 58, Palette.Orange, 29).With([.. timer.Btns, timer.FreeTextHolder, timer.TimeTextHolder])).Calls(timer.WatchVideo);
+        timer.Offer = Kit.Pressable(Kit.Card(216, 58, Palette.Orange, 29).With([.. timer.Btns, timer.FreeTextHolder, timer.TimeTextHolder]))
+            .Calls(timer.WatchVideo);
         carousel.Checked += timer.Follow;
         return new Node("Rental", timer, timer.Offer);
     }

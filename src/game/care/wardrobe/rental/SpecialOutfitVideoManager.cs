@@ -19,7 +19,8 @@ public sealed class SpecialOutfitVideoManager : Behaviour
     public Node Panel { get; set; } = null!;
 
     /// <summary>The offers whose outfit is not owned yet.</summary>
-    public IReadOnlyList<int> ListOfCan => [.. Enumerable.Range(0, ListOfBuy.Count).Where(offer => !IsBuyed(Rooms.Wardrobe, OutfitClass.Special, ListOfBuy[offer]))];
+    public IReadOnlyList<int> ListOfCan =>
+        [.. Enumerable.Range(0, ListOfBuy.Count).Where(offer => !IsBuyed(Rooms.Wardrobe, OutfitClass.Special, ListOfBuy[offer]))];
 
     public float TimeStart { get; private set; }
     public bool SetTime { get; private set; }
@@ -46,6 +47,7 @@ public sealed class SpecialOutfitVideoManager : Behaviour
         if (IsOpen == (open == 1)) return;
         IsOpen = open == 1;
         UIManager.UiCurrent = IsOpen ? StateUI.InUI : StateUI.none;
+        CoinManager.instance.LevelClickable(!IsOpen);
         SoundManager.instance.PlayUI(UiSound.PanelWhoosh, 0.7f, IsOpen ? 0.05f : 0);
         if (IsOpen)
         {

@@ -23,7 +23,8 @@ static class GloveGag
     {
         Pose dancing = PawsTogether + Happy + Open(0.4f) + Tail(0.8f), peering = PawsBehind + Hips(15) + Head(12, 0, 10) + Gaze(0, -1) + Pout + Wide(0.3f);
         Pose reeling = Dizzy + PawsOut;
-        return clip.Key(0.5f, Head(14) + Gaze(0, -1) + Wide(0.5f)).Hold(0.8f).Key(1.1f, dancing).Hold(Hush).Key(3.1f, PawsTogether + Gaze(0, -1) + Worry(0.5f) + EarR(0.6f))
+        return clip.Key(0.5f, Head(14) + Gaze(0, -1) + Wide(0.5f)).Hold(0.8f).Key(1.1f, dancing).Hold(Hush)
+            .Key(3.1f, PawsTogether + Gaze(0, -1) + Worry(0.5f) + EarR(0.6f))
             .Key(3.55f, peering).Hold(Pow).Key(Pow + 0.08f, PawsUp + Wincing + Head(-30) + SquashHead(0.25f) + Shift(0, 0.3f), Ease.OutQuad)
             .Key(4.25f, PawsUp + Wincing + Head(-16) + Shift(0, 0.8f, -0.3f) + Legs(30, 20), Ease.OutQuad).Key(4.5f, reeling + Squash(0.14f), Ease.InQuad)
             .Key(4.7f, reeling).Hold(Down - 0.25f).Key(Down, Sitting + reeling + Squash(0.1f) + Shift(0, 0, -0.3f), Ease.InQuad)
@@ -38,7 +39,8 @@ static class GloveGag
     {
         Pose Sprung(float length) => Pose.Scale("Coil", 1, length) + Pose.Move("Glove", 0, length - 1);
 
-        var clip = new Clip("Gag").Key(0, Pose.Move("Toy", 0, 5)).Key(0.3f, Pose.Rest, Ease.InQuad).Key(0.38f, Pose.Scale("Toy", 1.2f, 0.7f, 1.2f)).Key(Tune, Pose.Rest, Ease.OutBack)
+        var clip = new Clip("Gag").Key(0, Pose.Move("Toy", 0, 5)).Key(0.3f, Pose.Rest, Ease.InQuad).Key(0.38f, Pose.Scale("Toy", 1.2f, 0.7f, 1.2f))
+            .Key(Tune, Pose.Rest, Ease.OutBack)
             .Track().Hold(Tune).Key(Hush, Pose.Turn("Crank", 1440, 0, 0), Ease.Linear)
             .Track().Hold(Pow - 0.1f).Key(Pow, Pose.Turn("Lid", 150), Ease.OutQuad)
             .Track().Key(0, Sprung(0.05f)).Hold(Pow - 0.08f).Key(Pow + 0.04f, Sprung(1.35f), Ease.Linear).Key(5, Sprung(0.42f), Ease.OutElastic)

@@ -7,7 +7,8 @@ namespace Miso.Game;
 /// <summary>Glasses and neckwear.</summary>
 static class AccessoryShapes
 {
-    public static readonly CatAttachment[] Spectacles = [OnHead(Glasses(Berry, Rim(Berry, 4))), On(CatBone.Head, Glass, BeforeEyes(Ball(Ice, (0, 0, 0), (34, 34, 3))))];
+    public static readonly CatAttachment[] Spectacles =
+        [OnHead(Glasses(Berry, Rim(Berry, 4))), On(CatBone.Head, Glass, BeforeEyes(Ball(Ice, (0, 0, 0), (34, 34, 3))))];
 
     public static readonly CatAttachment Sunglasses = OnHead(Glasses(Teal, Group(
         Slab(Teal, (0, 0, 0), 9, 18, (-32, -30), (30, -30), (44, 32), (-38, 28)),

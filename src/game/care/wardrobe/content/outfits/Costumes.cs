@@ -59,8 +59,10 @@ static class Costumes
             Drum(Gold, (0, 6, 0), 14, 62, 56),
             Star(Gold, (58, 88, 0), 14, 7),
             Star(Butter, (-4, 46, 42), 15, 5).Turned(-22, 0, 10)).Turned(-5, 0, 4).Moved(0, 334, 8)),
-        OnHead(Ball(White, (0, 196, 72), (40, 22, 20)), Ball(White, (32, 206, 72), (22, 16, 15)).Paired(), Horn(White, 26, 5, (0, 186, 72), (2, 156, 74), (12, 134, 74))),
-        OnHips(Skirt(Violet, 24, 88), Ring(Gold, (0, 28, 2), 86, 5).Scaled(1, 1, 0.92f), Belt(Gold, 100), Star(Butter, (0, 58, 78), 11, 4).Turned(-14, 0, 0).Around(7).Scaled(1, 1, 0.96f)),
+        OnHead(Ball(White, (0, 196, 72), (40, 22, 20)), Ball(White, (32, 206, 72), (22, 16, 15)).Paired(),
+            Horn(White, 26, 5, (0, 186, 72), (2, 156, 74), (12, 134, 74))),
+        OnHips(Skirt(Violet, 24, 88), Ring(Gold, (0, 28, 2), 86, 5).Scaled(1, 1, 0.92f), Belt(Gold, 100),
+            Star(Butter, (0, 58, 78), 11, 4).Turned(-14, 0, 0).Around(7).Scaled(1, 1, 0.96f)),
         On(CatBone.PawR, Pipe(Cocoa, 4.5f, (128, 124, 14), (168, 172, 40)), Star(Gold, (173, 179, 43), 19, 9)),
         .. OnPaws(Cuff(Gold)),
     ];
@@ -77,7 +79,8 @@ static class Costumes
         OnChest(Ball(Steel, (54, 168, 8), (30, 20, 28)).Turned(0, 0, -24).Paired()),
         OnHips(
             Belt(Cocoa, 78),
-            Group(Block(White, (0, -34, 0), (14, 66, 6), 3), Block(Gold, (0, 0, 0), (36, 9, 10), 4), Pipe(Cocoa, 5, (0, 4, 0), (0, 22, 0)), Ball(Gold, (0, 26, 0), 7))
+            Group(Block(White, (0, -34, 0), (14, 66, 6), 3), Block(Gold, (0, 0, 0), (36, 9, 10), 4), Pipe(Cocoa, 5, (0, 4, 0), (0, 22, 0)),
+                Ball(Gold, (0, 26, 0), 7))
                 .Turned(0, 0, -32).Moved(-42, 76, 56)),
         .. OnPaws(Cuff(Gold)),
         .. OnFeet(Boot(Steel, Gold)),

@@ -7,7 +7,8 @@ namespace Miso.Game;
 /// <summary>The hats. They sit between the ears, which come through any brim.</summary>
 static class HatShapes
 {
-    static readonly Piece Propeller = Group(Ball(Red, (30, 0, 0), (30, 4, 11)).Turned(24, 0, 0), Ball(Leaf, (-30, 0, 0), (30, 4, 11)).Turned(-24, 0, 0), Ball(Gold, (0, 2, 0), 8));
+    static readonly Piece Propeller =
+        Group(Ball(Red, (30, 0, 0), (30, 4, 11)).Turned(24, 0, 0), Ball(Leaf, (-30, 0, 0), (30, 4, 11)).Turned(-24, 0, 0), Ball(Gold, (0, 2, 0), 8));
 
     public static readonly CatAttachment Bow = OnHead(
         Group(Ribbon(Berry, 62), Ball(Pink, (0, 0, 6), 16), Group(Ball(White, (44, 12, 11), (6, 6, 3)), Ball(White, (48, -13, 11), (5, 5, 3))).Paired())
@@ -20,7 +21,8 @@ static class HatShapes
             Ball(Gold, (0, 329, 7), (44, 59, 73)),
             Ball(Red, (0, 329, 76), (56, 6, 46)).Turned(-10, 0, 0),
             Pipe(Steel, 3.5f, (0, 380, 6), (0, 406, 6))),
-        new(CatBone.Head, () => new Node("Hub", new Node("Spin", Propeller.Model("Propeller").Turned(90, 0, 0)).Spinning(420)).Turned(-90, 0, 0).At(0, 4.08f, 0.06f)),
+        new(CatBone.Head,
+            () => new Node("Hub", new Node("Spin", Propeller.Model("Propeller").Turned(90, 0, 0)).Spinning(420)).Turned(-90, 0, 0).At(0, 4.08f, 0.06f)),
     ];
 
     public static readonly CatAttachment BobbleHat = OnHead(
@@ -41,7 +43,8 @@ static class HatShapes
     public static readonly CatAttachment Wreath = OnHead(Group(
         Ring(Forest, (0, 0, 0), 68, 5),
         Ball(Leaf, (0, 4, 70), (16, 7, 6)).Turned(0, 0, 35).Around(14),
-        Bloom(Pink, 0, 27), Bloom(White, 36, 21), Bloom(White, -36, 21), Bloom(Lilac, 72, 22), Bloom(Coral, -72, 22), Bloom(Butter, 150, 22), Bloom(Pink, -150, 22))
+        Bloom(Pink, 0, 27), Bloom(White, 36, 21), Bloom(White, -36, 21), Bloom(Lilac, 72, 22), Bloom(Coral, -72, 22), Bloom(Butter, 150, 22),
+            Bloom(Pink, -150, 22))
         .Turned(4, 0, -4).Moved(0, 336, 8));
 
     public static readonly CatAttachment CowboyHat = OnHead(Group(
@@ -67,12 +70,14 @@ static class HatShapes
     public static readonly CatAttachment Headphones = OnHead(
         Pipe(Violet, 9, (-114, 288, 32), (-98, 332, 40), (-54, 358, 44), (0, 366, 44), (54, 358, 44), (98, 332, 40), (114, 288, 32)),
         Pipe(Lilac, 13, (-30, 363, 44), (0, 366, 44), (30, 363, 44)),
-        Group(Ball(White, (0, 0, 0), (16, 42, 40)), Ball(Berry, (12, 0, 0), (22, 35, 34)), Ball(Gold, (29, 0, 0), (8, 17, 17))).Turned(0, -18, 6).Moved(102, 276, 30).Paired());
+        Group(Ball(White, (0, 0, 0), (16, 42, 40)), Ball(Berry, (12, 0, 0), (22, 35, 34)), Ball(Gold, (29, 0, 0), (8, 17, 17))).Turned(0, -18, 6)
+            .Moved(102, 276, 30).Paired());
 
     public static readonly CatAttachment Crown = OnHead(Group(
         Ball(Red, (0, 28, 0), (42, 36, 42)),
         Drum(Gold, (0, 0, 0), 28, 48, 52),
-        Group(Slab(Gold, (0, 36, 50), 8, 3, (-22, -14), (22, -14), (0, 32)).Turned(12, 0, 0), Ball(White, (0, 68, 57), 7), Ball(Sky, (0, 22, 51), (7, 9, 5))).Around(7),
+        Group(Slab(Gold, (0, 36, 50), 8, 3, (-22, -14), (22, -14), (0, 32)).Turned(12, 0, 0), Ball(White, (0, 68, 57), 7), Ball(Sky, (0, 22, 51), (7, 9, 5)))
+            .Around(7),
         Ring(White, (0, 3, 0), 50, 10)).Turned(0, 0, -6).Moved(0, 340, 14));
 
     static Piece Bloom(int colour, float bearing, float radius) => Group(Flower(colour, Gold, radius).Turned(-20, 0, 0).Moved(0, 6, 74)).Turned(0, bearing, 0);

@@ -30,7 +30,8 @@ static class Onesies
         OnHead(
             Teeth(),
             Group(Teeth()).Scaled(0.8f, -0.7f, 1).Moved(0, 416, -4),
-            Group(Ball(Ink, (72, 336, 60), 10), Ball(White, (70, 340, 68), 3), Pipe(Navy, 2.5f, (112, 296, 40), (119, 274, 42), (117, 252, 42)).Row(2, (7, 0, -16))).Paired(),
+            Group(Ball(Ink, (72, 336, 60), 10), Ball(White, (70, 340, 68), 3),
+                Pipe(Navy, 2.5f, (112, 296, 40), (119, 274, 42), (117, 252, 42)).Row(2, (7, 0, -16))).Paired(),
             Slab(Blue, (0, 386, 0), 22, 10, (-40, -30), (40, -30), (22, 10), (30, 54), (-16, 24)).Turned(0, 35, 0)),
         .. OnPaws(Ball(Blue, (136, 127, 8), (44, 26, 22)).Turned(0, 0, -20)),
         .. TailCover([Blue], 30, 22, link => link < 3 ? Ball(Blue, (0, 0, 0), 20) : Horn(Blue, 20, 4, (0, 0, 0), (0, 34, 0), (16, 62, 0)).Fanned(2, -10, -100)),

@@ -14,7 +14,8 @@ static class OutfitCatalogue
     static readonly Rack Eyes = new(OutfitClass.Eyes, "eyes", Tab("eyes")) { Pose = Wide(0.2f) + Smiling, Frame = (2.68f, 0.9f) };
     static readonly Rack Furs = new(OutfitClass.Fur, "fur", Icons.Paw) { Pose = PawsTogether + Smiling, Frame = (2.5f, 1.55f) };
     static readonly Rack Hats = new(OutfitClass.Hat, "hat", Tab("hats"), CatBone.Head) { Pose = Smiling, Frame = (3.25f, 1.5f) };
-    static readonly Rack Accessories = new(OutfitClass.Accessory, "accessory", Tab("glasses"), CatBone.Head, CatBone.Chest) { Pose = Smiling, Frame = (2.35f, 1.4f) };
+    static readonly Rack Accessories =
+        new(OutfitClass.Accessory, "accessory", Tab("glasses"), CatBone.Head, CatBone.Chest) { Pose = Smiling, Frame = (2.35f, 1.4f) };
 
     static readonly Rack Specials = new(OutfitClass.Special, "special", Icons.GoldStar,
         CatBone.Head, CatBone.Chest, CatBone.Hips, CatBone.PawL, CatBone.PawR, CatBone.FootL, CatBone.FootR,

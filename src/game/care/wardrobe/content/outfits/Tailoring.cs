@@ -22,7 +22,8 @@ static class Tailoring
 
     public static CatAttachment[] OnPaws(params Piece[] right) => [On(CatBone.PawR, right), On(CatBone.PawL, Group(right).Scaled(-1, 1, 1))];
 
-    public static Piece Shoe(int upper, int sole) => Group(Ball(upper, (40, 19, 18), (33, 24, 44)), Drum(sole, (40, -2, 18), 11, 33, 33, 5).Scaled(1, 1, 1.35f));
+    public static Piece Shoe(int upper, int sole) =>
+        Group(Ball(upper, (40, 19, 18), (33, 24, 44)), Drum(sole, (40, -2, 18), 11, 33, 33, 5).Scaled(1, 1, 1.35f));
 
     public static Piece Boot(int upper, int trim) => Group(Shoe(upper, trim), Drum(upper, (38, 14, 3), 32, 29, 33), Ring(trim, (38, 46, 3), 31, 5));
 
@@ -34,16 +35,19 @@ static class Tailoring
 
     public static Piece Belt(int colour, float height) => Ring(colour, (0, height, 3), 63, 6).Scaled(1, 1.5f, 0.9f);
 
-    public static Piece Cape(int colour) => Lathe(colour, (0, 26, -78), 14, (0, 0), (124, 0), (86, 100), (50, 166), (0, 166)).Scaled(1, 1, 0.24f).Turned(15, 0, 0);
+    public static Piece Cape(int colour) =>
+        Lathe(colour, (0, 26, -78), 14, (0, 0), (124, 0), (86, 100), (50, 166), (0, 166)).Scaled(1, 1, 0.24f).Turned(15, 0, 0);
 
     /// <summary>Sits between the ears and covers the tuft.</summary>
     public static Piece Dome(int colour) => Ball(colour, (0, 328, 6), (80, 58, 72));
 
     public static Piece Flower(int petals, int heart, float radius) =>
-        Group(Ball(petals, (0, 0.6f * radius, 0), (0.42f * radius, 0.48f * radius, 0.25f * radius)).Fanned(5, 0, 72), Ball(heart, (0, 0, 0.2f * radius), 0.32f * radius));
+        Group(Ball(petals, (0, 0.6f * radius, 0), (0.42f * radius, 0.48f * radius, 0.25f * radius)).Fanned(5, 0, 72),
+            Ball(heart, (0, 0, 0.2f * radius), 0.32f * radius));
 
     public static Piece Ribbon(int colour, float span) =>
-        Slab(colour, (0.55f * span, 0, 0), 0.4f * span, 0.25f * span, (-0.6f * span, -4), (0.45f * span, -0.5f * span), (0.45f * span, 0.5f * span), (-0.6f * span, 4)).Paired();
+        Slab(colour, (0.55f * span, 0, 0), 0.4f * span, 0.25f * span, (-0.6f * span, -4), (0.45f * span, -0.5f * span), (0.45f * span, 0.5f * span),
+            (-0.6f * span, 4)).Paired();
 
     /// <summary>Wraps the head and leaves the face open. The ears come through it, so the outfit's drawing colours them.</summary>
     public static CatAttachment Hood(Colour colour) => new(CatBone.Head, () => Model.Of("Hood", 0.06f,

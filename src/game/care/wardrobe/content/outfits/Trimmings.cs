@@ -31,7 +31,8 @@ static class Trimmings
         .. OnFeet(Shoe(Coral, White), Ball(White, (40, 15, 47), (22, 14, 17)), Pipe(White, 2.5f, (30, 40, 30), (40, 42, 32), (50, 40, 30))),
     ];
 
-    public static readonly CatAttachment[] FootballBoots = OnFeet(Shoe(Navy, Lime), Pipe(White, 2.5f, (29, 38, 34), (40, 41, 36), (51, 38, 34)).Row(2, (0, -5, 10)));
+    public static readonly CatAttachment[] FootballBoots =
+        OnFeet(Shoe(Navy, Lime), Pipe(White, 2.5f, (29, 38, 34), (40, 41, 36), (51, 38, 34)).Row(2, (0, -5, 10)));
 
     public static readonly CatAttachment[] Tutu =
     [
@@ -63,7 +64,8 @@ static class Trimmings
     ];
 
     public static readonly CatAttachment Garland = OnChest(
-        Group([.. ((int[])[Berry, Butter, White, Pink]).Select((colour, i) => Flower(colour, Orange, 16).Turned(-25, 0, 0).Moved(0, 0, 52).Around(3).Turned(0, 30 * i + 15, 0))])
+        Group([.. ((int[])[Berry, Butter, White, Pink]).Select((colour, i) => Flower(colour, Orange, 16).Turned(-25, 0, 0).Moved(0, 0, 52).Around(3).Turned(0,
+            30 * i + 15, 0))])
             .Turned(20, 0, 0).Moved(0, 172, 6));
 
     public static readonly CatAttachment RollNeck = OnChest(Ring(Cream, (0, 182, 4), 42, 13).Turned(7, 0, 0));
