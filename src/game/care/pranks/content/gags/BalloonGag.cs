@@ -17,7 +17,16 @@ static class BalloonGag
     static readonly Piece[] Shapes = [.. Balloons.Select(balloon => GagProps.Balloon(balloon.Colour, balloon.Length))];
 
     static readonly CatAttachment Shreds = CatEffects.At(CatBone.Chest, new(1.2f, 4.1f, 0.8f), new(Specks.Confetti)
-    { Burst = 20, Tints = [Palette.Red, Palette.Gold, Palette.Sky], Area = new(0.4f, 0.3f, 0), Size = (0.14f, 0.26f), Speed = (2, 6), Drag = 3, Gravity = 5, Spin = 500 });
+    {
+        Burst = 20,
+        Tints = [Palette.Red, Palette.Gold, Palette.Sky],
+        Area = new(0.4f, 0.3f, 0),
+        Size = (0.14f, 0.26f),
+        Speed = (2, 6),
+        Drag = 3,
+        Gravity = 5,
+        Spin = 500,
+    });
 
     public static readonly Gag Gag = new("Balloons", Act, Props)
     {

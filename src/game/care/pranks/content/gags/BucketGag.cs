@@ -18,7 +18,16 @@ static class BucketGag
     static readonly CatAttachment Hat = Tailoring.OnHead(GagProps.Bucket.Turned(0, 0, 180).Moved(0, HatY * 100, 10));
 
     static readonly CatAttachment Splashes = CatEffects.At(CatBone.Head, new(0, 3.5f, 1.4f), new(Specks.Drop)
-    { Rate = 80, Duration = Dry - Pour, Area = new(0.7f, 0.1f, 0), Size = (0.16f, 0.34f), Speed = (1, 3.5f), Heading = (0, 180), Gravity = 14, Life = (0.7f, 0.9f) });
+    {
+        Rate = 80,
+        Duration = Dry - Pour,
+        Area = new(0.7f, 0.1f, 0),
+        Size = (0.16f, 0.34f),
+        Speed = (1, 3.5f),
+        Heading = (0, 180),
+        Gravity = 14,
+        Life = (0.7f, 0.9f),
+    });
 
     static readonly CatAttachment Drips = CatEffects.At(CatBone.Chest, new(0, 2, 1), new(Specks.Drop)
     { Rate = 9, Area = new(1.1f, 0.3f, 0), Size = (0.1f, 0.17f), Gravity = 7, Life = (0.6f, 0.7f) });

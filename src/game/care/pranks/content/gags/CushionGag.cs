@@ -12,7 +12,16 @@ static class CushionGag
         Tone([130, 95, 110, 78, 150], Empty - Sit, Wave.Saw).Tremolo([34, 17], 0.85).LowPass([1100, 600, 1300], 3).Fade(0.02, 0.1);
 
     static readonly ParticleStyle Fumes = new(Specks.Puff)
-    { Tints = [Palette.Lime.Light, Palette.Lime], Size = (0.35f, 0.7f), Speed = (0.8f, 2), Heading = (50, 130), Drag = 1, Growth = 2, Life = (0.9f, 1.5f), Spin = 70 };
+    {
+        Tints = [Palette.Lime.Light, Palette.Lime],
+        Size = (0.35f, 0.7f),
+        Speed = (0.8f, 2),
+        Heading = (50, 130),
+        Drag = 1,
+        Growth = 2,
+        Life = (0.9f, 1.5f),
+        Spin = 70,
+    };
 
     static readonly CatAttachment Cloud = CatEffects.At(CatBone.Hips, new(1.15f, 0.5f, 0.7f), Fumes with { Rate = 16, Duration = Empty - Sit });
     static readonly CatAttachment Puff = CatEffects.At(CatBone.Hips, new(1.1f, 0.5f, 0.7f), Fumes with { Burst = 3 });

@@ -13,7 +13,11 @@ static class GloveGag
     static readonly Piece Coil = GagProps.Spring(100, 5);
 
     public static readonly Gag Gag = new("Glove", Act, Props)
-    { FreeUses = 1, Stars = 6, Emblem = (Group(GagProps.Box, GagProps.Spring(44, 2).Moved(0, 84, 0), GagProps.Glove.Turned(0, 0, -14).Moved(0, 122, 0)), 1.02f, 1.2f) };
+    {
+        FreeUses = 1,
+        Stars = 6,
+        Emblem = (Group(GagProps.Box, GagProps.Spring(44, 2).Moved(0, 84, 0), GagProps.Glove.Turned(0, 0, -14).Moved(0, 122, 0)), 1.02f, 1.2f),
+    };
 
     /// <summary>The shut box, with the nodes "Lid" and "Crank".</summary>
     public static Node MusicBox() =>

@@ -20,7 +20,16 @@ static class PieGag
         Lump.Ball(new(0, 2.56f, 1.04f), 0.14f).Painted(Lacquer.Red)));
 
     static readonly CatAttachment Splatter = CatEffects.At(CatBone.Head, new(0, 2.6f, 1.1f), new(Specks.Dot)
-    { Burst = 34, Tints = [Colour.White, Palette.Pink.Light], Area = new(0.5f, 0.5f, 0), Size = (0.14f, 0.4f), Speed = (3, 7), Drag = 2, Gravity = 9, Life = (0.6f, 1.1f) });
+    {
+        Burst = 34,
+        Tints = [Colour.White, Palette.Pink.Light],
+        Area = new(0.5f, 0.5f, 0),
+        Size = (0.14f, 0.4f),
+        Speed = (3, 7),
+        Drag = 2,
+        Gravity = 9,
+        Life = (0.6f, 1.1f),
+    });
 
     public static readonly Gag Gag = new("Pie", Act, Props) { FreeUses = 2, Stars = 4, Emblem = (GagProps.Pie, 0.22f, 0.82f), Worn = [Cream],
         Effects = [Splatter] };
