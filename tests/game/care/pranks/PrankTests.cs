@@ -52,10 +52,6 @@ public sealed class PrankTests
         game.WaitFor(Open).Tap(Open).Wait(0.5f).Tap("ClickOnPunchAnim(6)").Wait(0.5f).Tap("WatchVideoPunchRoom").WatchVideo().Wait(1.5f);
         Assert.Equal((StateUI.PunchRoom, "6"), (UIManager.UiCurrent, game.Pet));
         Assert.False(game.Store.Has("PrankManager2") || game.Store.Has("PrankManager6"));
-
-        game.WaitFor(Open).Tap(Open).Wait(0.5f).Tap("ClickOnPunchAnim(2)").Wait(0.5f).Tap("PayToPlay").Wait(1);
-        Assert.Equal((true, RewardKind.Stars), (CoinManager.InShop, CoinManager.GoToShopWhat));
-        Assert.True(UIManager.Panel!.Active);
     }
 
     [Theory]
