@@ -14,6 +14,7 @@ public static class VideoRewards
         ["WWWard"] = On(() => TimerWardrobe.Live, rental => rental.SetKeyName()),
         ["WvideoPunchRoom"] = On(() => MainManager.Live?.UiMng, ui => ui.GoToPunch()),
         ["PrankManagerVideo"] = On(() => PrankManager.Live, bar => bar.ReturnVideo()),
+        [Countdown.VideoKey] = On(() => MainManager.Live?.RoomMng.Bed, bed => bed.SkipSleepPanelCntrl.CollectSkipSleep()),
         ["FoodWV"] = On(() => FoodManager.Live, kitchen => kitchen.GetFoodWW()),
         ["WVVideoFood"] = On(() => FoodManager.Live, kitchen => kitchen.CollectFoodFromWV()),
         ["WatchVideoPotion"] = On(() => FoodManager.Live, kitchen => kitchen.RewardWatchVideoPotion()),

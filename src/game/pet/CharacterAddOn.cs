@@ -63,6 +63,14 @@ public sealed class CharacterAddOn : Behaviour
 
     // The bathroom
 
+    public void CloseToiletPush() => ToiletManager.Live?.Close();
+
+    public void FreezeChar(int frozen)
+    {
+        if (frozen != 0) Character.SetAddOnTex(Overlay.Frost);
+        BathroomManager.Live?.Frozen(frozen != 0);
+    }
+
     public void AfterBackToMain()
     {
         Hub.UiMng.EDUICanvas(true);

@@ -8,6 +8,8 @@ public static class SceneTable
         [SceneNames.Intro] = IntroScene.Build,
         [SceneNames.Loading] = LoadingScene.Build,
         [SceneNames.Main] = HomeScene.Build,
+        [SceneNames.Toilet] = ToiletScene.Build,
+        [SceneNames.Bathroom] = BathScene.Build,
         [SceneNames.Birthday] = BirthdayScene.Build,
         [SceneNames.Stickers] = AlbumScene.Build,
         [SceneNames.Level] = LevelPathScene.Build,

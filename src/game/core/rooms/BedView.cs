@@ -16,6 +16,8 @@ public sealed class BedView : Behaviour
     public Node NightMode { get; set; } = null!;
 
     public Animator CloudBedroom { get; set; } = null!;
+    public Node ClockBedroom { get; set; } = null!;
+    public SkipSleepPanelControl SkipSleepPanelCntrl { get; set; } = null!;
     public Admob NativeHolderInside { get; set; } = null!;
     public Button Toggle { get; set; } = null!;
 
@@ -157,7 +159,10 @@ public sealed class BedView : Behaviour
 
     void ShowNight()
     {
+        bool skippable = ValueManager.IsSleeping && !Ads.AnyTutorial;
         NightMode.Active = ValueManager.IsSleeping;
+        ClockBedroom.Active = skippable;
+        SkipSleepPanelCntrl.EDPanel(skippable);
         CheckZAnim();
         EDCloudBedroom(ValueManager.IsSleeping);
     }

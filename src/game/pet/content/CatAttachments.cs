@@ -7,6 +7,8 @@ public static class CatAttachments
     [
         .. CatProps.All,
         .. Gags.Worn,
+        ToiletClips.Newspaper,
+        BathClips.Ice,
         BirthdayScene.Hat,
         Cup.CupClips.TopHat,
     ];
@@ -16,5 +18,7 @@ public static class CatAttachments
         .. CatEffects.All,
         .. Gags.Effects,
         .. EatingClips.Effects,
+        .. ToiletClips.Effects,
+        .. BathClips.Effects,
     ];
 }

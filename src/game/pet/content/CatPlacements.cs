@@ -18,7 +18,9 @@ public static class CatPlacements
         [Placement.Wardrobe] = new("Wardrobe"),
         [Placement.Hidden] = new("Hidden", OutOfSight),
 
-        [Placement.Bed] = new("Bed"),
+        [Placement.Toilet] = new("Toilet", new(0, 1.42f, 0.1f)),
+        [Placement.Bath] = new("Bath", new(0, 0.55f, 0)),
+        [Placement.Bed] = BedSet.CatPlace,
 
         [Placement.Birthday] = new("Birthday", new(0, 0, -0.9f)),
         [Placement.WaitingRoom] = new("Waiting room", new(0, 0, 0.6f)) { Scal = new(0.78f) },

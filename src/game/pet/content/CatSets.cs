@@ -8,6 +8,8 @@ public static class CatSets
         [CatSet.Home] = new(Home),
         [CatSet.Wardrobe] = new(WardrobeClips.Set),
         [CatSet.Prank] = new(Gags.CatClips),
+        [CatSet.Bathroom] = new(BathClips.Set),
+        [CatSet.Toilet] = new(ToiletClips.Set),
         [CatSet.Birthday] = new(() => new(BirthdayScene.Party)),
         [CatSet.Gym] = new(GymClips.Set),
         [CatSet.Scanner] = new(DoctorClips.Set),
@@ -24,5 +26,6 @@ public static class CatSets
         .. TalkClips.All,
         .. SleepClips.All,
         .. EatingClips.All,
+        ToiletClips.Return,
     ]).Layer(0, EatingClips.Following).Layer(0, EatingClips.Gaping);
 }

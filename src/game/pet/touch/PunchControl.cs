@@ -133,6 +133,8 @@ public sealed class PunchControl : Behaviour, ITouchable
         MainManager.instance.CloudsMng.RemoveClouds();
         if (ValueManager.IsInGym != GymExercise.None) GymReactions.Poke(What);
         else if (ValueManager.IsSleeping) Disturb();
+        else if (ToiletManager.Live is { } toilet) toilet.Poke(What);
+        else if (What == Head && BathroomManager.Live is { } bath) bath.TapHead();
         else if (What == Head) ReleaseHead();
         else if (!UIManager.IsFree || Cramped) return;
         else if (What == Stomach) ReleaseStomach();

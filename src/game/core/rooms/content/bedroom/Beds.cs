@@ -56,6 +56,20 @@ static class Beds
         Horn(Lilac, 7, 14, (90, 160, 130), (88, 70, 132)).Paired(),
         Bedding(Berry, Gold));
 
+    /// <summary>By the item's name: the quilt as it rises over a cat that lies in the bed.</summary>
+    public static readonly IReadOnlyDictionary<string, Piece> Blankets = new Dictionary<string, Piece>
+    {
+        ["ITEM_WOODEN_BED"] = Blanket(Teal, Cream),
+        ["ITEM_RACER_BED"] = Blanket(Sky, White),
+        ["ITEM_CLOUD_BED"] = Blanket(Pink, Butter),
+        ["ITEM_ROYAL_BED"] = Blanket(Berry, Gold),
+    };
+
+    static Piece Blanket(Colour quilt, Colour trim) => Group(
+        Ball(quilt, (0, 80, -8), (66, 27, 62)),
+        Ball(quilt, (20, 88, 46), (17, 18, 18)).Paired(),
+        Pipe(trim, 11, (-76, 84, -44), (-44, 97, -38), (0, 103, -26), (44, 97, -38), (76, 84, -44)));
+
     static Piece Post(float height) => Group(Drum(Wood, (0, 0, 0), height, 10, 10), Ball(Cream, (0, height + 9, 0), 14));
 
     static Piece Rainbow(Colour band, float radius) => Pipe(band, 11,
