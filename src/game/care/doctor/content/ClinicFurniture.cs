@@ -25,7 +25,7 @@ static class ClinicFurniture
         Drum(Wood, (0, 0, 0), 8, 30, 28),
         Drum(Wood, (0, 0, 0), 46, 7, 7),
         Drum(Wood, (0, 44, 0), 10, 48, 48),
-        Lathe(Water, (0, 54, 0), 22, (0, 0), (30, 0), (48, 34), (30, 68), (0, 68)),
+        Lathe(Aqua, (0, 54, 0), 22, (0, 0), (30, 0), (48, 34), (30, 68), (0, 68)),
         Ring(Ice, (0, 122, 0), 28, 5),
         Ball(Orange, (-4, 88, 41), (15, 10, 6)),
         Slab(Orange, (15, 88, 41), 5, 2, (-8, 0), (8, -10), (8, 10)),
@@ -41,10 +41,10 @@ static class ClinicFurniture
     public static readonly Piece Scanner = Group(
         Drum(White, (0, -28, 0), 22, 148, 140, 10),
         Drum(Mint, (0, -10, 0), 10, 122, 120),
-        Ring(Water, (0, -6, 0), 130, 5),
+        Ring(Aqua, (0, -6, 0), 130, 5),
         Pipe(White, 19, (166, -20, -110), (170, 200, -110), (160, 350, -110), (96, 436, -110), (0, 460, -110)).Paired(),
         Drum(Teal, (166, -28, -110), 52, 34, 27, 10).Paired(),
-        Ball(Water, (170, 90, -93), 9).Row(4, (0, 62, 0)).Paired(),
+        Ball(Aqua, (170, 90, -93), 9).Row(4, (0, 62, 0)).Paired(),
         Disc(Teal, (0, 458, -100), 34, 22),
         Heart(White, (0, 458, -77), 19, 6));
 

@@ -76,7 +76,7 @@ static class Equipment
         Block(Coral, (0, 72, 0), (210, 26, 76), 12),
         Pipe(Steel, 7, (72, 4, 26), (72, 62, 0), (72, 4, -26)).Paired(),
         Block(White, (-44, 91, 0), (74, 14, 54), 7), Block(Lilac, (-44, 104, 0), (66, 13, 50), 6),
-        Drum(Water, (56, 85, 0), 50, 15, 15, 7), Drum(Violet, (56, 134, 0), 14, 9, 7));
+        Drum(Aqua, (56, 85, 0), 50, 15, 15, 7), Drum(Violet, (56, 134, 0), 14, 9, 7));
 
     public static readonly Piece Boombox = Group(
         Block(Berry, (0, 40, 0), (140, 80, 46), 14),

@@ -25,7 +25,7 @@ static class GagProps
         Ring(White, (0, -14, 0), 53, 4),
         Pipe(Steel, 3.5f, (-64, 28, 4), (-52, 4, 46), (0, -6, 68), (52, 4, 46), (64, 28, 4)));
 
-    public static readonly Piece BucketWater = Drum(Water, (0, 26, 0), 10, 56, 57);
+    public static readonly Piece BucketWater = Drum(Aqua, (0, 26, 0), 10, 56, 57);
 
     public static readonly Piece Goldfish = Group(
         Ball(Orange, (0, 0, 0), (30, 20, 12)),

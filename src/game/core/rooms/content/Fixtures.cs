@@ -31,7 +31,7 @@ static class Fixtures
     public static readonly Piece Basin = Group(
         Lathe(White, (0, 0, 0), 20, (0, 0), (34, 0), (35, 1), (16, 30), (20, 124), (62, 140), (66, 176)).Scaled(1.1f, 1, 0.8f),
         Ring(White, (0, 176, 0), 61, 7).Scaled(1.1f, 1, 0.8f),
-        Drum(Water, (0, 168, 0), 6, 60, 60).Scaled(1.1f, 1, 0.8f),
+        Drum(Aqua, (0, 168, 0), 6, 60, 60).Scaled(1.1f, 1, 0.8f),
         Pipe(Gold, 5, (0, 176, -46), (0, 214, -42), (0, 218, -20), (0, 204, -12)));
 
     public static readonly Piece Hamper = Group(

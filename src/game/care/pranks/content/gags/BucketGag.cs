@@ -10,10 +10,10 @@ static class BucketGag
 
     static readonly Piece Cord =
         Group(Pipe(Lacquer.Violet, 4.5f, (0, 0, 0), (0, 400, 0)), Ball(Lacquer.Red, (0, 0, 0), 13), Drum(Lacquer.Gold, (0, -34, 0), 28, 14, 6));
-    static readonly Piece Stream = Lathe(Lacquer.Water, (0, -90, 0), 20, (0, 0), (84, 0), (46, 34), (44, 90), (0, 90));
-    static readonly Piece Sheet = Lathe(Lacquer.Water, (0, 0, 0), 70, (0, 0), (128, 0), (136, 290), (60, 380), (0, 380));
-    static readonly Piece Puddle = Group(Ball(Lacquer.Water, (0, 4, 0), (128, 3, 100)), Ball(Lacquer.Water, (70, 4, 80), (60, 3, 46)),
-        Ball(Lacquer.Water, (-84, 4, 60), (50, 3, 40)));
+    static readonly Piece Stream = Lathe(Lacquer.Aqua, (0, -90, 0), 20, (0, 0), (84, 0), (46, 34), (44, 90), (0, 90));
+    static readonly Piece Sheet = Lathe(Lacquer.Aqua, (0, 0, 0), 70, (0, 0), (128, 0), (136, 290), (60, 380), (0, 380));
+    static readonly Piece Puddle = Group(Ball(Lacquer.Aqua, (0, 4, 0), (128, 3, 100)), Ball(Lacquer.Aqua, (70, 4, 80), (60, 3, 46)),
+        Ball(Lacquer.Aqua, (-84, 4, 60), (50, 3, 40)));
 
     static readonly CatAttachment Hat = Tailoring.OnHead(GagProps.Bucket.Turned(0, 0, 180).Moved(0, HatY * 100, 10));
 

@@ -32,7 +32,7 @@ static class AccessoryShapes
             Pipe(Teal, 6, (82, 282, 68), (101, 284, 26), (92, 286, -36), (50, 288, -70), (0, 288, -80)).Paired(),
             Pipe(Orange, 8, (22, 216, 92), (70, 208, 86), (112, 232, 66), (122, 290, 52), (124, 356, 48)),
             Drum(Gold, (124, 352, 48), 22, 11, 14)),
-        On(CatBone.Head, Glass, Ball(Water, (0, 281, 72), (82, 37, 26))),
+        On(CatBone.Head, Glass, Ball(Aqua, (0, 281, 72), (82, 37, 26))),
     ];
 
     public static readonly CatAttachment Scarf = OnChest(

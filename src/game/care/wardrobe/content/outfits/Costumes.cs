@@ -35,7 +35,7 @@ static class Costumes
 
     public static readonly CatAttachment[] Astronaut =
     [
-        On(CatBone.Head, Glass, Ball(Water, (0, 296, 4), (146, 128, 122))),
+        On(CatBone.Head, Glass, Ball(Aqua, (0, 296, 4), (146, 128, 122))),
         OnHead(
             Group(Ball(White, (140, 280, 4), (14, 32, 32)), Ball(Orange, (150, 280, 4), (9, 17, 17))).Paired(),
             Pipe(Steel, 3, (146, 306, 4), (152, 372, 4)),

@@ -26,14 +26,14 @@ static class Baths
         Block(Wood, (0, 62, 64), (22, 122, 10), 4).Turned(4, 0, 0).Around(18),
         Ring(Steel, (0, 28, 0), 67, 4),
         Ring(Steel, (0, 94, 0), 72, 4),
-        Drum(Water, (0, 106, 0), 8, 63, 63)).Scaled(Length, 1, 1);
+        Drum(Aqua, (0, 106, 0), 8, 63, 63)).Scaled(Length, 1, 1);
 
     public static readonly Piece Barrel = Group(
         BarrelTub,
         Pipe(Lime, 9, (60, 60, -74), (60, 214, -74)),
         Pipe(Lime, 7, (60, 194, -80), (34, 180, -20)),
         Ball(Leaf, (80, 226, -74), (22, 8, 4)).Turned(0, 0, 40),
-        Pipe(Water, 4, (33, 178, -16), (30, 160, -8), (30, 114, -6)),
+        Pipe(Aqua, 4, (33, 178, -16), (30, 160, -8), (30, 114, -6)),
         Foam());
 
     static readonly Piece DuckTub = Group(
@@ -79,7 +79,7 @@ static class Baths
     static Piece Tub(Colour side, Colour rim) => Group(
         Lathe(side, (0, 18, 0), 44, (0, 0), (60, 0), (71, 100)),
         Ring(rim, (0, 118, 0), 68, 9),
-        Drum(Water, (0, 108, 0), 8, 66, 66)).Scaled(Length, 1, 1);
+        Drum(Aqua, (0, 108, 0), 8, 66, 66)).Scaled(Length, 1, 1);
 
     static Piece Foam() => Group(
         Ball(White, (-56, 122, 4), 24),

@@ -48,7 +48,7 @@ static class Toilets
 
     /// <summary>The water in the bowl, with streaks that show it spinning.</summary>
     public static readonly Piece Whirl = Group(
-        Drum(Water, (0, -4, 0), 4, 40, 40, 2),
+        Drum(Aqua, (0, -4, 0), 4, 40, 40, 2),
         Horn(White, 1.5f, 4, (4, 0, 0), (14, 0, 12), (8, 0, 28)).Around(3));
 
     static Piece Bowl(Colour china, Colour seat) => Group(
