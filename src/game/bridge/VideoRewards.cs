@@ -9,6 +9,9 @@ public static class VideoRewards
     static readonly Dictionary<string, Reward> MainChannel = new()
     {
         // The home
+        ["Gift"] = AtHome(hub => hub.UiMng.EDSpinner(true)),
+        ["WWPotionSleep"] = AtHome(hub => hub.UiMng.CollectSleep()),
+        ["SkipSleep"] = AtHome(hub => hub.UiMng.CollectSleep()),
 
         // Care
         ["WWWard"] = On(() => TimerWardrobe.Live, rental => rental.SetKeyName()),
@@ -20,6 +23,9 @@ public static class VideoRewards
         ["WatchVideoPotion"] = On(() => FoodManager.Live, kitchen => kitchen.RewardWatchVideoPotion()),
 
         // Reward panels
+        ["DailyDouble"] = AtHome(hub => hub.UiMng.CollectVideoData()),
+        ["DoubleSpinner"] = AtHome(hub => hub.UiMng.CollectVideoData()),
+        ["WVMultiplyCoins"] = AtHome(hub => hub.RoomMng.CollectMultiply()),
         ["WVMultiplyPanel-FindTheDifference"] = Multiplier,
         ["WVMultiplyPanel-DrScener"] = Multiplier,
         ["WVMultiplyPanel-DrTeeths"] = Multiplier,
@@ -31,6 +37,11 @@ public static class VideoRewards
         ["WVMultiplyPanel-Basketball"] = Multiplier,
 
         // Shops
+        ["ShopCoins"] = InEitherShop(tabbed => tabbed.CollectCoin(), listed => listed.CollectCoin()),
+        ["ShopDiamond"] = InEitherShop(tabbed => tabbed.CollectDiamond(), listed => listed.CollectDiamond()),
+        ["ShopStars"] = InEitherShop(tabbed => tabbed.CollectStars(), listed => listed.CollectStars()),
+        ["ShopVideo-Coins"] = On(() => NewShopManager.Live, shop => shop.CollectVideo(false)),
+        ["ShopVideo-Diamonds"] = On(() => NewShopManager.Live, shop => shop.CollectVideo(true)),
 
         // The album
         ["WWSticker"] = On(() => StickerMainManager.Live, album => album.CollectStickers(0)),
@@ -56,6 +67,11 @@ public static class VideoRewards
     public static bool GrantHigh(string key) => Grant(HighChannel, key);
 
     static bool Grant(Dictionary<string, Reward> channel, string key) => !channel.TryGetValue(key.Split('_')[0], out var reward) || reward();
+
+    static Reward AtHome(Action<MainManager> pay) => On(() => MainManager.Live, pay);
+
+    static Reward InEitherShop(Action<NewShopManager> tabbed, Action<ShopManager> listed) =>
+        () => On(() => NewShopManager.Live, tabbed)() || On(() => ShopManager.Live, listed)();
 
     static Reward On<T>(Func<T?> find, Action<T> pay) where T : Behaviour => () =>
     {

@@ -16,6 +16,7 @@ public static class HomeScene
         RentalContent.AddTo,
         VoiceContent.AddTo,
         AlbumScene.AddTo,
+        HomeRewards.AddTo,
         SettingsContent.AddTo,
         EventsContent.AddTo,
         DailyTasks.TasksContent.AddTo,

@@ -21,6 +21,8 @@ public static class SceneTable
         [SceneNames.Doctor] = WaitingRoomScene.Build,
         [SceneNames.Scanner] = ScannerScene.Build,
         [SceneNames.Dentist] = DentistScene.Build,
+        [SceneNames.NewShop] = ShopScenes.Tabbed,
+        [SceneNames.Shop] = ShopScenes.Listed,
         [SceneNames.Cup] = Cup.CupScene.Build,
         [SceneNames.Basketball] = Basketball.BasketballScene.Build,
         [SceneNames.Football] = Football.FootballScene.Build,

@@ -24,6 +24,7 @@ public sealed class BirthdaySequence : Behaviour
         Hub.CharMng.SetAddOnTex(Overlay.None);
         if (Ads.AnyTutorial) Hub.UiMng.CallLevelPanel();
         CoinManager.CloseBirhtday = true;
+        Hub.RoomMng.FirstTimeMoneyED(true);
     }
 
     static IEnumerable<Wait> Arrive()

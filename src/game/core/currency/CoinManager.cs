@@ -64,6 +64,10 @@ public sealed class CoinManager : Singleton<CoinManager>
     /// <summary>The scale that the level and settings buttons have or are heading for.</summary>
     public float Scalee { get; private set; } = 1;
 
+    /// <summary>The open shop, in the one layout or the other.</summary>
+    public static NewShopManager? ShopMng1 => NewShopManager.Live;
+    public static ShopManager? ShopMng => ShopManager.Live;
+
     static string ShopScene => Store.Flag("WhichShop") ? SceneNames.NewShop : SceneNames.Shop;
 
     public static int Balance(int kind) => kind switch { RewardKind.Coins => Coins, RewardKind.Diamonds => Diamonds, _ => Stars };
@@ -152,6 +156,8 @@ public sealed class CoinManager : Singleton<CoinManager>
         if (Ads.AnyTutorial || exercising || Scenes.IsLoaded(SceneNames.Doctor)) return;
         GoToShopWhat = tab;
         if (!InShop) Scenes.Add(ShopScene);
+        ShopMng1?.ChangeShopCases(tab);
+        ShopMng?.EDCases(tab);
         InShop = Scenes.IsLoaded(ShopScene);
         LevelBttnED(false);
         SoundManager.instance.PlayUI(UiSound.Coins, 0.7f, 0);

@@ -15,9 +15,9 @@ public sealed class GoToWhere : Behaviour, ITouchable
         else if (!Ads.IsTutorial) MainManager.instance.FoodMng.EDSuper(true);
     }
 
-    static void AskForGift()
+    public static void AskForGift()
     {
-        if (Ads.AnyTutorial || CoinManager.InShop || !UIManager.IsFree || Scenes.Count != 1 || !Ads.net) return;
+        if (Ads.AnyTutorial || CoinManager.InShop || !UIManager.IsFree || Scenes.Count != 1 || !Ads.net || !Ads.IHaveWW) return;
         Ads.ShowVideo(GiftVideo);
         MainManager.instance.RoomMng.EDGifts(false);
     }

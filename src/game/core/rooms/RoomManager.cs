@@ -28,6 +28,7 @@ public sealed class RoomManager : Behaviour
     public DecorationModes Modes => field ??= new(this);
     public IReadOnlyList<ButtonHud> Bttns { get; set; } = null!;
     public Node HUDCase { get; set; } = null!;
+    public Collect50k FirstTimeMoneyPanel { get; set; } = null!;
 
     /// <summary>Shown on the globe while the cat sleeps.</summary>
     public Node? NightModeParticle { get; set; }
@@ -140,6 +141,27 @@ public sealed class RoomManager : Behaviour
 
     public void PrivacyPolicy() => Host.OpenLink(Host.Links.PrivacyPolicy);
 
+    public void FirstTimeMoneyED(bool open)
+    {
+        if (open) FirstTimeMoneyPanel.Open();
+        else FirstTimeMoneyPanel.Close();
+    }
+
+    public void CollectMultiply() => FirstTimeMoneyPanel.CollectWVReward();
+
+    /// <summary>From the welcome gift straight to the games.</summary>
+    public void GoToFindTheDifference()
+    {
+        PlayUI(UiSound.Play);
+        FirstTimeMoneyED(false);
+        MainManager.instance.UiMng.CallMiniGame();
+    }
+
+    public void CheckDaily()
+    {
+        if (CurrentRoom < Game.Rooms.Wardrobe) MainManager.instance.UiMng.CheckDaily();
+    }
+
     public void GoToShop() => Hud.GoToShop(RewardKind.Coins);
 
     /// <summary>Loads a game in the home's place, to come back to the room rather than to the launcher.</summary>
@@ -214,6 +236,7 @@ public sealed class RoomManager : Behaviour
         MainManager.instance.CamControl.Zoom(true);
         Items.SetOnStart();
         if (!Ads.AnyTutorial) Ads.ShowBanner("UP");
+        FirstTimeMoneyED(true);
     }
 
     void Restore()
@@ -264,6 +287,7 @@ public sealed class RoomManager : Behaviour
         CheckWarnings();
         if (!Ads.AnyTutorial) EDListOnSleep();
         EDGifts(true);
+        MainManager.instance.UiMng.RateCall();
     }
 
     void LightWhatIsNeeded()

@@ -28,6 +28,10 @@ public sealed class UIManager : Behaviour
     /// <summary>The last panel made from a template, until it is destroyed.</summary>
     public static Node? Panel => panel is { Alive: true } ? panel : null;
 
+    /// <summary>The player is in the home alone and in the middle of nothing, so something may come up unasked.</summary>
+    public static bool MayInterrupt => !RefusesPanels && PunchControl.CanDrag && Scenes.Count == 1 && !Ads.AnyTutorial;
+
+    public static int WhichDay => DailyStreak.WhichDay;
     public static bool isDeepLinkCoin { get; set; }
 
     /// <summary>The prank chosen last.</summary>
@@ -42,6 +46,12 @@ public sealed class UIManager : Behaviour
     public PrankMode Pranks { get; set; } = null!;
     public SpecialOutfitVideoManager SpecialOutfitVideoMng { get; set; } = null!;
     public DailyTasks.TaskList TaskPanel { get; set; } = null!;
+    public WheelPanel Spinner { get; set; } = null!;
+    public RateRequest Rating { get; set; } = null!;
+    public SleepPotion SleepPotion { get; set; } = null!;
+
+    /// <summary>What the video that is playing will pay.</summary>
+    public Action? CallOnVideoEnd { get; set; }
     public Node DoctorIcon { get; set; } = null!;
 
     /// <summary>Tells that an item is a prize of the second album, which is not open yet.</summary>
@@ -138,6 +148,21 @@ public sealed class UIManager : Behaviour
 
     public void GoToPunch() => Pranks.Play(PunchClicked);
 
+    public void EDSpinner(bool open) => Spinner.EDSpinner(open);
+
+    public void CheckDaily() => DailyStreak.CheckDaily();
+
+    public void RateCall() => Rating.RateCall();
+
+    public void CollectSleep() => SleepPotion.CollectSleep();
+
+    public void CollectVideoData()
+    {
+        var reward = CallOnVideoEnd;
+        CallOnVideoEnd = null;
+        reward?.Invoke();
+    }
+
     public void DoctorIconED(bool shown) => DoctorIcon.Active = shown;
 
     public void ResetStateEvent() => UiCurrent = StateUI.none;
@@ -169,6 +194,7 @@ public sealed class UIManager : Behaviour
     protected override void Start()
     {
         DoctorIconED(PrefsSave.IsInjury > Injuries.None);
+        if (!PrefsSave.CalledGame) Rating.StartRateTime();
         bool reopensLauncher = PrefsSave.CalledGame && ReturnFromGame();
         CallDeepLink();
         if (reopensLauncher) CallMiniGame();
@@ -199,7 +225,7 @@ public sealed class UIManager : Behaviour
             return true;
         }
 
-        if (SpecialOutfitVideoMng.GoBack() || VoiceModes.GoBack()) return true;
+        if (Spinner.GoBack() || Home.FirstTimeMoneyPanel.GoBack() || SpecialOutfitVideoMng.GoBack() || VoiceModes.GoBack()) return true;
         if (Panel is not { Active: true } open) return Pranks.GoBack();
         open.Send(nameof(BasePanel.ClosePanel));
         return true;

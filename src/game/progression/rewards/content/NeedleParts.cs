@@ -28,16 +28,16 @@ static class NeedleParts
         panel.DoubleButton = Kit.VideoButton("REWARD_MULTIPLY", 300).Calls(panel.WVReward).Pulsing(0.03f);
         panel.CollectButton = collects(Kit.Button("REWARD_COLLECT", Palette.Leaf, width: 220, height: 62));
         panel.CollectNoVWBttn = collects(Kit.Button("REWARD_COLLECT", Palette.Leaf, width: 280, height: 88));
-        return Kit.Pile(Kit.Column(12, panel.DoubleButton, panel.CollectButton), panel.CollectNoVWBttn, Thanks(panel));
+        return Kit.Pile(Kit.Column(12, panel.DoubleButton, panel.CollectButton), panel.CollectNoVWBttn, Cheer(() => panel.Paid));
     }
 
     public static Node Confetti(NeedlePanel panel) => panel.Particle = Effects.Emitter(Effects.Confetti).Hidden();
 
     /// <summary>Takes the buttons' place while the reward flies.</summary>
-    static Node Thanks(NeedlePanel panel)
+    public static Node Cheer(Func<bool> paid)
     {
         var cheer = Kit.Text("REWARD_CHEER", Kit.Outlined(52, Palette.Orange.Deep) with { Colour = Palette.Gold.Light }, 360).Pulsing(0.08f, 0.5f);
-        return new Node("Thanks", cheer.Hidden(), new ShownWhile(cheer, () => panel.Paid));
+        return new Node("Cheer", cheer.Hidden(), new ShownWhile(cheer, paid));
     }
 
     static Node Sign(float degrees)

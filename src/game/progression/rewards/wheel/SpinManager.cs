@@ -1,0 +1,169 @@
+namespace Miso.Game;
+
+/// <summary>The prize wheel: one spin and one prize each time it is opened.</summary>
+public sealed class SpinManager : Behaviour
+{
+    public const int EventActivity = 13;
+    public const float TopSpeed = 3, ShortestRun = 0.45f, LongestRun = 1.54f;
+
+    const int MostIcons = 10, EnergyPotionFood = 25, HappinessPotionFood = 28;
+    const float Standstill = 0.01f, ArrowEasing = 20, ArrowDelay = 0.3f, ShowSeconds = 1.5f;
+
+    public static bool IsSpinned { get; private set; }
+
+    /// <summary>The wheel is slowing down.</summary>
+    public static bool CanStartStop { get; private set; }
+
+    /// <summary>The arrow has yet to be switched on.</summary>
+    public static bool CanTrigger { get; private set; }
+
+    public Node SpinButton { get; set; } = null!;
+
+    /// <summary>Its speed is the wheel's.</summary>
+    public required Animator Spinner { get; init; }
+
+    /// <summary>The ratchet.</summary>
+    public required SoundSource AudioSrc { get; init; }
+    public Node Arrow { get; set; } = null!;
+    public required BoxCollider2D ColliderArrow { get; init; }
+    public Node CoinGet { get; set; } = null!;
+    public Node DiamondGet { get; set; } = null!;
+    public Node PotionGet { get; set; } = null!;
+    public Label CoinText { get; set; } = null!;
+    public Label DiamondText { get; set; } = null!;
+    public Image ImgPotion { get; set; } = null!;
+
+    /// <summary>The energy potion and the happiness potion.</summary>
+    public required IReadOnlyList<Picture> SprtForPotion { get; init; }
+
+    /// <summary>The cards of the coins, the diamonds and the potion.</summary>
+    public List<Animator> ListAnimators { get; } = [];
+
+    /// <summary>By card. The potion's has none, since a video would not double it.</summary>
+    public List<Node> WVDoubleBttns { get; } = [];
+
+    /// <summary>The prize that was hit; null until the wheel has stopped.</summary>
+    public string? Whatx { get; private set; }
+    public int Howmuchx { get; private set; }
+
+    /// <summary>The prize has been taken.</summary>
+    public bool CalledExit { get; private set; }
+
+    static UIManager Ui => MainManager.instance.UiMng;
+
+    public void Spin()
+    {
+        if (IsSpinned) return;
+        IsSpinned = true;
+        SpinButton.Hide();
+        SetSpeed(TopSpeed);
+        AudioSrc.Play();
+        AfterReal(Rng.Range(ShortestRun, LongestRun), () => CanStartStop = true);
+        SoundManager.instance.PlayUI(UiSound.Success, 0.7f, 0);
+    }
+
+    public void PanelGetED(string what, int howmuch)
+    {
+        SoundManager.instance.PlayUI(UiSound.Reward, 0.7f, 0);
+        (Whatx, Howmuchx) = (what, howmuch);
+        CoinText.Text = DiamondText.Text = $"x{howmuch}";
+        ImgPotion.Picture = SprtForPotion[what == CurrectSpinClass.HappinessPotion ? 1 : 0];
+        CoinGet.Active = what == CurrectSpinClass.Coin;
+        DiamondGet.Active = what == CurrectSpinClass.Diamond;
+        PotionGet.Active = what is CurrectSpinClass.EnergyPotion or CurrectSpinClass.HappinessPotion;
+    }
+
+    /// <summary>Unwraps a prize.</summary>
+    public void ClickOnCard(int i)
+    {
+        if (ListAnimators[i].State == "1") return;
+        ListAnimators[i].Play("1");
+        WVDoubleBttns.ElementAtOrDefault(i)?.Active = Ads.IHaveWW && !CalledExit;
+        SoundManager.instance.PlayUI2(UiSound2.GiftOpen, 0.7f, 0);
+    }
+
+    public void WVCall()
+    {
+        if (CalledExit || !Ads.IHaveWW) return;
+        WVDoubleBttns.SetActive(false);
+        Ui.CallOnVideoEnd = CollectVideo;
+        Ads.ShowVideo("DoubleSpinner");
+    }
+
+    public void CallExit() => Take(1);
+
+    public void CollectVideo() => Take(2);
+
+    protected override void OnEnable()
+    {
+        Ads.CurrentEvent = EventActivity;
+        (CanTrigger, IsSpinned, CanStartStop, CalledExit, Whatx) = (true, false, false, false, null);
+        (ColliderArrow.Enabled, Spinner.Enabled, Spinner.Speed) = (false, true, 0);
+        AudioSrc.Stop();
+        AudioSrc.Pitch = 1;
+        SpinButton.Show();
+        CoinGet.Active = DiamondGet.Active = PotionGet.Active = false;
+        WVDoubleBttns.SetActive(false);
+    }
+
+    // Timed calls outlive the hiding, and would reach into the next opening.
+    protected override void OnDisable()
+    {
+        CancelCalls();
+        Ads.CurrentEvent = Ads.None;
+    }
+
+    protected override void Update()
+    {
+        if (!IsSpinned) return;
+        if (CanStartStop) SlowDown();
+        else Arrow.Angle = float.Lerp(Arrow.Angle, 0, MathF.Min(1, ArrowEasing * Time.Delta));
+
+        if (Spinner.Enabled || !CanTrigger) return;
+        CanTrigger = false;
+        After(ArrowDelay, EnableColl);
+    }
+
+    void SlowDown()
+    {
+        if (Spinner.Speed > Standstill)
+        {
+            SetSpeed(MathF.Max(0, Spinner.Speed - Time.Delta));
+            return;
+        }
+
+        SetSpeed(0);
+        AudioSrc.Stop();
+        CanStartStop = Spinner.Enabled = false;
+    }
+
+    void SetSpeed(float speed) => Spinner.Speed = AudioSrc.Pitch = speed;
+
+    void EnableColl() => ColliderArrow.Enabled = true;
+
+    // The prize is paid at once, so that leaving in the middle of the show loses nothing.
+    void Take(int factor)
+    {
+        if (CalledExit || Whatx is not { } prize) return;
+        CalledExit = true;
+        PanelGetED(prize, factor * Howmuchx);
+        WVDoubleBttns.SetActive(false);
+
+        bool potion = PotionGet.Active;
+        if (potion) Stock(prize == CurrectSpinClass.EnergyPotion ? EnergyPotionFood : HappinessPotionFood);
+        else Pay(DiamondGet.Active ? RewardKind.Diamonds : RewardKind.Coins);
+        AfterReal(potion ? 0 : ShowSeconds, () => Ui.EDSpinner(false));
+    }
+
+    void Pay(int kind)
+    {
+        CoinManager.instance.Add(kind, Howmuchx);
+        Ui.CallCoinDiamond(Math.Min(Howmuchx, MostIcons), null, kind, null);
+    }
+
+    static void Stock(int food)
+    {
+        Store.Set($"Food{food}", Store.Int($"Food{food}") + 1);
+        Store.Save();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Miso.Game;
+
+/// <summary>Opens and closes the prize wheel over the home. Closing it takes a prize that is on show.</summary>
+public sealed class WheelPanel : Behaviour
+{
+    bool closing;
+
+    public required SpinManager Wheel { get; init; }
+    public Node SpinnerPanel => Wheel.Node;
+    public bool InSpinner => SpinnerPanel.Active;
+
+    public void EDSpinner(bool open)
+    {
+        if (open) Open();
+        else if (InSpinner && !closing) Run(Close());
+    }
+
+    /// <summary>The back key; false if the wheel is not open.</summary>
+    public bool GoBack()
+    {
+        EDSpinner(false);
+        return InSpinner;
+    }
+
+    void Open()
+    {
+        if (UIManager.RefusesPanels || InSpinner) return;
+        SpinnerPanel.Show();
+        UIManager.UiCurrent = StateUI.InUI;
+        CoinManager.instance.LevelClickable(false);
+        SoundManager.instance.PlayUI(UiSound.Open, 0.7f, 0);
+        SoundManager.instance.PlayBG(Music.PrizeWheel, 0.9f, 0);
+    }
+
+    IEnumerable<Wait> Close()
+    {
+        closing = true;
+        var release = UIManager.ReleaseLater();
+        Wheel.CallExit();
+        SoundManager.instance.PlayUI(UiSound.Close, 0.7f, 0);
+        SoundManager.instance.StopBG();
+        SpinnerPanel.Get<Animator>().Play("Exit");
+        yield return Wait.RealSeconds(Sheets.PopSeconds);
+
+        // The wheel may have come to rest in the meantime.
+        Wheel.CallExit();
+        SpinnerPanel.Hide();
+        closing = false;
+        CoinManager.instance.LevelClickable(true);
+        release();
+    }
+}

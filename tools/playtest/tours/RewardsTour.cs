@@ -1,0 +1,29 @@
+namespace Miso.Playtest;
+
+/// <summary>The welcome gift, the daily streak, the prize wheel and the sleep potion.</summary>
+sealed class RewardsTour : Tour
+{
+    public override void Walk(Guide guide)
+    {
+        Welcome(guide);
+        using var game = Play.AtHome(energy: 15, store: RewardPlay.OnStreakDay(3)).UntilVideoReady().WaitFor("Gift");
+        guide.Shot(game, "home");
+        guide.Shot(game.Tap("CheckDaily").Wait(2), "daily");
+        guide.Shot(game.Tap("Claim(false)").Wait(0.9f), "daily-claimed");
+        guide.Shot(game.Wait(3).Tap("CheckDaily").Wait(0.4f), "daily-not-yet");
+
+        guide.Place(game.OpenWheel().UntilVideoReady(), "wheel");
+        guide.Shot(game.Tap("Spin").Until(() => TriggerSpin.IsTriggered).Wait(0.3f), "wheel-stopped");
+        guide.Shot(game.Wait(1), "wheel-wrapped");
+        guide.Shot(game.Unwrap(), "wheel-prize");
+        guide.Shot(game.Tap("CallExit").Wait(2).Tap("GoToRoom(3)").Wait(1), "sleep-potion");
+        guide.Shot(game.Tap("GoToBedroomInside(true)").Wait(1), "sleep-potion-bed");
+    }
+
+    static void Welcome(Guide guide)
+    {
+        using var game = Play.AtHome(store: store => store.Delete("Collect50k"));
+        guide.Shot(game, "welcome");
+        guide.Shot(game.Tap("ClickCollect").Wait(1), "welcome-collected");
+    }
+}
