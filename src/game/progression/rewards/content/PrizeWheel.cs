@@ -10,7 +10,7 @@ static class PrizeWheel
     // The shortest and the longest run are exactly two turns apart, which gives every sector the same chance.
     const float TurnSeconds = SpinManager.TopSpeed * (SpinManager.LongestRun - SpinManager.ShortestRun) / 2;
 
-    static readonly Picture[] Potions = [Art.Picture("potions#energy"), Art.Picture("potions#happiness")];
+    static readonly Picture[] Potions = [Art.Picture("potions#energy"), Art.Picture("potions#happy")];
 
     static readonly (string What, int HowMuch, Picture Picture)[] Sectors =
     [
