@@ -13,6 +13,8 @@ public class NotificationTests
         { "petting", Rooms.Living, "" },
         { "minigame0 minigame1 minigame2 minigame3 minigame4 minigame5 minigame6 minigame7", Rooms.Living, "GoToMiniGame" },
         { "sticker", Rooms.Living, "Card" },
+        { "spiner", Rooms.Bathroom, "Spin" },
+        { "daily", Rooms.Bathroom, "Claim" },
         { "special 3 Kitchen", Rooms.Bathroom, "" },
     };
 
@@ -71,7 +73,7 @@ public class NotificationTests
     {
         foreach (string kind in kinds.Split(' '))
         {
-            using var game = Clicked(kind);
+            using var game = Clicked(kind, RewardPlay.OnStreakDay(1));
             Assert.Equal((room, false), (RoomManager.CurrentRoom, NotifManager.IsCalledNotif));
             Assert.Contains(game.Controls, found => found.Name.StartsWith(control == "" ? "GoToRoom" : control));
         }

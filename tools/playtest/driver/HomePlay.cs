@@ -3,13 +3,14 @@ namespace Miso.Playtest;
 /// <summary>Starts and questions for play in the home.</summary>
 public static class HomePlay
 {
-    /// <summary>Writes the store of a player who is past the tutorials and the welcome coins, with a healthy cat.</summary>
+    /// <summary>Writes the store of a player who is past the tutorials, the welcome coins and today's gift, with a healthy cat.</summary>
     public static Play Settled(this Play game, float happiness = 80, float food = 80, float toilet = 80, float energy = 80, float activity = 80,
         int coins = 200, int level = 7)
     {
         foreach (string done in (string[])["FirstLaunch", "IsTutorial", "IsTutorial2", "Collect50k"]) game.Store.Set(done, 1);
         foreach (var (need, percent) in ((float[])[happiness, food, toilet, energy, activity]).Index()) game.Store.Set($"Value{need}", percent);
         game.Store.FinishTasks();
+        game.Store.Set("OldDate", $"{game.Now.ToBinary()}");
         game.Store.Set("Coins", coins);
         game.Store.Set("Level", level);
         return game;

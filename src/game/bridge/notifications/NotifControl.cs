@@ -33,6 +33,8 @@ public sealed class NotifControl : Behaviour
             case State.petting: Home.GoToRoom(Rooms.Living); break;
             case >= State.football and <= State.weight: Home.GoToRoom(Rooms.Globe); break;
             case >= State.minigame0 and <= State.minigame7: OpenLauncher(); break;
+            case State.spiner: Ui.EDSpinner(true); break;
+            case State.daily: Ui.CheckDaily(); break;
             case State.sticker: GiveStickers(); break;
         }
     }

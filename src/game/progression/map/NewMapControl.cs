@@ -49,6 +49,7 @@ public sealed class NewMapControl : Behaviour
         PrefsSave.CalledFromMapNew = false;
         Hub.RoomMng.GoToRoom(Rooms.Living);
         CoinManager.instance.EDCanvas(true);
+        Hub.UiMng.CheckDaily();
     }
 
     public void RefreshLevelFD() => LevelText.Show(Difference.PuzzleProgress.Level);

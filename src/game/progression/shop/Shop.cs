@@ -101,7 +101,6 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
         Wallet.Add(kind, amount);
         Wallet.CallCoinDiamond(icons, Canv, kind, null, FlightSpeed);
         Effects.Burst(Effects.Confetti, Canv);
-        Effects.Float($"+{amount}", Canv, new(0, 40), size: 72);
     }
 
     protected override void OnEnable()
@@ -125,7 +124,7 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
         {
             Sounds.PlayUI(UiSound.Refuse, 0.7f, 0);
             PointTo(paidIn);
-            Effects.Float(TextManager.Format(paidIn == RewardKind.Coins ? "SHOP_NEED_COINS" : "SHOP_NEED_DIAMONDS"), Canv, Vector2.Zero, size: 32);
+            Toast.Show(TextManager.Format(paidIn == RewardKind.Coins ? "SHOP_NEED_COINS" : "SHOP_NEED_DIAMONDS"), Canv, -100);
             return false;
         }
 

@@ -9,7 +9,7 @@ public class DailyRewardTests
     [Fact]
     public void TheStreakRunsThroughItsWeekAndStartsOver()
     {
-        using var game = Play.AtHome();
+        using var game = Play.AtHome(store: store => store.Delete("OldDate"));
         foreach (int day in (int[])[1, 2, 3, 4, 5, 6, 7, 1])
         {
             Opened(game).Tap("Claim(false)").Tap(game.Pointer).Wait(3);

@@ -39,7 +39,7 @@ public class PrizeWheelTests
         while (Wheel.PotionGet.Active) Stopped(Reopened(game.Back()));
         var (prize, expected) = (Wheel.Whatx!, Owned(game, Wheel.Whatx!) + 2 * Wheel.Howmuchx);
 
-        Assert.Equal(expected, Owned(game.Unwrap().Tap("WVCall").WatchVideo().Kill(), prize));
+        Assert.Equal(expected, Owned(game.Unwrap().Tap("WVCall").WatchVideo().Frames(2).Kill(), prize));
     }
 
     [Theory]

@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>What the panels with a needle are made of.</summary>
 static class NeedleParts
 {
-    const float Sweep = 70, SweepsPerSecond = 0.55f, PivotY = -62, SignRadius = 126;
+    const float Sweep = 70, SweepsPerSecond = 0.55f, PivotY = -74, SignRadius = 126;
 
     static readonly AnimatorSet Sweeping = new(new Clip("Sweep").Wave(Pose.Turn("Needle", Sweep), SweepsPerSecond).Lasts(1 / SweepsPerSecond).Loop());
     static readonly float[] SignAngles = [-63, -32.5f, 0, 32.5f, 63];

@@ -19,7 +19,7 @@ public sealed class DailyButton : Behaviour
         hub.RoomMng.FirstTimeMoneyED(true);
         hub.RoomMng.CheckDaily();
         if (!UIManager.IsFree || HoursLeft == 0) return;
-        Effects.Float(TextManager.Format("DAILY_WAIT", HoursLeft), hub.UiMng.CaseForUI, new(0, 210), size: 28);
+        Toast.Show(TextManager.Format("DAILY_WAIT", HoursLeft), hub.UiMng.CaseForUI, 230);
         SoundManager.instance.PlayUI(UiSound.Refuse, 0.5f, 0);
     }
 
