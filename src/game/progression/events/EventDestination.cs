@@ -26,6 +26,7 @@ public static class EventDestination
             case Football: Outing.LeaveFor(SceneNames.Football); break;
             case Gym: Hub.RoomMng.GoToGym(true); break;
             case Album: Hub.RoomMng.GoToStickers(true); break;
+            case Wheel: Hub.UiMng.EDSpinner(true); break;
             case Launcher: Hub.UiMng.CallMiniGame(); break;
         }
     }

@@ -152,6 +152,7 @@ public sealed class SpinManager : Behaviour
         bool potion = PotionGet.Active;
         if (potion) Stock(prize == CurrectSpinClass.EnergyPotion ? EnergyPotionFood : HappinessPotionFood);
         else Pay(DiamondGet.Active ? RewardKind.Diamonds : RewardKind.Coins);
+        EventManager.instance.CheckAllEvents(Activities.Wheel, 1);
         AfterReal(potion ? 0 : ShowSeconds, () => Ui.EDSpinner(false));
     }
 
