@@ -9,6 +9,7 @@ public sealed class CharacterManager : CharacterClass
     const string DirtyKey = "IsDirty", OverlayOpacity = "_DirtyAlpha";
 
     Tween? overlayFade;
+    bool idleDue;
 
     /// <summary>Where the cat can be touched; the head is first.</summary>
     public required IReadOnlyList<TouchArea> Colliders { get; init; }
@@ -61,7 +62,8 @@ public sealed class CharacterManager : CharacterClass
         CharSound.StopAllAudio();
         CharSound.StopAllParticles();
         bool outAndAbout = ValueManager.GymEnabled || ValueManager.IsInHospital;
-        if (Scenes.Count != 1 && !outAndAbout) return;
+        idleDue = Scenes.Count != 1 && !outAndAbout;
+        if (idleDue) return;
         if (RoomManager.CurrentRoom != Rooms.Globe || outAndAbout)
         {
             SetIdle(faster);
@@ -192,6 +194,12 @@ public sealed class CharacterManager : CharacterClass
     {
         CheckDirty();
         SetAnimator(CatSet.Home);
+    }
+
+    // A reaction that ended behind the shop, the album or the level path could choose no idle then.
+    protected override void Update()
+    {
+        if (idleDue && Scenes.Count == 1) CheckIdleDirect();
     }
 
     void SleepOn(int faster)

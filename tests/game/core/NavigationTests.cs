@@ -51,6 +51,15 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void TheShrinkingSettingsButtonOpensNothingOverAMode()
+    {
+        using var game = Play.AtHome();
+        var (settings, level) = (game.PointOf("GoToSettings"), game.PointOf("GoToLevelED(true)"));
+        game.Tap("GoToArr(true)").Tap(settings).Tap(level).Wait(1);
+        Assert.Equal((StateUI.Arrang, 1), (UIManager.UiCurrent, Scenes.Count));
+    }
+
+    [Fact]
     public void TheTiredCatsPanelLeadsToItsBed()
     {
         using var game = Play.AtHome(energy: 20);

@@ -51,6 +51,13 @@ public sealed class IdleTests
     }
 
     [Fact]
+    public void AReactionThatEndsBehindTheShopIsFollowedByTheIdleAfterwards()
+    {
+        using var game = Play.AtHome();
+        Assert.Equal("Normal_Iddle", game.Tap("Head").Tap("GoToShop(0)").Wait(3).Back().Wait(1.5f).Pet);
+    }
+
+    [Fact]
     public void FrostHidesDirtWithoutWashingItOff()
     {
         using var game = Play.AtHome();

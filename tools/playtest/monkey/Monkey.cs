@@ -56,6 +56,8 @@ public sealed class Monkey : IDisposable
         foreach (string currency in (string[])["Coins", "Diamonds", "Stars"]) hands.Do($"set int {currency} {(rich ? 90000 : dice.Range(0, 120))}");
         for (int need = 0; need < Needs.Count; need++) hands.Do($"set float Value{need} {dice.Range(rich ? 30 : 5, 100)}");
         hands.Do($"set int Level {(rich ? dice.Range(20, 31) : dice.Range(2, 9))}");
+        hands.Do($"set float LevelFloat {dice.Range(60, 100)}");
+        hands.Do($"set int WhichDay {dice.Range(1, 8)}");
         hands.Do($"set int Collect50k {dice.Range(0, 2)}");
         hands.Do($"set int IsInjury {(dice.Chance(0.4f) ? dice.Range(1, 8) : 0)}");
         hands.Do($"set int HowMuchStickers {dice.Range(0, 12)}");

@@ -17,12 +17,14 @@ sealed class WayHome(Play game, Hands hands, Dice dice)
         && game.Has("GoToRoom(1)") && game.Has("GoToShop(0)")
         && (ValueManager.IsSleeping || (game.Has("LegL") && !PunchControl.IsTumbling));
 
+    static bool InATutorial => Ads.AnyTutorial || StickerMainManager.IsTutorialSticker;
+
     public void Find()
     {
         for (int tries = 0, most = MostTries; !Arrived; tries++)
         {
             if (!game.IsRunning) hands.Do($"start");
-            if (Ads.AnyTutorial) most = Math.Min(tries + MostTries, MostTriesInATutorial + MostTries);
+            if (InATutorial) most = Math.Min(tries + MostTries, MostTriesInATutorial + MostTries);
             if (tries > most) throw new PlayException($"No way home. {Whereabouts()}");
             TrySomething();
             hands.Wait(dice.Pick([0.4f, 0.8f, 1.6f]));
@@ -33,7 +35,7 @@ sealed class WayHome(Play game, Hands hands, Dice dice)
     {
         var controls = game.Controls.FindAll(control => control.Name != nameof(QuitPanel.Yes) && !control.Name.StartsWith(nameof(CoinManager.GoToShop)));
         var exits = controls.FindAll(control => Leaving.IsMatch(control.Name));
-        if (game.Fingers is [_, ..] fingers && dice.Chance(Ads.AnyTutorial ? 0.9f : 0.2f)) hands.Follow(dice.Pick(fingers));
+        if (game.Fingers is [_, ..] fingers && dice.Chance(InATutorial ? 0.9f : 0.2f)) hands.Follow(dice.Pick(fingers));
         else if (dice.Chance(0.3f)) hands.Do($"back");
         else if (exits.Count > 0 && dice.Chance(0.8f)) hands.Tap(dice.Pick(exits), controls);
         else if (controls.Count > 0 && (!UIManager.IsFree || Scenes.Count > 1 || MainManager.Live is null) && dice.Chance(0.4f)) hands.Tap(dice.Pick(controls),

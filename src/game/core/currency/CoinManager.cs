@@ -176,16 +176,16 @@ public sealed class CoinManager : Singleton<CoinManager>
 
     public void GoToLevelED(bool open)
     {
-        if (open && (Scenes.IsLoaded(SceneNames.Level) || Ads.AnyTutorial || UIManager.UiCurrent == StateUI.Birthday)) return;
+        if (open && (Scenes.IsLoaded(SceneNames.Level) || Ads.AnyTutorial || UIManager.UiCurrent is not (StateUI.none or StateUI.InUI))) return;
         if (open) Scenes.Add(SceneNames.Level);
         else Scenes.Unload(SceneNames.Level);
         InLevelMap = Scenes.IsLoaded(SceneNames.Level);
-        LevelBttnED(!open);
+        LevelBttnED(!open && UIManager.IsFree);
     }
 
     public void GoToSettings()
     {
-        if (Ads.AnyTutorial || UIManager.RefusesPanels) return;
+        if (Ads.AnyTutorial || UIManager.RefusesPanels || InOverlayScene) return;
         MainManager.instance.UiMng.CallSettings();
         SoundManager.instance.PlayUI(UiSound.Open, 0.7f, 0);
     }

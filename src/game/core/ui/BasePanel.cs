@@ -63,7 +63,7 @@ public abstract class BasePanel : Behaviour
     void HandBack(Action release, bool levelbttn)
     {
         release();
-        if (levelbttn && UIManager.UiCurrent == StateUI.none) CoinManager.instance.LevelBttnED(true);
+        if (levelbttn && UIManager.IsFree && !CoinManager.InOverlayScene) CoinManager.instance.LevelBttnED(true);
         CoinManager.instance.LevelClickable(true);
         MainManager.Live?.RoomMng.CheckWarnings();
 

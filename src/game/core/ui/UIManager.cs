@@ -22,8 +22,8 @@ public sealed class UIManager : Behaviour
     /// <summary>Nothing is open, and the home takes input.</summary>
     public static bool IsFree => state == StateUI.none;
 
-    /// <summary>An overlay is open or a birthday is about to begin, so no other overlay may open.</summary>
-    public static bool RefusesPanels => state is StateUI.InUI or StateUI.Birthday;
+    /// <summary>Something else has the state. An overlay's close sets <c>none</c>, which would leave that mode or activity open with its guard gone.</summary>
+    public static bool RefusesPanels => !IsFree;
 
     /// <summary>The last panel made from a template, until it is destroyed.</summary>
     public static Node? Panel => panel is { Alive: true } ? panel : null;

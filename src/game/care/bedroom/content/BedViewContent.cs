@@ -48,7 +48,7 @@ static class BedViewContent
         return Kit.Card(188, 130, Palette.Violet).With(panel, panel.Panel, Kit.Column(4, heading, Kit.Pile(panel.WVBttn, panel.CoinButton)).At(0, 4));
     }
 
-    static Node Night() => Image.Of(Palette.Navy.Edge.Faded(0.55f), Layout.Size).Named("Night")
+    static Node Night() => Image.Of(((Colour)0x151f7a).Faded(0.55f), Layout.Size).Named("Night")
         .With(Effects.Emitter(SleepMarks).At(130, -200), new Animator(new Clip("Fall").Key(0, Pose.Fade("", 0)).Key(0.6f, Pose.Rest)));
 
     static Node Dream(BedView bed)

@@ -1,0 +1,54 @@
+namespace Miso.Tests;
+
+public sealed class SleepTests
+{
+    static Play InBed(float energy = 40, float food = 80) => Play.AtHome(Rooms.Bedroom, energy: energy, food: food, coins: 400).Tap("GoToBedroomInside(true)").Wait(0.5f);
+
+    [Fact]
+    public void SleepOutlastsARestartRefillsEnergyAndEndsWithTheToggle()
+    {
+        using var game = InBed().Tap("ToggleSleep").Wait(4).Quit().Away(300).StartAtHome();
+        Assert.Equal(("SleepIddle", true), (game.Pet, RoomManager.InsideBedroom));
+        Assert.Equal(70.5f, Needs.Of(Needs.Energy), 0.5f);
+
+        Assert.Equal("Wake_Up", game.Tap("ToggleSleep").Pet);
+        game.Wait(2.5f);
+        Assert.Equal((0, false, StateUI.none, "Normal_Iddle"), (game.Store.Int("IsSleeping"), RoomManager.InsideBedroom, UIManager.UiCurrent, game.Pet));
+    }
+
+    [Fact]
+    public void AHungryCatPutsTheLightOnAndGetsUp()
+    {
+        using var game = InBed(food: 10);
+        Assert.Equal("Light_On", game.Tap("ToggleSleep").Pet);
+        game.Wait(4.5f);
+        Assert.Equal((false, false, StateUI.none), (ValueManager.IsSleeping, RoomManager.InsideBedroom, UIManager.UiCurrent));
+    }
+
+    [Fact]
+    public void ACatThatWakesWhileThePlayerIsElsewhereTurnsUpThereAndTakesNoInput()
+    {
+        using var game = InBed(energy: 99).Tap("ToggleSleep").Wait(0.5f).Tap("GoToRoom(1)").Wait(0.5f);
+        Assert.False(game.Has("Head"));
+        game.Until(() => !ValueManager.IsSleeping);
+        Assert.Equal(StateUI.none, UIManager.UiCurrent);
+        Assert.Equal("Head0", game.Wait(0.5f).Tap("Head").Pet);
+    }
+
+    [Fact]
+    public void AVideoSkipsTheNight()
+    {
+        using var game = InBed().UntilVideoReady().Tap("ToggleSleep").Wait(1).Tap("ShowVideo").WatchVideo().Wait(0.5f);
+        Assert.Equal((false, 400), (ValueManager.IsSleeping, CoinManager.Coins));
+        Assert.Equal(Needs.Full, Needs.Of(Needs.Energy), 0.1f);
+    }
+
+    [Fact]
+    public void ADoubleClickPaysForTheSkipOnceAndTheCatWakesAtOnce()
+    {
+        using var game = InBed().Tap("ToggleSleep").Wait(0.7f);
+        var pay = game.PointOf("PayToSkip");
+        game.Tap(pay).Tap(pay);
+        Assert.Equal((false, 400 - SkipSleepPanelControl.Price), (ValueManager.IsSleeping, CoinManager.Coins));
+    }
+}

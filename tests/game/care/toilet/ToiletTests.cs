@@ -1,0 +1,35 @@
+namespace Miso.Tests;
+
+public sealed class ToiletTests
+{
+    const string Door = "GoToToilet(true)";
+
+    [Theory]
+    [InlineData(30, 80, true)]
+    [InlineData(50, 95, true)]
+    [InlineData(50, 80, false)]
+    public void TheCatGoesOnlyWhenItNeedsToOrIsVeryFull(float toilet, float food, bool goes)
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: toilet, food: food);
+        Assert.Equal(goes, game.Tap(Door).Wait(0.2f).LoadedScenes.Contains(SceneNames.Toilet));
+    }
+
+    [Fact]
+    public void SittingRelievesSixPointsASecondAndLeavesTheCatDirty()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 10);
+        game.Tap(Door).Wait(5).Back().Wait(1);
+        Assert.Equal(40, Needs.Of(Needs.Toilet), 0.5f);
+        Assert.Equal(("DirtyIddle", Rooms.Bathroom, StateUI.none), (game.Pet, RoomManager.CurrentRoom, UIManager.UiCurrent));
+    }
+
+    [Fact]
+    public void AFlushCannotBeCutShortAndEndsInAUsableHome()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 10);
+        game.Tap(Door).Wait(4).Tap("PressPush").Back().Wait(0.2f);
+        Assert.Equal("Toilet_Spin", game.Pet);
+        game.Until(() => game.Pet == "ToiletPush_Back", within: 5).Back().WaitFor("GoToRoom(0)", within: 5).Wait(1);
+        Assert.Equal("LegL1", game.Tap("LegL").Pet);
+    }
+}

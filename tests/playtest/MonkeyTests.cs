@@ -1,0 +1,15 @@
+namespace Miso.Tests;
+
+public sealed class MonkeyTests
+{
+    /// <summary>One new, one middling and one rich player.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void RandomPlayMeetsNoErrorAndNoDeadEnd(int seed)
+    {
+        using var monkey = new Monkey(seed);
+        monkey.Run(minutes: 6);
+        Assert.True(monkey.ScenesSeen.Count > 3);
+    }
+}
