@@ -77,8 +77,8 @@ public sealed class NavigationTests
         using var game = Play.AtHome().Call("DeepLinkNotification", "rewardfreecoins_250");
         Scenes.Load(SceneNames.Main);
         game.Wait(1);
-        Assert.Equal(StateUI.InUI, UIManager.UiCurrent);
-        game.Back().Wait(1);
+        Assert.Equal((StateUI.InUI, false), (UIManager.UiCurrent, game.Has("GoToLevelED(true)")));
+        Assert.True(game.Back().Wait(1).Has("GoToLevelED(true)"));
         Scenes.Load(SceneNames.Main);
         game.Wait(1);
         Assert.Equal((450, StateUI.none), (game.Store.Int("Coins"), UIManager.UiCurrent));

@@ -83,6 +83,17 @@ public sealed class MiniGameFrameTests : IDisposable
     }
 
     [Fact]
+    public void AContinueThatWouldEmptyThePurseOpensTheShopInstead()
+    {
+        var lost = Lose(score: 1, video: false);
+        CoinManager.instance.AdCoins(Price - CoinManager.Coins);
+        lost.Tap("CollectWithCoin").Wait(1);
+        Assert.Equal((true, Price), (CoinManager.InShop, CoinManager.Coins));
+        lost.Wait(ContinueOffer.Seconds).Back().Wait(2);
+        Assert.Equal((false, MiniGameState.GameOver), (CoinManager.InShop, CurrentMiniGame));
+    }
+
+    [Fact]
     public void AContinueThatComesAfterTheOfferIsIgnored()
     {
         Lose(score: 1).Tap("ContinueED(false)").Call("VideoEndedGood", "MiniContinueGame_Game").Wait(2).Call("VideoEndedGood", "MiniContinueGame_Game").Wait(2);

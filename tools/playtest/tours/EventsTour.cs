@@ -11,6 +11,12 @@ sealed class EventsTour : Tour
             guide.Shot(board.OpenEvents(), $"cards{page}");
         }
 
+        using (var novice = Play.AtHome(level: 2))
+        {
+            guide.Shot(novice.OpenEvents(), "basketball-locked");
+            guide.Shot(novice.Tap("BasketBallInfoLockED(true)").Wait(1), "basketball-level");
+        }
+
         using var game = Play.AtHome(store: store => store.Deal("Jumps", "Hoops", "Wheel", "Cups"));
         game.OpenEvents().PressCard("Jumps").PressCard("Hoops").Back().Wait(0.5f);
         EventManager.instance.CheckAllEvents(Activities.Basketball, 9);

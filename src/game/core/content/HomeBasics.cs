@@ -5,6 +5,9 @@ static class HomeBasics
 {
     static readonly int[] RoomsWithGifts = [Rooms.Kitchen, Rooms.Bathroom, Rooms.Bedroom];
 
+    // The living room has no place left for it, and the kitchen has its supermarket.
+    static readonly int[] RoomsWithShop = [Rooms.Bathroom, Rooms.Bedroom];
+
     public static void AddTo(Home home)
     {
         home.Ui.Templates[PanelKind.Quit] = Quit;
@@ -13,6 +16,13 @@ static class HomeBasics
         var doctor = Kit.TileButton(Icons.Doctor, Palette.Red, 76).Calls(home.Rooms.GoToDoctorChoice, true).Pulsing(0.07f);
         home.Ui.DoctorIcon = home.Controls.Add(doctor.At(-120, 330).Hidden());
         foreach (int room in RoomsWithGifts) AddGift(home, room);
+        foreach (int room in RoomsWithShop) AddShop(home, room);
+    }
+
+    static void AddShop(Home home, int room)
+    {
+        var button = home.AddButton(room, Rail.Left, Kit.TileButton(Icons.Shop, Palette.Gold, 68).Calls(home.Rooms.GoToShop));
+        home.Rooms.Rooms[room].CanvasRoom.Attach(new ShownWhile(button, () => !Ads.AnyTutorial));
     }
 
     static void AddGift(Home home, int room)
@@ -29,7 +39,8 @@ static class HomeBasics
         return Kit.Panel("Quit", new PanelLook("QUIT_TITLE") { Peeker = Faces.Sad, Close = Kit.CloseButton().Calls(panel.ClosePanel) },
             Kit.Text("QUIT_QUESTION", 26),
             AdvertCards.Featured(),
-            Kit.Row(Kit.Button("QUIT_YES", Palette.Coral, panel.Yes, width: 190), Kit.Button("QUIT_NO", Palette.Leaf, panel.No, width: 190))).With(panel);
+            Kit.Row(Kit.Button("QUIT_YES", Palette.Coral, panel.Yes, width: 190), Kit.Button("QUIT_NO", Palette.Leaf, panel.No, width: 190)),
+            PrivacyLink.Build(MainManager.instance.RoomMng.PrivacyPolicy)).With(panel);
     }
 
     static Node TooTired()

@@ -18,6 +18,7 @@ public sealed class DeepLinkReward : Behaviour
         CoinDeepLink.Show();
         UIManager.UiCurrent = StateUI.InUI;
         UIManager.isDeepLinkCoin = true;
+        CoinManager.instance.LevelClickable(false);
         SoundManager.instance.PlayUI2(UiSound2.Gift, 0.7f, 0);
     }
 
@@ -28,6 +29,7 @@ public sealed class DeepLinkReward : Behaviour
         CoinDeepLink.Hide();
         CoinManager.instance.AdCoins(Ads.HowMuchRewardDeepLink);
         if (!overPanel) UIManager.UiCurrent = StateUI.none;
+        CoinManager.instance.LevelClickable(!overPanel);
         MainManager.instance.UiMng.CallCoinDiamond(FlyingCoins, null, RewardKind.Coins, null);
     }
 

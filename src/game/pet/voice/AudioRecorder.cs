@@ -13,6 +13,7 @@ public sealed class AudioRecorder : Behaviour
     SoundSource _sourceRecording = null!;
     Sound? capture;
     float giveUpTime;
+    RecordingState _state;
     float _time;
     int _frequency = 16000;
     int _startSample;
@@ -34,7 +35,7 @@ public sealed class AudioRecorder : Behaviour
     /// <summary>How many seconds must have been captured before quiet may end a phrase.</summary>
     public float timeForSilence { get; init; } = 2;
 
-    public RecordingState State { get; private set; }
+    public RecordingState State => _state;
     public float currentFrameAverage { get; private set; }
 
     /// <summary>Opens the microphone; listening begins with its first sample, and no frame waits for that.</summary>
@@ -50,7 +51,7 @@ public sealed class AudioRecorder : Behaviour
             return false;
         }
 
-        State = RecordingState.Prepare;
+        _state = RecordingState.Prepare;
         giveUpTime = Time.Real + FirstSampleSeconds;
         return true;
     }
@@ -59,7 +60,7 @@ public sealed class AudioRecorder : Behaviour
     public void StopRecording()
     {
         int length = _sourceRecording.Position - _frequency - _startSample;
-        var phrase = State == RecordingState.Record && length > 0 ? Sound.FromSamples(capture!.Read(_startSample, length), _frequency, "audio") : null;
+        var phrase = _state == RecordingState.Record && length > 0 ? Sound.FromSamples(capture!.Read(_startSample, length), _frequency, "audio") : null;
         Release();
         if (phrase is not null) OnRecordingEnd?.Invoke(phrase);
     }
@@ -70,8 +71,8 @@ public sealed class AudioRecorder : Behaviour
 
     protected override void Update()
     {
-        currentFrameAverage = State is RecordingState.Sleep or RecordingState.Record ? MeasureLoudness() : 0;
-        switch (State)
+        currentFrameAverage = _state is RecordingState.Sleep or RecordingState.Record ? MeasureLoudness() : 0;
+        switch (_state)
         {
             case RecordingState.Prepare: AwaitFirstSample(); break;
             case RecordingState.Sleep: AwaitVoice(); break;
@@ -83,7 +84,7 @@ public sealed class AudioRecorder : Behaviour
     {
         if (capture!.Captured > 0)
         {
-            State = RecordingState.Sleep;
+            _state = RecordingState.Sleep;
             _sourceRecording.Play(capture, volume: 0);
             OnRecordingStart?.Invoke();
         }
@@ -98,7 +99,7 @@ public sealed class AudioRecorder : Behaviour
     {
         if (currentFrameAverage > noiseMin)
         {
-            State = RecordingState.Record;
+            _state = RecordingState.Record;
             _startSample = Math.Max(0, _sourceRecording.Position - (int)(_frequency * LeadInSeconds));
         }
         else if (!capture!.IsLive)
@@ -126,7 +127,7 @@ public sealed class AudioRecorder : Behaviour
     void Release()
     {
         if (capture is { IsLive: true }) Audio.Microphone.Stop();
-        (State, _time, capture) = (RecordingState.Stop, 0, null);
+        (_state, _time, capture) = (RecordingState.Stop, 0, null);
         _sourceRecording.Clip = null;
     }
 }

@@ -5,6 +5,8 @@ public sealed class SpeechManager : Behaviour
 {
     const int LastListeningRoom = 3;
 
+    Sound? _currentClip;
+
     /// <summary>The loop is switched on.</summary>
     public static bool Record { get; private set; }
 
@@ -41,24 +43,25 @@ public sealed class SpeechManager : Behaviour
     // A loop that neither listens nor speaks has lost its microphone, and the switch must not claim otherwise.
     protected override void LateUpdate()
     {
-        if (Record && recorder.State == RecordingState.Stop && player.AudioSrc.Clip is null) StopRec();
+        if (Record && recorder.State == RecordingState.Stop && _currentClip is null) StopRec();
     }
 
     protected override void OnDestroy() => Disconnect();
 
     void OnRecordingEnd(Sound phrase)
     {
-        if (MayListen) player.StartPlaying(phrase);
+        if (MayListen && player.StartPlaying(phrase)) _currentClip = phrase;
     }
 
     void OnPlayingEnd(bool playedToItsEnd)
     {
+        _currentClip = null;
         if (MayListen && playedToItsEnd) recorder.StartRecording();
     }
 
     void Disconnect()
     {
-        Record = false;
+        (Record, _currentClip) = (false, null);
         player.OnPlaybackEnd -= OnPlayingEnd;
         recorder.OnRecordingEnd -= OnRecordingEnd;
     }

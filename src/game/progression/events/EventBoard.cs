@@ -3,13 +3,21 @@ namespace Miso.Game;
 /// <summary>The events panel: deals the cards into their slots, and replaces those that are collected or have run out.</summary>
 public sealed class EventBoard : StandingPanel
 {
-    const int BasketballCard = 0, UsualBasketballLevel = 6;
+    public const string BasketballLevelKey = "LockBasketball";
+    public const int UsualBasketballLevel = 6;
+
+    const int BasketballCard = 0;
     const float RedealSeconds = 0.1f;
 
     /// <summary>Makes the card of a number for a slot.</summary>
     public required Func<int, int, WhichEvent> Template { get; init; }
 
     public IReadOnlyList<Node> InstaPosEvents { get; set; } = null!;
+
+    /// <summary>Shown while the basketball card is still to be unlocked; it opens the notice that says when.</summary>
+    public Node LockedBasketball { get; set; } = null!;
+
+    public Node LockedBasketBallLevelPanel { get; set; } = null!;
 
     /// <summary>The cards on the board.</summary>
     public List<WhichEvent> EventClones { get; } = [];
@@ -39,6 +47,7 @@ public sealed class EventBoard : StandingPanel
         Occupy();
         CoinManager.instance.EventDonePanelED(false);
         FillList();
+        LockedBasketball.Active = IsLocked(BasketballCard) && !IsDealt(BasketballCard);
         PopIn();
         SoundManager.instance.PlayUI(UiSound.Open);
     }
@@ -46,10 +55,13 @@ public sealed class EventBoard : StandingPanel
     public void Close()
     {
         if (!IsOpen) return;
+        BasketBallInfoLockED(false);
         Release();
         PopOut();
         SoundManager.instance.PlayUI(UiSound.Close);
     }
+
+    public void BasketBallInfoLockED(bool shown) => LockedBasketBallLevelPanel.Active = shown && IsOpen;
 
     /// <summary>Removes a card. However many go together, one deal follows.</summary>
     public void DestroyEvent(WhichEvent card)
@@ -64,7 +76,7 @@ public sealed class EventBoard : StandingPanel
 
     static bool IsDealt(int number) => Store.Has(SlotKey(number));
 
-    static bool IsLocked(int number) => number == BasketballCard && CoinManager.Level < Store.Int("LockBasketball", UsualBasketballLevel);
+    static bool IsLocked(int number) => number == BasketballCard && CoinManager.Level < Store.Int(BasketballLevelKey, UsualBasketballLevel);
 
     static void Discard(int number)
     {

@@ -30,6 +30,7 @@ public sealed class EventManager : Singleton<EventManager>
     public bool GoBack()
     {
         if (EventReward is { IsOpen: true }) EventReward.CollectEvent();
+        else if (EventPanel is { LockedBasketBallLevelPanel.Active: true }) EventPanel.BasketBallInfoLockED(false);
         else if (EventPanel is { IsOpen: true }) EventPanel.Close();
         else return false;
         return true;

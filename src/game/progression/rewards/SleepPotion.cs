@@ -23,6 +23,7 @@ public sealed class SleepPotion : Behaviour
         var hub = MainManager.instance;
         hub.ValueMng.AdToRoom(Needs.Energy, Energy);
         hub.RoomMng.CheckWarnings();
+        hub.CharMng.CheckIddleState(0, false);
         Effects.Burst(Effects.Sparkles, hub.UiMng.CaseForUI, scale: 2);
         Effects.Float($"+{Energy}", hub.UiMng.CaseForUI, Vector2.Zero, Icons.Lightning, size: 60);
         SoundManager.instance.PlayUI(UiSound.Sparkle, 0.7f, 0);

@@ -4,8 +4,7 @@ namespace Miso.Game;
 public sealed class PointerDrag
 {
     Camera? camera;
-    float depth;
-    Vector3 offset;
+    Vector3 screenPoint, offset;
 
     /// <summary>Where the grabbed node should stand now, in the world or on its canvas.</summary>
     public Vector3 Position => PointAt(Input.Pointer) + offset;
@@ -14,9 +13,9 @@ public sealed class PointerDrag
     public void Grab(Node node, Camera? through = null)
     {
         camera = through ?? (node.Above<Canvas>() is null ? Camera.Main : null);
-        depth = camera?.ToScreen(node.WorldPosition).Z ?? 0;
+        screenPoint = camera?.ToScreen(node.WorldPosition) ?? node.WorldPosition;
         offset = node.WorldPosition - PointAt(Input.PressPoint);
     }
 
-    Vector3 PointAt(Vector2 pointer) => camera?.ToWorld(pointer, depth) ?? new(pointer, 0);
+    Vector3 PointAt(Vector2 pointer) => camera?.ToWorld(pointer, screenPoint.Z) ?? new(pointer, 0);
 }

@@ -43,6 +43,15 @@ public sealed class PrankTests
     }
 
     [Fact]
+    public void TooFewStarsLeadToTheShopAndBackToThePayPanel()
+    {
+        using var game = Play.AtHome().Tap(Open).Wait(0.5f).Tap("ClickOnPunchAnim(2)").Wait(0.5f).Tap("PayToPlay").Wait(1);
+        Assert.Equal((true, RewardKind.Stars), (CoinManager.InShop, CoinManager.GoToShopWhat));
+        game.Back().Wait(2);
+        Assert.Equal((false, StateUI.InUI, true), (CoinManager.InShop, UIManager.UiCurrent, game.Has("PayToPlay")));
+    }
+
+    [Fact]
     public void StarsOrAVideoBuyAPrankWithoutSpendingAUse()
     {
         using var game = Play.AtHome(store: store => store.Set("Stars", 2));

@@ -167,7 +167,6 @@ public sealed class AlbumTests
         game.UntilVideoReady().Tap("BuyStickerDirectly(1)").Wait(0.5f).Tap("WatchVideoBuyOneSticker").WatchVideo().Wait(0.5f);
         Assert.Equal((1, true), (CoinManager.Diamonds, Stickers.IsPlaced(0, 1)));
 
-        game.Strict = Scenes.Exists(SceneNames.NewShop);
         game.Tap("BuyStickerDirectly(2)").Wait(0.5f).Tap("BuyOneSticker");
         Assert.Equal((1, false, RewardKind.Diamonds), (CoinManager.Diamonds, Stickers.IsPlaced(0, 2), CoinManager.GoToShopWhat));
     }

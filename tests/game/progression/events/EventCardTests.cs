@@ -27,6 +27,18 @@ public class EventCardTests
     static int Purse(Play game, int kind) => game.Store.Int(((string[])["Coins", "Diamonds", "Stars", "HowMuchStickers"])[kind]);
 
     [Fact]
+    public void TheLockedBasketballCardSaysFromWhichLevelItIsDealt()
+    {
+        using var game = Play.AtHome(level: 5).OpenEvents().Tap("BasketBallInfoLockED(true)").Wait(0.5f);
+        Assert.Contains("6", game.Texts);
+        Assert.False(game.Has("PlayEvent"));
+        Assert.True(game.Back().Wait(0.5f).Has("PlayEvent"));
+
+        game.Back().Wait(0.5f).Call("UnlockStaticConfig").OpenEvents();
+        Assert.False(game.Has("BasketBallInfoLockED(true)"));
+    }
+
+    [Fact]
     public void ACardIsCompletedOverTwoVisitsToAFullScreenGame()
     {
         using var game = Running("Hoops");

@@ -21,5 +21,6 @@ public class HomeOffersTests
         using var game = Play.AtHome(Rooms.Bedroom, energy: 15).WaitFor("WWPotion").Tap("WWPotion").WatchVideo();
         Assert.Equal(65, Needs.Of(Needs.Energy), 1f);
         Assert.False(game.UntilVideoReady().Wait(1).Has("WWPotion"));
+        Assert.Equal("Normal_Iddle", game.Pet);
     }
 }

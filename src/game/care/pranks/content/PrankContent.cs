@@ -17,7 +17,8 @@ static class PrankContent
             PunchBttn = Kit.TileButton(Icons.Mask, Palette.Lilac).Calls(ui.EDPunchPanel, true),
         });
         ui.Pranks.PunchPanel = home.Panels.Add(Panel(ui).Hidden());
-        ui.Pranks.LockedPuchOnLevelPanel = home.Panels.Add(LockNotice(ui).Hidden());
+        ui.Pranks.LockedPuchOnLevelPanel = home.Panels.Add(
+            LockNotice.Build("PrankLocked", "PRANK_LOCKED_INFO", PrankMode.LockLevelKey, PrankMode.DefaultLockLevel, ui.LockedPunchPanelED));
         ui.Templates[PanelKind.PunchPay] = PayPanel;
 
         // The pile keeps the button's place in the dock while the panel hides it.
@@ -60,18 +61,6 @@ static class PrankContent
             new PanelLook(gag.TitleKey) { Hue = Palette.Violet, Peeker = Faces.Wow, Close = Kit.CloseButton().Calls(panel.ClosePanel) },
             Kit.Space(220, 190).With(Effects.Rays(300, Palette.Gold), Kit.Icon(gag.Icon, 190).Swaying()),
             Kit.Row(4, pay, panel.Or, panel.WvBtn).ClosingGaps()).With(panel);
-    }
-
-    static Node LockNotice(UIManager ui)
-    {
-        var level = Kit.Icon(Icons.LevelUp, 84);
-        var number = Kit.Number(out var label, 60, 90);
-        return Kit.Panel("PrankLocked", new PanelLook("PRANK_LOCKED") { Hue = Palette.Violet, Width = 440 },
-            Kit.Icon(Icons.Lock, 110).Swaying(),
-            Kit.Text("PRANK_LOCKED_INFO", width: 370),
-            Kit.Row(4, level, number),
-            Kit.Button("DECOR_OK", Palette.Leaf).Calls(ui.LockedPunchPanelED, false))
-            .With(new SetLockTextLevel { Prefs = PrankMode.LockLevelKey, DefaultValue = PrankMode.DefaultLockLevel, LevelText = label });
     }
 
     /// <summary>A music box on the floor: a tap winds it up, and out come the pranks.</summary>

@@ -20,14 +20,18 @@ static class Furnishings
     /// <summary>An item whose icon shows a ball of that radius around the height of its middle.</summary>
     public static Item Solid(string name, Func<Node> template, float middle, float radius) => new()
     {
-        NameOfAsset = name,
+        NameOfAsset = EditTexts.Normalise(name),
         AssetPrefab = [template],
         SpriteOfItem = Portrait.Of(name, IconSize, template, new(0, middle, 0), radius, yaw: -18, pitch: 16),
     };
 
     static Item Flat(string name, string picture, Func<string, Node> place) =>
-        new() { NameOfAsset = name, AssetPrefab = [() => place(picture)], SpriteOfItem = Art.Picture(picture) };
+        new() { NameOfAsset = EditTexts.Normalise(name), AssetPrefab = [() => place(picture)], SpriteOfItem = Art.Picture(picture) };
 
-    static Item Swatch(string name, Func<Node> template, Vector3 centre, float radius, float pitch) =>
-        new() { NameOfAsset = name, AssetPrefab = [template], SpriteOfItem = Portrait.Of(name, IconSize, template, centre, radius, pitch: pitch) };
+    static Item Swatch(string name, Func<Node> template, Vector3 centre, float radius, float pitch) => new()
+    {
+        NameOfAsset = EditTexts.Normalise(name),
+        AssetPrefab = [template],
+        SpriteOfItem = Portrait.Of(name, IconSize, template, centre, radius, pitch: pitch),
+    };
 }

@@ -19,7 +19,7 @@ public static class LoadingScene
             Kit.Text("STARTUP_ON_THE_WAY", Kit.Outlined(24, Palette.Teal.Deep)).At(0, -226),
             Progress().At(0, -272),
             go,
-            Host.Links.PrivacyPolicy.Length == 0 ? null : PrivacyLink().At(0, -436).Calls(manager.PrivacyPolicy),
+            PrivacyLink.Build(manager.PrivacyPolicy)?.At(0, -436),
             manager.Finger));
     }
 
@@ -46,7 +46,4 @@ public static class LoadingScene
 
         void Show(float share) => (fill.Fill, fish.X) = (share, (share - 0.5f) * fill.Node.Size.X);
     }
-
-    static Node PrivacyLink() =>
-        Kit.Pressable(Kit.Captioned(Kit.Icon(Glyphs.Shield, 30), Kit.Text("STARTUP_PRIVACY", Kit.Outlined(20, Palette.Teal.Deep), 180))).Sized(220, 56);
 }

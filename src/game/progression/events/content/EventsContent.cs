@@ -13,6 +13,8 @@ public static class EventsContent
     {
         var manager = EventCards.Manager();
         manager.EventPanel = home.Panels.Add(Board(manager)).Get<EventBoard>();
+        manager.EventPanel.LockedBasketBallLevelPanel = home.Panels.Add(LockNotice.Build("BasketballLocked", "EVENTS_BASKETBALL_LOCKED",
+            EventBoard.BasketballLevelKey, EventBoard.UsualBasketballLevel, manager.EventPanel.BasketBallInfoLockED));
         manager.EventReward = home.Panels.Add(EventRewardContent.Build()).Get<EventRewardCard>();
         manager.RewardWaiting = Kit.Icon(Icons.Gift, 34).Pulsing(0.12f, 0.9f).At(26, 24).Hidden();
 
@@ -29,7 +31,10 @@ public static class EventsContent
         board.InstaPosEvents = [.. Enumerable.Range(0, Slots).Select(_ => Kit.Well(CardWidth, CardHeight))];
         var look = new PanelLook("EVENTS_TITLE") { Hue = Palette.Violet, Close = Kit.CloseButton().Calls(manager.EDPanel, false), Width = 504 };
         var panel = Kit.Panel("Events", look, Kit.Grid(2, 10, board.InstaPosEvents));
-        panel.Find("Frame").Y = BelowCounters;
+        var frame = panel.Find("Frame");
+        frame.Y = BelowCounters;
+        var ball = Kit.Icon(Art.Picture("cat-thoughts#basketball"), 64).With(Kit.Icon(Icons.Lock, 34).At(16, -16));
+        board.LockedBasketball = frame.Add(Kit.Pressable(ball).Calls(board.BasketBallInfoLockED, true).At(-look.Close.X, look.Close.Y));
         return panel.With(board).Hidden();
     }
 

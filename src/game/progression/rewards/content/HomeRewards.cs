@@ -17,6 +17,6 @@ static class HomeRewards
         var potion = home.Ui.SleepPotion = home.LateManagers.Attach(new SleepPotion());
         Node Button() => Kit.TileButton(Art.Picture("potions#energy"), Palette.Orange, 68)
             .With(Kit.Icon(Icons.Video, 30).At(25, -23)).Calls(potion.WWPotion).Pulsing().Hidden();
-        potion.WWButton = [home.AddButton(Rooms.Bedroom, Rail.Left, Button()), home.Rooms.Bed.BedroomUICases[1].Add(Button().At(-150, -280))];
+        potion.WWButton = [home.AddButton(Rooms.Bedroom, Rail.Left, Button()), home.Rooms.Bed.BedroomUICases[1].Add(Button().At(-222, -130))];
     }
 }

@@ -11,16 +11,20 @@ public static class DailyStreak
     public static int WhichDay => Math.Clamp(Store.Int(DayKey, 1), 1, Length);
 
     /// <summary>How long the next reward is still away; zero while one can be claimed.</summary>
-    public static TimeSpan UntilDue => SinceOpened is { Days: <= 0 } since && !Store.Flag(UnclaimedKey) ? TimeSpan.FromDays(1) - since : TimeSpan.Zero;
+    public static TimeSpan UntilDue => differencee is { Days: <= 0 } since && !Store.Flag(UnclaimedKey) ? TimeSpan.FromDays(1) - since : TimeSpan.Zero;
 
-    static TimeSpan? SinceOpened => StoredMoment.Read(DateKey) is { } opened ? StoredMoment.Between(opened, Time.Now) : null;
+    static DateTime currentDatee => Time.Now;
+
+    // The next three are null until the panel has opened once.
+    static DateTime? OldDatee => StoredMoment.Read(DateKey);
+    static TimeSpan? differencee => OldDatee is { } opened ? StoredMoment.Between(opened, currentDatee) : null;
+    static int? DifferenceDays => differencee?.Days;
 
     /// <summary>Opens the panel if a day is due, or if the game was closed on an unclaimed one.</summary>
     public static void CheckDaily()
     {
         if (!UIManager.MayInterrupt || !Collect50k.Collected || UntilDue > TimeSpan.Zero) return;
-        int? differenceDays = SinceOpened?.Days;
-        if (differenceDays is null or > 0) Begin(differenceDays == 1 ? WhichDay % Length + 1 : 1);
+        if (DifferenceDays is null or > 0) Begin(DifferenceDays == 1 ? WhichDay % Length + 1 : 1);
         MainManager.instance.UiMng.CallDailyRewardPanel();
     }
 
@@ -30,7 +34,7 @@ public static class DailyStreak
     {
         Store.Set(DayKey, day);
         Store.Set(UnclaimedKey, 1);
-        StoredMoment.Write(DateKey, Time.Now);
+        StoredMoment.Write(DateKey, currentDatee);
         Store.Save();
     }
 }

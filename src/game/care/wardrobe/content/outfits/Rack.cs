@@ -33,7 +33,7 @@ sealed record Rack(int Class, string Name, Picture Icon, params CatBone[] Bones)
         if (parts.FirstOrDefault(part => !Bones.Contains(part.Bone)) is { } stray) throw new ArgumentException($"{name} has no anchor on {stray.Bone}.");
         return new()
         {
-            NameOfAsset = name,
+            NameOfAsset = EditTexts.Normalise(name),
             AssetPrefab = parts.Length == 0 ? [] : [.. Bones.Select(bone => TemplateOf(name, parts, bone))],
             SpecialOutFit = Class == OutfitClass.Special,
             SpriteOfItem = Portrait.Of(name, IconSize, () => Mannequin(look, parts), new(0, Frame.Height, 0), Frame.Radius, yaw: -10, pitch: 6),
