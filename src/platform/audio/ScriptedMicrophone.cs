@@ -30,7 +30,7 @@ public sealed class ScriptedMicrophone : IMicrophoneDevice
 
     public void Play(string wavPath)
     {
-        using var file = File.OpenRead(wavPath);
+        using var file = new MemoryStream(WithPlainFormat(File.ReadAllBytes(wavPath)));
         var signal = new WaveFile(file)[Channels.Average];
         Play(Sound.FromSamples(signal.Samples, signal.SamplingRate));
     }
@@ -54,6 +54,15 @@ public sealed class ScriptedMicrophone : IMicrophoneDevice
     }
 
     public void Close() => rate = 0;
+
+    // The reader takes 32-bit samples under an "extensible" header for silence, so the real format is copied over that tag.
+    static byte[] WithPlainFormat(byte[] wav)
+    {
+        const int TagOffset = 8, RealTagOffset = 32;
+        var chunk = wav.AsSpan(Math.Max(0, wav.AsSpan().IndexOf("fmt "u8)));
+        if (chunk.Length > RealTagOffset + 2 && chunk[TagOffset..] is [0xfe, 0xff, ..]) chunk.Slice(RealTagOffset, 2).CopyTo(chunk[TagOffset..]);
+        return wav;
+    }
 
     float SpeechAt(double position) =>
         position + 1 < speech.Length ? float.Lerp(speech[(int)position], speech[(int)position + 1], (float)(position % 1)) : 0;
