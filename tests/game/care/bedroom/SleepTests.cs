@@ -44,6 +44,21 @@ public sealed class SleepTests
     }
 
     [Fact]
+    public void TheClockOffersTwoVideosAndNoMore()
+    {
+        using var game = InBed();
+        for (int night = 0; night < 2; night++)
+        {
+            game.UntilVideoReady().Tap("ToggleSleep").Wait(1).Tap("WatchVideo").WatchVideo().Wait(3);
+            CharacterManager.ValueMng.Values[Needs.Energy].Set(40);
+            game.Tap("GoToBedroomInside(true)").Wait(0.5f);
+        }
+
+        game.UntilVideoReady().Tap("ToggleSleep").Wait(1);
+        Assert.Equal((false, true), (game.Has("WatchVideo"), game.Has("ShowVideo")));
+    }
+
+    [Fact]
     public void ADoubleClickPaysForTheSkipOnceAndTheCatWakesAtOnce()
     {
         using var game = InBed().Tap("ToggleSleep").Wait(0.7f);

@@ -25,9 +25,10 @@ public sealed class SupermarketTests
     public void One_coin_short_buys_nothing()
     {
         using var game = AtShelf(Play.AtHome(Rooms.Kitchen, coins: 9), 1);
-        game.Strict = false;
-        game.Tap("BuyFood(5)");
+        game.Tap("BuyFood(5)").Wait(1);
+        Assert.True(CoinManager.InShop);
         Assert.Equal((9, 0, RewardKind.Coins), (CoinManager.Coins, game.Store.Int("Food5"), CoinManager.GoToShopWhat));
+        Assert.True(game.Back().Wait(1).Has("BuyFood(5)"));
     }
 
     [Fact]

@@ -24,6 +24,29 @@ public sealed class ToiletTests
     }
 
     [Fact]
+    public void OnSomeVisitsTheCatAnswersTapsAndOnOthersItReads()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 0, food: 100);
+        HashSet<string> answers = [];
+        for (int visit = 0; visit < 10; visit++)
+        {
+            answers.Add(game.Tap(Door).Wait(0.3f).Tap("Head").Pet);
+            game.Back().Wait(0.2f);
+        }
+
+        Assert.Equal(["Toilet_Reading", "WcGoHeadPunch"], answers.Order());
+    }
+
+    [Fact]
+    public void InTheFirstTutorialOnlyTimeEndsTheVisit()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 0).Tap(Door);
+        Ads.IsTutorial = true;
+        Assert.Contains(SceneNames.Toilet, game.Wait(1).Back().Wait(4.5f).LoadedScenes);
+        Assert.DoesNotContain(SceneNames.Toilet, game.Wait(1).LoadedScenes);
+    }
+
+    [Fact]
     public void AFlushCannotBeCutShortAndEndsInAUsableHome()
     {
         using var game = Play.AtHome(Rooms.Bathroom, toilet: 10);

@@ -14,8 +14,8 @@ static class SoapShelf
         new Clip("None").Key(0.1f, Pose.Scale("", 0.9f)));
 
     public static readonly SoapScriptable Catalogue = new(
-        Soap("milk", 0, 0xffffff), Soap("strawberry", 80, 0xffb8d2), Soap("lemon", 150, 0xfff09a),
-        Soap("mint", 250, 0xb0f5d4), Soap("ocean", 400, 0xa4dcff), Soap("lavender", 600, 0xd8bcff));
+        Soap("milk", 0, 0xffffff), Soap("strawberry", 80, 0xffd0e6), Soap("lemon", 150, 0xfff09a),
+        Soap("mint", 250, 0xb0f5d4), Soap("ocean", 400, 0xa4dcff), Soap("lavender", 600, 0xe2ceff));
 
     public static Node Build(BathroomManager bath, Camera camera)
     {

@@ -66,8 +66,9 @@ static class Beds
     };
 
     static Piece Blanket(Colour quilt, Colour trim) => Group(
-        Ball(quilt, (0, 80, -8), (66, 27, 62)),
-        Ball(quilt, (20, 88, 46), (17, 18, 18)).Paired(),
+        Block(quilt, (0, 84, 34), (168, 30, 164), 15),
+        Star(trim, (0, 99, 14), 17, 4).Turned(-90, 0, 0),
+        Star(trim, (50, 99, -6), 10, 4).Turned(-90, 0, 0).Row(2, (0, 0, 52)).Paired(),
         Pipe(trim, 11, (-76, 84, -44), (-44, 97, -38), (0, 103, -26), (44, 97, -38), (76, 84, -44)));
 
     static Piece Post(float height) => Group(Drum(Wood, (0, 0, 0), height, 10, 10), Ball(Cream, (0, height + 9, 0), 14));
