@@ -36,7 +36,8 @@ sealed class BathroomTour : Tour
         guide.Shot(game.Down("Soap1").Move(new(30, -40), 0.4f).Move(new(-110, 60), 0.4f).Move(new(-60, 200), 0.4f).Wait(0.3f), "soaping");
         guide.Shot(game.Up().Wait(1).Down("Shower").Move(new(60, 300), 0.8f), "warm");
         guide.Shot(game.Move(new(-100, 300), 1).Up().Wait(1.3f), "clean");
-        guide.Shot(game.Wait(2).Tap("LRSoaps(false)").Tap("LRSoaps(false)").Tap(new Vector2(-226, 170)).Down("Shower").Move(new(0, 300), 0.5f).Wait(1.6f), "hot");
+        guide.Shot(game.Wait(2).Tap("LRSoaps(false)").Tap("LRSoaps(false)").Tap(new Vector2(-226, 170)).Down("Shower").Move(new(0, 300), 0.5f).Wait(1.6f),
+            "hot");
         guide.Shot(game.Up().Wait(3).Tap(new Vector2(-226, -30)).Down("Shower").Move(new(0, 300), 0.5f).Wait(3.2f), "frozen");
     }
 }

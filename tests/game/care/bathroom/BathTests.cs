@@ -4,7 +4,8 @@ public sealed class BathTests
 {
     static BathroomManager Bath => BathroomManager.instance;
 
-    static Play InTheBath(int coins = 200) => Play.AtHome(Rooms.Bathroom, coins: coins, store: store => store.Set("IsDirty", 1)).Tap("GoToBathroom(true)").Wait(1);
+    static Play InTheBath(int coins = 200) =>
+        Play.AtHome(Rooms.Bathroom, coins: coins, store: store => store.Set("IsDirty", 1)).Tap("GoToBathroom(true)").Wait(1);
 
     [Fact]
     public void SoapingAndRinsingCleansTheCatAndPaysOnce()

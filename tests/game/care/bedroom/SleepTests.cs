@@ -2,7 +2,8 @@ namespace Miso.Tests;
 
 public sealed class SleepTests
 {
-    static Play InBed(float energy = 40, float food = 80) => Play.AtHome(Rooms.Bedroom, energy: energy, food: food, coins: 400).Tap("GoToBedroomInside(true)").Wait(0.5f);
+    static Play InBed(float energy = 40, float food = 80) =>
+        Play.AtHome(Rooms.Bedroom, energy: energy, food: food, coins: 400).Tap("GoToBedroomInside(true)").Wait(0.5f);
 
     [Fact]
     public void SleepOutlastsARestartRefillsEnergyAndEndsWithTheToggle()

@@ -7,9 +7,11 @@ public sealed class FeedingTests
     static readonly Vector2 Mouth = new(0, 0);
 
     static Play Stocked(int[] foods, float toilet = 30, int units = 1) =>
-        Play.AtHome(Rooms.Kitchen, happiness: 30, food: 30, toilet: toilet, energy: 30, store: store => Array.ForEach(foods, id => store.Set($"Food{id}", units)));
+        Play.AtHome(Rooms.Kitchen, happiness: 30, food: 30, toilet: toilet, energy: 30,
+            store: store => Array.ForEach(foods, id => store.Set($"Food{id}", units)));
 
-    static string[] OnShow(Play game) => [.. game.Controls.Where(control => control.Name.StartsWith("Food")).OrderBy(control => control.Point.X).Select(control => control.Name)];
+    static string[] OnShow(Play game) => [.. game.Controls.Where(control => control.Name.StartsWith("Food")).OrderBy(control => control.Point.X)
+        .Select(control => control.Name)];
 
     [Theory]
     [InlineData(Apple, "Eat_Favourite", 30, 52, 30, 30)]

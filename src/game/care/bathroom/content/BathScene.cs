@@ -30,7 +30,8 @@ static class BathScene
         ];
         bath.DisableAssets = new([.. extras, .. bath.ListofSoap.Where(holder => holder.CountBuy > 0).Select(holder => holder.Node.Children[0])]);
         return new Node(SceneNames.Bathroom, bath, camera, Set(), foam, shower.Node, shelf,
-            Canvas.Of("Controls", Layers.ActivityControls, bath.CanvasTransform, shower.Control.WaterEffUI, shower.Control.FrozenUI.Node).With(extras).With(SoapPanel(bath)));
+            Canvas.Of("Controls", Layers.ActivityControls, bath.CanvasTransform, shower.Control.WaterEffUI, shower.Control.FrozenUI.Node).With(extras)
+                .With(SoapPanel(bath)));
     }
 
     static Node Set() => new("Set",
@@ -50,7 +51,8 @@ static class BathScene
         var handle = Kit.Surface("Handle", Surfaces.Candy(new(56), Palette.Snow, 28)).With(Kit.Icon(Icons.Drop, 34).At(0, 2));
         bath.TempSlider = new Slider { Max = 3, Value = 1.5f, Handle = handle };
         bath.TempSlider.Changed += _ => bath.SetTemp();
-        return new Node("Temperature", Image.Of(Art.Picture("bath#thermometer")), Kit.Icon(Icons.Flame, 52).At(0, 156), Kit.Icon(Icons.Snowflake, 52).At(0, -156),
+        return new Node("Temperature", Image.Of(Art.Picture("bath#thermometer")), Kit.Icon(Icons.Flame, 52).At(0, 156),
+            Kit.Icon(Icons.Snowflake, 52).At(0, -156),
             bath.TempSlider, handle).Sized(64, 260);
     }
 

@@ -9,12 +9,15 @@ static class FoamOnTheCat
     /// <summary>A bubble's scale when full grown, which sets how long it takes to swell and to melt.</summary>
     const float FullScale = 12;
 
-    static readonly Piece Clump = Group(Ball(White, (0, 0, 0), 23), Ball(White, (20, 6, 4), 15), Ball(White, (-19, -7, 6), 16), Ball(White, (-8, 20, 2), 12), Ball(White, (9, -16, 14), 10));
+    static readonly Piece Clump = Group(Ball(White, (0, 0, 0), 23), Ball(White, (20, 6, 4), 15), Ball(White, (-19, -7, 6), 16), Ball(White, (-8, 20, 2), 12),
+        Ball(White, (9, -16, 14), 10));
 
     /// <summary>The foam that floats in the tub from the start.</summary>
     public static readonly Piece Suds = Group(
-        Ball(White, (-118, 2, 22), 30), Ball(White, (-92, 0, 58), 22), Ball(White, (-142, 0, -14), 22), Ball(White, (-112, 26, 4), 18), Ball(White, (-58, -2, 74), 17),
-        Ball(White, (-24, -4, 84), 13), Ball(White, (44, -3, 80), 16), Ball(White, (74, 0, 66), 20), Ball(White, (126, 0, -22), 28), Ball(White, (98, 4, -48), 22));
+        Ball(White, (-118, 2, 22), 30), Ball(White, (-92, 0, 58), 22), Ball(White, (-142, 0, -14), 22), Ball(White, (-112, 26, 4), 18),
+            Ball(White, (-58, -2, 74), 17),
+        Ball(White, (-24, -4, 84), 13), Ball(White, (44, -3, 80), 16), Ball(White, (74, 0, 66), 20), Ball(White, (126, 0, -22), 28),
+            Ball(White, (98, 4, -48), 22));
 
     static readonly Vector3[] OnHead =
     [

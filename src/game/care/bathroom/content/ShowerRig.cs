@@ -46,9 +46,11 @@ sealed class ShowerRig
             WaterEffUI = Gleam().Hidden(),
             FrozenUI = Frost().Hidden().Get<Animator>(),
         };
-        var looks = new Node("Looks", Image.Of(Art.Picture("bath#shower"), 1.2f).At(0, 0.95f).Layered(4), new Node("Nozzle", jets).At(0, Nozzle)).Scaled(1 / Unit);
+        var looks = new Node("Looks", Image.Of(Art.Picture("bath#shower"), 1.2f).At(0, 0.95f).Layered(4), new Node("Nozzle", jets).At(0, Nozzle))
+            .Scaled(1 / Unit);
         var head = new Node("Shower", Control, Control.AudioSrc, TouchArea.Box(new Vector3(1.2f, 1.1f, 0.2f) / Unit), looks).At(1.3f / Unit, 0.07f);
-        Node = new Node("Plumbing", new Node("Rail", head).At(0, 2.85f, 1.1f).Scaled(Unit), Control.CaseForWater, new Node("Surface", others).At(0, BathScene.WaterLevel + 0.1f, 1));
+        Node = new Node("Plumbing", new Node("Rail", head).At(0, 2.85f, 1.1f).Scaled(Unit), Control.CaseForWater,
+            new Node("Surface", others).At(0, BathScene.WaterLevel + 0.1f, 1));
     }
 
     public Node Node { get; }
@@ -58,7 +60,8 @@ sealed class ShowerRig
 
     /// <summary>Unseen: the jet is what shows.</summary>
     static Node Drop() =>
-        new Node("Drop", new BoxCollider { Size = new(0.9f, 0.7f, 3), IsTrigger = true }, new Animator(new Clip("Fall").Key(1, Pose.Move("", 0, -FallSpeed), Ease.Linear)))
+        new Node("Drop", new BoxCollider { Size = new(0.9f, 0.7f, 3), IsTrigger = true },
+            new Animator(new Clip("Fall").Key(1, Pose.Move("", 0, -FallSpeed), Ease.Linear)))
             .Tagged(Bubble.WaterTag);
 
     static Node Gleam() => new("Gleam",
@@ -68,7 +71,10 @@ sealed class ShowerRig
     static Node Frost()
     {
         var gone = Pose.Fade("", 0) + Pose.Scale("", 1.25f);
-        var snow = new ParticleStyle(Icons.Snowflake) { Rate = 5, Area = new(260, 0, 0), Size = (18, 38), Speed = (150, 260), Heading = (255, 285), Life = (3, 4), Spin = 90 };
+        var snow = new ParticleStyle(Icons.Snowflake)
+        {
+            Rate = 5, Area = new(260, 0, 0), Size = (18, 38), Speed = (150, 260), Heading = (255, 285), Life = (3, 4), Spin = 90,
+        };
         return Image.Of(Art.Picture("bath#frost")).With(Effects.Emitter(snow).At(0, 480), Fingers.Tap().At(0, 150),
             new Animator(new Clip("Enter").Key(0, gone).Key(0.5f, Pose.Rest, Ease.OutCubic), new Clip("Exit").Key(0.4f, gone)));
     }

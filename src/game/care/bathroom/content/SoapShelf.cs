@@ -43,7 +43,8 @@ static class SoapShelf
         var bar = new Node(SoapControl.NodeName, control, reach, soap.SoapPrefab().With(control.Anim)).With(sources).Sized(Size, Size).InReach();
         var holder = new SoapHolder { CountBuy = index, SoapControl = control };
         var tag = Kit.PriceButton(Icons.Coin, soap.Price, width: 124, height: 56).Calls($"{nameof(holder.ClickBuy)}({index})", holder.ClickBuy);
-        holder.Bttns = [tag.InReach().At(0, -2.7f).Scaled(1 / Unit).Layered(TagOrder), new Node("Offer").Sized(Size, Size).InReach().Calls(bath.ClickOnSoap, index)];
+        holder.Bttns = [tag.InReach().At(0, -2.7f).Scaled(1 / Unit).Layered(TagOrder),
+            new Node("Offer").Sized(Size, Size).InReach().Calls(bath.ClickOnSoap, index)];
         return new Node("Holder", new Node("Place", bar, control.RotationSave).With(holder.Bttns)).Attach(holder);
     }
 }

@@ -1,6 +1,8 @@
 namespace Miso.Game;
 
-/// <summary>The player's own bed and lamp from close by, under a window full of stars. The set is tipped towards the camera, which so looks down on it.</summary>
+/// <summary>
+/// The player's own bed and lamp from close by, under a window full of stars. The set is tipped towards the camera, which so looks down on it.
+/// </summary>
 static class BedSet
 {
     const float Tilt = 12, WallZ = -3.1f;
@@ -17,7 +19,8 @@ static class BedSet
         ChosenItem.Of(Rooms.Bedroom, "bed", MadeUp).Scaled(1.9f),
         Flats.BoxShadow(4.8f, 6.4f),
         Flats.Lamplight(3).At(2.4f, 2.7f, WallZ + 0.06f),
-        Staging.Stand(2.75f, -2.3f, Fixtures.Chest.Model("Chest").Scaled(1.05f), ChosenItem.Of(Rooms.Bedroom, "lamp").At(-0.38f, 1.05f * Fixtures.ChestHeight).Scaled(1.15f)),
+        Staging.Stand(2.75f, -2.3f, Fixtures.Chest.Model("Chest").Scaled(1.05f),
+            ChosenItem.Of(Rooms.Bedroom, "lamp").At(-0.38f, 1.05f * Fixtures.ChestHeight).Scaled(1.15f)),
         Staging.Stand(-2.55f, -2.1f, Fixtures.Pouf.Model("Pouf").Scaled(1.2f), Props.Teddy().At(0.1f, 0.85f).Scaled(1.15f), Flats.RoundShadow(2, 1.8f)))
         .At(Origin).Turned(Tilt, 0, 0);
 

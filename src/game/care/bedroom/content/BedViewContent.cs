@@ -27,7 +27,8 @@ static class BedViewContent
         var back = Kit.BackButton().Calls(rooms.GoToBedroomInside, false);
         (bed.Toggle, bed.ListOfImgToggles, bed.BackInsideBttn) = (toggle.Get<Button>(), faces, back);
         (bed.ClockBedroom, bed.SkipSleepPanelCntrl) = (Clock().Hidden(), SkipPanel().Hidden().Get<SkipSleepPanelControl>());
-        return new Node("Bed controls", toggle.At(0, ControlsY), back.At(-222, 428), bed.ClockBedroom.At(-176, ControlsY + 22), bed.SkipSleepPanelCntrl.Node.At(166, ControlsY + 14));
+        return new Node("Bed controls", toggle.At(0, ControlsY), back.At(-222, 428), bed.ClockBedroom.At(-176, ControlsY + 22),
+            bed.SkipSleepPanelCntrl.Node.At(166, ControlsY + 14));
     }
 
     static Node Clock()
@@ -56,7 +57,8 @@ static class BedViewContent
         var banner = AdvertSpots.Rotating(AdvertUnits.Bed, out var holder);
         bed.NativeHolderInside = bed.BedroomUICases[1].Attach(holder);
         var cloud = Image.Of(Art.Picture("bed-view#dream")).At(0, 140).With(
-            CountingSheep().At(-105, -44), AdvertSpots.SleepCloud().At(112, -22), banner.At(-24, 100), Kit.CloseButton().Calls(bed.DirectCloseCloud).At(222, 104));
+            CountingSheep().At(-105, -44), AdvertSpots.SleepCloud().At(112, -22), banner.At(-24, 100),
+                Kit.CloseButton().Calls(bed.DirectCloseCloud).At(222, 104));
 
         // It grows from the sleeper's head.
         return new Node("Dream", new Animator(Popping), cloud).At(0, 172);
@@ -65,9 +67,11 @@ static class BedViewContent
     static Node CountingSheep()
     {
         const float Seconds = 2.4f;
-        var leap = new Clip("Leap").Key(0, Pose.Move("Sheep", -84, 0) + Pose.Turn("Sheep", 24)).Key(Seconds, Pose.Move("Sheep", 84, 0) + Pose.Turn("Sheep", -24), Ease.Linear)
+        var leap = new Clip("Leap").Key(0, Pose.Move("Sheep", -84, 0) + Pose.Turn("Sheep", 24))
+            .Key(Seconds, Pose.Move("Sheep", 84, 0) + Pose.Turn("Sheep", -24), Ease.Linear)
             .Track().Key(Seconds / 2, Pose.Move("Sheep", 0, 52), Ease.OutQuad).Key(Seconds, Pose.Rest, Ease.InQuad)
             .Track().Key(0, Pose.Fade("Sheep", 0)).Key(0.3f, Pose.Rest).Hold(Seconds - 0.3f).Key(Seconds, Pose.Fade("Sheep", 0)).Loop();
-        return new Node("Meadow", new Animator(leap), Image.Of(Art.Picture("bed-view#fence")).At(0, -18), Image.Of(Art.Picture("bed-view#sheep")).Named("Sheep"));
+        return new Node("Meadow", new Animator(leap), Image.Of(Art.Picture("bed-view#fence")).At(0, -18),
+            Image.Of(Art.Picture("bed-view#sheep")).Named("Sheep"));
     }
 }

@@ -14,25 +14,53 @@ static class EatingClips
     { Burst = 10, Tints = [Palette.Sand, Palette.Wood.Light], Size = (0.06f, 0.13f), Speed = (1, 2.6f), Heading = (0, 180), Gravity = 9, Life = (0.4f, 0.7f) });
 
     static readonly CatAttachment Fizz = CatEffects.At(CatBone.Head, new(0, 2.3f, 1.2f), new(Specks.Bubble)
-    { Burst = 7, Tints = [Palette.Lilac, Palette.Ice, Palette.Pink], Size = (0.25f, 0.6f), Speed = (1, 2.6f), Heading = (30, 150), Drag = 1.5f, Life = (0.9f, 1.5f), Sway = 0.1f });
+    {
+        Burst = 7,
+        Tints = [Palette.Lilac, Palette.Ice, Palette.Pink],
+        Size = (0.25f, 0.6f),
+        Speed = (1, 2.6f),
+        Heading = (30, 150),
+        Drag = 1.5f,
+        Life = (0.9f, 1.5f),
+        Sway = 0.1f,
+    });
 
     static readonly CatAttachment Bolts = CatEffects.At(CatBone.Chest, new(0, 2.4f, 1.1f), new(Icons.Lightning, Specks.Star)
     { Rate = 16, Duration = 1.6f, Area = new(1.3f, 1, 0), Size = (0.35f, 0.6f), Speed = (1.5f, 3), Heading = (20, 160), Life = (0.3f, 0.5f) });
 
     static readonly CatAttachment HeartStorm = CatEffects.At(CatBone.Hips, new(0, 1.2f, 1.6f), new(Specks.Heart)
-    { Rate = 13, Duration = 3.6f, Area = new(1.9f, 0.6f, 0.3f), Size = (0.2f, 0.6f), Speed = (1.4f, 2.8f), Heading = (75, 105), Life = (1.4f, 2), Sway = 0.16f });
+    {
+        Rate = 13,
+        Duration = 3.6f,
+        Area = new(1.9f, 0.6f, 0.3f),
+        Size = (0.2f, 0.6f),
+        Speed = (1.4f, 2.8f),
+        Heading = (75, 105),
+        Life = (1.4f, 2),
+        Sway = 0.16f,
+    });
 
     static readonly CatAttachment BlownKiss = CatEffects.At(CatBone.Head, new(0, 2.4f, 2.7f), new(Icons.Heart)
     { Burst = 1, Size = (0.4f, 0.4f), Growth = 10, Life = (1.1f, 1.1f) });
 
     static readonly CatAttachment Smoke = CatEffects.At(CatBone.Chest, new(0, 2.3f, 1.4f), new(Specks.Puff)
-    { Burst = 26, Tints = [Palette.Lilac, Palette.Peach.Light], Area = new(0.9f, 1.1f, 0), Size = (0.9f, 1.5f), Speed = (0.5f, 2), Drag = 2, Life = (0.7f, 1.1f), Spin = 60 });
+    {
+        Burst = 26,
+        Tints = [Palette.Lilac, Palette.Peach.Light],
+        Area = new(0.9f, 1.1f, 0),
+        Size = (0.9f, 1.5f),
+        Speed = (0.5f, 2),
+        Drag = 2,
+        Life = (0.7f, 1.1f),
+        Spin = 60,
+    });
 
     public static readonly CatAttachment[] Effects = [Crumbs, Fizz, Bolts, HeartStorm, BlownKiss, Smoke];
 
     public static Clip[] All =>
     [
-        new Clip("EatEnd").Key(0, Begging + Open(1.1f) + Wide(0.5f)).Key(0.18f, Mouthful + Lids(1) + Head(9) + Hips(5), Ease.OutBack).Says(0.08f, CatVoice.Bite, Voice)
+        new Clip("EatEnd").Key(0, Begging + Open(1.1f) + Wide(0.5f)).Key(0.18f, Mouthful + Lids(1) + Head(9) + Hips(5), Ease.OutBack)
+            .Says(0.08f, CatVoice.Bite, Voice)
             .Emits(0.12f, Crumbs).Key(0.4f, Mouthful).Then(animator => $"Eat_{(Taste)animator.Parameter(DragFood.LikeDislike)}"),
         Refusing, Plain, Favourite, Nasty, Potion, Super, Love, Spooky,
     ];
@@ -40,19 +68,23 @@ static class EatingClips
     /// <summary>The head turns after a food that is welcome, and away from one that is not.</summary>
     public static Clip[] Following =>
     [
-        Looking("Eat_Blend", Begging + Wide(0.35f) + Frown(-0.5f) + Ears(-0.2f), Head(0, 110) + Chest(0, 24) + Gaze(2.4f, 0), Head(-110) + Gaze(0, 5)).Wave(Squash(0.012f), 3),
+        Looking("Eat_Blend", Begging + Wide(0.35f) + Frown(-0.5f) + Ears(-0.2f), Head(0, 110) + Chest(0, 24) + Gaze(2.4f, 0), Head(-110) + Gaze(0, 5))
+            .Wave(Squash(0.012f), 3),
         Looking("No_Eat_Blend", Paws(0.3f, 2.12f, 1.05f) + Cross + Head(-8), Head(0, -130) + Chest(0, -30) + Gaze(2.4f, 0), Gaze(0, 5)),
     ];
 
-    public static Clip Gaping => new Clip("Eat_Start").Key(0, Open(1.1f) + Wide(0.4f) + Head(-7) + Hips(4) + SquashHead(-0.04f)).Lasts(1).Wave(Head(1.5f), 4).Loop();
+    public static Clip Gaping => new Clip("Eat_Start").Key(0, Open(1.1f) + Wide(0.4f) + Head(-7) + Hips(4) + SquashHead(-0.04f)).Lasts(1).Wave(Head(1.5f), 4)
+        .Loop();
 
     static Clip Refusing => new Clip("NoEatReaction").Key(0.15f, Lids(1) + Frown(0.8f) + PawsForward + Lean(-5)).Says(0.05f, CatVoice.No, Voice).Hold(0.9f)
-        .Shake(0.1f, 0.95f, Head(0, 22), 3.5f).Key(1.15f, PawsOnBelly + Wincing + Hips(8)).Says(1.1f, CatVoice.TummyRumble, Voice).Emits(1.1f, CatEffects.Sweat).Hold(1.8f)
+        .Shake(0.1f, 0.95f, Head(0, 22), 3.5f).Key(1.15f, PawsOnBelly + Wincing + Hips(8)).Says(1.1f, CatVoice.TummyRumble, Voice).Emits(1.1f, CatEffects.Sweat)
+        .Hold(1.8f)
         .Shake(1.1f, 1.8f, Lean(0, 0, 3), 5).Settles(2.1f);
 
     /// <summary>Gulps, pats its belly, and is surprised by a burp.</summary>
     static Clip Plain => Chewing(Taste.Plain, Squint(0.7f)).Key(1.1f, Begging + Head(-12) + Lids(1) + Squash(-0.05f)).Says(1, CatVoice.Gulp, Voice)
-        .Key(1.4f, PawsOnBelly + Happy + Belly(1.15f) + Tongue).Hold(1.8f).Key(1.9f, PawsOut + Wide(1) + Open(0.9f) + Head(-10), Ease.OutBack).Says(1.82f, CatVoice.Burp, Voice)
+        .Key(1.4f, PawsOnBelly + Happy + Belly(1.15f) + Tongue).Hold(1.8f).Key(1.9f, PawsOut + Wide(1) + Open(0.9f) + Head(-10), Ease.OutBack)
+        .Says(1.82f, CatVoice.Burp, Voice)
         .Hold(2.15f).Key(2.4f, Paws(0.26f, 2.12f, 1.05f) + Blush + Gaze(0.9f, 0) + Ears(0.5f)).Hold(2.8f).Settles(3.1f);
 
     /// <summary>So good that it lifts the cat off the floor.</summary>
@@ -61,8 +93,10 @@ static class EatingClips
         .Shake(1.3f, 2.7f, Lean(0, 0, 5) + Head(0, 0, 8), 1.4f).Key(2.8f, PawsOut + Crouch + Laughing, Ease.InQuad).Noise(2.8f, Sfx.Bounce).Settles(3.2f);
 
     /// <summary>The taste dawns slowly; then it shudders and scrubs its tongue.</summary>
-    static Clip Nasty => Chewing(Taste.Nasty, Lids(0.3f)).Key(1.05f, Mouthful + Wide(1) + CrossEyed + Ears(-0.3f), Ease.OutBack).Hold(1.5f).Emits(1.1f, CatEffects.Steam)
-        .Key(1.65f, PawsOut + Wincing + Tongue + Open(0.7f) + Head(-8) + Squash(-0.08f), Ease.OutBack).Says(1.55f, CatVoice.Yuck, Voice).Emits(1.6f, CatEffects.Spray)
+    static Clip Nasty => Chewing(Taste.Nasty, Lids(0.3f)).Key(1.05f, Mouthful + Wide(1) + CrossEyed + Ears(-0.3f), Ease.OutBack).Hold(1.5f)
+        .Emits(1.1f, CatEffects.Steam)
+        .Key(1.65f, PawsOut + Wincing + Tongue + Open(0.7f) + Head(-8) + Squash(-0.08f), Ease.OutBack).Says(1.55f, CatVoice.Yuck, Voice)
+        .Emits(1.6f, CatEffects.Spray)
         .Hold(2.2f).Shake(1.6f, 2.2f, Head(0, 12) + Ears(0.3f), 9).Key(2.4f, Paws(0.24f, 2.05f, 1.05f) + Wincing + Tongue + Open(0.5f) + Head(8)).Hold(3.1f)
         .Shake(2.4f, 3.1f, Pose.Turn("PawR", 20) + Pose.Turn("PawL", 20), 6).Noise(2.4f, Sfx.Scrub).Key(3.3f, Cross + PawsOnHips).Hold(3.6f).Settles(3.9f);
 
@@ -75,7 +109,8 @@ static class EatingClips
             foreach (int i in (int[])[0, 1, 2])
             {
                 float time = 1 + 0.6f * i;
-                clip.Hold(time).Key(time + 0.12f, Shocked + PawsOut + Shift(0, 0.2f * (i + 1)) + Squash(-0.1f), Ease.OutCubic).Says(time, CatVoice.Hiccup, Voice).Emits(time, Fizz)
+                clip.Hold(time).Key(time + 0.12f, Shocked + PawsOut + Shift(0, 0.2f * (i + 1)) + Squash(-0.1f), Ease.OutCubic)
+                    .Says(time, CatVoice.Hiccup, Voice).Emits(time, Fizz)
                     .Key(time + 0.36f, Begging + Wide(0.6f) + Pout + Squash(0.06f) + CrossEyed * (i / 2f), Ease.InQuad);
             }
 
@@ -84,10 +119,13 @@ static class EatingClips
     }
 
     /// <summary>Buzzes, swells to a giant, shows its muscles, and goes down like a balloon.</summary>
-    static Clip Super => Drinking(Taste.Super).Key(1, PawsOut + Wide(1) + Ears(-0.3f)).Hold(1.7f).Shake(0.9f, 1.7f, Shift(0.05f, 0) + Head(0, 0, 3), 16).Emits(0.9f, Bolts)
+    static Clip Super => Drinking(Taste.Super).Key(1, PawsOut + Wide(1) + Ears(-0.3f)).Hold(1.7f).Shake(0.9f, 1.7f, Shift(0.05f, 0) + Head(0, 0, 3), 16)
+        .Emits(0.9f, Bolts)
         .Says(0.9f, Sfx.Zap.Repeat(3, 0.25, 2), Voice).Key(2.1f, Flexing + Pose.Scale(CatRig.Root, 1.25f), Ease.OutBack).Says(1.8f, Sfx.Fanfare, Voice)
-        .Key(2.6f, Flexing + Pose.Scale(CatRig.Root, 1.25f) + Chest(0, 22) + Winking).Key(3.1f, Flexing + Pose.Scale(CatRig.Root, 1.25f) + Chest(0, -22)).Hold(3.3f)
-        .Key(3.9f, Pose.Scale(CatRig.Root, 0.85f) + Pout + Wide(0.8f) + Ears(0.8f)).Says(3.3f, Sfx.SlideDown, Voice).Shake(3.3f, 3.9f, Lean(0, 0, 6), 8).Settles(4.3f);
+        .Key(2.6f, Flexing + Pose.Scale(CatRig.Root, 1.25f) + Chest(0, 22) + Winking).Key(3.1f, Flexing + Pose.Scale(CatRig.Root, 1.25f) + Chest(0, -22))
+        .Hold(3.3f)
+        .Key(3.9f, Pose.Scale(CatRig.Root, 0.85f) + Pout + Wide(0.8f) + Ears(0.8f)).Says(3.3f, Sfx.SlideDown, Voice).Shake(3.3f, 3.9f, Lean(0, 0, 6), 8)
+        .Settles(4.3f);
 
     /// <summary>Heartbeats, a waltz in the air, and a kiss for the player. Its end gives the home back.</summary>
     static Clip Love => Drinking(Taste.Love).Key(1, InLove + PawsTogether, Ease.OutBack).Hold(2).Shake(1, 2, Pose.Scale("Chest", 1.07f), 3).Emits(1, HeartStorm)
@@ -101,7 +139,8 @@ static class EatingClips
     static Clip Spooky => Drinking(Taste.Spooky).Key(1.1f, Dizzy + PawsForward).Says(0.9f, CatVoice.MewDizzy, Voice).Hold(1.9f).Shake(1, 2, Lean(0, 0, 7), 1.5f)
         .Key(2.1f, Crouch + Wincing).Says(2.1f, Sfx.SlideUp, Voice).Key(2.9f, PawsUp + Shocked + Shift(0, 0.4f)).Shake(2.1f, 3, Tumble(0, 60), 5)
         .Emits(2.85f, Smoke).Says(2.85f, Sfx.Poof + Sfx.Magic, Voice).Hold(3.4f)
-        .Key(3.7f, Paws(0.95f, 2.1f, 0.85f) + Worry(-1) + Open(1) + Hips(10), Ease.OutBack).Says(3.6f, CatVoice.Growl, Voice).Hold(4.3f).Key(4.6f, Laughing + PawsOnBelly)
+        .Key(3.7f, Paws(0.95f, 2.1f, 0.85f) + Worry(-1) + Open(1) + Hips(10), Ease.OutBack).Says(3.6f, CatVoice.Growl, Voice).Hold(4.3f)
+        .Key(4.6f, Laughing + PawsOnBelly)
         .Says(4.5f, CatVoice.Giggle, Voice).Hold(5).Settles(5.3f);
 
     static Recipe Waltz => Synth.Notes(Instrument.Harp, "C4 E5+G5 E5+G5 G3 F5+A5 F5+A5 G3 D5+B5 D5+B5 C4+E5+C6 - -", 0.21).Reverb();

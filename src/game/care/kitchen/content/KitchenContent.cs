@@ -16,7 +16,8 @@ static class KitchenContent
         kitchen.FreePlate = FreePlate(kitchen);
         var row = room.RoomObj.Add(ScreenPlane.Of("Plates", Home.Viewpoint, Home.Focus, new(0, -170), RowDepth, kitchen, kitchen.FreePlate.Node));
 
-        kitchen.ArrowsBttns = [Arrow(Glyphs.Left).Calls(kitchen.Arrows, true).At(-ArrowX, ArrowY), Arrow(Glyphs.Right).Calls(kitchen.Arrows, false).At(ArrowX, ArrowY)];
+        kitchen.ArrowsBttns = [Arrow(Glyphs.Left).Calls(kitchen.Arrows, true).At(-ArrowX, ArrowY),
+            Arrow(Glyphs.Right).Calls(kitchen.Arrows, false).At(ArrowX, ArrowY)];
         room.ListOfCanvas[0].With(kitchen.ArrowsBttns);
         kitchen.SuperBttn = home.AddButton(Rooms.Kitchen, Rail.Dock, Kit.Button("MARKET_GO", Palette.Leaf, Icons.Cart, 210).Calls(kitchen.EDSuper, true));
         room.ListDisableLovePotion.AddRange(row, room.CanvasRoom);
@@ -51,7 +52,8 @@ static class KitchenContent
     static FoodHolder FreePlate(FoodManager kitchen)
     {
         kitchen.FoodWatchVideoButton = Kit.Icon(Icons.Video, 52);
-        var sign = new Node("Sign", Kit.Surface("Plus", Surfaces.Candy(new(38), Palette.Leaf, 19)).With(Kit.Icon(Glyphs.Plus, 22).At(0, 2)), kitchen.FoodWatchVideoButton);
+        var sign = new Node("Sign", Kit.Surface("Plus", Surfaces.Candy(new(38), Palette.Leaf, 19)).With(Kit.Icon(Glyphs.Plus, 22).At(0, 2)),
+            kitchen.FoodWatchVideoButton);
         var cloche = Image.Of(Art.Picture("market#cloche")).With(sign.At(0, -10).Pulsing(0.08f));
         var plate = Plate(new(), "WW");
         plate.Node.Add(Kit.Pressable(cloche).Calls(kitchen.WatchVideoPlate).InReach().At(0, 36).Layered(BadgeOrder));

@@ -17,7 +17,8 @@ static class SupermarketContent
         var market = kitchen.Market = new Supermarket { Kitchen = kitchen, Basket = Basket(), PrefabWV = VideoTag };
         market.CasesSuper = [.. Enumerable.Range(0, ShelfHues.Length).Select(shelf => Shelf(market, shelf).Hidden())];
         market.LockedInfo = LockedInfo().Hidden().Get<Animator>();
-        var page = Kit.Page("Supermarket", new PanelLook("MARKET_TITLE") { Hue = Palette.Mint, Ribbon = Palette.Teal, Close = Kit.CloseButton().Calls(market.EDSuper, false) },
+        var look = new PanelLook("MARKET_TITLE") { Hue = Palette.Mint, Ribbon = Palette.Teal, Close = Kit.CloseButton().Calls(market.EDSuper, false) };
+        var page = Kit.Page("Supermarket", look,
             new Node("Backdrop", new Image(Art.Picture("market#hall")) { Solid = true }),
             new Node("Shelves", market.CasesSuper),
             market.Basket.Bucket.Node,
@@ -41,7 +42,8 @@ static class SupermarketContent
     static Node Slot(Supermarket market, int id)
     {
         var food = market.Kitchen.FoodCollection.FoodCollection[id];
-        var buy = Tag(food.IsDiamond ? Icons.Diamond : Icons.Coin, Kit.Literal($"{food.Price}", Kit.Outlined(26, Palette.Leaf.Deep), 60), Palette.Leaf).Calls(market.BuyFood, id);
+        var buy = Tag(food.IsDiamond ? Icons.Diamond : Icons.Coin, Kit.Literal($"{food.Price}", Kit.Outlined(26, Palette.Leaf.Deep), 60), Palette.Leaf)
+            .Calls(market.BuyFood, id);
         var slot = new Node("Slot", Kit.Icon(food.Spritee[0], FoodSize).Swaying(2, 3, id * 0.3f), Gain(id, food), buy);
         if (id == FoodIds.LovePotion) return Lockable(market, slot, food);
         if (id < FoodIds.FirstPotion) return slot;
@@ -82,7 +84,9 @@ static class SupermarketContent
         var gone = Pose.Scale("", 0);
         var level = Kit.Icon(Icons.GoldStar, 72).With(Kit.Number(Supermarket.LovePotionLevel, 28, 40).At(0, -3));
         return Kit.Card(420, 104).With(Kit.Row(8, Kit.Icon(Icons.Lock, 56), Kit.Text("MARKET_LOCKED", 24, 230), level)).At(0, 30)
-            .With(new Animator(new Clip("Enter").Key(0, gone).Key(0.3f, Pose.Rest, Ease.OutBack), new Clip("Exit").Key(0.2f, gone, Ease.InBack)) { RealTime = true });
+            .With(new Animator(new Clip("Enter").Key(0, gone).Key(0.3f, Pose.Rest, Ease.OutBack),
+            new Clip("Exit").Key(0.2f, gone, Ease.InBack))
+            { RealTime = true });
     }
 
     static Basket Basket()
