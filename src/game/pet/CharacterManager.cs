@@ -160,15 +160,15 @@ public sealed class CharacterManager : CharacterClass
     /// <summary>Fades an <see cref="Overlay"/> in, or the present one out. It leaves the dirty flag alone.</summary>
     public void SetAddOnTex(int overlay)
     {
-        var texture = AdOnTextures[overlay];
+        var Tex = AdOnTextures[overlay];
         if (overlay != Overlay.None)
         {
             Coat.Set(OverlayOpacity, 0);
-            ChangeTexture(texture);
+            ChangeTexture(Tex);
         }
         overlayFade?.Cancel();
         overlayFade = Tween.Value(Node, Coat.Number(OverlayOpacity), overlay == Overlay.None ? 0 : 1, OverlayFadeSeconds, value => Coat.Set(OverlayOpacity, value))
-            .InRealTime().Then(() => ChangeTexture(texture));
+            .InRealTime().Then(() => ChangeTexture(Tex));
     }
 
     public void DirtyTex(int i)

@@ -3,7 +3,6 @@ namespace Miso.Game;
 /// <summary>The prize wheel: one spin and one prize each time it is opened.</summary>
 public sealed class SpinManager : Behaviour
 {
-    public const int EventActivity = 13;
     public const float TopSpeed = 3, ShortestRun = 0.45f, LongestRun = 1.54f;
 
     const int MostIcons = 10, EnergyPotionFood = 25, HappinessPotionFood = 28;
@@ -96,7 +95,7 @@ public sealed class SpinManager : Behaviour
 
     protected override void OnEnable()
     {
-        Ads.CurrentEvent = EventActivity;
+        Ads.CurrentEvent = Activities.Wheel;
         (CanTrigger, IsSpinned, CanStartStop, CalledExit, Whatx) = (true, false, false, false, null);
         (ColliderArrow.Enabled, Spinner.Enabled, Spinner.Speed) = (false, true, 0);
         AudioSrc.Stop();
