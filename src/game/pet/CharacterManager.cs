@@ -167,7 +167,8 @@ public sealed class CharacterManager : CharacterClass
             ChangeTexture(Tex);
         }
         overlayFade?.Cancel();
-        overlayFade = Tween.Value(Node, Coat.Number(OverlayOpacity), overlay == Overlay.None ? 0 : 1, OverlayFadeSeconds, value => Coat.Set(OverlayOpacity, value))
+        overlayFade = Tween.Value(Node, Coat.Number(OverlayOpacity), overlay == Overlay.None ? 0 : 1, OverlayFadeSeconds,
+            value => Coat.Set(OverlayOpacity, value))
             .InRealTime().Then(() => ChangeTexture(Tex));
     }
 

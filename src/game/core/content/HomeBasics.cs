@@ -27,7 +27,8 @@ static class HomeBasics
 
     static void AddGift(Home home, int room)
     {
-        var icon = Kit.Icon(Icons.Gift, 68).Named("Gift").With(Kit.Icon(Icons.Video, 30).At(24, -22), new GoToWhere { where = GoToWhere.GiftVideo }).Swaying(8, 1.2f);
+        var icon = Kit.Icon(Icons.Gift, 68).Named("Gift").With(Kit.Icon(Icons.Video, 30).At(24, -22), new GoToWhere { where = GoToWhere.GiftVideo })
+            .Swaying(8, 1.2f);
         var gift = new Gift { Gifter = home.AddButton(room, Rail.Left, icon.Hidden()) };
         home.Rooms.Rooms[room].CanvasRoom.Attach(gift);
         home.Rooms.Rooms[room].ListOfGifts.Add(gift);
@@ -57,7 +58,8 @@ static class HomeBasics
     {
         var prize = Kit.Space(200, 170).With(Effects.Rays(300, Palette.Gold), Kit.Icon(Icons.CoinSack, 160).Pulsing());
         var panel = Kit.Panel("LinkCoins", new PanelLook("LINK_TITLE") { Peeker = Faces.Joy },
-            prize, Kit.Row(4, Kit.Icon(Icons.Coin, 52), Kit.Number(out var amount, 44, 170)), Kit.Button("LINK_COLLECT", Palette.Leaf, reward.Collect200CoinsDeepLink));
+            prize, Kit.Row(4, Kit.Icon(Icons.Coin, 52), Kit.Number(out var amount, 44, 170)),
+                Kit.Button("LINK_COLLECT", Palette.Leaf, reward.Collect200CoinsDeepLink));
         (reward.CoinDeepLink, reward.HowMuchCoinText) = (panel.Hidden(), amount);
         return panel;
     }
