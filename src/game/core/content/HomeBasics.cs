@@ -50,7 +50,8 @@ static class HomeBasics
         Node Bed() => Kit.Button("TIRED_BED", Palette.Violet, panel.GoToBedroom, Icons.Moon, 320);
 
         panel.Buttons = [Bed(), Kit.Column(Kit.VideoButton("TIRED_VIDEO", 320).Calls(panel.SkipSleepWW), Bed())];
-        return Kit.Panel("TooTired", new PanelLook("TIRED_TITLE") { Peeker = Faces.Sleepy, Hue = Palette.Violet, Close = Kit.CloseButton().Calls(panel.ClosePanel) },
+        return Kit.Panel("TooTired",
+            new PanelLook("TIRED_TITLE") { Peeker = Faces.Sleepy, Hue = Palette.Violet, Close = Kit.CloseButton().Calls(panel.ClosePanel) },
             Kit.Icon(Icons.Bed, 130).Bobbing(4), Kit.Text("TIRED_TEXT"), Kit.Pile(panel.Buttons)).With(panel);
     }
 
