@@ -39,7 +39,8 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
     {
         if (!SecondTime) PopIn(tab);
         SecondTime = true;
-        Tween.Value(CaseToMove.CancelTweens(), Scroll.Offset.Y, Clases[tab].YAsix, ScrollSeconds, y => Scroll.Offset = new(0, y)).Eased(Ease.OutCubic).InRealTime();
+        Tween.Value(CaseToMove.CancelTweens(), Scroll.Offset.Y, Clases[tab].YAsix, ScrollSeconds, y => Scroll.Offset = new(0, y))
+            .Eased(Ease.OutCubic).InRealTime();
     }
 
     public void CollectStarPackage(int i)

@@ -69,7 +69,8 @@ public class NeedlePanelTests
     [Fact]
     public void EveryWayOutOfTheWelcomePays()
     {
-        Func<Play, Play>[] ways = [game => game.Back().Wait(6), game => game.Back().Back().Wait(1), game => game.Tap("GoToFindTheDifference").Wait(1).Back().Wait(1)];
+        Func<Play, Play>[] ways =
+            [game => game.Back().Wait(6), game => game.Back().Back().Wait(1), game => game.Tap("GoToFindTheDifference").Wait(1).Back().Wait(1)];
         foreach (var leave in ways)
         {
             using var game = leave(Welcomed());

@@ -24,7 +24,8 @@ static class DailyPanel
 
         var hours = Kit.Literal("", Kit.Outlined(18), 66).At(0, -27);
         var calendar = new DailyButton { Alert = Gauges.Alert(30).At(27, 27), Countdown = hours.Get<Label>() };
-        var button = Kit.TileButton(Icons.Calendar, Palette.Gold, 68).With(calendar, calendar.Alert, hours).Calls(nameof(RoomManager.CheckDaily), calendar.Press);
+        var button = Kit.TileButton(Icons.Calendar, Palette.Gold, 68).With(calendar, calendar.Alert, hours)
+            .Calls(nameof(RoomManager.CheckDaily), calendar.Press);
         home.AddButton(Rooms.Living, Rail.Left, button);
         home.LateManagers.Attach(new ShownWhile(button, () => !Ads.AnyTutorial));
     }

@@ -25,7 +25,8 @@ static class PrizeCards
     static Node Display(SpinManager wheel, Hue hue, Node picture, Node caption, bool doubles)
     {
         var back = Kit.Pressable(Image.Of(Art.Picture("reward-wheel#wrapping"), Width)).Calls(wheel.ClickOnCard, wheel.ListAnimators.Count);
-        var front = Kit.Card(Width, Height, hue, 30).Named("Front").With(Effects.Rays(250, Colour.White).At(0, 36), picture.At(0, 36).Pulsing(), caption.At(0, -104));
+        var front = Kit.Card(Width, Height, hue, 30).Named("Front")
+            .With(Effects.Rays(250, Colour.White).At(0, 36), picture.At(0, 36).Pulsing(), caption.At(0, -104));
         var video = doubles ? Kit.VideoButton("REWARD_DOUBLE", 280).Calls(wheel.WVCall) : null;
         var collect = Kit.Button("REWARD_COLLECT", Palette.Leaf, wheel.CallExit, width: 280);
         var buttons = Kit.Column(video, collect).ClosingGaps();

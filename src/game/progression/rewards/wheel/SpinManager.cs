@@ -5,7 +5,7 @@ public sealed class SpinManager : Behaviour
 {
     public const float TopSpeed = 3, ShortestRun = 0.45f, LongestRun = 1.54f;
 
-    const int MostIcons = 10, EnergyPotionFood = 25, HappinessPotionFood = 28;
+    const int MostIcons = 10;
     const float Standstill = 0.01f, ArrowEasing = 20, ArrowDelay = 0.3f, ShowSeconds = 1.5f;
 
     public static bool IsSpinned { get; private set; }
@@ -149,7 +149,7 @@ public sealed class SpinManager : Behaviour
         WVDoubleBttns.SetActive(false);
 
         bool potion = PotionGet.Active;
-        if (potion) Stock(prize == CurrectSpinClass.EnergyPotion ? EnergyPotionFood : HappinessPotionFood);
+        if (potion) Stock(prize == CurrectSpinClass.EnergyPotion ? FoodIds.EnergyPotion : FoodIds.HappyPotion);
         else Pay(DiamondGet.Active ? RewardKind.Diamonds : RewardKind.Coins);
         EventManager.instance.CheckAllEvents(Activities.Wheel, 1);
         AfterReal(potion ? 0 : ShowSeconds, () => Ui.EDSpinner(false));
@@ -163,7 +163,8 @@ public sealed class SpinManager : Behaviour
 
     static void Stock(int food)
     {
-        Store.Set($"Food{food}", Store.Int($"Food{food}") + 1);
-        Store.Save();
+        var kitchen = MainManager.instance.FoodMng;
+        kitchen.FoodCollection.BuyElement(food);
+        kitchen.CheckFood();
     }
 }

@@ -22,7 +22,8 @@ static class ShopFront
         new(new Clip("Pop").Key(0, Pose.Scale("", 0)).Hold(delay + PopInterval).Key(delay + Sheets.PopSeconds, Pose.Rest, Ease.OutBack)) { RealTime = true };
 
     static Node StarInfo<T>(T shop) where T : Shop<T> =>
-        Kit.Panel("StarInfo", new PanelLook("SHOP_STARS") { Peeker = Faces.Wow, RealTime = true, Close = Kit.CloseButton().Calls(shop.CallInfoStarPanel, false) },
+        Kit.Panel("StarInfo",
+            new PanelLook("SHOP_STARS") { Peeker = Faces.Wow, RealTime = true, Close = Kit.CloseButton().Calls(shop.CallInfoStarPanel, false) },
             Kit.Row(Kit.Icon(Icons.Stars, 120).Bobbing(), Kit.Icon(Icons.LevelUp, 56).Turned(-90), Kit.Icon(Icons.Mask, 120).Swaying()),
             Kit.Text("SHOP_STARS_INFO", lines: 4));
 }
