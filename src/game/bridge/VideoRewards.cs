@@ -23,6 +23,7 @@ public static class VideoRewards
         ["WatchVideoPotion"] = On(() => FoodManager.Live, kitchen => kitchen.RewardWatchVideoPotion()),
 
         // Reward panels
+        ["DoubleCoinsLevel"] = On(() => LevelPanel.Open, panel => panel.CollectDoubleCoins()),
         ["DailyDouble"] = AtHome(hub => hub.UiMng.CollectVideoData()),
         ["DoubleSpinner"] = AtHome(hub => hub.UiMng.CollectVideoData()),
         ["WVMultiplyCoins"] = AtHome(hub => hub.RoomMng.CollectMultiply()),

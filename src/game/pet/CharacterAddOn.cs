@@ -48,7 +48,9 @@ public sealed class CharacterAddOn : Behaviour
 
     public void LightOn()
     {
-        if (ValueManager.IsSleeping) Hub.RoomMng.GoToSleep(false);
+        if (!ValueManager.IsSleeping) return;
+        Hub.RoomMng.GoToSleep(false);
+        if (!ValueManager.IsSleeping) MainTutorialManager.First?.GoToStep(10);
     }
 
     public void CloseBirthday()

@@ -86,12 +86,12 @@ public sealed class RealWindow : IDisposable
 
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
 
-    public void Drag(Vector2 from, Vector2 to, float seconds = 0.6f)
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.6f, float restSeconds = 0)
     {
         var moves = (int)MathF.Ceiling(seconds / MoveSeconds);
         string[] pause = ["sleep", MoveSeconds.ToString(CultureInfo.InvariantCulture)];
         var path = Enumerable.Range(0, moves + 1).SelectMany(move => MoveTo(Vector2.Lerp(from, to, (float)move / moves)).Concat(pause));
-        Xdotool([.. MoveTo(from), "mousedown", "1", .. path, "mouseup", "1"]);
+        Xdotool([.. MoveTo(from), "mousedown", "1", .. path, "sleep", restSeconds.ToString(CultureInfo.InvariantCulture), "mouseup", "1"]);
     }
 
     public void Key(string name) => Xdotool("key", name);

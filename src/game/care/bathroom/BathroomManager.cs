@@ -46,6 +46,7 @@ public sealed class BathroomManager : Singleton<BathroomManager>
     {
         if (closed) return;
         closed = true;
+        MainTutorialManager.First?.EDSkipBttn(true);
         if (ValueManager.IsFreezed) Cat.SetAddOnTex(Overlay.None);
         ValueManager.IsFreezed = false;
         CloseUp.Leave();
@@ -152,6 +153,7 @@ public sealed class BathroomManager : Singleton<BathroomManager>
         SetTemp();
         EDShower(!Ads.IsTutorial);
         DisableAssets.SetED(!Ads.IsTutorial);
+        MainTutorialManager.First?.StepSoap();
         CheckAllSoaps();
         Sounds.PlayUI2(UiSound2.Bath);
     }

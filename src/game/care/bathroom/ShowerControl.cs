@@ -37,6 +37,7 @@ public sealed class ShowerControl : Behaviour, ITouchable
         if (ValueManager.IsFreezed || !CanDrag) return;
         IsDraged = true;
         drag.Grab(Node, Cam);
+        MainTutorialManager.First?.EDAllFingers(false);
         StartWater();
         if (!ValueManager.IsDirty) return;
         CollectCoins = true;

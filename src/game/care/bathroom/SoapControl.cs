@@ -36,6 +36,7 @@ public sealed class SoapControl : Behaviour, ITouchable
         Bath.SelectSoap(CountInList);
         Bath.EDCollBubblesAll(true);
         Anim.Play("None");
+        MainTutorialManager.First?.EDAllFingers(false);
         Cat.PlayAnim(BathroomManager.Resting, 0);
     }
 
@@ -45,8 +46,10 @@ public sealed class SoapControl : Behaviour, ITouchable
         if (!IsDraged) return;
         IsDraged = false;
         Bath.DisableAllNotVisibleColl();
+        MainTutorialManager.First?.EDAllFingers(true);
         if (!Ads.IsTutorial || !Bath.CheckBubbles()) return;
         Bath.EDShower(true);
+        MainTutorialManager.First?.StepShower();
         SetUsable(false);
     }
 

@@ -97,6 +97,7 @@ public sealed class GymManager : Singleton<GymManager>
         Store.Save();
         EDAllFingers(false);
         Exit();
+        MainTutorialManager.Second?.GoToStep(17);
     }
 
     public void CallOnStart()

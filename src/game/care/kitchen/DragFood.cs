@@ -57,6 +57,7 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
         if (IsNoEat) return;
         Cat.PlayAnim("Eat_Start", 0, MouthLayer);
         Cat.Anim.SetParameter(LikeDislike, (int)FoodIds.TasteOf(WhichOne));
+        MainTutorialManager.First?.EDAllFingers(false);
     }
 
     public void OnDrag()
@@ -79,6 +80,8 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
         EatColl &= CatIsAtTable;
         LetGo(EatColl ? "EatEnd" : IsNoEat ? "NoEatReaction" : "CheckIddle");
         if (EatColl) EatIt();
+        if (EatColl) MainTutorialManager.First?.GoToStep(3);
+        else MainTutorialManager.First?.EDAllFingers(true);
     }
 
     public void OnContactEnter(Collider other)

@@ -53,6 +53,7 @@ public sealed class ToiletManager : Singleton<ToiletManager>
     {
         if (Called) return;
         Called = true;
+        MainTutorialManager.First?.EDSkipBttn(true);
         Hub.ValueMng.AdToRoom(Needs.Toilet, Timer * PointsASecond);
         Hub.ValueMng.SavePrefs();
         CloseUp.Leave();

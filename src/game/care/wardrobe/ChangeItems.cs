@@ -70,6 +70,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
         CheckState();
         SetFields();
         Preview();
+        if (i != 0) MainTutorialManager.Second?.GoToStep(21);
     }
 
     public void Select()
@@ -92,6 +93,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
         BuyInWardRobeOnTimer();
         RoomItems.SetFlurryForAssetIWard(ClassCount, Counter, Room);
         ShowTaken(UiSound.Purchase);
+        if (currency == RewardKind.Coins) MainTutorialManager.Second?.GoToStep(22);
     }
 
     /// <summary>Takes the item on show without payment.</summary>

@@ -42,6 +42,8 @@ public sealed class ChangeItemsScriptable(params IReadOnlyList<ClassOfRoom> clas
         Log.Info($"{ClassOf(room, what).ClassName} : {which}");
     }
 
+    public static void TakeBack(int room, int what, int which) => Write(OwnedKey(room, what, which), 0);
+
     public static void SelectIt(int room, int what, int which, bool setspecial)
     {
         Write(SelectionKey(room, what), which);

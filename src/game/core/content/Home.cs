@@ -10,6 +10,7 @@ public sealed class Home
     static readonly string[] RoomNames = ["LivingRoom", "Kitchen", "Bathroom", "Bedroom", "Map", "Wardrobe"];
 
     readonly List<(int Room, Rail Rail, Node Button)> buttons = [];
+    readonly Dictionary<(int Room, Rail Rail), Node> rails = [];
 
     public Home()
     {
@@ -59,12 +60,18 @@ public sealed class Home
         return button;
     }
 
+    /// <summary>The node that will hold all the buttons of a rail, whenever they are queued.</summary>
+    public Node RailOf(int room, Rail rail) =>
+        rails.TryGetValue((room, rail), out var holder) ? holder : rails[(room, rail)] = Rooms.Rooms[room].ListOfCanvas[0].Add(new Node("Rail"), index: 0);
+
+    public IEnumerable<Node> ButtonsOn(int room, Rail rail) => buttons.Where(entry => entry.Room == room && entry.Rail == rail).Select(entry => entry.Button);
+
     /// <summary>The tree's order is the order of waking and starting.</summary>
     public Node Assemble()
     {
         foreach (var rail in buttons.GroupBy(entry => (entry.Room, entry.Rail), entry => entry.Button))
         {
-            Rooms.Rooms[rail.Key.Room].ListOfCanvas[0].Add(Line(rail.Key.Rail, rail), index: 0);
+            RailOf(rail.Key.Room, rail.Key.Rail).Add(Line(rail.Key.Rail, rail));
         }
         return new Node(SceneNames.Main,
             new Node("Hub", Hub),

@@ -20,6 +20,7 @@ public static class HomeScene
         SettingsContent.AddTo,
         EventsContent.AddTo,
         DailyTasks.TasksContent.AddTo,
+        TutorialContent.AddTo,
     ];
 
     public static Node Build()

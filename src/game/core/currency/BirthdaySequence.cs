@@ -46,6 +46,7 @@ public sealed class BirthdaySequence : Behaviour
         Hub.CharMng.SetAnimator(CatSet.Birthday);
         CoinManager.instance.LevelBttnED(false);
         SoundManager.instance.PlayBG(Music.Birthday, 0.7f, 0);
+        if (Ads.AnyTutorial) MainTutorialManager.instance.StandAside();
         UIManager.UiCurrent = StateUI.InUI;
     }
 }

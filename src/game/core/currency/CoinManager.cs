@@ -242,6 +242,7 @@ public sealed class CoinManager : Singleton<CoinManager>
     {
         foreach (var button in CaseForBttns?.Beneath<Button>() ?? []) button.Interactable = !offline;
         LevelClickable(!offline);
+        if (Ads.AnyTutorial) MainTutorialManager.Live?.LockRoomButtons();
     }
 
     public void CallBlack()

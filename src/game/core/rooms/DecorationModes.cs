@@ -87,6 +87,7 @@ public sealed class DecorationModes(RoomManager home)
         Release();
         home.Character.SetAnimator(CatSet.Home);
         home.GoToRoom(RoomManager.LastRoom);
+        LevelPanel.Open?.EDAll(true);
         StickerMainManager.Live?.ComeBack();
     }
 

@@ -266,7 +266,12 @@ public sealed class RoomManager : Behaviour
         Bed.CheckZAnim();
         Store.Set("LastRoom", LastRoom);
         Store.Save();
-        if (Ads.AnyTutorial) return;
+        if (Ads.AnyTutorial)
+        {
+            MainTutorialManager.instance.CheckTut(room);
+            return;
+        }
+
         if (Ads.FirstEnterToMain) Ads.ShowInterstitial();
         Ads.FirstEnterToMain = true;
     }
@@ -351,6 +356,7 @@ public sealed class RoomManager : Behaviour
         UIManager.UiCurrent = state;
         Hud.LevelBttnED(false);
         MainManager.instance.CloudsMng.RemoveClouds();
+        if (Ads.AnyTutorial) MainTutorialManager.instance.StandAside();
         PlayUI(UiSound.Open);
         return true;
     }

@@ -178,6 +178,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         Time.Scale = 1;
         TakeTheStage(false);
         MainManager.instance.RoomMng.GoToCup(false);
+        MainTutorialManager.Second?.GoToStep(16);
     }
 
     protected override void Awake() => (laidOut, rowX) = ([.. Cups], CupsCase.X);
@@ -207,7 +208,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     void CheckTutorial(bool clickable)
     {
         CancelCalls(PointAtMainCup);
-        if (!Untaught) return;
+        if (!ShowsTheMove) return;
         if (clickable) AfterReal(FingerDelay, PointAtMainCup);
         else EDAllFingers(false);
     }

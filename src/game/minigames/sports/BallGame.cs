@@ -45,7 +45,6 @@ public abstract class BallGame<T> : SceneGame<T>, IBallGame where T : BallGame<T
 
     public void CallOnPlay()
     {
-        if (Untaught) EDFingerTut(MoveFinger);
         AllowBalls();
     }
 
@@ -60,6 +59,7 @@ public abstract class BallGame<T> : SceneGame<T>, IBallGame where T : BallGame<T
         if (!CanGenerateBall) return;
         RemoveWaitingBall();
         BallClone = Balls.Add(BallTemplate());
+        if (ShowsTheMove) EDFingerTut(MoveFinger);
     }
 
     public void DestroyBall()

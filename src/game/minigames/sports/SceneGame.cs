@@ -34,6 +34,9 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
 
     protected bool Untaught => Store.Int(TutorialKey) == 0;
 
+    /// <summary>In the second tutorial every move is shown, since there is no other way on.</summary>
+    protected bool ShowsTheMove => Untaught || Ads.IsTutorial2;
+
     /// <summary>The second tutorial's visit to this game has scored enough to move on.</summary>
     protected bool TutorialGoalReached => Ads.IsTutorial2 && MiniGameManager.CounterScore >= TutorialPoints;
 
@@ -62,9 +65,9 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
 
     public void DisableTut()
     {
+        EDAllFingers(false);
         if (!Tutorial) return;
         Remember(TutorialKey, 1);
-        EDAllFingers(false);
         Tutorial = MiniGameManager.Tutorial = false;
         MiniGameMng.GamePlayPanel.Show();
     }
@@ -121,7 +124,7 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
     /// <summary>A run without a point has nothing to collect, and the frame starts it again.</summary>
     protected void EndTutorialRun()
     {
-        if (MiniGameManager.CounterScore > 0) EDFingerTut(CollectFinger);
+        EDFingerTut(MiniGameManager.CounterScore > 0 ? CollectFinger : -1);
         MiniGameMng.GameOverED(true);
     }
 

@@ -5,7 +5,7 @@ public sealed class PunchControl : Behaviour, ITouchable
 {
     public const string Head = "Head", Stomach = "Stomach", LegL = "LegL", LegR = "LegR";
 
-    const float LiftAfter = 0.7f, CuddleAfter = 0.6f, StrokeGain = 0.3f, TutorialStrokeGain = 0.9f, Snappy = 0.01f;
+    const float LiftAfter = 0.7f, CuddleAfter = 0.6f, StrokeGain = 0.3f, TutorialStrokeGain = 0.9f, Contented = 99, Snappy = 0.01f;
     const int HeadReactions = 5, BodyReactions = 3;
 
     /// <summary>A poke has knocked the cat over, and it takes no touch until it is up.</summary>
@@ -53,6 +53,7 @@ public sealed class PunchControl : Behaviour, ITouchable
     public void OnPress()
     {
         if (What == Head) Flight!.Grab();
+        if (What == Stomach) MainTutorialManager.First?.EDAllFingers(false);
         if (What == Stomach || (What == Head && !OutOfReach && UIManager.IsFree)) MainManager.instance.CloudsMng.RemoveClouds();
     }
 
@@ -67,6 +68,7 @@ public sealed class PunchControl : Behaviour, ITouchable
     {
         if (OutOfReach || UIManager.UiCurrent is StateUI.InUI or StateUI.InTask or StateUI.Birthday || ValueManager.IsInHospital) BreakOff();
         else React();
+        if (What == Stomach) MainTutorialManager.First?.EDAllFingers(true);
         (Timee, timeDrag, CalledCuddle) = (0, 0, false);
     }
 
@@ -182,6 +184,7 @@ public sealed class PunchControl : Behaviour, ITouchable
         }
         Play("Patting_End");
         MainManager.instance.RoomMng.CheckWarnings();
+        if (Needs.Of(Needs.Happiness) > Contented) MainTutorialManager.First?.GoToStep(1);
     }
 
     static int Next(int counter) => (counter + 1) % BodyReactions;
