@@ -3,9 +3,11 @@ namespace Miso.Playtest;
 /// <summary>A new player who does what the fingers show, and presses the obvious button where none shows. It knows nothing else of the game.</summary>
 public sealed class Pupil(Play game)
 {
-    const int MostMoves = 1500;
+    const int MostMoves = 1500, MovesSpentLookingForAFinger = 4;
     const float ThinkingSeconds = 0.4f;
-    static readonly string[] Obvious = ["SkipIntro", "Continue", "ClickCollect", "Collect", "CallInside"];
+    static readonly string[] Obvious = ["SkipIntro", "Continue", "ClickCollect", "Collect"];
+
+    int idleMoves;
 
     /// <summary>Hears of each finger just before it is followed.</summary>
     public Action<IHint>? Noticed { get; init; }
@@ -30,10 +32,11 @@ public sealed class Pupil(Play game)
     {
         if (game.Fingers is [var finger, ..])
         {
+            idleMoves = 0;
             Noticed?.Invoke(finger);
             game.Follow(finger);
         }
-        else if (game.Controls.Find(control => Obvious.Any(control.Name.StartsWith)) is { } button)
+        else if (++idleMoves > MovesSpentLookingForAFinger && game.Controls.Find(control => Obvious.Any(control.Name.StartsWith)) is { } button)
         {
             game.Tap(button.Point);
         }

@@ -9,10 +9,8 @@ sealed class TutorialTour : Tour
         HashSet<string> seen = [];
         void Photograph(IHint finger)
         {
-            if (seen.Add($"{MainTutorialManager.FlurryStep} {game.LoadedScenes[^1]} {LevelPanel.Open?.NextButton} {LevelPanel.Open?.Class} {game.Store.Int("Tutorial_Gym")}"))
-            {
-                guide.Shot(game.Wait(0.3f), $"{seen.Count:00}");
-            }
+            var (step, present) = (MainTutorialManager.FlurryStep, $"{LevelPanel.Open?.Class} {LevelPanel.Open?.NextButton}");
+            if (seen.Add($"{step} {present} {game.LoadedScenes[^1]} {game.Store.Int("Tutorial_Gym")}")) guide.Shot(game.Wait(0.3f), $"{seen.Count:00}");
         }
 
         new Pupil(game) { Noticed = Photograph }.Until(() => game.Store.Flag(MainTutorialManager.SecondDoneKey));

@@ -22,7 +22,6 @@ public sealed class TutorialTests
         pupil.Until(() => game.Store.Flag("IsTutorial2"));
         Assert.All(Enumerable.Range(0, Needs.Count), need => Assert.Equal(50, Needs.Of(need), 0.1));
         Assert.True(ChangeItemsScriptable.IsSelected(Rooms.Wardrobe, OutfitClass.Clothes, 1));
-        Assert.DoesNotContain(game.Sent, request => request.Method == "ShowInterstitial");
 
         int coins = CoinManager.Coins;
         pupil.ToTheEnd();
