@@ -10,19 +10,19 @@ static class TutorialGroups
 
         var (wardrobe, carousel) = (rooms[Rooms.Wardrobe], home.Rooms.Modes.ChangeItemHolder.Node);
         var wardrobeButton = TutorialHints.WardrobeButton(home);
-        var gamesArrow = Veil(rooms[Rooms.Living].RoomObj.Find($"{Staging.Light}0"));
+        Node[] gamesArrow = [.. rooms[Rooms.Living].RoomObj.Find($"{Staging.Light}0").Children.ToList().Select(Veil)];
         var destinations = new TutStep(rooms[Rooms.Globe].CanvasRoom.Find("Destinations"));
         Node leftArrow = carousel.Control("LR(0)"), rightArrow = carousel.Control("LR(1)");
         Node[] besideTheCard = [.. leftArrow.Parent!.Children.Skip(1).Except([leftArrow, rightArrow]).ToList().Select(Veil)];
         Node[] besideTheToggle = [.. bed.BedroomUICases[1].Children.Except([bed.Toggle.Node]).ToList().Select(Veil)];
         return
         [
-            new([.. RailsOf(Rooms.Living), gamesArrow]),
+            new([.. RailsOf(Rooms.Living), .. gamesArrow]),
             new(RailsOf(Rooms.Kitchen)),
             new(RailsOf(Rooms.Bathroom)),
             new(RailsOf(Rooms.Bedroom)),
             // The birthday ends in the living room, behind the level-up panel.
-            new([.. besideTheToggle, .. RailsOf(Rooms.Living), gamesArrow]),
+            new([.. besideTheToggle, .. RailsOf(Rooms.Living), .. gamesArrow]),
             destinations,
             destinations,
             destinations,
