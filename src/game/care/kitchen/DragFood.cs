@@ -69,7 +69,8 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
         var look = Vector2.Clamp(Node.WorldPosition.XY() * new Vector2(0.25f, 0.125f) + new Vector2(0.5f, 0.4f), Vector2.Zero, Vector2.One);
         Cat.Anim.SetParameter(LookX, look.X);
         Cat.Anim.SetParameter(LookY, look.Y);
-        EatColl = !IsNoEat && Vector2.Distance(look, new(0.5f)) < EatingZone;
+        float Distancee = Vector2.Distance(look, new(0.5f));
+        EatColl = !IsNoEat && Distancee < EatingZone;
         Weigh(FollowLayer, true);
         Weigh(MouthLayer, EatColl);
     }

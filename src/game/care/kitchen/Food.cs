@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>One food of the catalogue.</summary>
-public sealed class Food
+public sealed record Food
 {
     /// <summary>The first is the food's picture.</summary>
     public required IReadOnlyList<Picture> Spritee { get; init; }

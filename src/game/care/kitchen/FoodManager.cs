@@ -7,6 +7,7 @@ public sealed class FoodManager : Singleton<FoodManager>
     const int FreeFoods = 24;
     const float SwallowSeconds = 0.12f;
     readonly List<FoodHolder> plates = [];
+    bool offersVideos;
 
     public required FoodScriptable FoodCollection { get; init; }
     public required Func<FoodHolder> FoodHold { get; init; }
@@ -75,7 +76,6 @@ public sealed class FoodManager : Singleton<FoodManager>
         if (Ads.IsTutorial || !UIManager.IsFree) return;
         if (Ads.IHaveWW && FoodWatchVideoButton.Active) Ads.ShowVideo("FoodWV");
         else EDSuper(true);
-        FoodWatchVideoButton.Hide();
     }
 
     public void GetFoodWW()
@@ -86,10 +86,13 @@ public sealed class FoodManager : Singleton<FoodManager>
 
     protected override void OnEnable()
     {
-        FoodWatchVideoButton.Active = Ads.IHaveWW && !Ads.AnyTutorial;
+        FoodWatchVideoButton.Active = offersVideos = Ads.IHaveWW && !Ads.AnyTutorial;
         SuperBttn.Active = !Ads.AnyTutorial;
         CheckFood();
     }
+
+    // Between one video and the next the plate leads to the supermarket, so its sign must not promise one.
+    protected override void Update() => FoodWatchVideoButton.Active = offersVideos && Ads.IHaveWW;
 
     void Serve(int id, Food food)
     {

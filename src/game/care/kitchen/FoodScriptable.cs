@@ -13,6 +13,9 @@ public sealed class FoodScriptable(IReadOnlyList<Food> foods)
     public void BuyElement(int i) => Change(i, 1);
     public void RemoveItem(int i) => Change(i, -1);
 
+    /// <summary>For content code that is balancing the prices; the game never calls it in play.</summary>
+    public FoodScriptable WithDoubledPrices() => new([.. foods.Select(food => food with { Price = 2 * food.Price })]);
+
     static string Key(int id) => $"Food{id}";
 
     // Prizes and seasons write the stock too, so it is the store that counts.

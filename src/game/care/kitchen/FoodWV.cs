@@ -1,25 +1,29 @@
 namespace Miso.Game;
 
-/// <summary>One shelf's two foods that can be had for a video. Each slot holds its buy button.</summary>
+/// <summary>One shelf's two foods that can be had for a video. Each slot holds its buy button, and a drawn one a video button as well.</summary>
 public sealed record FoodWV(IReadOnlyList<Node> AllFoodInCase)
 {
-    const int Offers = 2;
-    readonly List<(Node Video, Button Buy)> offers = [];
+    int GeneratedWV, GeneratedWV2;
+    Node WVClone = null!, WVClone2 = null!;
+
+    Node WVFoodTransform => AllFoodInCase[GeneratedWV];
+    Node WVFoodTransform2 => AllFoodInCase[GeneratedWV2];
 
     /// <summary>Picks the slots by lot and covers each with the video button made for its number.</summary>
     public void Draw(Func<int, Node> videoButton)
     {
         List<int> numbers = [.. Enumerable.Range(0, AllFoodInCase.Count)];
         Rng.Shuffle(numbers);
-        foreach (int slot in numbers.Take(Offers))
-        {
-            var buy = AllFoodInCase[slot].Beneath<Button>().First();
-            offers.Add((AllFoodInCase[slot].Add(videoButton(slot)), buy));
-        }
+        (GeneratedWV, GeneratedWV2) = (numbers[0], numbers[1]);
+        WVClone = WVFoodTransform.Add(videoButton(GeneratedWV));
+        WVClone2 = WVFoodTransform2.Add(videoButton(GeneratedWV2));
     }
 
     public void Offer(bool videoReady)
     {
-        foreach (var (video, buy) in offers) (video.Active, buy.Node.Active) = (videoReady, !videoReady);
+        WVClone.Active = WVClone2.Active = videoReady;
+        BuyButton(WVFoodTransform).Active = BuyButton(WVFoodTransform2).Active = !videoReady;
     }
+
+    static Node BuyButton(Node slot) => slot.Children.First(child => child.TryGet<Button>() is not null);
 }

@@ -38,6 +38,7 @@ public sealed class Supermarket : Behaviour
     /// <summary>The shelves' video offers have been drawn.</summary>
     public bool IsCreated { get; private set; }
 
+    bool IsCalledLockInfo => LockedInfo.Node.Active;
     static SoundManager Sounds => SoundManager.instance;
 
     public void EDSuper(bool i)
@@ -59,7 +60,7 @@ public sealed class Supermarket : Behaviour
 
     public void CallLockedInfo()
     {
-        if (!LockedInfo.Node.Active) Run(ShowLockedInfo());
+        if (!IsCalledLockInfo) Run(ShowLockedInfo());
     }
 
     public void WatchVideoPotion(int i)
@@ -71,6 +72,7 @@ public sealed class Supermarket : Behaviour
     public void WVVideoFood(int i)
     {
         WVVideoClicked = i;
+        Log.Info($"WVVideoFood {i}");
         AskForVideo("WVVideoFood");
     }
 
@@ -95,8 +97,7 @@ public sealed class Supermarket : Behaviour
         GoToCaseSuper(Rng.Range(0, CasesSuper.Count - NeverFirst), fromLeft: false);
         Sounds.PlayUI2(UiSound2.ShopDoor);
         Sounds.PlayBG(Music.Market, SoundManager.UsualVolume);
-        LovePotion.Active = !IsLocked;
-        ListOfLocked.SetActive(IsLocked);
+        CheckLock();
         if (!IsCreated) DrawOffers();
         RestartRefresher();
         Ads.ShowInterstitial();
@@ -121,6 +122,12 @@ public sealed class Supermarket : Behaviour
             ShowHome(true);
             Sounds.StopBG();
         });
+    }
+
+    void CheckLock()
+    {
+        LovePotion.Active = !IsLocked;
+        ListOfLocked.SetActive(IsLocked);
     }
 
     void ShowHome(bool shown)
@@ -172,9 +179,14 @@ public sealed class Supermarket : Behaviour
 
     void CheckVideoButtons()
     {
+        CheckPotionBttns();
+        foreach (var shelf in ListOfWV) shelf.Offer(Ads.IHaveWW);
+    }
+
+    void CheckPotionBttns()
+    {
         WWPotionsBtns.SetActive(Ads.IHaveWW);
         PotionsBtns.SetActive(!Ads.IHaveWW);
-        foreach (var shelf in ListOfWV) shelf.Offer(Ads.IHaveWW);
     }
 
     IEnumerable<Wait> ShowLockedInfo()

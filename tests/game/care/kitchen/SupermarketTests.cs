@@ -70,6 +70,10 @@ public sealed class SupermarketTests
         using var game = Play.AtHome().UntilVideoReady();
         game.Tap("GoToRoom(1)").Wait(1).Tap("WatchVideoPlate").WatchVideo().Wait(1);
         Assert.Equal(2, FoodManager.instance.CountOfPlates);
+        Assert.False(FoodManager.instance.FoodWatchVideoButton.Active);
         Assert.True(game.Tap("WatchVideoPlate").Wait(0.5f).Has("EDSuper(false)"));
+
+        game.Back().Wait(1).UntilVideoReady().Wait(0.1f).Tap("WatchVideoPlate").WatchVideo().Wait(1);
+        Assert.Equal(2, FoodManager.instance.FoodCollection.FoodCollection.Sum(food => food.HowMuch));
     }
 }

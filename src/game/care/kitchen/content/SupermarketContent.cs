@@ -42,8 +42,7 @@ static class SupermarketContent
     static Node Slot(Supermarket market, int id)
     {
         var food = market.Kitchen.FoodCollection.FoodCollection[id];
-        var buy = Tag(food.IsDiamond ? Icons.Diamond : Icons.Coin, Kit.Literal($"{food.Price}", Kit.Outlined(26, Palette.Leaf.Deep), 60), Palette.Leaf)
-            .Calls(market.BuyFood, id);
+        var buy = ListEditor(food).Calls(market.BuyFood, id);
         var slot = new Node("Slot", Kit.Icon(food.Spritee[0], FoodSize).Swaying(2, 3, id * 0.3f), Gain(id, food), buy);
         if (id == FoodIds.LovePotion) return Lockable(market, slot, food);
         if (id < FoodIds.FirstPotion) return slot;
@@ -58,6 +57,10 @@ static class SupermarketContent
         var tag = Kit.Surface("Tag", Surfaces.Candy(TagSize, hue, TagSize.Y / 2)).With(Kit.Captioned(Kit.Icon(icon, 36), text).At(0, 3));
         return Kit.Pressable(Kit.Space(150, 196).With(tag.At(0, -64))).At(0, -28);
     }
+
+    /// <summary>A food's buy button, with its price and currency written in.</summary>
+    static Node ListEditor(Food food) =>
+        Tag(food.IsDiamond ? Icons.Diamond : Icons.Coin, Kit.Literal($"{food.Price}", Kit.Outlined(26, Palette.Leaf.Deep), 60), Palette.Leaf);
 
     static Node VideoTag() => Tag(Icons.Video, Kit.Text("KIT_FREE", Kit.Outlined(21, Palette.Orange.Deep), 76), Palette.Orange);
 
