@@ -8,12 +8,16 @@ public sealed class ClockBedroom : Countdown
 
     public static ClockBedroom? Instance { get; private set; }
 
+    public required Label TimerText { get; init; }
     public required Node PointerSmall { get; init; }
     public required Label VideoCountText { get; init; }
     public Node WVbutton { get; set; } = null!;
 
+    /// <summary>Videos asked for.</summary>
+    public int counterClock { get; private set; }
+
     /// <summary>Videos left.</summary>
-    public int VideoCount { get; private set; } = Videos;
+    public int VideoCount => Videos - counterClock;
 
     protected override float SecondsToGo => (Needs.Full - Needs.Of(Needs.Energy)) * SecondsAPoint;
 
@@ -21,19 +25,37 @@ public sealed class ClockBedroom : Countdown
     {
         WVbutton.Hide();
         if (!Ads.IHaveWW) return;
-        VideoCount--;
+        counterClock++;
         Ads.ShowVideo(VideoKey);
+    }
+
+    /// <summary>Halves the night that is left. The clock's video pays the skip panel's reward instead, which ends it.</summary>
+    public void RewardWatchVideoClock()
+    {
+        CharacterManager.ValueMng.AdToRoom(Needs.Energy, (Needs.Full - Needs.Of(Needs.Energy)) / 2);
+        OfferVideo(true);
+        StartCounting();
     }
 
     protected override void Awake() => Instance = this;
 
     protected override void OnEnable()
     {
-        WVbutton.Active = Ads.IHaveWW && VideoCount > 0;
-        VideoCountText.Show(VideoCount);
+        OfferVideo(Ads.IHaveWW);
         base.OnEnable();
     }
 
-    protected override void Tick() => PointerSmall.Angle -= DegreesATick;
+    protected override void Tick(string left)
+    {
+        TimerText.Text = left;
+        PointerSmall.Angle -= DegreesATick;
+    }
+
     protected override void RunOut() => Node.Hide();
+
+    void OfferVideo(bool offered)
+    {
+        WVbutton.Active = offered && VideoCount > 0;
+        VideoCountText.Show(VideoCount);
+    }
 }

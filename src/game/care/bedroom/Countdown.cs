@@ -4,8 +4,7 @@ namespace Miso.Game;
 public abstract class Countdown : Behaviour
 {
     public const string VideoKey = "ClockBedroom";
-
-    public required Label TimerText { get; init; }
+    Routine? counting;
 
     /// <summary>Seconds left.</summary>
     public float Timer { get; private set; }
@@ -13,18 +12,25 @@ public abstract class Countdown : Behaviour
     /// <summary>The wait as the cat's energy has it now.</summary>
     protected abstract float SecondsToGo { get; }
 
-    protected virtual void Tick() { }
+    /// <summary>Shows the time that is left, once a second.</summary>
+    protected abstract void Tick(string left);
+
     protected abstract void RunOut();
 
-    protected override void OnEnable() => Run(Count());
+    protected void StartCounting()
+    {
+        counting?.Stop();
+        counting = Run(Count());
+    }
+
+    protected override void OnEnable() => StartCounting();
 
     IEnumerable<Wait> Count()
     {
         // The time away is charged after the sleep is restored, so the wait can shorten by more than a second.
         for (Timer = SecondsToGo; Timer > 0; Timer = MathF.Min(Timer - 1, SecondsToGo))
         {
-            TimerText.Text = $"{TimeSpan.FromSeconds(MathF.Ceiling(Timer)):mm\\:ss}";
-            Tick();
+            Tick($"{TimeSpan.FromSeconds(MathF.Ceiling(Timer)):mm\\:ss}");
             yield return Wait.Seconds(1);
         }
 

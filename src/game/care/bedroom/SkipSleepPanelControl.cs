@@ -7,6 +7,7 @@ public sealed class SkipSleepPanelControl : Countdown
     const float ChoiceSeconds = 10, ExitSeconds = 0.5f;
 
     public required Animator Panel { get; init; }
+    public required Label TextTime { get; init; }
     public Node WVBttn { get; set; } = null!;
     public Node CoinButton { get; set; } = null!;
 
@@ -57,6 +58,7 @@ public sealed class SkipSleepPanelControl : Countdown
         base.OnEnable();
     }
 
+    protected override void Tick(string left) => TextTime.Text = left;
     protected override void RunOut() => EDPanel(false);
 
     // The clock may use the video up, so the choice is never final.

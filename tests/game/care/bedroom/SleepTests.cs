@@ -60,6 +60,16 @@ public sealed class SleepTests
     }
 
     [Fact]
+    public void TheClocksOwnRewardHalvesTheWait()
+    {
+        using var game = InBed().Tap("ToggleSleep").Wait(1);
+        ClockBedroom.Instance!.RewardWatchVideoClock();
+        Assert.InRange(ClockBedroom.Instance.Timer, 297, 301);
+        Assert.True(game.Wait(5).Has("PayToSkip") || game.Has("ShowVideo"));
+        Assert.InRange(ClockBedroom.Instance.Timer, 292, 297);
+    }
+
+    [Fact]
     public void ADoubleClickPaysForTheSkipOnceAndTheCatWakesAtOnce()
     {
         using var game = InBed().Tap("ToggleSleep").Wait(0.7f);

@@ -43,7 +43,7 @@ static class BedViewContent
     static Node SkipPanel()
     {
         var heading = Kit.Row(2, Kit.Icon(Icons.Sun, 34), Kit.Number(out var text, 26, 84), Kit.Icon(Glyphs.Skip, 24));
-        var panel = new SkipSleepPanelControl { TimerText = text, Panel = new Animator(Popping) };
+        var panel = new SkipSleepPanelControl { TextTime = text, Panel = new Animator(Popping) };
         panel.WVBttn = Kit.VideoButton(width: 164, height: 62).Calls(panel.ShowVideo);
         panel.CoinButton = Kit.PriceButton(Icons.Coin, SkipSleepPanelControl.Price, width: 164, height: 62).Calls(panel.PayToSkip);
         return Kit.Card(188, 130, Palette.Violet).With(panel, panel.Panel, Kit.Column(4, heading, Kit.Pile(panel.WVBttn, panel.CoinButton)).At(0, 4));
