@@ -145,7 +145,17 @@ public sealed class BathroomManager : Singleton<BathroomManager>
         Hub.UiMng.CallCoinDiamond(coins, null, RewardKind.Coins, CanvasTransform);
     }
 
-    protected override void Start()
+    protected override void Start() => GetOnStart();
+
+    protected override void Update()
+    {
+        if (!Input.Cancel || CoinManager.InOverlayScene) return;
+        Input.ConsumeCancel();
+        if (PanelEnabled) EDSoapPanel(false);
+        else if (!Ads.IsTutorial) Close();
+    }
+
+    void GetOnStart()
     {
         CloseUp.Enter(CatSet.Bathroom, Placement.Bath);
         ValueManager.IsInBathroom = true;
@@ -156,14 +166,6 @@ public sealed class BathroomManager : Singleton<BathroomManager>
         MainTutorialManager.First?.StepSoap();
         CheckAllSoaps();
         Sounds.PlayUI2(UiSound2.Bath);
-    }
-
-    protected override void Update()
-    {
-        if (!Input.Cancel || CoinManager.InOverlayScene) return;
-        Input.ConsumeCancel();
-        if (PanelEnabled) EDSoapPanel(false);
-        else if (!Ads.IsTutorial) Close();
     }
 
     void OpenPanel()

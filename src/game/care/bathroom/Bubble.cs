@@ -5,7 +5,7 @@ public sealed class Bubble : Behaviour, IContactEnter, ITouchable
 {
     public const string WaterTag = "Water";
     const float GrowthSpeed = 8, ShrinkSpeed = 5, SlideDistance = 3;
-    Vector3 currentScale, startPos;
+    Vector3 currentScale, StartPos;
 
     public required Model CurrentMesh { get; init; }
     public required Collider CurrentColl { get; init; }
@@ -18,6 +18,9 @@ public sealed class Bubble : Behaviour, IContactEnter, ITouchable
     public bool IsWater { get; private set; }
 
     public string ControlName => nameof(BathroomManager.ClickOnBubbles);
+
+    /// <summary>Where it slides to as it washes away.</summary>
+    Vector3 NewPosition => StartPos - new Vector3(0, SlideDistance, 0);
 
     public void OnTap() => BathroomManager.instance.ClickOnBubbles();
 
@@ -32,7 +35,7 @@ public sealed class Bubble : Behaviour, IContactEnter, ITouchable
 
     protected override void Awake()
     {
-        (currentScale, startPos) = (Node.Scale, Node.Position);
+        (currentScale, StartPos) = (Node.Scale, Node.Position);
         Vanish();
     }
 
@@ -55,13 +58,13 @@ public sealed class Bubble : Behaviour, IContactEnter, ITouchable
     void Slide()
     {
         Node.Scale = Maths.MoveTowards(Node.Scale, Vector3.Zero, ShrinkSpeed * Rng.Range(6, 8) * Time.Delta);
-        Node.Y = Maths.MoveTowards(Node.Y, startPos.Y - SlideDistance, Rng.Range(1, 3) * Time.Delta);
+        Node.Y = Maths.MoveTowards(Node.Y, NewPosition.Y, Rng.Range(1, 3) * Time.Delta);
         if (Node.Scale == Vector3.Zero) Vanish();
     }
 
     void Vanish()
     {
-        (Node.Position, Node.Scale, IsWater, CurrentColl.Enabled) = (startPos, currentScale, false, false);
+        (Node.Position, Node.Scale, IsWater, CurrentColl.Enabled) = (StartPos, currentScale, false, false);
         Show(false);
     }
 

@@ -94,6 +94,7 @@ public sealed class ShowerControl : Behaviour, ITouchable
     {
         IsDraged = false;
         StopRoutines();
+        AudioSrc.Stop();
         foreach (var effect in EffWater.Concat(OtherEff)) effect.Stop();
         CaseForWater.DestroyChildren();
         WaterEffUI.Hide();
@@ -139,19 +140,26 @@ public sealed class ShowerControl : Behaviour, ITouchable
         FrozenUI.Node.Show();
         FrozenUI.Restart();
         yield return Wait.Seconds(FrozenSeconds);
-        foreach (var step in Thaw()) yield return step;
+        PlayEnd();
+        Unfreeze(frostLingers: 0);
     }
 
-    // The release that would have paid for the wash came while the cat was frozen.
     IEnumerable<Wait> Thaw()
     {
         Cat.PlayAnim(Water.Cold.End, BathroomManager.Snappy);
         yield return Wait.Seconds(ThawSeconds);
+        Unfreeze(FrostLingers);
+    }
+
+    void Unfreeze(float frostLingers)
+    {
         ValueManager.IsFreezed = false;
         Cat.SetAddOnTex(Overlay.None);
+
+        // The release that would have paid for the wash came while the cat was frozen.
         PayCoins();
-        After(FrostLingers, () => FrozenUI.Play("Exit"));
-        After(FrostLingers + FrostExitSeconds, HideFrost);
+        After(frostLingers, () => FrozenUI.Play("Exit"));
+        After(frostLingers + FrostExitSeconds, HideFrost);
     }
 
     void HideFrost() => FrozenUI.Node.Hide();

@@ -21,6 +21,9 @@ public sealed class SoapHolder : Behaviour
 
     public void ClickBuy() => BathroomManager.instance.BuyDirect(CountBuy);
 
+    /// <summary>No reward answers this video, so the shelf shows no button for it.</summary>
+    public void WWSoap() => Ads.ShowVideo("WWSoap");
+
     public void Check()
     {
         Bttns.SetActive(!IsBuyed);
