@@ -28,7 +28,7 @@ public sealed class WeightManager() : Workout<WeightManager>(GymExercise.Weight,
     {
         FakeWeights.Play(on ? "Normal" : "Disabled");
         Hold(!on);
-        if (!on && Ads.IsTutorial2 && !Called) Hall.EDFingerTut(GymManager.LeftLiftFinger);
+        if (!on && Ads.IsTutorial2 && !Called) Hall.EDFingerTut(GymManager.RightLiftFinger);
     }
 
     /// <summary>0 lifts with the left paw, 1 with the right.</summary>

@@ -22,6 +22,9 @@ public sealed class ToiletManager : Singleton<ToiletManager>
     public bool Called { get; private set; }
     public bool CalledPush { get; private set; }
 
+    /// <summary>The chosen toilet's flush, if it has one.</summary>
+    Animator? NewAnim => Seat.Beneath<Animator>().FirstOrDefault();
+
     static MainManager Hub => MainManager.instance;
     static CharacterManager Cat => Hub.CharMng;
 
@@ -30,7 +33,7 @@ public sealed class ToiletManager : Singleton<ToiletManager>
         if (CalledPush || Called || Ads.IsTutorial) return;
         CalledPush = true;
         Xbttn.Hide();
-        if (Seat.Beneath<Animator>().FirstOrDefault() is { } flush)
+        if (NewAnim is { } flush)
         {
             flush.Enabled = true;
             flush.Restart();

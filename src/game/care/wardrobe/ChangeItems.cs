@@ -48,11 +48,11 @@ public sealed class ChangeItems : Singleton<ChangeItems>
     static int Room => RoomManager.CurrentRoom;
     static RoomManager Home => MainManager.instance.RoomMng;
 
-    public void SetSelectedAsset(ChangeItemsScriptable catalogue, int what)
+    public void SetSelectedAsset(ChangeItemsScriptable catalogue, int ClassCountt)
     {
-        (CurrentItem, ClassCount) = (catalogue, what);
-        Counter = Selection(Room, what);
-        Limit = catalogue.Classes[what].ItemCollection.Count - 1;
+        (CurrentItem, ClassCount) = (catalogue, ClassCountt);
+        Counter = Selection(Room, ClassCount);
+        Limit = catalogue.Classes[ClassCount].ItemCollection.Count - 1;
         CheckState();
         SetFields();
     }

@@ -59,7 +59,8 @@ public sealed class ChangeItemsScriptable(params IReadOnlyList<ClassOfRoom> clas
         foreach (int rival in OutfitClass.RivalsOf(what)) SelectIt(room, rival, 0, false);
     }
 
-    public static void HideUnhide(int room, int what, int which, bool revealed) => Write(RevealedKey(room, what, which), revealed ? 1 : 0);
+    /// <summary>True reveals a hidden item, false hides it again.</summary>
+    public static void HideUnhide(int room, int what, int which, bool hideunhide) => Write(RevealedKey(room, what, which), hideunhide ? 1 : 0);
 
     /// <summary>Makes the album open at the page that unlocks the item.</summary>
     public static void ClickOnLock(int room, int what, int which) => PrefsSave.CurrentSticker = ItemOf(room, what, which).Card[0];

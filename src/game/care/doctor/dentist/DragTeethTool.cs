@@ -23,6 +23,7 @@ public sealed class DragTeethTool : MedicalTool
 
     protected override bool CanBeCarried => CheckAvalible() && CanMove;
 
+    bool CanScale => MouseDown && CanMove;
     static TeethsManager Dentist => TeethsManager.instance;
 
     public bool CheckAvalible() => TeethsManager.Due == what;
@@ -68,6 +69,6 @@ public sealed class DragTeethTool : MedicalTool
     protected override void Update()
     {
         if (!CanMove) CanMove = GlideTo(StartPos, HomeSpeed);
-        Node.Scale = new(Maths.MoveTowards(Node.Scale.X, MouseDown ? HeldScale : 1, GrowthSpeed * Time.Delta));
+        Node.Scale = new(Maths.MoveTowards(Node.Scale.X, CanScale ? HeldScale : 1, GrowthSpeed * Time.Delta));
     }
 }

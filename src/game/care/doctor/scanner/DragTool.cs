@@ -17,56 +17,56 @@ public sealed class DragTool : MedicalTool
 
     protected override bool CanBeCarried => what == DrScenerManager.Remedy && CanMove && CanDrag;
 
-    static DrScenerManager Room => DrScenerManager.instance;
+    static DrScenerManager DRScenerManager => DrScenerManager.instance;
 
     Node Highlight => Node.Children[0];
 
     public void Bandage()
     {
         (isTriggered, CanMove, DragScanner.MoveToStart) = (true, false, true);
-        Room.Bendes[DrScenerManager.WhatIsInjury - 1].Show();
-        Room.PlaySound(DrScenerManager.BandageSound);
-        Room.SpeedUpAfter();
-        Room.ToolForInjury.Hide();
+        DRScenerManager.Bendes[DrScenerManager.WhatIsInjury - 1].Show();
+        DRScenerManager.PlaySound(DrScenerManager.BandageSound);
+        DRScenerManager.SpeedUpAfter();
+        DRScenerManager.ToolForInjury.Hide();
     }
 
     public void Swallow()
     {
         (isTriggered, CanDrag) = (true, false);
         DrScenerManager.Act("Pill_End");
-        Room.PlaySound(DrScenerManager.PillSound);
-        Room.SpeedUpAfter();
+        DRScenerManager.PlaySound(DrScenerManager.PillSound);
+        DRScenerManager.SpeedUpAfter();
     }
 
     public void Rub()
     {
         isTriggered = true;
-        Room.Mell.Show();
-        Room.PointOutside.Hide();
-        Room.PlaySound(DrScenerManager.OintmentSound);
+        DRScenerManager.Mell.Show();
+        DRScenerManager.PointOutside.Hide();
+        DRScenerManager.PlaySound(DrScenerManager.OintmentSound);
         DrScenerManager.Act("Scaner_Tickled");
     }
 
     public void FinishRubbing()
     {
         CanMove = false;
-        Room.SpeedUpAfter();
+        DRScenerManager.SpeedUpAfter();
     }
 
     protected override void PickedUp()
     {
-        Room.EDAllFingers(false);
+        DRScenerManager.EDAllFingers(false);
         Highlight.Hide();
         SoundManager.instance.PlayUI(UiSound.Pop);
         if (what == Remedy.Mell)
         {
             DragScanner.MoveToStart = true;
-            Room.PointOutside.Show();
+            DRScenerManager.PointOutside.Show();
         }
         else if (what == Remedy.Pill)
         {
             DrScenerManager.Act("Pill_Start");
-            Room.ColliderLip.Show();
+            DRScenerManager.ColliderLip.Show();
         }
     }
 
@@ -78,16 +78,16 @@ public sealed class DragTool : MedicalTool
             return;
         }
         CanMove = false;
-        Room.EDAllFingers(true);
-        Room.PointOutside.Hide();
-        Room.ColliderLip.Hide();
+        DRScenerManager.EDAllFingers(true);
+        DRScenerManager.PointOutside.Hide();
+        DRScenerManager.ColliderLip.Hide();
         if (what == Remedy.Pill) DrScenerManager.Act("Scaner_Iddle");
     }
 
     protected override void Update()
     {
         if (!CanMove) Return();
-        else if (!CanDrag && what == Remedy.Mell) GlideTo(Room.Mell.WorldPosition + new Vector3(0, RubsAbove * Unit, 0), GlideSpeed);
+        else if (!CanDrag && what == Remedy.Mell) GlideTo(DRScenerManager.Mell.WorldPosition + new Vector3(0, RubsAbove * Unit, 0), GlideSpeed);
         else if (!CanDrag) VanishIntoMouth();
     }
 
@@ -96,7 +96,7 @@ public sealed class DragTool : MedicalTool
         if (!GlideTo(StartPos, HomeSpeed)) return;
         if (isTriggered)
         {
-            Room.ToolForInjury.Hide();
+            DRScenerManager.ToolForInjury.Hide();
             return;
         }
         CanMove = true;
@@ -105,10 +105,10 @@ public sealed class DragTool : MedicalTool
 
     void VanishIntoMouth()
     {
-        GlideTo(Room.ColliderLip.WorldPosition, GlideSpeed);
+        GlideTo(DRScenerManager.ColliderLip.WorldPosition, GlideSpeed);
         Node.Scale = new(Maths.MoveTowards(Node.Scale.X, 0, ShrinkSpeed * Time.Delta));
         if (Node.Scale.X > 0) return;
         DragScanner.MoveToStart = true;
-        Room.ToolForInjury.Hide();
+        DRScenerManager.ToolForInjury.Hide();
     }
 }

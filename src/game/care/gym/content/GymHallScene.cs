@@ -35,7 +35,7 @@ static class GymHallScene
         hall.InjuryNotice = InjuryNotice();
         hall.Canv = Canvas.Of("Controls", Layers.ActivityControls, shake.With(thirsty), weights, others, hall.InjuryNotice).With(hall.LockPanels);
         hall.Tutorials = [new(weights), new(shake)];
-        hall.FingerTuts = new(Fingers.Tap(shake), Fingers.Tap(weights), Fingers.Tap(WeightScene.LiftPlace(0)), Fingers.Tap(WeightScene.LiftPlace(1)));
+        hall.FingerTuts = new(Fingers.Tap(shake), Fingers.Tap(weights), Fingers.Tap(WeightScene.LiftPlace(1)), Fingers.Tap(WeightScene.LiftPlace(0)));
         hall.ListOfSceneAnimators = [thirsty, .. room.Beneath<Animator>()];
         hall.ListToDisable = [room, hall.Canv];
         return new Node(SceneNames.Gym, hall, Camera(Layers.Activity), room, hall.Canv, EnergyBar(hall),

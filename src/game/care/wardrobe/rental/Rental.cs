@@ -23,8 +23,9 @@ public readonly record struct Rental(int Class, int Item)
     public bool WasPutOn => Store.Int(PutOnKey) == Item;
 
     /// <summary>Nothing is left of a rental whose end is missing.</summary>
-    public TimeSpan Left => StoredMoment.Read(EndKey) is { } end ? StoredMoment.Between(Time.Now, end) : TimeSpan.Zero;
+    public TimeSpan Left => EndDate is { } end ? StoredMoment.Between(Time.Now, end) : TimeSpan.Zero;
 
+    DateTime? EndDate => StoredMoment.Read(EndKey);
     string Place => $"{ClassOf(Rooms.Wardrobe, Class).ClassName}{Item}";
     string ClassKey => $"clasww{Name}";
     string ItemKey => $"itemww{Name}";
@@ -37,7 +38,7 @@ public readonly record struct Rental(int Class, int Item)
         foreach (string key in RentedKeys) Store.Set(key, Item);
         Store.Set(ClassKey, Class);
         Store.Set(ItemKey, Item);
-        StoredMoment.Write(EndKey, (Time.Now.ToUniversalTime() + length).ToLocalTime());
+        SetEndDate(length);
         Save();
     }
 
@@ -54,6 +55,8 @@ public readonly record struct Rental(int Class, int Item)
         Save();
         if (!IsBuyed(Rooms.Wardrobe, Class, Item)) CheckIsSelectedWWAsset(Class, Item);
     }
+
+    void SetEndDate(TimeSpan length) => StoredMoment.Write(EndKey, (Time.Now.ToUniversalTime() + length).ToLocalTime());
 
     static void Save()
     {
