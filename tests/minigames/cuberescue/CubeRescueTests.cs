@@ -43,6 +43,15 @@ public class CubeRescueTests
     }
 
     [Fact]
+    public void TheLongestAndFastestLevelCanBeCrossed()
+    {
+        using var game = MiniGamePlay.Launch("CubeRescue").StartRun();
+        Rescue.CreateLevel(CubeRescueManager.MostRoads, 0);
+        game.CrossLevel();
+        Assert.Equal((1, CubeRescueManager.MostRoads), (MiniGameManager.CounterScore, CubeRescueManager.Level));
+    }
+
+    [Fact]
     public void AClickWithinOneFrameSendsOnlyTheFrontAcross()
     {
         using var game = MiniGamePlay.Launch("CubeRescue", tutorial: true).StartRun();

@@ -40,6 +40,15 @@ public sealed class MiniGameFrameTests : IDisposable
     }
 
     [Fact]
+    public void AFailureInTheFrameOfAPauseIsOfferedAfterIt()
+    {
+        game.StartRun().Tap("PausePanelED(true)");
+        Frame.ContinueED(true);
+        game.Wait(ContinueOffer.Seconds + 1).Tap("PausePanelED(false)").Wait(1);
+        Assert.Equal((MiniGameState.Continue, 1), (CurrentMiniGame, Time.Scale));
+    }
+
+    [Fact]
     public void ARunWithoutPointsGoesStraightBackToTheStartPanel()
     {
         Lose(score: 0).Wait(ContinueOffer.Seconds + 1);
@@ -179,7 +188,9 @@ public sealed class MiniGameFrameTests : IDisposable
         protected override void Start()
         {
             (Ads.CurrentMiniGame, Ads.NameOfGamePlay) = (Number, "Game");
-            Create(FrameTemplate.For(LauncherGames.All[0].Cover), Node).StartPanelED(true);
+            var frame = Node.Add(FrameTemplate.For(LauncherGames.All[0].Cover)()).Get<MiniGameManager>();
+            frame.SetValues(exit: false);
+            frame.StartPanelED(true);
         }
     }
 }

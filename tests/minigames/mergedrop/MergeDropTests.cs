@@ -35,11 +35,24 @@ public class MergeDropTests
         Assert.Equal((1, 198, ShooterDrag.Range), (KindsInBox.Length, Toys.counter, Toys.CaseDrag.WorldPosition.X));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AWholeAllowanceDroppedAnyhowStaysInTheBox(int seed)
+    {
+        const float Rim = 115;
+        using var game = MiniGamePlay.Launch("MergeDrop", seed: seed).StartRun();
+        var dice = new Dice(seed);
+        for (int drop = 0; drop < 199; drop++) game.DropAt(dice.Range(-ShooterDrag.Range, ShooterDrag.Range)).Wait(0.4f);
+        game.Wait(2);
+        Assert.All(Toys.CaseFall.Beneath<CircleCollider2D>(), toy => Assert.True(toy.Node.Y + toy.Radius < Rim));
+    }
+
     [Fact]
     public void ThreeOfAKindMakeOneMerge()
     {
         using var game = MiniGamePlay.Launch("MergeDrop").StartRun();
-        foreach (float x in (float[])[-40, 0, 40]) Toys.CreateBallDirect(new(x, -330), 2);
+        foreach (float x in (float[])[-33, 0, 33]) Toys.CreateBallDirect(new(x, -330), 2);
         game.Wait(2);
         Assert.Equal([2, 3], KindsInBox);
         Assert.Equal(1, MiniGameManager.CounterScore);

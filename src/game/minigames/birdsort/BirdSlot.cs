@@ -43,7 +43,7 @@ public sealed class BirdSlot : Behaviour
     {
         var perch = NextPerch();
         CaseForBirds.Add(bird).WorldPosition = perch + ArrivalDistance * new Vector3(RSide ? 1 : -1, Rng.Range(-1f, 1), 0);
-        Seat(bird.Get<Bird>(), perch, ArrivalSeconds, 0);
+        AdInSlot(bird.Get<Bird>(), perch, ArrivalSeconds, 0);
     }
 
     /// <summary>Takes as many of the birds as there are free perches.</summary>
@@ -53,7 +53,7 @@ public sealed class BirdSlot : Behaviour
         {
             var perch = NextPerch();
             CaseForBirds.Adopt(run[i].Node);
-            Seat(run[i], perch, MoveSeconds, i * BetweenBirds).Then(landed);
+            AdInSlot(run[i], perch, MoveSeconds, i * BetweenBirds).Then(landed);
         }
         MakeBirdFree();
     }
@@ -75,7 +75,7 @@ public sealed class BirdSlot : Behaviour
 
     Vector3 NextPerch() => ListOfPositions[CaseForBirds.Children.Count].WorldPosition;
 
-    Tween Seat(Bird bird, Vector3 perch, float seconds, float delay) => bird.FlyTo(perch, seconds, delay).Then(() =>
+    Tween AdInSlot(Bird bird, Vector3 perch, float seconds, float delay) => bird.FlyTo(perch, seconds, delay).Then(() =>
     {
         if (!IsCollected) bird.Land(faceRight: !RSide);
         MakeBirdFree();

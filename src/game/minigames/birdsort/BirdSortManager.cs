@@ -36,16 +36,20 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
     {
         PrepareRun();
         LevelUp();
-        SetTime(SecondsPerBoard);
+        PlayAgain();
     }
 
     public override void CallOnPlay()
     {
         if (MiniGameManager.Tutorial) GoToStep(1);
-        SetTime(SecondsPerBoard);
+        PlayAgain();
     }
 
-    public override void CallOnContinue() => SetTime(SecondsPerBoard);
+    public override void CallOnContinue() => PlayAgain();
+
+    public override void PlayAgain() => SetTime(SecondsPerBoard);
+
+    public void NextStep() => GoToStep(CountStep + 1);
 
     public void Press(BirdSlot slot)
     {
@@ -59,12 +63,13 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
         slot.Spring();
         if (FirstSlot is null) Lift(slot);
         else SendTo(slot);
-        if (MiniGameManager.Tutorial) GoToStep(CountStep + 1);
+        if (MiniGameManager.Tutorial) NextStep();
     }
 
     public void CheckIsAllFinished()
     {
         if (!boardInPlay || !BirdSlots.All(slot => slot.IsFinished)) return;
+        FinishTutorial();
         PlaySound(ClearedSound, 0.5f);
         AddPoint();
         Effects.Burst(Effects.Confetti, CaseForSlots.Parent!, new(0, -200, 0));
@@ -105,7 +110,11 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
     void LevelUp()
     {
         CountLevelUp = (CountLevelUp + 1) % BoardsPerLevel;
-        if (CountLevelUp == 0) Level = Math.Min(Level + 1, MostBranches);
+        if (CountLevelUp == 0)
+        {
+            Level = Math.Min(Level + 1, MostBranches);
+            Log.Info($"Level{Level}");
+        }
         GainTime(SecondsPerBoard);
         CreateLevel();
     }
@@ -129,15 +138,22 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
             foreach (int colour in colours) slot.Welcome(PrefabBirds[colour]());
         }
         PlaySound(MoveSound, 0.4f, 0.3f);
+        Log.Info(BirdSlots.Any(slot => slot.IsCollected) ? "Level is Not Good" : "Level is Good");
         boardInPlay = true;
     }
 
     void GoToStep(int step)
     {
         CountStep = step;
-        if (step > 1) BttnsTut[step - 2].EDBttns(true);
-        BttnsTut[step - 1].EDBttns(false);
+        EDBttnTutorial(step - 1);
         if (step < FingerOfStep.Length) EDFingerTut(FingerOfStep[step], Moving ? FingerDelayAfterMove : 0);
         else FinishTutorial();
+    }
+
+    /// <summary>Locks that group of branches and frees the one before.</summary>
+    void EDBttnTutorial(int group)
+    {
+        if (group > 0) BttnsTut[group - 1].EDBttns(true);
+        BttnsTut[group].EDBttns(false);
     }
 }

@@ -34,8 +34,8 @@ public sealed class BubbleBlastManager : CanvasGame<BubbleBlastManager>
         PrepareRun();
         StopRoutines();
         Chain.Take();
-        (Clicked, CanMouse, popsUnderWay, Steps) = (false, true, 0, StepsPerRun);
-        TextSteps.Show(Steps);
+        (Clicked, popsUnderWay) = (false, 0);
+        PlayAgain();
         Tank.Refill();
     }
 
@@ -45,6 +45,14 @@ public sealed class BubbleBlastManager : CanvasGame<BubbleBlastManager>
     }
 
     public override void CallOnContinue() => StepAd(StepsPerContinue);
+
+    public override void PlayAgain()
+    {
+        (CanMouse, Steps) = (true, StepsPerRun);
+        RefreshCount();
+    }
+
+    public void ResetGame() => Scenes.Load(Node.Scene!.Name);
 
     protected override void Update()
     {
@@ -68,15 +76,15 @@ public sealed class BubbleBlastManager : CanvasGame<BubbleBlastManager>
         if (Clicked && !Input.Held) LetGo(mayPop: true);
     }
 
-    void Touch(BubbleControl bubble)
+    void Touch(BubbleControl CurrectBall)
     {
-        if (!bubble.IsUsable) return;
-        if (Chain.Count == 0 && !bubble.IsNormal)
+        if (!CurrectBall.IsUsable) return;
+        if (!Chain.CollectedFirst && !CurrectBall.IsNormal)
         {
             Clicked = false;
-            SetOff(bubble);
+            SetOff(CurrectBall);
         }
-        else if (Chain.TryAdd(bubble))
+        else if (Chain.TryAdd(CurrectBall))
         {
             PlaySound(LinkSound, 0.2f, pitch: RisingPitch(Chain.Count));
         }
@@ -180,7 +188,9 @@ public sealed class BubbleBlastManager : CanvasGame<BubbleBlastManager>
     void StepAd(int change)
     {
         Steps = Math.Max(0, Steps + change);
-        TextSteps.Show(Steps);
+        RefreshCount();
         TextSteps.Node.Throb();
     }
+
+    void RefreshCount() => TextSteps.Show(Steps);
 }

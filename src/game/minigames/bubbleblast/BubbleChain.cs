@@ -14,9 +14,14 @@ public sealed class BubbleChain : Behaviour
 
     public int Count => ListOfBubbles.Count;
 
+    /// <summary>The chain has begun, and so has a colour.</summary>
+    public bool CollectedFirst => Count > 0;
+
+    int First => ListOfBubbles[0].What;
+
     public bool TryAdd(BubbleControl bubble)
     {
-        if (!Fits(bubble) || ListOfBubbles.Contains(bubble) || (Count > 0 && !Touches(bubble))) return false;
+        if (!Fits(bubble) || ListOfBubbles.Contains(bubble) || (CollectedFirst && !Check(bubble))) return false;
         ListOfBubbles.Add(bubble);
         bubble.Select(true);
         return true;
@@ -41,13 +46,14 @@ public sealed class BubbleChain : Behaviour
         for (int i = 0; i < Tank.Bubbles.Count; i++)
         {
             var bubble = Tank.Bubbles[i];
-            bubble.Dim(!bubble.IsUsable || (Count > 0 && !Fits(bubble)));
+            bubble.Dim(!bubble.IsUsable || (CollectedFirst && !Fits(bubble)));
         }
     }
 
-    bool Fits(BubbleControl bubble) => bubble.IsNormal && (Count == 0 || bubble.What == ListOfBubbles[0].What);
+    bool Fits(BubbleControl bubble) => bubble.IsNormal && (!CollectedFirst || bubble.What == First);
 
-    bool Touches(BubbleControl bubble)
+    /// <summary>Whether the bubble touches the chain.</summary>
+    bool Check(BubbleControl bubble)
     {
         foreach (var link in ListOfBubbles)
         {

@@ -57,7 +57,9 @@ public sealed class CubeRescueManager : CanvasGame<CubeRescueManager>
         if (MiniGameManager.Tutorial) EDFingerTut(HoldFinger);
     }
 
-    public override void CallOnContinue() => CreateLevel(Level, 0);
+    public override void CallOnContinue() => PlayAgain();
+
+    public override void PlayAgain() => CreateLevel(Level, 0);
 
     public void Click(bool held)
     {
@@ -79,6 +81,7 @@ public sealed class CubeRescueManager : CanvasGame<CubeRescueManager>
     {
         // It may have been on its way when another was hit.
         if (IsFinished) return;
+        Log.Info("Next Slot");
         CamRoot.CancelTweens().MoveX(CharacterList[0].Node.X, CameraSeconds).Eased(Ease.OutExpo);
         CurrentChar = 0;
         if (++WhichSlot >= Level) Finish();

@@ -60,19 +60,36 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
 
     public override void CallOnContinue() => PlayAgain();
 
+    public override void PlayAgain()
+    {
+        (firstClick, riding, Time.Scale) = (0, true, 1);
+        var startPos = Player.Node.Position;
+        Collect();
+        Player.Node.Position = startPos;
+        Player.CrossFade("Ride", 0.05f);
+        Spawner.CancelCalls();
+        if (!MiniGameManager.Tutorial) Spawner.StartSet();
+    }
+
     /// <summary>Step 1 asks the player to steer; each later one is a spot reached, and sends a box down that lane.</summary>
     public void GoToStep(int step)
     {
         CountStep = step;
         if (step == 0) return;
+        if (step == LastStep) Log.Info("Finish");
         bool steering = step == 1;
         EDFingerTut(step == LastStep ? NoFinger : step, steering ? FirstFingerDelay : 0);
         EDAllFingers(steering);
-        ListTutorials[step - 1].Apply();
-        (CanMoveCharacter, CanMoveObstacles) = (steering, !steering);
+        EDClassTutorial(step - 1);
+        CanMove(steering);
+        CanMoveObst(!steering);
         // The first lane's box is there from the start, for the player to steer towards.
         if (step != 2) Spawner.InstaBoxDirect(steering ? 0 : step - 2);
     }
+
+    public void CanMove(bool allowed) => CanMoveCharacter = allowed;
+
+    public void CanMoveObst(bool allowed) => CanMoveObstacles = allowed;
 
     /// <summary>A loose box has joined the stack.</summary>
     public void Collect()
@@ -117,25 +134,22 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
         if (firstClick++ == 0 && !MiniGameManager.Tutorial) Spawner.StartSet();
     }
 
-    void PlayAgain()
-    {
-        (firstClick, riding, Time.Scale) = (0, true, 1);
-        var startPos = Player.Node.Position;
-        Collect();
-        Player.Node.Position = startPos;
-        Player.CrossFade("Ride", 0.05f);
-        Spawner.CancelCalls();
-        if (!MiniGameManager.Tutorial) Spawner.StartSet();
-    }
-
     void AddBox()
     {
         if (BoxCount + 1 >= ReplacingFrom) PlayerBoxPos.Children.Skip(1).First(box => !box.Doomed).Destroy();
         PlayerBoxPos.Add(BoxPlayer());
         if (!MiniGameManager.Tutorial) return;
-        (CanMoveCharacter, CanMoveObstacles) = (true, CountStep == LastStep);
+        CanMove(true);
+        CanMoveObst(false);
         EDAllFingers(true);
-        if (CountStep != LastStep) return;
+        if (CountStep == LastStep) Finished();
+    }
+
+    void EDClassTutorial(int index) => ListTutorials[index].Apply();
+
+    void Finished()
+    {
+        CanMoveObst(true);
         FinishTutorial();
         CallOnPlay();
     }
@@ -150,8 +164,6 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
     IEnumerable<Wait> WaitCheck()
     {
         yield return Wait.Seconds(CheckDelay);
-        // The frame takes no failure in a pause, which may have begun in this very frame.
-        while (riding && !Rules()) yield return Wait.Frame;
         if (BoxCount == 0) Fail();
     }
 }

@@ -170,10 +170,17 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
             return;
         }
 
-        NextPointer.Active = !PuzzleProgress.TutorialDone;
-        DarkPanel.Show();
-        EDMultiplyPanel(true);
+        SetNextPicButton(true);
         PuzzleProgress.Unlock(CurrentPic + 1);
+    }
+
+    /// <summary>True pays for the picture, which leads on to the next button; false puts both away.</summary>
+    public void SetNextPicButton(bool solved)
+    {
+        NextPointer.Active = !PuzzleProgress.TutorialDone;
+        NextButton.Hide();
+        DarkPanel.Active = solved;
+        EDMultiplyPanel(solved);
     }
 
     public void EDMultiplyPanel(bool open)
@@ -341,9 +348,9 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
     void ClosePanels()
     {
         CancelCalls(ShowGameOver);
-        EDMultiplyPanel(false);
+        SetNextPicButton(false);
         XInstaPos.DestroyChildren();
-        GameOverPausePanel.Concat([DarkPanel, NextButton, HintPanel, GameOverPanel, GameCompletedPanel]).SetActive(false);
+        GameOverPausePanel.Concat([HintPanel, GameOverPanel, GameCompletedPanel]).SetActive(false);
     }
 
     void ShowGameOver()

@@ -25,6 +25,8 @@ public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
 
     public Func<Node> PrefabUI { get; set; } = null!;
 
+    public Node UIclone { get; private set; } = null!;
+
     public FingerHints FingerTuts { get; set; } = null!;
 
     public Node LetsGo { get; set; } = null!;
@@ -40,6 +42,19 @@ public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
 
     /// <summary>The player has bought another chance.</summary>
     public abstract void CallOnContinue();
+
+    /// <summary>Sets the field up for a fresh attempt; the score stays.</summary>
+    public abstract void PlayAgain();
+
+    /// <summary>Starts the attempt over, ends the run, or both.</summary>
+    public void RestartAll(bool again, bool end)
+    {
+        if (again) PlayAgain();
+        if (end) MiniGamePanel.GameOverED(true);
+    }
+
+    /// <summary>Lays out the field of that number; every game has just the one.</summary>
+    public void CallPrefabs(int field) => RestartAll(again: field == 0, end: false);
 
     /// <summary>Whether the game takes input.</summary>
     public virtual bool Rules() => MiniGameManager.IsPlaying;
@@ -64,8 +79,7 @@ public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
     public void EDFingerTut(int finger, float delay = 0)
     {
         comingFinger?.Stop();
-        FingerTuts.Show(delay > 0 ? NoFinger : finger);
-        if (delay > 0) comingFinger = AfterReal(delay, () => FingerTuts.Show(finger));
+        comingFinger = Run(WaitEDFingerTut(finger, delay));
     }
 
     public void EDAllFingers(bool shown) => FingerTuts.Node.Active = shown;
@@ -85,7 +99,9 @@ public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
     protected override void Start()
     {
         SoundManager.instance.PlayBG(Tune, TuneVolume);
-        MiniGameManager.Create(PrefabUI, Node).StartPanelED(true);
+        UIclone = Node.Add(PrefabUI());
+        MiniGamePanel.SetValues(exit: false);
+        MiniGamePanel.StartPanelED(true);
     }
 
     /// <summary>The first step of <see cref="CallOnStart"/>: clears the score, and begins the tutorial if the player has yet to finish it.</summary>
@@ -94,5 +110,15 @@ public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
         ScoreText.Show(0);
         MiniGameManager.Tutorial = !Store.Flag(TutorialKey);
         if (MiniGameManager.Tutorial) EDFingerTut(PlayFinger);
+    }
+
+    IEnumerable<Wait> WaitEDFingerTut(int finger, float delay)
+    {
+        if (delay > 0)
+        {
+            FingerTuts.Show(NoFinger);
+            yield return Wait.RealSeconds(delay);
+        }
+        FingerTuts.Show(finger);
     }
 }

@@ -11,16 +11,15 @@ public sealed class ContinueOffer : Behaviour
 
     public required Image ContinueSlider { get; init; }
 
-    public required Node VideoButton { get; init; }
-
-    public required Node CoinButton { get; init; }
+    /// <summary>For a video, and for coins.</summary>
+    public required IReadOnlyList<Node> ContinueBttns { get; init; }
 
     public required int PriceToContinue { get; init; }
 
     public void Open()
     {
         SoundManager.instance.PlayUI2(UiSound2.OhNo);
-        (VideoButton.Active, CoinButton.Active) = (Ads.IHaveWW, !Ads.IHaveWW);
+        ContinueBttns.ShowOnly(Ads.IHaveWW ? 0 : 1);
         (secondsLeft, ContinueSlider.Fill) = (Seconds, 1);
         ContinuePanel.Show();
     }

@@ -7,10 +7,10 @@ public sealed class GameOverSheet
 
     public required Label GameOverCoinText { get; init; }
 
-    public required Node OrdinaryButtons { get; init; }
+    /// <summary>The ordinary buttons, and the collect button that takes their place during the second main tutorial.</summary>
+    public required IReadOnlyList<Node> GameOverBttnsAsset { get; init; }
 
-    /// <summary>Takes the place of the ordinary buttons during the second main tutorial.</summary>
-    public required Node CollectButtons { get; init; }
+    public Node CollectButtons => GameOverBttnsAsset[1];
 
     public required Node LeaderboardButton { get; init; }
 
@@ -20,7 +20,7 @@ public sealed class GameOverSheet
 
     public void Open(int coins)
     {
-        (OrdinaryButtons.Active, CollectButtons.Active) = (!Ads.IsTutorial2, Ads.IsTutorial2);
+        GameOverBttnsAsset.ShowOnly(Ads.IsTutorial2 ? 1 : 0);
         LeaderboardButton.Active = Ads.IsLogin;
         WVButtonDouble.Active = Ads.IHaveWW && coins > 0 && !Ads.IsTutorial2;
         GameOverCoinText.Text = $"+{coins}";

@@ -56,12 +56,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
 
     bool ShowsResult => IsSettledIn(MiniGameState.GameOver) || IsSettledIn(MiniGameState.DoubleCoins) || IsSettledIn(MiniGameState.OhNo);
 
-    /// <summary>Makes a frame beneath a node of the game's scene. The game keeps it and then opens the start panel.</summary>
-    public static MiniGameManager Create(Func<Node> template, Node parent, bool exitFromOther = false)
-    {
-        (ExitFromOther, CounterScore, HighScore) = (exitFromOther, 0, 0);
-        return parent.Add(template()).Get<MiniGameManager>();
-    }
+    /// <summary>A game's first call on the frame that it has made, before it opens the start panel.</summary>
+    public void SetValues(bool exit) => (ExitFromOther, CounterScore, HighScore) = (exit, 0, 0);
 
     /// <summary>True opens the start panel and pays the last run; false starts a run.</summary>
     public void StartPanelED(bool open)
@@ -94,7 +90,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     /// <summary>True when the player has failed: offers to go on. False declines the offer.</summary>
     public void ContinueED(bool offer)
     {
-        if (offer) OpenOffer();
+        if (offer && CurrentMiniGame == MiniGameState.Pause) Run(OfferAfterPause());
+        else if (offer) OpenOffer();
         else if (IsSettledIn(MiniGameState.Continue)) CloseThen(Offer.Close(), () => GameOverED(true));
     }
 
@@ -277,6 +274,13 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
         CalledContinue = true;
         CurrentMiniGame = MiniGameState.Continue;
         Offer.Open();
+    }
+
+    // A failure can fall due in the very frame in which the player pauses.
+    IEnumerable<Wait> OfferAfterPause()
+    {
+        while (Pause.HoldsTime) yield return Wait.Frame;
+        OpenOffer();
     }
 
     void OpenGameOver()

@@ -13,10 +13,7 @@ public abstract class TimedGame<T> : CanvasGame<T> where T : TimedGame<T>
     protected override void Update()
     {
         Clock.Node.Active = !MiniGameManager.Tutorial;
-        if (!MiniGameManager.IsPlaying || MiniGameManager.Tutorial) return;
-        Timer = MathF.Max(0, Timer - Time.Delta);
-        Clock.Show((int)Timer);
-        if (Timer < TimeUp) MiniGamePanel.ContinueED(true);
+        if (MiniGameManager.IsPlaying && !MiniGameManager.Tutorial) TimeCounter();
     }
 
     protected void SetTime(float seconds) => Clock.Show((int)(Timer = seconds));
@@ -25,5 +22,11 @@ public abstract class TimedGame<T> : CanvasGame<T> where T : TimedGame<T>
     {
         SetTime(Timer + seconds);
         if (MiniGameManager.IsPlaying && Clock.Node.Shown) Clock.Celebrate(seconds);
+    }
+
+    void TimeCounter()
+    {
+        SetTime(MathF.Max(0, Timer - Time.Delta));
+        if (Timer < TimeUp) MiniGamePanel.ContinueED(true);
     }
 }

@@ -23,7 +23,7 @@ public sealed class JumpRingManager : TimedGame<JumpRingManager>
     public override void CallOnStart()
     {
         PrepareRun();
-        SetTime(RunSeconds);
+        PlayAgain();
     }
 
     public override void CallOnPlay()
@@ -32,6 +32,8 @@ public sealed class JumpRingManager : TimedGame<JumpRingManager>
     }
 
     public override void CallOnContinue() => SetTime(ContinueSeconds);
+
+    public override void PlayAgain() => SetTime(RunSeconds);
 
     /// <summary>Whether a tap on that side counts. In the tutorial only the one asked for does, and it leads on.</summary>
     public bool AcceptTap(bool left)
@@ -49,9 +51,11 @@ public sealed class JumpRingManager : TimedGame<JumpRingManager>
         if (!Rules()) return;
         AddPoint();
         GainTime(SecondsPerCatch);
-        PlaySound(CatchSound, 0.35f);
+        PlaySound(CatchSound, 0.2f);
         Ball.CancelTweens().MoveTo(Rng.Pick(BallPositions).Position - Vector3.UnitZ * PlacesDepth, BallMoveSeconds).Eased(Ease.OutCubic);
-        Ball.Parent!.Add(Particle().At(place));
-        Effects.Float("+1", Ball.Parent, place, colour: Palette.Gold.Light, size: 52);
+        CreateParticle(place);
+        Effects.Float("+1", Ball.Parent!, place, colour: Palette.Gold.Light, size: 52);
     }
+
+    public void CreateParticle(Vector2 where) => Ball.Parent!.Add(Particle().At(where));
 }

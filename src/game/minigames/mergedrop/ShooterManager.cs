@@ -11,7 +11,9 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
     /// <summary>The tutorial's target from step 1 on; the step after the last ends it.</summary>
     static readonly int[] TargetOfStep = [0, 0, 1, 2];
 
-    ShooterBall? waiting;
+    /// <summary>The waiting ball.</summary>
+    ShooterBall? item2;
+
     int StepCount, CountTut, WhatBall;
 
     /// <summary>The drops left after the waiting ball.</summary>
@@ -39,10 +41,7 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
     public override void CallOnStart()
     {
         PrepareRun();
-        CaseFall.DestroyChildren();
-        CaseDrag.DestroyChildren();
-        Refill(FullRefill);
-        CreateBall();
+        Restart();
     }
 
     public override void CallOnPlay()
@@ -52,14 +51,18 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
 
     public override void CallOnContinue() => Refill(ContinueRefill);
 
+    public override void PlayAgain() => Restart();
+
+    public void NextStep() => GoToStep(CountTut + 1);
+
     /// <summary>Drops the waiting ball and hands out the next.</summary>
     public void MouseUp()
     {
-        if (waiting is null) return;
-        if (MiniGameManager.Tutorial) GoToStep(CountTut + 1);
+        if (item2 is null) return;
+        if (MiniGameManager.Tutorial) NextStep();
         PlaySound(DropSound, 0.2f);
-        CaseFall.Adopt(waiting.Node);
-        waiting.Hold(false);
+        CaseFall.Adopt(item2.Node);
+        item2.Hold(false);
         CreateBall();
     }
 
@@ -70,7 +73,7 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
         CreateBallDirect(place, ball.What + 1);
         CaseForEffects.Add(Particles[ball.What]().At(place));
         Effects.Float("+1", CaseForEffects, place, colour: Palette.Gold.Light, size: 30 + 4 * ball.What);
-        PlaySound(MergeSound, 0.3f, pitch: MathF.Pow(2, ball.What / 6f - 0.4f));
+        PlaySound(MergeSound, 0.2f, pitch: MathF.Pow(2, ball.What / 6f - 0.4f));
         PlaySound(DropSound, 0.2f);
         AddPoint();
     }
@@ -85,6 +88,14 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
         StepText.Node.Throb();
     }
 
+    void Restart()
+    {
+        CaseFall.DestroyChildren();
+        CaseDrag.DestroyChildren();
+        Refill(FullRefill);
+        CreateBall();
+    }
+
     /// <summary>Every refill of a visit makes the later ones smaller.</summary>
     void Refill(int drops)
     {
@@ -96,9 +107,9 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
     void CreateBall()
     {
         if (!MiniGameManager.Tutorial) WhatBall = Rng.Range(0, KindsHandedOut);
-        waiting = CaseDrag.Add(Prefabs[WhatBall]()).Get<ShooterBall>();
-        waiting.Hold(true);
-        waiting.Skin.Scaled(0).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
+        item2 = CaseDrag.Add(Prefabs[WhatBall]()).Get<ShooterBall>();
+        item2.Hold(true);
+        item2.Skin.Scaled(0).ScaleTo(1, 0.25f).Eased(Ease.OutBack);
         if (MiniGameManager.Tutorial) return;
         if (counter == 0) MiniGamePanel.ContinueED(true);
         else StepText.Show(--counter);

@@ -65,6 +65,8 @@ public sealed class SpiralManager : CanvasGame<SpiralManager>
 
     public override void CallOnContinue() => Restart();
 
+    public override void PlayAgain() => Restart();
+
     public void Jump()
     {
         if (!Rules() || crashed) return;
@@ -82,6 +84,7 @@ public sealed class SpiralManager : CanvasGame<SpiralManager>
     public void TakeFish()
     {
         AddPoint();
+        PlaySound(JumpClip, 0.2f);
         PlaySound(PointClip, 0.2f);
     }
 

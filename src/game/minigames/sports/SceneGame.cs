@@ -87,7 +87,8 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
     protected override void OnEnable()
     {
         Remember("NotInMini", 1);
-        MiniGameMng = MiniGameManager.Create(PrefabUI, Node, InsideHome);
+        MiniGameMng = Node.Add(PrefabUI()).Get<MiniGameManager>();
+        MiniGameMng.SetValues(InsideHome);
         MiniGameMng.StartPanelED(true);
     }
 

@@ -3,7 +3,7 @@ namespace Miso.Game.StackJump;
 /// <summary>Stack jump: blocks slide in from either side, each a step higher, and the player jumps to land on them.</summary>
 public sealed class StackJumpManager : CanvasGame<StackJumpManager>
 {
-    public const int JumpClip = 0, PointClip = 1, HitClip = 2, LandClip = 3;
+    public const int JumpClip = 0, StopClip = 1, HitClip = 2, LandClip = 3, PointClip = 4;
 
     const int JumpFinger = 1, BlocksPerClimb = 9;
     const float FirstWait = 0.8f, BlockInterval = 1.6f, ClimbPause = 1, ClimbSeconds = 1.2f, SmileSeconds = 0.65f;
@@ -49,6 +49,19 @@ public sealed class StackJumpManager : CanvasGame<StackJumpManager>
 
     public override void CallOnContinue() => PlayAgain();
 
+    public override void PlayAgain()
+    {
+        ClearTower();
+        InstaObjects(FirstWait);
+    }
+
+    /// <summary>Starts the blocks coming after a wait, in place of those that were due.</summary>
+    public void InstaObjects(float wait)
+    {
+        blockLoop?.Stop();
+        blockLoop = Run(WaitInstaObjects(wait));
+    }
+
     public void EDCollTut(bool shown) => ListTutColl.SetActive(shown);
 
     public void SmilePlayer()
@@ -63,6 +76,7 @@ public sealed class StackJumpManager : CanvasGame<StackJumpManager>
         if (!Rules()) return;
         block.ShowScored();
         AddPoint();
+        PlaySound(StopClip, 0.2f);
         PlaySound(PointClip, 0.2f);
         SmilePlayer();
     }
@@ -70,7 +84,9 @@ public sealed class StackJumpManager : CanvasGame<StackJumpManager>
     public void Fail()
     {
         blockLoop?.Stop();
-        if (Rules()) PlaySound(HitClip, 0.2f);
+        if (!Rules()) return;
+        PlaySound(StopClip, 0.2f);
+        PlaySound(HitClip, 0.2f);
         MiniGamePanel.ContinueED(true);
     }
 
@@ -85,17 +101,13 @@ public sealed class StackJumpManager : CanvasGame<StackJumpManager>
 
     protected override void Start()
     {
-        whichObst = Rng.Range(0, Themes.Count);
+        SetRandomObst();
         BG.Picture = Rng.Pick(ListOfBgs);
         StartPos = Player.Node.WorldPosition;
         base.Start();
     }
 
-    void PlayAgain()
-    {
-        ClearTower();
-        blockLoop = Run(WaitInstaObjects());
-    }
+    void SetRandomObst() => whichObst = Rng.Range(0, Themes.Count);
 
     void ClearTower()
     {
@@ -108,9 +120,9 @@ public sealed class StackJumpManager : CanvasGame<StackJumpManager>
         Player.StandAt(StartPos);
     }
 
-    IEnumerable<Wait> WaitInstaObjects()
+    IEnumerable<Wait> WaitInstaObjects(float wait)
     {
-        yield return Wait.Seconds(FirstWait);
+        yield return Wait.Seconds(wait);
         while (MiniGameManager.InRun)
         {
             if (MiniGameManager.Tutorial) EDCollTut(true);

@@ -10,6 +10,11 @@ static class Goal
     /// <summary>Keeps the trigger out of the reach of a ball that rolls along the outside of the net.</summary>
     const float Inset = 0.4f;
 
+    static readonly Mesh Posts = Toy.Mesh(0.01f,
+        Lump.Limb(new(HalfWidth, 0, 0), Post, new(HalfWidth, Height, 0), Post),
+        Lump.Limb(new(-HalfWidth, 0, 0), Post, new(-HalfWidth, Height, 0), Post),
+        Lump.Limb(new(-HalfWidth, Height, 0), Post, new(HalfWidth, Height, 0), Post));
+
     static readonly AnimatorSet NetClips = new(
         new Clip("Still"),
         new Clip("EnterBall1").Key(0.25f, Pose.Move("Back", 0, 0, -0.7f) + Pose.Scale("Back", 1.04f, 1.06f), Ease.OutQuad)
@@ -20,10 +25,7 @@ static class Goal
         .With(NetWalls());
 
     static Node Frame() => new("Frame",
-        Model.Of("Posts", 0.07f,
-            Lump.Limb(new(HalfWidth, 0, 0), Post, new(HalfWidth, Height, 0), Post),
-            Lump.Limb(new(-HalfWidth, 0, 0), Post, new(-HalfWidth, Height, 0), Post),
-            Lump.Limb(new(-HalfWidth, Height, 0), Post, new(HalfWidth, Height, 0), Post)),
+        Model.Of("Posts", Posts),
         Bar(Height).At(HalfWidth, Height / 2),
         Bar(Height).At(-HalfWidth, Height / 2),
         Bar(2 * HalfWidth).At(0, Height).Turned(90));

@@ -5,7 +5,7 @@ namespace Miso.Game.Football;
 /// <summary>Builds the keeper, a stout puppy in big gloves, and his dives.</summary>
 static class Keeper
 {
-    const float Cell = 0.05f, SideX = 2.2f, Bounce = 0.35f;
+    const float Cell = 0.06f, SideX = 2.2f, Bounce = 0.35f;
     const int Fur = 0xf3d9b4, Patch = 0xa8704a;
 
     static readonly Pose Crouch = Pose.Scale("Body", 1.12f, 0.82f, 1.12f) + Pose.Move("Body", 0, -0.2f) + Pose.Turn("ArmR", -25).Both();
@@ -45,7 +45,7 @@ static class Keeper
         .With(new CapsuleCollider { Radius = 0.56f, Height = 2.5f, Offset = new(0, 0.2f, 0), Bounce = Bounce },
             Head().At(0, 0.92f, 0.05f), Arm(1), Arm(-1), Leg(1), Leg(-1));
 
-    static Node Head() => Model.Of("Head", 0.03f, [
+    static Node Head() => Model.Of("Head", 0.04f, [
             Lump.Ball(Vector3.Zero, new Vector3(0.68f, 0.56f, 0.55f)).Painted(Fur),
             Lump.Ball(new(0.26f, 0.13f, 0.28f), new Vector3(0.27f, 0.29f, 0.25f)).Painted(Patch),
             Lump.Ball(new(0, -0.36f, 0.52f), new Vector3(0.11f, 0.15f, 0.09f)).Painted(Palette.Berry),

@@ -14,14 +14,16 @@ public sealed class FrameTemplate
 
     FrameTemplate(GameCover cover) => this.cover = cover;
 
+    ScoreLabels Labels => frame.Labels;
+
     public static Func<Node> For(GameCover cover) => () => new FrameTemplate(cover).Build();
 
     static Picture Drawn(string symbol) => Art.Picture($"frame_art#{symbol}");
 
-    static Node Figure(List<Label> labels, float size, float width)
+    static Node Figure(Action<Label> keep, float size, float width)
     {
         var node = Kit.Number(out var label, size, width);
-        labels.Add(label);
+        keep(label);
         return node;
     }
 
@@ -59,7 +61,7 @@ public sealed class FrameTemplate
         var giveUp = Kit.RoundButton(Glyphs.Replay, Palette.Orange, SmallButton).Calls(frame.GameOverED, true);
         frame.TutDisable.Add(giveUp);
         return Panel("PausePanel", "MINI_PAUSE", Faces.Sleepy, null,
-            Score(),
+            Score(label => Labels.PauseCountText = label),
             Best(),
             Kit.Row(24,
                 Kit.RoundButton(Glyphs.Home, Palette.Sky, SmallButton).Calls(frame.Exit),
@@ -76,7 +78,7 @@ public sealed class FrameTemplate
             Gauges.Bar(out var bar, Palette.Berry, 340).With(Image.Of(Drawn("stopwatch"), 52).At(-170, 2)),
             Kit.Pile(video, coins),
             Kit.Button("MINI_NO_THANKS", Palette.Steel, height: 60).Calls(frame.ContinueED, false)).EnteringAfter(cover.CrashSeconds);
-        return new() { ContinuePanel = panel, ContinueSlider = bar, VideoButton = video, CoinButton = coins, PriceToContinue = PriceToContinue };
+        return new() { ContinuePanel = panel, ContinueSlider = bar, ContinueBttns = [video, coins], PriceToContinue = PriceToContinue };
     }
 
     GameOverSheet GameOver()
@@ -88,22 +90,17 @@ public sealed class FrameTemplate
             Kit.RoundButton(Glyphs.Home, Palette.Sky, SmallButton).Calls(frame.DirectGameOverED, false)).ClosingGaps();
         var collect = Kit.Button("MINI_COLLECT", Palette.Leaf, frame.CollectCoins, Icons.Coin, 260);
         var doubling = Kit.Row(8, DoublingVideo(140, 68), Kit.TileButton(Icons.Gift, Palette.Gold, 68).Calls(frame.DoubleCoins, true).Swaying(5, 0.9f));
-        var badge = Gauges.Tag("MINI_NEW_BEST", Palette.Berry, 160).Pulsing(0.06f, 0.8f).At(122, 58);
-        var confetti = Effects.Emitter(Effects.Confetti).SoundsWhenShown(Sfx.Confetti).At(0, 120);
         var panel = Panel("GameOverPanel", "MINI_GAME_OVER", Faces.Joy, null,
-            Score().With(badge),
-            Best(),
+            Score(label => Labels.GameOverCountText = label),
+            Kit.Pile(Best(), NewBest()),
             Kit.Row(8, Kit.Row(0, Kit.Icon(Icons.Coins, 68), Kit.Number(out var coins, 40, 108)), doubling).ClosingGaps(),
             Kit.Pile(ordinary, collect),
-            AdvertSpots.Rotating(AdvertUnits.GameOver, out var advert)).With(confetti);
-        frame.Labels.NewBestBadges.AddRange(badge, confetti);
-        frame.Labels.Coins.Add(coins);
+            AdvertSpots.Rotating(AdvertUnits.GameOver, out var advert));
         return new()
         {
             Panel = panel,
             GameOverCoinText = coins,
-            OrdinaryButtons = ordinary,
-            CollectButtons = collect,
+            GameOverBttnsAsset = [ordinary, collect],
             LeaderboardButton = leaderboard,
             WVButtonDouble = doubling,
             Advert = advert,
@@ -113,23 +110,30 @@ public sealed class FrameTemplate
     Node DoubleCoins() => Panel("DoubleCoinsPanel", "MINI_DOUBLE", Faces.Wow, null,
         Heap(250),
         Kit.Row(4,
-            Figure(frame.Labels.Coins, 36, 120),
+            Figure(label => Labels.SingleCoinText = label, 36, 120),
             new Node("Arrow", new Image(Glyphs.Right) { Tint = Palette.Orange }).Sized(40, 40),
-            Figure(frame.Labels.DoubledCoins, 56, 160)),
+            Figure(label => Labels.DoubleCoinText = label, 56, 160)),
         DoublingVideo(220, 84).Pulsing(),
         Kit.Button("MINI_NO_THANKS", Palette.Steel, height: 60).Calls(frame.DoubleCoins, false));
 
     Node OhNo() => Panel("OhNoPanel", "MINI_OH_NO", null, null,
         Image.Of(Drawn("miso-cry"), 210).Swaying(3, 0.8f),
         Kit.Text("MINI_OH_NO_TEXT", 22, lines: 3),
-        Kit.Row(0, Kit.Icon(Icons.Coins, 68), Figure(frame.Labels.Coins, 44, 130)),
+        Kit.Row(0, Kit.Icon(Icons.Coins, 68), Figure(label => Labels.OhNoCoinText = label, 44, 130)),
         Kit.Row(12, DoublingVideo(150, 76), Kit.Button("MINI_COLLECT", Palette.Leaf).Calls(frame.OhNo, false)));
 
     Node DoublingVideo(float width, float height) => Kit.Pill(Palette.Orange, width, height,
         Kit.Row(2, Kit.Icon(Icons.Video, height * 0.62f), Kit.Literal("×2", Kit.Outlined(height * 0.46f, Palette.Orange.Deep), height * 0.8f)))
         .Calls(frame.WWDoubleCoins);
 
-    Node Score() => Kit.Well(340, 134).With(Kit.Text("MINI_SCORE", 22, 300, 1).At(0, 42), Figure(frame.Labels.Scores, 68, 300).At(0, -14));
+    static Node Score(Action<Label> keep) => Kit.Well(340, 134).With(Kit.Text("MINI_SCORE", 22, 300, 1).At(0, 42), Figure(keep, 68, 300).At(0, -14));
 
-    Node Best() => Kit.Row(6, Image.Of(Drawn("crown"), 46), Kit.Text("MINI_BEST", 24, 104, 1), Figure(frame.Labels.Bests, 30, 80));
+    Node Best() => Kit.Row(6, Image.Of(Drawn("crown"), 46), Kit.Text("MINI_BEST", 24, 104, 1), Figure(Labels.HiScoreCountText.Add, 30, 80));
+
+    // It covers the plain row of the best score.
+    Node NewBest() => Kit.Card(320, 54, Palette.Berry, 20).Pulsing(0.03f, 0.8f).With(
+        Image.Of(Drawn("crown"), 46).At(-124, 3),
+        Kit.Text("MINI_NEW_BEST", Kit.Outlined(23, Palette.Berry.Deep), 160).At(-16, 2),
+        Figure(label => Labels.NewHiScoreCountText = label, 30, 80).At(110, 2),
+        Effects.Emitter(Effects.Confetti).SoundsWhenShown(Sfx.Confetti));
 }

@@ -7,6 +7,9 @@ public static class MergeDropScene
 {
     const float HalfWidth = 220, Floor = -370, Ceiling = 3000, DropHeight = 176, TargetX = 120;
 
+    /// <summary>Of their drawn size: small enough that a whole allowance, dropped anyhow, stays in the box.</summary>
+    const float ToyScale = 0.82f;
+
     static readonly (float Radius, Hue Hue)[] Toys =
     [
         (20, Palette.Berry), (27, Palette.Gold), (35, Palette.Lime), (44, Palette.Violet), (54, Palette.Steel),
@@ -58,10 +61,10 @@ public static class MergeDropScene
     static Func<Node> Ball(int kind) => () =>
     {
         float radius = Toys[kind].Radius;
-        var ball = new ShooterBall { What = kind, Skin = Image.Of(Toy(kind)) };
+        var ball = new ShooterBall { What = kind, Skin = Image.Of(Toy(kind), Toy(kind).Size.X * ToyScale) };
         return new Node("Ball", ball, ball.Skin,
             new Body { Mass = radius / Toys[0].Radius, GravityScale = 1.5f, AngularDrag = 1.5f },
-            new CircleCollider2D { Radius = radius, Bounce = 0.2f, Friction = 0.2f });
+            new CircleCollider2D { Radius = radius * ToyScale, Bounce = 0.2f, Friction = 0.2f });
     };
 
     static Node Lineage()

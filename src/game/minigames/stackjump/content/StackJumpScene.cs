@@ -16,9 +16,10 @@ public static class StackJumpScene
     static readonly Sound[] Clips =
     [
         Sfx.Jump + CatVoice.Hup * 0.4,
-        Knock(440, 0.08) + Notes(Instrument.Xylophone, "E6 A6", 0.07),
+        Knock(440, 0.08),
         Sfx.Bonk + CatVoice.Ouch.After(0.04) + Sfx.SlideDown.After(0.2) * 0.4,
         Sfx.Step.ToSound(0.7),
+        Notes(Instrument.Xylophone, "E6 A6", 0.07),
     ];
 
     public static LauncherGame Game =>
