@@ -6,7 +6,8 @@ public sealed class BirdSlot : Behaviour
     const float ArrivalSeconds = 2, MoveSeconds = 0.7f, FlyOffSeconds = 1.5f, BetweenBirds = 0.1f, ArrivalDistance = 620;
     const float WaitBeforeFlyOff = 1, WaitBeforeBoardCheck = 3;
 
-    bool leaving;
+    /// <summary>Its birds have been called away and are about to fly off.</summary>
+    bool isCalled;
 
     public required Node CaseForBirds { get; init; }
 
@@ -61,7 +62,7 @@ public sealed class BirdSlot : Behaviour
     /// <summary>Four of a kind fly away, once.</summary>
     public void MakeBirdFree()
     {
-        if (IsCollected && !leaving) Run(WaitBirdFree());
+        if (IsCollected && !isCalled) Run(WaitBirdFree());
     }
 
     public void Spring() => Bough.CancelTweens().Turned(0).TurnTo(RSide ? 2 : -2, 0.6f).Eased(Ease.Punch);
@@ -69,7 +70,7 @@ public sealed class BirdSlot : Behaviour
     public void Clear()
     {
         StopRoutines();
-        leaving = false;
+        isCalled = false;
         foreach (var bird in CaseForBirds.Children.ToList()) Release(bird).Destroy();
     }
 
@@ -89,7 +90,7 @@ public sealed class BirdSlot : Behaviour
 
     IEnumerable<Wait> WaitBirdFree()
     {
-        leaving = true;
+        isCalled = true;
         Game.PlaySound(BirdSortManager.FlyOffSound, 0.5f, 0.5f);
         yield return Wait.Seconds(WaitBeforeFlyOff);
         foreach (var (perch, bird) in Birds.Index().ToList())
@@ -99,7 +100,7 @@ public sealed class BirdSlot : Behaviour
             bird.FlyTo(FreePoint.WorldPosition, FlyOffSeconds, perch * BetweenBirds).Eased(Ease.InQuad).ThenDestroy();
         }
         Spring();
-        leaving = false;
+        isCalled = false;
         yield return Wait.Seconds(WaitBeforeBoardCheck);
         Game.CheckIsAllFinished();
     }

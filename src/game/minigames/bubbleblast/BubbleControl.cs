@@ -36,6 +36,9 @@ public sealed class BubbleControl : Behaviour
 
     public bool IsNormal => !IsDestoyer && !IsColorSelector;
 
+    /// <summary>A destroyer that is going off.</summary>
+    public bool CanDestroy => IsDestoyer && Spent;
+
     public bool IsUsable => CanUseInTutorial || !MiniGameManager.Tutorial;
 
     public float DistanceTo(Vector2 point) => Vector2.Distance(Node.XY, point);

@@ -22,7 +22,7 @@ public sealed class BubbleTank : Behaviour
 
     public IReadOnlyList<BubbleControl> Bubbles => bubbles;
 
-    bool HaveDestoyer => bubbles.Exists(bubble => bubble.IsDestoyer && !bubble.Spent);
+    bool HaveDestoyer => bubbles.Exists(bubble => bubble.IsDestoyer && !bubble.CanDestroy);
 
     bool HaveColor => bubbles.Exists(bubble => bubble.IsColorSelector);
 
