@@ -175,6 +175,8 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
 
     public void Exit()
     {
+        // The scene lives to the end of the frame, and a shuffle that began in it would ask the cat for a pose that it no longer has.
+        HaltCups();
         Time.Scale = 1;
         TakeTheStage(false);
         MainManager.instance.RoomMng.GoToCup(false);
