@@ -90,7 +90,8 @@ public sealed class Home
     static Room EmptyRoom(string name)
     {
         Node[] controls = [new Node("Normal").Sized(Layout.Size), new Node("Decorating").Sized(Layout.Size).Hidden()];
-        return new() { RoomObj = new Node(name).Hidden(), CanvasRoom = new Node($"{name}Controls", controls).Sized(Layout.Size).Hidden(), ListOfCanvas = controls };
+        var canvas = new Node($"{name}Controls", controls).Sized(Layout.Size).Hidden();
+        return new() { RoomObj = new Node(name).Hidden(), CanvasRoom = canvas, ListOfCanvas = controls };
     }
 
     // The right rail starts one place lower, beneath the settings button.

@@ -31,7 +31,7 @@ public sealed class LevelPanel : BasePanel
     public static LevelPanel? Open => CoinManager.LevelUpp ? UIManager.Panel?.TryGet<LevelPanel>() : null;
 
     /// <summary>What the player is to press now, if anything.</summary>
-    public Node? NextButton => Class == LevelPage ? null : Slot.Wrapping.Interactable ? Slot.Wrapping.Node : Slot.Collect.Interactable ? Slot.Collect.Node : null;
+    public Node? NextButton => Class == LevelPage ? null : Array.Find(Slot.Cards, static card => card.Interactable)?.Node;
 
     static MainManager Hub => MainManager.instance;
     LevelSlot Slot => ListOfClasses[Class];

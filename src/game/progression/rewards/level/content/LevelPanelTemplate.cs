@@ -11,7 +11,8 @@ static class LevelPanelTemplate
 
     static readonly AnimatorSet Unwrapping = new(
         new Clip("0").Key(0, Wrapped + Pose.Scale("Present", 0) + Pose.Move("Present", 0, 240)).Key(0.45f, Wrapped, Ease.OutBack),
-        new Clip("1").Key(0, Pose.Rest).Key(0.12f, Pose.Scale("Present", 1.15f, 0.8f)).Key(0.25f, Pose.Scale("Present", 0.95f, 1.1f)).Key(0.5f, Pose.Scale("Present", 0))
+        new Clip("1").Key(0, Pose.Rest).Key(0.12f, Pose.Scale("Present", 1.15f, 0.8f))
+            .Key(0.25f, Pose.Scale("Present", 0.95f, 1.1f)).Key(0.5f, Pose.Scale("Present", 0))
             .Track().Key(0.12f, Pose.Rest).Key(0.45f, LidOff, Ease.OutCubic)
             .Track().Key(0.15f, Pose.Fade("Invitation", 0))
             .Track().Key(0, Pose.Scale("Prize", 0)).Hold(0.25f).Key(0.6f, Pose.Rest, Ease.OutBack)
@@ -44,8 +45,10 @@ static class LevelPanelTemplate
         var amount = Kit.Row(2, Kit.Icon(Icons.Coin, 54), Kit.Number(out var count, 46, 76));
         var twice = Kit.VideoButton("LEVEL_DOUBLE", ButtonWidth).Calls(panel.DoubleCoins);
         (panel.CoinCount, panel.CoinBttn) = (count, twice.Get<Button>());
-        var slot = Present(panel, Palette.Berry, Kit.Icon(Icons.CoinSack, 190), amount, CollectButton().Calls(panel.CollectCoins).Calls(panel.GoTo, LevelPanel.ClothingPage), twice);
-        panel.UnlockedPotion = slot.SlotAnimator.Node.Add(Kit.Captioned(Kit.Icon(Icons.Potion, 56), Kit.Title("LEVEL_POTION", 24, 360)).At(0, -396).Hidden());
+        var collect = CollectButton().Calls(panel.CollectCoins).Calls(panel.GoTo, LevelPanel.ClothingPage);
+        var slot = Present(panel, Palette.Berry, Kit.Icon(Icons.CoinSack, 190), amount, collect, twice);
+        var notice = Kit.Card(440, 68, radius: 26).With(Kit.Icon(Icons.Potion, 72).At(-180, 6).Swaying(), Kit.Text("LEVEL_POTION", 23, 340).At(30, 2));
+        panel.UnlockedPotion = slot.SlotAnimator.Node.Add(notice.At(0, -404).Hidden());
         return slot;
     }
 
@@ -55,7 +58,8 @@ static class LevelPanelTemplate
         var picture = new Node("Item", panel.WardImg = new Image(), instead).Sized(190, 190);
         var wear = Kit.Button("LEVEL_WEAR", Palette.Violet, panel.ClickWard, Icons.Hanger, ButtonWidth);
         panel.WardBttn = wear.Get<Button>();
-        return Present(panel, Palette.Teal, picture, Kit.Text("LEVEL_CLOTHING", 24, 260), CollectButton().Calls(panel.CollectClothing), wear) with { Double = coins };
+        var collect = CollectButton().Calls(panel.CollectClothing);
+        return Present(panel, Palette.Teal, picture, Kit.Text("LEVEL_CLOTHING", 24, 260), collect, wear) with { Double = coins };
     }
 
     static LevelSlot Stickers(LevelPanel panel)
@@ -69,7 +73,8 @@ static class LevelPanelTemplate
     static LevelSlot Present(LevelPanel panel, Hue paper, Node picture, Node caption, Node collect, Node? offer = null)
     {
         var lid = Image.Of(Art.Picture("level-present#lid", paper.Base)).Named("Lid").At(0, 78);
-        var box = Kit.Pressable(Kit.Space(260, 280).With(Image.Of(Art.Picture("level-present#box", paper.Base)).At(0, -48), lid).Swaying(4, 1.2f)).Calls(panel.CallInside, 1);
+        var body = Image.Of(Art.Picture("level-present#box", paper.Base)).At(0, -48);
+        var box = Kit.Pressable(Kit.Space(260, 280).With(body, lid).Swaying(4, 1.2f)).Calls(panel.CallInside, 1);
         box.Get<ButtonFeel>().OffOpacity = 1;
         var slot = new Node("Slot", new Animator(Unwrapping),
             new Node("Present", box).At(0, PresentY),
