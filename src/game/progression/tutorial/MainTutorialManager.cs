@@ -341,9 +341,14 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     IEnumerable<Wait> SayFarewell()
     {
         Farewell.Show();
+        Hub.CharMng.PlayAnim("Patting_Start", 0.1f);
         SoundManager.instance.PlayUI2(UiSound2.Applause, 0.7f, 0);
         yield return Wait.Seconds(FarewellSeconds);
         Farewell.Hide();
+
+        // The back key may have opened the quit panel meanwhile.
+        while (!UIManager.IsFree) yield return Wait.Frame;
+        Hub.CharMng.PlayAnim("Patting_End", 0.1f);
         Home.FirstTimeMoneyED(true);
     }
 

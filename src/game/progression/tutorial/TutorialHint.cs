@@ -1,13 +1,16 @@
 namespace Miso.Game;
 
-/// <summary>Holds a hint's finger back until what it points at has arrived and can be pressed.</summary>
+/// <summary>Holds a hint back while what it points at cannot be pressed, and its finger until that has arrived.</summary>
 public sealed class TutorialHint : Behaviour
 {
     float age;
 
     public required Node Finger { get; init; }
+    public Node? Speech { get; init; }
     public float Delay { get; init; }
-    public Func<bool>? Ready { get; init; }
+
+    /// <summary>Hints lie above the panels, so unless told otherwise they keep away while one is open.</summary>
+    public Func<bool> Ready { get; init; } = () => UIManager.UiCurrent != StateUI.InUI;
 
     /// <summary>The one thing in the rooms that leads anywhere while this hint is the current one.</summary>
     public Node? Prop { get; init; }
@@ -21,6 +24,8 @@ public sealed class TutorialHint : Behaviour
     protected override void Update()
     {
         age += Time.Delta;
-        Finger.Active = age >= Delay && Ready?.Invoke() != false;
+        bool ready = Ready();
+        Speech?.Active = ready;
+        Finger.Active = ready && age >= Delay;
     }
 }

@@ -116,7 +116,8 @@ public sealed class TutorialTests
         using var game = Outside(_ => { }).UntilVideoReady();
         CoinManager.instance.AddLevelFloat(100);
         game.WaitFor("CallInside(1)").Back().Wait(1).Tap("CallInside(1)").Wait(1).Tap("DoubleCoins").WatchVideo().Wait(2.5f);
-        Assert.Equal(2 * LevelPanel.Open!.RandomCoins, CoinManager.Coins);
+        LevelPanel.Open!.CollectDoubleCoins();
+        Assert.Equal(2 * LevelPanel.Open.RandomCoins, CoinManager.Coins);
 
         game.Tap("CallInside(1)").Wait(1).Tap("ClickWard").Wait(1);
         Assert.True(ChangeItemsScriptable.IsSelected(Rooms.Wardrobe, ChangeItems.ClassCount, ChangeItems.Counter) && ChangeItems.Counter > 0);
@@ -141,6 +142,30 @@ public sealed class TutorialTests
         game.Tap(button).Tap(button);
         Assert.Equal($"{CoinManager.Coins - coins}", LevelPanel.Open!.ListOfClasses[LevelPanel.ClothingPage].Double!.Text);
         game.WaitFor("CallInside(1)");
+    }
+
+    [Theory, InlineData(0), InlineData(1)]
+    public void ALaunchByALinkWithCoinsDoesNotDerailEitherTutorial(int firstDone)
+    {
+        using var game = new Play { Link = "rewardfreecoins_250" }.Seeded(store => store.Set("IsTutorial", firstDone)).Start();
+        AssertFreeToPlay(new Pupil(game).ToTheEnd());
+    }
+
+    [Fact]
+    public void TheInternetComingBackOpensNoRoomThatTheStepHasClosed()
+    {
+        using var game = NewPlayer();
+        new Pupil(game).UpTo("Go To WC").Call("NoNetPanelED", "false").Wait(1).Call("NoNetPanelED", "true").Wait(1);
+        Assert.Equal(["GoToRoom(2)"], game.Controls.Select(control => control.Name).Where(name => name.StartsWith("GoToRoom")));
+    }
+
+    [Fact]
+    public void TheWelcomeCoinsWaitForAQuitPanelOpenedDuringTheFarewell()
+    {
+        using var game = Outside(store => store.Set("Tutorial_Gym", 1));
+        new Pupil(game).Until(() => game.Store.Flag("IsTutorial2")).Back().Wait(4);
+        Assert.True(game.Has(nameof(QuitPanel.Yes)));
+        AssertFreeToPlay(new Pupil(game.Back()).ToTheEnd());
     }
 
     static Play NewPlayer() => new Play().Start(SceneNames.Main);

@@ -9,7 +9,7 @@ static class TutorialGroups
         Node[] RailsOf(int room) => [.. Enum.GetValues<Rail>().Select(rail => home.RailOf(room, rail))];
 
         var (wardrobe, carousel) = (rooms[Rooms.Wardrobe], home.Rooms.Modes.ChangeItemHolder.Node);
-        var wardrobeButton = TutorialHints.WardrobeButton(home);
+        var besideTheWardrobe = home.ButtonsOn(Rooms.Bedroom, Rail.Right).Except([TutorialHints.WardrobeButton(home)]);
         Node[] gamesArrow = [.. rooms[Rooms.Living].RoomObj.Find($"{Staging.Light}0").Children.ToList().Select(Veil)];
         var destinations = new TutStep(rooms[Rooms.Globe].CanvasRoom.Find("Destinations"));
         Node leftArrow = carousel.Control("LR(0)"), rightArrow = carousel.Control("LR(1)");
@@ -27,7 +27,7 @@ static class TutorialGroups
             destinations,
             destinations,
             destinations,
-            new([home.RailOf(Rooms.Bedroom, Rail.Left), home.RailOf(Rooms.Bedroom, Rail.Dock), .. home.ButtonsOn(Rooms.Bedroom, Rail.Right).Except([wardrobeButton])]),
+            new([home.RailOf(Rooms.Bedroom, Rail.Left), home.RailOf(Rooms.Bedroom, Rail.Dock), .. besideTheWardrobe]),
             new([wardrobe.CanvasRoom.Control("WardrobeED(false)"), .. wardrobe.ButtonsRoom.Skip(1).Select(tab => tab.Node)]),
             new([leftArrow, .. besideTheCard]),
             new([leftArrow, rightArrow, .. besideTheCard]),

@@ -3,7 +3,8 @@ namespace Miso.Game;
 /// <summary>The tutorials' fingers, each on its real target, and what Miso says with them.</summary>
 static class TutorialHints
 {
-    const float SpeechY = 292, GlobeSpeechY = -250, SettleSeconds = 0.4f, GlobeArrivalSeconds = 0.8f, GlobeTurnSeconds = 2;
+    const float SpeechY = 292, LowSpeechY = -250, HighSpeechY = 350;
+    const float SettleSeconds = 0.4f, GlobeArrivalSeconds = 0.8f, GlobeTurnSeconds = 2;
     static readonly AnimatorSet PopIn = new(new Clip("Enter").Key(0, Pose.Scale("Bubble", 0)).Key(0.35f, Pose.Rest, Ease.OutBack));
 
     public static FingerHints Build(Home home)
@@ -26,9 +27,11 @@ static class TutorialHints
     {
         var (rooms, buttons) = (home.Rooms.Rooms, home.Rooms.Bttns);
         var stomach = home.Pet.Node.Beneath<PunchControl>().First(part => part.What == PunchControl.Stomach).Node;
-        var (toilet, bath, bed) = (rooms[Rooms.Bathroom].RoomObj.Find("toilet"), rooms[Rooms.Bathroom].RoomObj.Find("bath"), rooms[Rooms.Bedroom].RoomObj.Find("bed"));
+        var (bathroom, bedroom) = (rooms[Rooms.Bathroom].RoomObj, rooms[Rooms.Bedroom].RoomObj);
+        var (toilet, bath, bed) = (bathroom.Find("toilet"), bathroom.Find("bath"), bedroom.Find("bed"));
         var food = Spot.On(() => home.Hub.FoodMng.FirstFood);
         var (soap, shower) = (Spot.On(() => BathroomManager.Live?.FirstSoap), Spot.On(() => BathroomManager.Live?.Shower.Node));
+        var overTheCat = new Spot(() => shower.Point with { X = 0 });
 
         hints[TutorialFinger.Stomach] = Hint(Fingers.Hold(Middle(stomach)), Speech("TUTORIAL_STROKE", Faces.Happy));
         hints[TutorialFinger.KitchenButton] = Hint(Fingers.Tap(buttons[Rooms.Kitchen].Bttn.Node), Speech("TUTORIAL_HUNGRY", Faces.Wow));
@@ -36,8 +39,8 @@ static class TutorialHints
         hints[TutorialFinger.BathroomButton] = Hint(Fingers.Tap(buttons[Rooms.Bathroom].Bttn.Node), Speech("TUTORIAL_URGENT", Faces.Dizzy));
         hints[TutorialFinger.Toilet] = Hint(Fingers.Tap(Middle(toilet)), Speech("TUTORIAL_TOILET", Faces.Wow), toilet);
         hints[TutorialFinger.Bath] = Hint(Fingers.Tap(Middle(bath)), Speech("TUTORIAL_BATH", Faces.Sad), bath);
-        hints[TutorialFinger.Soap] = Hint(Fingers.Drag(soap, Middle(stomach).Shifted(0, 90)), Speech("TUTORIAL_SOAP", Faces.Happy, 350));
-        hints[TutorialFinger.Shower] = Hint(Fingers.Drag(shower, new Spot(() => shower.Point with { X = 0 })), Speech("TUTORIAL_SHOWER", Faces.Joy, GlobeSpeechY));
+        hints[TutorialFinger.Soap] = Hint(Fingers.Drag(soap, Middle(stomach).Shifted(0, 90)), Speech("TUTORIAL_SOAP", Faces.Happy, HighSpeechY));
+        hints[TutorialFinger.Shower] = Hint(Fingers.Drag(shower, overTheCat), Speech("TUTORIAL_SHOWER", Faces.Joy, LowSpeechY));
         hints[TutorialFinger.BedroomButton] = Hint(Fingers.Tap(buttons[Rooms.Bedroom].Bttn.Node), Speech("TUTORIAL_SLEEPY", Faces.Sleepy));
         hints[TutorialFinger.Bed] = Hint(Fingers.Tap(Middle(bed)), Speech("TUTORIAL_BED", Faces.Sleepy), bed);
         hints[TutorialFinger.SleepToggle] = Hint(Fingers.Tap(home.Rooms.Bed.Toggle.Node), Speech("TUTORIAL_LIGHT", Faces.Sleepy));
@@ -51,7 +54,7 @@ static class TutorialHints
         Node Outing(string name, string key, float delay)
         {
             var landmark = home.Rooms.Rooms[Rooms.Globe].RoomObj.Find(name);
-            return Hint(Fingers.Tap(Middle(landmark)), Speech(key, Faces.Joy, GlobeSpeechY), landmark, delay);
+            return Hint(Fingers.Tap(Middle(landmark)), Speech(key, Faces.Joy, LowSpeechY), landmark, delay);
         }
 
         var buttons = home.Rooms.Bttns;
@@ -60,22 +63,21 @@ static class TutorialHints
         hints[TutorialFinger.Football] = Outing(SceneNames.Football, "TUTORIAL_FOOTBALL", GlobeTurnSeconds);
         hints[TutorialFinger.Cup] = Outing(SceneNames.Cup, "TUTORIAL_CUPS", GlobeTurnSeconds);
         hints[TutorialFinger.Gym] = Outing(SceneNames.Gym, "TUTORIAL_GYM", GlobeTurnSeconds);
-        hints[TutorialFinger.BackToBedroom] = Hint(Fingers.Tap(buttons[Rooms.Bedroom].Bttn.Node), Speech("TUTORIAL_HOME", Faces.Wink, GlobeSpeechY));
+        hints[TutorialFinger.BackToBedroom] = Hint(Fingers.Tap(buttons[Rooms.Bedroom].Bttn.Node), Speech("TUTORIAL_HOME", Faces.Wink, LowSpeechY));
     }
 
     static void InTheWardrobe(Home home, Node[] hints)
     {
-        const float AboveTheCat = 350;
         var carousel = home.Rooms.Modes.ChangeItemHolder.Node;
         var clothesTab = home.Rooms.Rooms[Rooms.Wardrobe].ButtonsRoom[OutfitClass.Clothes].Node;
         hints[TutorialFinger.Wardrobe] = Hint(Fingers.Tap(WardrobeButton(home)), Speech("TUTORIAL_WARDROBE", Faces.Wink));
-        hints[TutorialFinger.ClothesTab] = Hint(Fingers.Tap(clothesTab), Speech("TUTORIAL_CLOTHES", Faces.Happy, AboveTheCat));
-        hints[TutorialFinger.NextItem] = Hint(Fingers.Tap(carousel.Control("LR(1)")), Speech("TUTORIAL_NEXT", Faces.Wow, AboveTheCat));
-        hints[TutorialFinger.Buy] = Hint(Fingers.Tap(Spot.On(carousel.Control("Buy"), new(70, -8, 0))), Speech("TUTORIAL_BUY", Faces.Love, AboveTheCat));
+        hints[TutorialFinger.ClothesTab] = Hint(Fingers.Tap(clothesTab), Speech("TUTORIAL_CLOTHES", Faces.Happy, HighSpeechY));
+        hints[TutorialFinger.NextItem] = Hint(Fingers.Tap(carousel.Control("LR(1)")), Speech("TUTORIAL_NEXT", Faces.Wow, HighSpeechY));
+        hints[TutorialFinger.Buy] = Hint(Fingers.Tap(Spot.On(carousel.Control("Buy"), new(70, -8, 0))), Speech("TUTORIAL_BUY", Faces.Love, HighSpeechY));
     }
 
     static Spot Middle(Node touchable) => Spot.On(touchable, touchable.Get<TouchArea>().Centre);
 
     static Node Hint(Node finger, Node speech, Node? prop = null, float delay = SettleSeconds) =>
-        new("Hint", speech, finger, new TutorialHint { Finger = finger, Delay = delay, Prop = prop });
+        new("Hint", speech, finger, new TutorialHint { Finger = finger, Speech = speech, Delay = delay, Prop = prop });
 }
