@@ -137,6 +137,7 @@ public sealed class PunchControl : Behaviour, ITouchable
         else if (ValueManager.IsSleeping) Disturb();
         else if (ToiletManager.Live is { } toilet) toilet.Poke(What);
         else if (What == Head && BathroomManager.Live is { } bath) bath.TapHead();
+        else if (CharacterClass.CountAnimator != CatSet.Home) return;
         else if (What == Head) ReleaseHead();
         else if (!UIManager.IsFree || Cramped) return;
         else if (What == Stomach) ReleaseStomach();
