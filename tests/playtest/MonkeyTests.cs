@@ -6,6 +6,7 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     public void RandomPlayMeetsNoErrorAndNoDeadEnd(int seed)
     {
         using var monkey = new Monkey(seed);

@@ -88,6 +88,7 @@ public sealed class NeedsTests
     public void OneBadgeMarksTheMostUrgentNeed(float toilet, float food, float energy, int room)
     {
         using var game = Play.AtHome(toilet: toilet, food: food, energy: energy);
-        Assert.Equal(room < 0 ? [] : [room], MainManager.instance.RoomMng.Bttns.Index().Where(button => button.Item.Warning.Shown).Select(button => button.Index));
+        Assert.Equal(room < 0 ? [] : [room],
+            MainManager.instance.RoomMng.Bttns.Index().Where(button => button.Item.Warning.Shown).Select(button => button.Index));
     }
 }

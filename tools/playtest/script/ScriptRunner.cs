@@ -80,5 +80,6 @@ public sealed class ScriptRunner(Play game, Screen? screen = null)
     static Vector2 Point(string x, string y) => Layout.FromTopLeft(Number(x), Number(y));
 
     static float Number(string text) =>
-        float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number : throw new PlayException($"Not a number: {text}");
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number)
+            && float.IsFinite(number) ? number : throw new PlayException($"Not a number: {text}");
 }

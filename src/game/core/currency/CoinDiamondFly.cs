@@ -29,7 +29,8 @@ public sealed class CoinDiamondFly : Behaviour
     public void Fly(int amount, int kind, Node? start, float speed)
     {
         (Speedd, GetFrom, WhatSound) = (speed, start is not null, 0);
-        if (start is not null) FromWhere = (Engine.Current.Stage.LayerOf(start) is Camera camera ? camera.ToScreen(start.WorldPosition) : start.WorldPosition).XY();
+        if (start is not null) FromWhere = (Engine.Current.Stage.LayerOf(start) is Camera camera ? camera.ToScreen(start.WorldPosition) : start.WorldPosition)
+            .XY();
         int count = Math.Clamp(amount, 0, MostIcons);
         AfterReal(Interval + MathF.Max(ShortestLife, count * LifePerIcon), Node.Destroy);
         Run(Launch(count, kind));

@@ -34,7 +34,8 @@ public sealed class BedView : Behaviour
     static bool OnShow => RoomManager.InsideBedroom && RoomManager.CurrentRoom == Rooms.Bedroom;
 
     public static bool RulesForSleep() =>
-        Needs.Of(Needs.Food) > Needs.LowMark && Needs.Of(Needs.Toilet) > Needs.LowMark && Needs.Of(Needs.Energy) < Needs.Full && PrefsSave.IsInjury == Injuries.None;
+        Needs.Of(Needs.Food) > Needs.LowMark && Needs.Of(Needs.Toilet) > Needs.LowMark && Needs.Of(Needs.Energy) < Needs.Full
+            && PrefsSave.IsInjury == Injuries.None;
 
     public void ToggleSleep()
     {

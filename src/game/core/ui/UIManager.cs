@@ -169,7 +169,8 @@ public sealed class UIManager : Behaviour
 
     public void GoToSettings() => CoinManager.instance.GoToSettings();
 
-    public void CallCoinDiamond(int amount, Node? parent, int kind, Node? start) => CoinManager.instance.CallCoinDiamond(amount, parent ?? CaseForUI, kind, start, 1);
+    public void CallCoinDiamond(int amount, Node? parent, int kind, Node? start) =>
+        CoinManager.instance.CallCoinDiamond(amount, parent ?? CaseForUI, kind, start, 1);
 
     public void CallDeepLink()
     {

@@ -43,9 +43,11 @@ public sealed class Pet
 
     /// <summary>The camera of an activity on top of the home: it films the activity's own scene and the cat. By default it stands as the home's does.</summary>
     public static Node ActivityCamera(Colour background, int order = Layers.Activity) =>
-        new Node("Camera", new Camera { Order = order, Background = background, Guests = [MainManager.instance.CharMng.Node] }).At(Home.Viewpoint).Facing(Home.Focus);
+        new Node("Camera", new Camera { Order = order, Background = background, Guests = [MainManager.instance.CharMng.Node] }).At(Home.Viewpoint)
+            .Facing(Home.Focus);
 
-    EyeControll Eye(int side, Node target) => Rig.Wear(CatBone.Head, new Node("Eye").At(0.43f * side, 2.76f, 0.7f)).Attach(new EyeControll { LookAts = target });
+    EyeControll Eye(int side, Node target) =>
+        Rig.Wear(CatBone.Head, new Node("Eye").At(0.43f * side, 2.76f, 0.7f)).Attach(new EyeControll { LookAts = target });
 
     TouchArea[] TouchParts(PunchControl head) =>
     [
@@ -101,6 +103,7 @@ public sealed class Pet
     {
         var image = new Image(Specks.GroundShadow) { Stretch = true, SortOrder = -1 };
         var blot = new Node("Blot", image).Sized(2.5f, 1.7f).Turned(-90, 0, 0);
-        return new Node("Shadow", new CharacterShadowControl { character = hips }, new ShadowControl { FollowObj = hips, Shadow = image }, blot).At(0, 0.04f, 0.05f);
+        return new Node("Shadow", new CharacterShadowControl { character = hips }, new ShadowControl { FollowObj = hips, Shadow = image }, blot)
+            .At(0, 0.04f, 0.05f);
     }
 }

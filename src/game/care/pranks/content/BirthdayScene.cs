@@ -57,7 +57,8 @@ static class BirthdayScene
         Lump.Ball(new(0.2f, 1.02f, 0), new Vector3(0.22f, 0.13f, 0.14f)).Turned(0, 0, 25).Mirrored().Painted(ribbon));
 
     static Node Balloon(Hue hue, float x, float y) => new Node("Balloon",
-        Model.Of("Skin", 0.07f, Lump.Ball(default, new Vector3(0.5f, 0.58f, 0.5f)).Painted(hue), Lump.Drum(new(0, -0.7f, 0), 0.2f, 0.11f, 0.06f).Painted(hue).Melted(0.1f)),
+        Model.Of("Skin", 0.07f, Lump.Ball(default, new Vector3(0.5f, 0.58f, 0.5f)).Painted(hue),
+            Lump.Drum(new(0, -0.7f, 0), 0.2f, 0.11f, 0.06f).Painted(hue).Melted(0.1f)),
         new Node("String", new Line { Width = 0.03f, Points = [new(0, -0.7f, 0), new(0.06f, -1.5f, 0), new(-0.04f, -2.4f, 0), new(0, -y, 0)] }))
         .At(x, y, -2.6f).Bobbing(0.08f, 2.5f, x).Swaying(2, 3, y);
 
@@ -67,10 +68,12 @@ static class BirthdayScene
         Lump.Drum(new(0, 0.08f, 0), 0.52f, 0.8f, 0.8f, 0.1f).Painted(Palette.Pink),
         Lump.Drum(new(0, 0.55f, 0), 0.46f, 0.53f, 0.53f, 0.1f).Painted(Palette.Cocoa.Light),
         Lump.Drum(new(0, 0.88f, 0), 0.15f, 0.57f, 0.56f, 0.07f).Painted(Palette.Cream.Light),
-        .. Around(12, 0.53f).Select((at, i) => Lump.Limb(at with { Y = 0.92f }, 0.06f, at with { Y = 0.8f - 0.08f * (i % 2) }, 0.06f).Painted(Palette.Cream.Light).Melted(0.05f)),
+        .. Around(12, 0.53f).Select((at, i) => Lump.Limb(at with { Y = 0.92f }, 0.06f, at with { Y = 0.8f - 0.08f * (i % 2) }, 0.06f)
+        .Painted(Palette.Cream.Light).Melted(0.05f)),
         .. Around(12, 0.69f).Select((at, i) => Lump.Ball(at with { Y = 0.64f }, 0.1f).Painted(i % 2 == 0 ? Palette.Red : Palette.Cream.Light)),
         .. Candles.Select(top => Lump.Drum(top with { Y = 1 }, 0.32f, 0.05f, 0.05f, 0.02f).Painted(Palette.Sky)),
-    ]).At(CakeFoot).Scaled(0.95f).With(new Node("Flames", Candles.Select(top => Image.Of(Icons.Flame, 0.24f).At(top.X, 0.11f, top.Z).Pulsing(0.15f, 0.4f))).At(0, Candles[0].Y));
+    ]).At(CakeFoot).Scaled(0.95f).With(new Node("Flames", Candles.Select(top => Image.Of(Icons.Flame, 0.24f).At(top.X, 0.11f, top.Z).Pulsing(0.15f, 0.4f)))
+        .At(0, Candles[0].Y));
 
     static IEnumerable<Vector3> Around(int count, float radius) =>
         Enumerable.Range(0, count).Select(i => Maths.Direction(360f * i / count) * radius).Select(point => new Vector3(point.X, 0, point.Y));

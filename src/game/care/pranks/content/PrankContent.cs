@@ -30,8 +30,11 @@ static class PrankContent
     {
         var bar = new PrankManager();
         bar.pranks = [.. Gags.All.Select((gag, i) => Place(gag, bar, i))];
-        var look = new PanelLook("PRANK_TITLE") { Hue = Palette.Berry, Ribbon = Palette.Violet, Peeker = Faces.Wink, Width = 490,
-            Close = Kit.CloseButton().Calls(ui.EDPunchPanel, false) };
+        var look = new PanelLook("PRANK_TITLE")
+        {
+            Hue = Palette.Berry, Ribbon = Palette.Violet, Peeker = Faces.Wink, Width = 490,
+            Close = Kit.CloseButton().Calls(ui.EDPunchPanel, false)
+        };
         return Kit.Panel("Pranks", look, Kit.Grid(3, 12, bar.pranks.Select((prank, i) => Kit.Column(4,
             Kit.Pile(prank.HaveCount, prank.WatchVideo, prank.NoInternet),
             Kit.PriceButton(Icons.Star, Gags.All[i].Stars, Palette.Sky, TileWidth, 56).Calls(ui.ClickOnPunchAnim, i).With(ui.Pranks.Padlocks[i]))))).With(bar);

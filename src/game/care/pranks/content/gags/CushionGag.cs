@@ -26,8 +26,11 @@ static class CushionGag
     static readonly CatAttachment Cloud = CatEffects.At(CatBone.Hips, new(1.15f, 0.5f, 0.7f), Fumes with { Rate = 16, Duration = Empty - Sit });
     static readonly CatAttachment Puff = CatEffects.At(CatBone.Hips, new(1.1f, 0.5f, 0.7f), Fumes with { Burst = 3 });
 
-    public static readonly Gag Gag = new("Cushion", Act, Props) { FreeUses = 3, Stars = 3, Emblem = (GagProps.Cushion.Moved(-14, 0, 0), 0.24f, 1.15f),
-        Effects = [Cloud, Puff] };
+    public static readonly Gag Gag = new("Cushion", Act, Props)
+    {
+        FreeUses = 3, Stars = 3, Emblem = (GagProps.Cushion.Moved(-14, 0, 0), 0.24f, 1.15f),
+        Effects = [Cloud, Puff]
+    };
 
     static Clip Act(Clip clip)
     {

@@ -31,8 +31,11 @@ static class PieGag
         Life = (0.6f, 1.1f),
     });
 
-    public static readonly Gag Gag = new("Pie", Act, Props) { FreeUses = 2, Stars = 4, Emblem = (GagProps.Pie, 0.22f, 0.82f), Worn = [Cream],
-        Effects = [Splatter] };
+    public static readonly Gag Gag = new("Pie", Act, Props)
+    {
+        FreeUses = 2, Stars = 4, Emblem = (GagProps.Pie, 0.22f, 0.82f), Worn = [Cream],
+        Effects = [Splatter]
+    };
 
     static Lump Blob(float x, float y, float z, float radius) => Lump.Ball(new(x, y, z), radius).Painted(Lacquer.White).Melted(0.12f);
 
