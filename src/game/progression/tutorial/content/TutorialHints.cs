@@ -70,7 +70,7 @@ static class TutorialHints
     {
         var carousel = home.Rooms.Modes.ChangeItemHolder.Node;
         var clothesTab = home.Rooms.Rooms[Rooms.Wardrobe].ButtonsRoom[OutfitClass.Clothes].Node;
-        hints[TutorialFinger.Wardrobe] = Hint(Fingers.Tap(WardrobeButton(home)), Speech("TUTORIAL_WARDROBE", Faces.Wink));
+        hints[TutorialFinger.Wardrobe] = Hint(Fingers.Tap(WardrobeButton(home)), Speech("TUTORIAL_WARDROBE", Faces.Wink, LowSpeechY));
         hints[TutorialFinger.ClothesTab] = Hint(Fingers.Tap(clothesTab), Speech("TUTORIAL_CLOTHES", Faces.Happy, HighSpeechY));
         hints[TutorialFinger.NextItem] = Hint(Fingers.Tap(carousel.Control("LR(1)")), Speech("TUTORIAL_NEXT", Faces.Wow, HighSpeechY));
         hints[TutorialFinger.Buy] = Hint(Fingers.Tap(Spot.On(carousel.Control("Buy"), new(70, -8, 0))), Speech("TUTORIAL_BUY", Faces.Love, HighSpeechY));
