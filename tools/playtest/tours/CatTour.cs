@@ -37,6 +37,7 @@ sealed class CatTour : Tour
             rig = new CatRig(set);
             rig.Anim.Enabled = false;
             props = [.. CatAttachments.Props.Select(prop => rig.Wear(prop.Bone, prop.Build()))];
+            GymGear.Mount(rig);
             return new Node("Studio", new Node("Camera", new Camera { Background = Palette.Mint.Light }).At(Home.Viewpoint).Facing(Home.Focus), rig.Node);
         });
         guide.Sheet(game, name, clips.Length * Frames, cell =>

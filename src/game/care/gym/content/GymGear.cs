@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>Gives the cat the props that it holds in the gym.</summary>
-static class GymGear
+public static class GymGear
 {
     /// <summary>The node that clips move along with the paw that holds an ingredient, so that it stays upright.</summary>
     public const string Held = "Ingredient";
