@@ -168,6 +168,17 @@ public sealed class TutorialTests
         AssertFreeToPlay(new Pupil(game.Back()).ToTheEnd());
     }
 
+    [Fact]
+    public void SkippingOnlyTheSecondTutorialBringsTheWelcomeCoinsAtOnce()
+    {
+        using var game = Outside(_ => { }).WaitFor("Skip2Tutorial").Tap("Skip2Tutorial").Wait(1);
+        Assert.Equal(0, CoinManager.Coins);
+
+        game.Tap("ClickCollect").Until(() => UIManager.IsFree, within: 8);
+        Assert.Equal((500, true), (CoinManager.Coins, game.Store.Flag("Collect50k")));
+        AssertFreeToPlay(game);
+    }
+
     static Play NewPlayer() => new Play().Start(SceneNames.Main);
 
     /// <summary>A player without a coin who has been through the three sports.</summary>
