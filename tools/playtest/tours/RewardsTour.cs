@@ -18,6 +18,15 @@ sealed class RewardsTour : Tour
         guide.Shot(game.Unwrap(), "wheel-prize");
         guide.Shot(game.Tap("CallExit").Wait(2).Tap("GoToRoom(3)").Wait(1), "sleep-potion");
         guide.Shot(game.Tap("GoToBedroomInside(true)").Wait(1), "sleep-potion-bed");
+        Kept(guide);
+    }
+
+    // The game is closed on a prize that has not been taken, and gives it at the next start.
+    static void Kept(Guide guide)
+    {
+        using var game = Play.AtHome().OpenWheel().Tap("Spin").Until(() => TriggerSpin.IsTriggered).Wait(0.5f).Quit().StartAtHome();
+        guide.Shot(game.Wait(1.5f), "wheel-kept");
+        guide.Shot(game.Wait(1.2f).Tap(Vector2.Zero).Wait(0.6f), "wheel-kept-open");
     }
 
     static void Welcome(Guide guide)
