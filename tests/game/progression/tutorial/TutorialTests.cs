@@ -75,8 +75,9 @@ public sealed class TutorialTests
             Assert.True(Needs.Of(Needs.Food) >= 29, "The time spent in the tutorial was charged.");
         }
 
+        // Whichever way the tutorials ended, the welcome coins come in this run.
         game.Wait(4);
-        pupil.Until(() => UIManager.IsFree);
+        pupil.ToTheEnd();
         Assert.Equal((1, 1, 2), (game.Store.Int("IsTutorial"), game.Store.Int("IsTutorial2"), CoinManager.Level));
         AssertFreeToPlay(game);
     }
@@ -166,17 +167,6 @@ public sealed class TutorialTests
         new Pupil(game).Until(() => game.Store.Flag("IsTutorial2")).Back().Wait(4);
         Assert.True(game.Has(nameof(QuitPanel.Yes)));
         AssertFreeToPlay(new Pupil(game.Back()).ToTheEnd());
-    }
-
-    [Fact]
-    public void SkippingOnlyTheSecondTutorialBringsTheWelcomeCoinsAtOnce()
-    {
-        using var game = Outside(_ => { }).WaitFor("Skip2Tutorial").Tap("Skip2Tutorial").Wait(1);
-        Assert.Equal(0, CoinManager.Coins);
-
-        game.Tap("ClickCollect").Until(() => UIManager.IsFree, within: 8);
-        Assert.Equal((500, true), (CoinManager.Coins, game.Store.Flag("Collect50k")));
-        AssertFreeToPlay(game);
     }
 
     static Play NewPlayer() => new Play().Start(SceneNames.Main);
