@@ -18,6 +18,18 @@ sealed class RewardsTour : Tour
         guide.Shot(game.Unwrap(), "wheel-prize");
         guide.Shot(game.Tap("CallExit").Wait(2).Tap("GoToRoom(3)").Wait(1), "sleep-potion");
         guide.Shot(game.Tap("GoToBedroomInside(true)").Wait(1), "sleep-potion-bed");
+        Kept(guide);
+    }
+
+    // The game is closed on a prize that has not been taken, and gives it at the next start; a wheel left turning pays at once.
+    static void Kept(Guide guide)
+    {
+        using var game = Play.AtHome().OpenWheel().Tap("Spin").Until(() => TriggerSpin.IsTriggered).Wait(0.5f).Quit().StartAtHome();
+        guide.Shot(game.Wait(1.5f), "wheel-kept");
+        guide.Shot(game.Wait(1.2f).Tap(Vector2.Zero).Wait(0.6f), "wheel-kept-open");
+
+        // Left in mid-spin, the wheel pays the sector under its arrow.
+        guide.Shot(game.Tap("CallExit").Wait(2).Until(() => UIManager.IsFree).Call("VideoEndedGood", "Gift").Wait(0.5f).Tap("Spin").Wait(0.5f).Back().Wait(0.15f), "wheel-left");
     }
 
     static void Welcome(Guide guide)

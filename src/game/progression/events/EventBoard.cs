@@ -61,7 +61,17 @@ public sealed class EventBoard : StandingPanel
         SoundManager.instance.PlayUI(UiSound.Close);
     }
 
-    public void BasketBallInfoLockED(bool shown) => LockedBasketBallLevelPanel.Active = shown && IsOpen;
+    public void BasketBallInfoLockED(bool shown)
+    {
+        var notice = LockedBasketBallLevelPanel;
+        CancelCalls(HideLockNotice);
+        if (shown && IsOpen) notice.Show();
+        else if (notice.Active)
+        {
+            notice.Get<Animator>().Play("Exit");
+            After(Sheets.PopSeconds, HideLockNotice);
+        }
+    }
 
     /// <summary>Removes a card. However many go together, one deal follows.</summary>
     public void DestroyEvent(WhichEvent card)
@@ -71,6 +81,8 @@ public sealed class EventBoard : StandingPanel
         CancelCalls(FillList);
         After(RedealSeconds, FillList);
     }
+
+    void HideLockNotice() => LockedBasketBallLevelPanel.Hide();
 
     static string SlotKey(int number) => $"ActiveEvent{number}";
 

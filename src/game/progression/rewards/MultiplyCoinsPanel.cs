@@ -1,9 +1,13 @@
 namespace Miso.Game;
 
-/// <summary>Ends an activity by paying its coins or diamonds, which a video can multiply. The back key collects the plain amount.</summary>
+/// <summary>Ends an activity by paying its coins or diamonds, which a video can multiply. The back key collects the plain amount,
+/// and a game closed on the panel pays it at the next start.</summary>
 public sealed class MultiplyCoinsPanel : NeedlePanel
 {
     const int FlyingIcons = 50;
+
+    // "0:30" while thirty coins are on show and unpaid: a kind and an amount.
+    const string OwedKey = "MultiplierOwed";
     const float AdmireSeconds = 0.9f, ShowSeconds = 3.1f;
 
     bool leaving;
@@ -40,7 +44,26 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
         if (Collect(1) && ad) Ads.ShowInterstitial();
     }
 
-    protected override void Pay() => CoinManager.Live?.Add(Kind, Multi * HowmuchCoins);
+    /// <summary>Pays the plain amount of a panel that the game was closed on. The balance is still to be loaded, or is loaded again.</summary>
+    public static void PayOwed()
+    {
+        if (Store.Text(OwedKey).Split(':') is [var kind, var amount] && int.TryParse(kind, out int owedKind) && int.TryParse(amount, out int owed)
+            && owedKind is RewardKind.Coins or RewardKind.Diamonds && owed > 0)
+        {
+            string balance = owedKind == RewardKind.Coins ? "Coins" : "Diamonds";
+            Store.Set(balance, (int)Math.Min(int.MaxValue, (long)Math.Max(0, Store.Int(balance)) + owed));
+            CoinManager.Live?.LoadBalance(owedKind);
+        }
+        Store.Delete(OwedKey);
+        Store.Save();
+    }
+
+    protected override void Pay()
+    {
+        if (CoinManager.Live is not { } wallet) return;
+        wallet.Add(Kind, Multi * HowmuchCoins);
+        Store.Delete(OwedKey);
+    }
 
     protected override void ShowAmounts() => CoinsText.Show(Multi * HowmuchCoins);
 
@@ -60,6 +83,8 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
     {
         (instance, leaving) = (this, false);
         base.OnEnable();
+        if (HowmuchCoins > 0) Store.Set(OwedKey, $"{Kind}:{HowmuchCoins}");
+        Store.Save();
         SoundManager.Live?.PlayUI(UiSound.Reward, 0.7f, 0);
     }
 

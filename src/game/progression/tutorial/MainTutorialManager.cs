@@ -248,15 +248,23 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
         FinishFirstTutorial(callflurry: false);
         CoinManager.instance.AdLevel();
         Ads.Flurry3(FirstName, "Skip", FlurryStep);
-        Skip2Tutorial();
+        SkipSecond();
         if (!ValueManager.IsSleeping) return;
         Hub.CharMng.PlayAnim("Light_On", 0.02f);
         Home.GoToRoom(Rooms.Bedroom);
     }
 
+    /// <summary>Skips the second tutorial. Its end would have brought the welcome coins, so they come now.</summary>
     public void Skip2Tutorial()
     {
         if (!Ads.net) return;
+        SkipSecond();
+        Home.FirstTimeMoneyED(true);
+    }
+
+    // Skipping both ends in the level's birthday, which brings the welcome coins by itself.
+    void SkipSecond()
+    {
         Hub.ValueMng.AdToRoom(Needs.Activity, NeedsAtTheEnd);
         FinishSecondTutorial();
         Ads.Flurry3(SecondName, "Skip", FlurryStep);

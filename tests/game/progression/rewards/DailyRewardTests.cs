@@ -47,6 +47,13 @@ public class DailyRewardTests
         using var game = Opened(Play.AtHome(store: RewardPlay.OnStreakDay(1))).Back().Wait(1);
         Assert.True(game.Has("Claim(false)"));
 
+        // A tap on the week stamps its days again, one after the other.
+        var markers = UIManager.Panel!.Get<DailyReward>().ListOfSelected;
+        game.Tap("CollectDay").Wait(0.5f);
+        Assert.InRange(markers.Count(marker => marker.Shown), 1, 3);
+        game.Wait(2);
+        Assert.Equal(7, markers.Count(marker => marker.Shown));
+
         Opened(game.Kill().StartAtHome()).Tap("Claim(false)").Kill().StartAtHome();
         Assert.False(Opened(game).Has("Claim(false)"));
         Assert.Equal((300, 2), (game.Store.Int("Coins"), game.Store.Int("WhichDay")));

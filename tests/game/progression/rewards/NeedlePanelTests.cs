@@ -87,4 +87,18 @@ public class NeedlePanelTests
         game.WatchVideo().Until(() => UIManager.IsFree);
         Assert.Equal((200 + 500 * shown, 500 * shown), Wallet(game));
     }
+
+    [Fact]
+    public void AnActivitysCoinsOnShowWhenTheGameIsClosedArePaidOnceAtTheNextStart()
+    {
+        foreach (var close in (Func<Play, Play>[])[game => game.Quit(), game => game.Kill()])
+        {
+            using var game = close(AfterAPicture()).StartAtHome();
+            Assert.Equal(210, game.Store.Int("Coins"));
+            Assert.Equal(210, game.Quit().StartAtHome().Store.Int("Coins"));
+        }
+
+        using var collected = AfterAPicture().Tap(RewardPlay.Collect).Wait(0.5f).Kill().StartAtHome();
+        Assert.Equal(210, collected.Store.Int("Coins"));
+    }
 }

@@ -45,12 +45,43 @@ public class PrizeWheelTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void AWheelClosedInMidSpinStartsAfresh(float seconds)
+    public void AWheelClosedInMidSpinStopsAndPaysTheSectorUnderTheArrow(float seconds)
     {
-        using var game = Reopened(Play.AtHome().OpenWheel().Tap("Spin").Wait(seconds).Back()).Wait(2);
-        Assert.Equal((false, 200), (SpinManager.CanStartStop, game.Store.Int("Coins")));
+        using var game = Play.AtHome().OpenWheel().Tap("Spin").Wait(seconds);
+        var (before, coins, diamonds) = (Food(25) + Food(28), CoinManager.Coins, CoinManager.Diamonds);
+        game.Back().Wait(2);
+        var (prize, amount) = (Wheel.Whatx!, Wheel.Howmuchx);
+        int gained = prize switch { "coin" => CoinManager.Coins - coins, "diamond" => CoinManager.Diamonds - diamonds, _ => Food(25) + Food(28) - before };
+        Assert.Equal((amount, false, false), (gained, SpinManager.Owed, Wheel.Node.Active));
 
-        Stopped(game).Back().Wait(1);
+        Stopped(Reopened(game)).Back().Wait(1);
         Assert.Equal((true, Ads.None), (game.Has("GoToSettings"), Ads.CurrentEvent));
+
+        int Food(int id) => game.Store.Int($"Food{id}");
+    }
+
+    [Fact]
+    public void APrizeTheGameWasClosedOnComesBackAtTheNextStartAndIsPaidOnce()
+    {
+        using var game = Stopped(Play.AtHome().OpenWheel());
+        var (prize, amount, before) = (Wheel.Whatx!, Wheel.Howmuchx, Owned(game, Wheel.Whatx!));
+        game.Quit().StartAtHome().Wait(1.5f);
+        Assert.Equal((true, prize, amount), (Wheel.Node.Active, Wheel.Whatx, Wheel.Howmuchx));
+
+        game.Wait(1.2f).Tap(Vector2.Zero).Wait(0.6f).Tap("CallExit").Wait(2);
+        Assert.Equal((before + amount, false), (Owned(game, prize), Wheel.Node.Active));
+        game.Kill().StartAtHome().Wait(1.5f);
+        Assert.Equal((before + amount, false), (Owned(game, prize), Wheel.Node.Active));
+    }
+
+    [Fact]
+    public void ASpinTheGameDiedInIsGivenAgainButAWheelLeftUnspunIsLetGo()
+    {
+        using var game = Play.AtHome().OpenWheel().Tap("Spin").Wait(0.5f).Kill().StartAtHome().Wait(1.5f);
+        Assert.True(game.Has("Spin"));
+
+        Stopped(game).Unwrap().Tap("CallExit").Wait(2);
+        Reopened(game).Back().Wait(1).Quit().StartAtHome().Wait(1.5f);
+        Assert.Equal((false, true), (Wheel.Node.Active, game.Has("GoToSettings")));
     }
 }

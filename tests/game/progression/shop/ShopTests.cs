@@ -44,7 +44,10 @@ public class ShopTests
     {
         using var game = InShop(tab, tabbed).Tap(button).WatchVideo().Wait(0.5f);
         Assert.Equal(((coins, diamonds, stars), false), (Wallet(game), game.Has(button)));
-        game.WaitFor(button, within: 35);
+
+        // The note in the button's place looks again at a tap, without waiting for the next round.
+        game.Until(() => Ads.IHaveWW, within: 35).Tap("CheckVideo");
+        Assert.True(game.Has(button));
     }
 
     [Fact]

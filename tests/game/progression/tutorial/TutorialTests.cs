@@ -75,8 +75,9 @@ public sealed class TutorialTests
             Assert.True(Needs.Of(Needs.Food) >= 29, "The time spent in the tutorial was charged.");
         }
 
+        // Whichever way the tutorials ended, the welcome coins come in this run.
         game.Wait(4);
-        pupil.Until(() => UIManager.IsFree);
+        pupil.ToTheEnd();
         Assert.Equal((1, 1, 2), (game.Store.Int("IsTutorial"), game.Store.Int("IsTutorial2"), CoinManager.Level));
         AssertFreeToPlay(game);
     }

@@ -40,7 +40,7 @@ static class DailyPanel
         panel.CollectNoWV = Kit.Button("REWARD_COLLECT", Palette.Leaf, width: 280).Calls(panel.Claim, false);
 
         return Kit.Panel("Daily", new PanelLook("DAILY_TITLE") { Peeker = Faces.Wink, Hue = Palette.Sky },
-            Kit.Grid(3, TileGap, tiles),
+            Kit.Pressable(Kit.Grid(3, TileGap, tiles)).Calls(panel.CollectDay),
             Kit.Pile(Kit.Row(12, panel.CollectBttn, panel.DoubleBttn), panel.CollectNoWV, NeedleParts.Cheer(() => panel.Calledd))).With(panel);
     }
 

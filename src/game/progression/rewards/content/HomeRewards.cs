@@ -10,6 +10,7 @@ static class HomeRewards
         PrizeWheel.AddTo(home);
         AddSleepPotion(home);
         home.Ui.Rating = home.EarlyManagers.Attach(new RateRequest());
+        home.EarlyManagers.Attach(new UnpaidRewards());
     }
 
     static void AddSleepPotion(Home home)

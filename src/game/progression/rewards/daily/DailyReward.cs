@@ -6,6 +6,8 @@ public sealed class DailyReward : BasePanel
     const string FirstClaimKey = "First_ShowStartInterstital";
     const float FirstMarkerAfter = 0.1f, MarkerInterval = 0.2f, FlightAfter = 0.3f, FlightSeconds = 1.2f, FollowUpAfter = 0.7f;
 
+    Routine? marking;
+
     public required IReadOnlyList<WhatGet> Days { get; init; }
 
     /// <summary>A marker's own image veils a day to come; its first child marks one that has been reached.</summary>
@@ -24,7 +26,14 @@ public sealed class DailyReward : BasePanel
 
     public override void ClosePanel() { }
 
-    public void CollectDay() => Run(MarkDays());
+    /// <summary>Stamps the days again, one after the other.</summary>
+    public void CollectDay()
+    {
+        if (Calledd) return;
+        marking?.Stop();
+        ListOfSelected.SetActive(false);
+        marking = Run(MarkDays());
+    }
 
     public void WVDailyDouble()
     {

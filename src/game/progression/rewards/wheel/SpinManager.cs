@@ -1,9 +1,12 @@
 namespace Miso.Game;
 
-/// <summary>The prize wheel: one spin and one prize each time it is opened.</summary>
+/// <summary>The prize wheel: one spin and one prize each time it is opened. A spin or a prize that the game was closed on is kept for the next start.</summary>
 public sealed class SpinManager : Behaviour
 {
     public const float TopSpeed = 3, ShortestRun = 0.45f, LongestRun = 1.54f;
+
+    // Holds "spin" from the opening on, then the prize as "coin:50" once the arrow has chosen it, until the prize is taken.
+    const string OwedKey = "WheelPrize", OwedSpin = "spin";
 
     const int MostIcons = 10;
     const float Standstill = 0.01f, ArrowEasing = 20, ArrowDelay = 0.3f, ShowSeconds = 1.5f;
@@ -50,6 +53,12 @@ public sealed class SpinManager : Behaviour
 
     static UIManager Ui => MainManager.instance.UiMng;
 
+    /// <summary>The game was closed on an open wheel.</summary>
+    public static bool Owed => Store.Has(OwedKey);
+
+    // The arrow and the prizes go round with the disc.
+    IEnumerable<CurrectSpinClass> Sectors => Spinner.Node.Beneath<CurrectSpinClass>();
+
     public void Spin()
     {
         if (IsSpinned) return;
@@ -65,6 +74,7 @@ public sealed class SpinManager : Behaviour
     {
         SoundManager.instance.PlayUI(UiSound.Reward, 0.7f, 0);
         (Whatx, Howmuchx) = (what, howmuch);
+        if (!CalledExit) Owe($"{what}:{howmuch}");
         CoinText.Text = DiamondText.Text = $"x{howmuch}";
         ImgPotion.Picture = SprtForPotion[what == CurrectSpinClass.HappinessPotion ? 1 : 0];
         CoinGet.Active = what == CurrectSpinClass.Coin;
@@ -93,6 +103,37 @@ public sealed class SpinManager : Behaviour
 
     public void CollectVideo() => Take(2);
 
+    /// <summary>The wheel is left in mid-spin: it stops where it is, and the sector under the arrow is the prize.</summary>
+    public void StopHere()
+    {
+        if (!IsSpinned || Whatx is not null) return;
+        SetSpeed(0);
+        AudioSrc.Stop();
+        (CanStartStop, CanTrigger, Spinner.Enabled) = (false, false, false);
+        var tip = ColliderArrow.Node.WorldPosition;
+        var sector = Sectors.MinBy(sector => Vector3.Distance(sector.Node.ToWorld(Vector3.UnitY * tip.Length()), tip))!;
+        PanelGetED(sector.WhatGot, sector.HowMuch);
+    }
+
+    /// <summary>The wheel is closed before its spin; the player has let it go.</summary>
+    public void Forfeit()
+    {
+        if (IsSpinned) return;
+        Store.Delete(OwedKey);
+        Store.Save();
+    }
+
+    /// <summary>Brings back what the game was closed on: the spin, or the prize with the wheel turned to it.</summary>
+    public void RestoreOwed()
+    {
+        if (Store.Text(OwedKey).Split(':') is not [var what, var amount] || !int.TryParse(amount, out int howmuch)) return;
+        IsSpinned = true;
+        (CanTrigger, Spinner.Enabled) = (false, false);
+        SpinButton.Hide();
+        if (Sectors.FirstOrDefault(sector => sector.WhatGot == what && sector.HowMuch == howmuch)?.Node.Parent is { } won) Spinner.Node.Angle = -won.Angle;
+        PanelGetED(what, howmuch);
+    }
+
     protected override void OnEnable()
     {
         Ads.CurrentEvent = Activities.Wheel;
@@ -103,6 +144,7 @@ public sealed class SpinManager : Behaviour
         SpinButton.Show();
         CoinGet.Active = DiamondGet.Active = PotionGet.Active = false;
         WVDoubleBttns.SetActive(false);
+        if (!Owed) Owe(OwedSpin);
     }
 
     // Timed calls outlive the hiding, and would reach into the next opening.
@@ -140,6 +182,12 @@ public sealed class SpinManager : Behaviour
 
     void EnableColl() => ColliderArrow.Enabled = true;
 
+    static void Owe(string what)
+    {
+        Store.Set(OwedKey, what);
+        Store.Save();
+    }
+
     // The prize is paid at once, so that leaving in the middle of the show loses nothing.
     void Take(int factor)
     {
@@ -151,6 +199,8 @@ public sealed class SpinManager : Behaviour
         bool potion = PotionGet.Active;
         if (potion) Stock(prize == CurrectSpinClass.EnergyPotion ? FoodIds.EnergyPotion : FoodIds.HappyPotion);
         else Pay(DiamondGet.Active ? RewardKind.Diamonds : RewardKind.Coins);
+        Store.Delete(OwedKey);
+        Store.Save();
         EventManager.instance.CheckAllEvents(Activities.Wheel, 1);
         AfterReal(potion ? 0 : ShowSeconds, () => Ui.EDSpinner(false));
     }

@@ -1,9 +1,9 @@
 namespace Miso.Game;
 
-/// <summary>Opens and closes the prize wheel over the home. Closing it takes a prize that is on show.</summary>
+/// <summary>Opens and closes the prize wheel over the home. Closing it takes a prize that is on show, or stops a turning wheel for its prize.</summary>
 public sealed class WheelPanel : Behaviour
 {
-    bool closing;
+    bool closing, owedAtStart;
 
     public required SpinManager Wheel { get; init; }
     public Node SpinnerPanel => Wheel.Node;
@@ -22,6 +22,17 @@ public sealed class WheelPanel : Behaviour
         return InSpinner;
     }
 
+    protected override void Start() => owedAtStart = SpinManager.Owed;
+
+    // The game was closed on the wheel: it comes back as soon as the home is free.
+    protected override void Update()
+    {
+        if (!owedAtStart || !UIManager.MayInterrupt || RoomManager.CurrentRoom >= Rooms.Wardrobe) return;
+        owedAtStart = false;
+        Open();
+        if (InSpinner) Wheel.RestoreOwed();
+    }
+
     void Open()
     {
         if (UIManager.RefusesPanels || InSpinner) return;
@@ -36,6 +47,8 @@ public sealed class WheelPanel : Behaviour
     {
         closing = true;
         var release = UIManager.ReleaseLater();
+        Wheel.Forfeit();
+        Wheel.StopHere();
         Wheel.CallExit();
         SoundManager.instance.PlayUI(UiSound.Close, 0.7f, 0);
         SoundManager.instance.StopBG();

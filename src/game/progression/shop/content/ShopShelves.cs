@@ -43,12 +43,12 @@ sealed class ShopShelves<T>(T shop) where T : Shop<T>
 
     static Node Lit(Node picture, float size, Colour light) => new("Picture", Effects.Rays(size, light), picture);
 
-    // The button covers the note that says why it is missing.
+    // The button covers the note that says why it is missing; a tap on the note looks again.
     Node VideoButton(Func<Node, Node> calls, float width, float height)
     {
         var button = calls(Kit.VideoButton(width: width, height: height));
         shop.ListWW.Add(button);
         var note = Kit.Captioned(Kit.Icon(Icons.Hourglass, 32).Swaying(12), Kit.Text("SHOP_SOON", 20, width - 70, lines: 1));
-        return Kit.Pile(Kit.Well(width - 10, height - 10, radius: height).With(note), button);
+        return Kit.Pile(Kit.Pressable(Kit.Well(width - 10, height - 10, radius: height).With(note)).Calls(shop.CheckVideo), button);
     }
 }

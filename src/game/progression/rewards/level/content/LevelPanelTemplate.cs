@@ -3,11 +3,15 @@ namespace Miso.Game;
 /// <summary>The level-up panel: a star with the new level, then three presents to unwrap.</summary>
 static class LevelPanelTemplate
 {
-    const float PresentY = 30, ActionsY = -222, ButtonWidth = 280;
+    const float PresentY = 30, ActionsY = -222, ButtonWidth = 280, GiftsY = -292;
+
+    // The papers of the coins, the clothing and the sticker cards, in the order in which they are unwrapped.
+    static readonly Hue[] Papers = [Palette.Berry, Palette.Teal, Palette.Violet];
     static readonly Pose Wrapped = Pose.Scale("Prize", 0) + Pose.Scale("Actions", 0);
     static readonly Pose LidOff = Pose.Move("Lid", 90, 260) + Pose.Turn("Lid", -50) + Pose.Fade("Lid", 0);
 
-    static readonly AnimatorSet Arriving = new(new Clip("0").Key(0, Pose.Scale("Badge", 0) + Pose.Turn("Badge", 120)).Key(0.6f, Pose.Rest, Ease.OutBack));
+    static readonly AnimatorSet Arriving = new(new Clip("0").Key(0, Pose.Scale("Badge", 0) + Pose.Turn("Badge", 120)).Key(0.6f, Pose.Rest, Ease.OutBack)
+        .Track().Key(0, Pose.Scale("Gifts", 0)).Hold(0.35f).Key(0.75f, Pose.Rest, Ease.OutBack));
 
     static readonly AnimatorSet Unwrapping = new(
         new Clip("0").Key(0, Wrapped + Pose.Scale("Present", 0) + Pose.Move("Present", 0, 240)).Key(0.45f, Wrapped, Ease.OutBack),
@@ -37,8 +41,14 @@ static class LevelPanelTemplate
     {
         var badge = new Node("Badge", Kit.Icon(Icons.GoldStar, 320).With(Kit.Number(out var number, 104, 150).At(0, -12)).Pulsing()).At(0, PresentY);
         panel.LevelText = number;
-        return new(new Node("Level", new Animator(Arriving), badge, Kit.Title("LEVEL_PRESENTS", 32, 460).At(0, -180)).Get<Animator>());
+        var gifts = Kit.Row(22, Papers.Select((paper, i) => Gift(paper).Swaying(5, 1.4f, 0.3f * i))).Named("Gifts").At(0, GiftsY);
+        return new(new Node("Level", new Animator(Arriving), badge, Kit.Title("LEVEL_PRESENTS", 32, 460).At(0, -180), gifts).Get<Animator>());
     }
+
+    /// <summary>One of the three presents, small and still wrapped.</summary>
+    static Node Gift(Hue paper) => Kit.Space(96, 104).With(
+        Image.Of(Art.Picture("level-present#box", paper.Base), 88).At(0, -18),
+        Image.Of(Art.Picture("level-present#lid", paper.Base), 92).At(0, 29));
 
     static LevelSlot Coins(LevelPanel panel)
     {
