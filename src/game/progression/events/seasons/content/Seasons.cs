@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>The two seasons with their dates, and what each puts where.</summary>
 public static class Seasons
 {
-    const float Large = 1, Small = 0.7f;
+    const float Large = 1, Small = 0.7f, Tiny = 0.45f;
 
     /// <param name="sets">The living room, kitchen, bathroom and bedroom.</param>
     public static Christmass Christmas(IReadOnlyList<Node> sets) => new()
@@ -11,7 +11,7 @@ public static class Seasons
         StartDate = (10, 12),
         EndDate = (7, 1),
         Assetss = Decorate(sets, "garland",
-            ("wreath", SeasonOrnaments.Tree, Large), ("wreath", SeasonOrnaments.Presents, Small),
+            ("wreath", SeasonOrnaments.Tree, Large), ("wreath", SeasonOrnaments.Tree, Tiny),
             ("stocking", SeasonOrnaments.Snowman, Small), ("stocking", SeasonOrnaments.Presents, Small)),
     };
 
