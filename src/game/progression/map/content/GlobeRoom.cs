@@ -3,6 +3,9 @@ namespace Miso.Game;
 /// <summary>The room outside: a little planet in the sky, with the destination panel beneath it.</summary>
 static class GlobeRoom
 {
+    /// <summary>The planet by night: bluer and darker, but not so dark that its places cannot be told apart.</summary>
+    static readonly Colour Moonlight = 0x8f95d6;
+
     const float SkyDepth = -5, SkyWidth = 8.6f, GlobeRise = 0.47f, TrayY = -246;
 
     static readonly AnimatorSet Arrivals = new(
@@ -15,7 +18,7 @@ static class GlobeRoom
     {
         var room = home.Rooms.Rooms[Rooms.Globe];
         var world = new Animator(Arrivals);
-        var globe = new Node("Globe", world, new Node("Zoom", Planet.Build(), Planet.Traffic()).Bobbing(0.04f, 5)).At(0, GlobeRise).Scaled(0.95f);
+        var globe = new Node("Globe", world, new NightGlobe { NightTint = Moonlight }, new Node("Zoom", Planet.Build(), Planet.Traffic()).Bobbing(0.04f, 5)).At(0, GlobeRise).Scaled(0.95f);
         home.Rooms.NightModeParticle = Night().Hidden();
 
         // Built square to the camera, so that the planet's axis is upright on the screen.
