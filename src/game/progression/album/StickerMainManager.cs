@@ -108,11 +108,11 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>
     {
         if (!Input.Cancel || !CoinManager.InStickers || CoinManager.InShop) return;
 
-        // The first visit keeps the player in the album, but not in the room where a prize is being tried on.
+        // The first visit keeps the player in the album, but not in what lies over it or where a prize is being tried on.
         if (UIManager.UiCurrent is StateUI.Arrang or StateUI.Ward) LeaveMode();
+        else if (Offer.IsOpen) Offer.StickerDirectlyBuyED(0);
         else if (IsTutorialSticker) return;
         else if (Shop.InStickerShop) Shop.StickerShopED(0);
-        else if (Offer.IsOpen) Offer.StickerDirectlyBuyED(0);
         else if (UIManager.UiCurrent == StateUI.InUI) Exit();
     }
 

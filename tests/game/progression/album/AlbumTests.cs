@@ -64,7 +64,7 @@ public sealed class AlbumTests
     }
 
     [Fact]
-    public void APrizeWonOnTheFirstVisitIsTriedOnAndTheBackKeyReturnsToTheAlbumWhichStillHoldsThePlayer()
+    public void OnTheFirstVisitTheBackKeyLeavesATryOnOrAnOfferButNotTheAlbum()
     {
         using var game = Play.AtHome(store: store =>
         {
@@ -75,7 +75,11 @@ public sealed class AlbumTests
         game.Tap("TryAsset").Wait(1).Back().Wait(1);
         Assert.Equal((StateUI.InUI, true, false), (UIManager.UiCurrent, StickerMainManager.IsTutorialSticker, game.Has("Exit")));
 
-        game.Back().Wait(0.5f).DropCard().Wait(1);
+        game.Down("Card").Wait(0.2f).Up().Wait(0.5f).Tap("BuyStickerDirectly(1)").Wait(0.5f);
+        Assert.True(game.Has("BuyOneSticker"));
+        game.Back().Wait(0.5f).Back().Wait(0.5f);
+        Assert.Equal((true, false, true), (CoinManager.InStickers, game.Has("BuyOneSticker"), game.Has("Card")));
+        game.DropCard().Wait(1);
         Assert.Equal((false, true), (StickerMainManager.IsTutorialSticker, game.Has("Exit")));
     }
 
