@@ -26,6 +26,13 @@ public static class Sheets
         new Clip("Enter").Key(0, PageAway).Key(PopSeconds, Pose.Rest, Ease.OutCubic),
         new Clip("Exit").Key(PopSeconds, PageAway, Ease.InQuad).Track().Key(PopSeconds, Gone, Ease.Step));
 
+    /// <summary>A plain canvas just beneath a full page, which spares drawing what the page covers for as long as the page is wholly in.</summary>
+    public static Node Backing(Animator page, Colour colour, int order)
+    {
+        var backing = new Node("Opaque", new Canvas { Order = order - 1, Background = colour });
+        return new Node("Backing", backing, new ShownWhile(backing, () => page.Running && page.State == "Enter" && page.Progress >= 1));
+    }
+
     /// <summary>Darkens the whole screen and keeps presses from it.</summary>
     public static Node Dim(float strength = 0.7f) => Image.Of(new Colour(0.16f, 0.08f, 0.29f, strength), Layout.Size).Named("Dim").With(new Shield());
 

@@ -104,8 +104,12 @@ public sealed class BedView : Behaviour
         BackInsideBttn.Active = !ValueManager.IsSleeping;
     }
 
-    /// <summary>The marks drift through the rooms from which the sleeper is missing.</summary>
-    public void CheckZAnim() => NightMode.Children[0].Active = ValueManager.IsSleeping && RoomManager.CurrentRoom < Rooms.Bedroom;
+    /// <summary>The marks drift through the rooms from which the sleeper is missing. The globe has a night sky of its own.</summary>
+    public void CheckZAnim()
+    {
+        NightMode.Active = ValueManager.IsSleeping && RoomManager.CurrentRoom != Rooms.Globe;
+        NightMode.Children[0].Active = ValueManager.IsSleeping && RoomManager.CurrentRoom < Rooms.Bedroom;
+    }
 
     static void MoveCat(int placement)
     {
@@ -163,7 +167,6 @@ public sealed class BedView : Behaviour
     void ShowNight()
     {
         bool skippable = ValueManager.IsSleeping && !Ads.AnyTutorial;
-        NightMode.Active = ValueManager.IsSleeping;
         ClockBedroom.Active = skippable;
         SkipSleepPanelCntrl.EDPanel(skippable);
         CheckZAnim();

@@ -106,11 +106,14 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>
 
     protected override void Update()
     {
-        if (!Input.Cancel || !CoinManager.InStickers || CoinManager.InShop || IsTutorialSticker) return;
-        if (Shop.InStickerShop) Shop.StickerShopED(0);
+        if (!Input.Cancel || !CoinManager.InStickers || CoinManager.InShop) return;
+
+        // The first visit keeps the player in the album, but not in what lies over it or where a prize is being tried on.
+        if (UIManager.UiCurrent is StateUI.Arrang or StateUI.Ward) LeaveMode();
         else if (Offer.IsOpen) Offer.StickerDirectlyBuyED(0);
+        else if (IsTutorialSticker) return;
+        else if (Shop.InStickerShop) Shop.StickerShopED(0);
         else if (UIManager.UiCurrent == StateUI.InUI) Exit();
-        else if (UIManager.UiCurrent is StateUI.Arrang or StateUI.Ward) LeaveMode();
     }
 
     void Open(int page)

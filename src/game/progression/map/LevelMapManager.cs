@@ -6,7 +6,11 @@ public sealed class LevelMapManager : Behaviour
     /// <summary>How much higher each place lies than the one before.</summary>
     public const float Step = 200;
 
+    public const float ExitSeconds = 0.3f;
+
     const float MusicVolume = 0.6f;
+
+    bool closing;
 
     public Node Canv { get; set; } = null!;
 
@@ -16,12 +20,17 @@ public sealed class LevelMapManager : Behaviour
     public required Node Character { get; init; }
     public required Label ShowLevelTExt { get; init; }
 
+    /// <summary>Slides the path in and out.</summary>
+    public required Animator Page { get; init; }
+
     public void CloseLevel()
     {
-        if (!CoinManager.InLevelMap) return;
+        if (!CoinManager.InLevelMap || closing) return;
+        closing = true;
         SoundManager.instance.PlayUI(UiSound.Close);
         SoundManager.instance.StopBG();
-        CoinManager.instance.GoToLevelED(false);
+        Page.Play("Exit");
+        After(ExitSeconds, () => CoinManager.instance.GoToLevelED(false));
     }
 
     protected override void OnEnable()

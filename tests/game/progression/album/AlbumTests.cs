@@ -63,6 +63,26 @@ public sealed class AlbumTests
         Assert.Equal((StateUI.none, Ads.None, 1), (UIManager.UiCurrent, Ads.CurrentEvent, game.LoadedScenes.Count));
     }
 
+    [Fact]
+    public void OnTheFirstVisitTheBackKeyLeavesATryOnOrAnOfferButNotTheAlbum()
+    {
+        using var game = Play.AtHome(store: store =>
+        {
+            for (int slot = 0; slot < Stickers.PerPage; slot++) store.Set($"5SlotCard{slot}", 1);
+            store.Set("0SlotCard0", 1);
+        }).OpenAlbum();
+        for (int card = 0; card < Stickers.PerPage; card++) game.DropCard();
+        game.Tap("TryAsset").Wait(1).Back().Wait(1);
+        Assert.Equal((StateUI.InUI, true, false), (UIManager.UiCurrent, StickerMainManager.IsTutorialSticker, game.Has("Exit")));
+
+        game.Down("Card").Wait(0.2f).Up().Wait(0.5f).Tap("BuyStickerDirectly(1)").Wait(0.5f);
+        Assert.True(game.Has("BuyOneSticker"));
+        game.Back().Wait(0.5f).Back().Wait(0.5f);
+        Assert.Equal((true, false, true), (CoinManager.InStickers, game.Has("BuyOneSticker"), game.Has("Card")));
+        game.DropCard().Wait(1);
+        Assert.Equal((false, true), (StickerMainManager.IsTutorialSticker, game.Has("Exit")));
+    }
+
     [Theory]
     [InlineData(1, StateUI.Arrang)]
     [InlineData(3, StateUI.Arrang)]

@@ -76,6 +76,18 @@ public class GlobeTests
         Assert.Equal(["Basketball"], TapLandmark(game, 0).LoadedScenes);
     }
 
+    [Fact]
+    public void TheGlobeHasANightOfItsOwnInPlaceOfTheRoomsVeil()
+    {
+        static bool Veiled() => MainManager.instance.RoomMng.Bed.NightMode.Active;
+        using var game = Asleep();
+        var sea = RotateEarth.instance.Node.Find("Sea").Get<Model>();
+        Assert.Equal((false, true), (Veiled(), sea.Tint != Colour.White));
+
+        game.Tap("ClosePanel").Wait(1);
+        Assert.Equal((Rooms.Living, true), (RoomManager.CurrentRoom, Veiled()));
+    }
+
     [Theory]
     [InlineData("Doctor", 0, 1, 5)]
     [InlineData("Doctor", 3, 3, 3)]

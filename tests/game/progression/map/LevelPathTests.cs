@@ -23,4 +23,20 @@ public class LevelPathTests
         Assert.Equal(Rooms.Kitchen, RoomManager.CurrentRoom);
         Assert.True(game.Has("GoToLevelED(true)"));
     }
+
+    [Fact]
+    public void ThePathSlidesInAndOutOverTheHomeWhichItShieldsAndAnotherCloseDoesNotCutItShort()
+    {
+        string[] onThePath = ["GoToShop(0)", "GoToShop(1)", "GoToShop(2)", "Scroll", "CloseLevel"];
+        using var game = Play.AtHome().Tap("GoToLevelED(true)").Wait(0.1f);
+
+        // The counters' own buttons are still shrinking away.
+        Assert.All(game.Controls, control => Assert.Contains(control.Name, (string[])[.. onThePath, "GoToLevelED(true)", "GoToSettings"]));
+
+        game.Wait(1).Tap("CloseLevel").Back().Wait(0.1f);
+        Assert.All(game.Controls, control => Assert.Contains(control.Name, onThePath));
+        game.Back().Wait(0.5f);
+        Assert.Equal(["Main"], game.LoadedScenes);
+        Assert.Equal((false, Rooms.Living, true), (CoinManager.InLevelMap, RoomManager.CurrentRoom, game.Has("GoToLevelED(true)")));
+    }
 }

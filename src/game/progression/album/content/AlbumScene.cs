@@ -36,15 +36,8 @@ static class AlbumScene
             Sheets.Ribbon("ALBUM_TITLE", Palette.Berry).Scaled(0.8f).At(0, 372), books, Switching(album.Albums), controls, album.Tray.PointDuplicate);
         album.Canv = page.Get<Animator>();
         page.With(album.Tray.FingerTuts.Node, AlbumPanels.Packs(shop), AlbumPanels.Single(album.Offer));
-        return new Node(SceneNames.Stickers, Backing(album.Canv), Canvas.Of("Canvas", Layers.Page, page),
+        return new Node(SceneNames.Stickers, Sheets.Backing(album.Canv, Palette.Lilac, Layers.Page), Canvas.Of("Canvas", Layers.Page, page),
             new Node("Rules", album.Tray, shop, album.Offer, album.Albums, album));
-    }
-
-    // Spares drawing the home for as long as the album covers it wholly.
-    static Node Backing(Animator page)
-    {
-        var backing = new Node("Opaque", new Canvas { Order = Layers.Page - 1, Background = Palette.Lilac });
-        return new Node("Backing", backing, new ShownWhile(backing, () => page.Running && page.State == "Enter" && page.Progress >= 1));
     }
 
     static int PriceOfOne(int page) => page < Stickers.SecondAlbumStart ? FirstAlbumPrice : SecondAlbumPrice;

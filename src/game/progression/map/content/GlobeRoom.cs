@@ -3,6 +3,9 @@ namespace Miso.Game;
 /// <summary>The room outside: a little planet in the sky, with the destination panel beneath it.</summary>
 static class GlobeRoom
 {
+    /// <summary>The planet by night: bluer and darker, but not so dark that its places cannot be told apart.</summary>
+    static readonly Colour Moonlight = 0x8f95d6;
+
     const float SkyDepth = -5, SkyWidth = 8.6f, GlobeRise = 0.47f, TrayY = -246;
 
     static readonly AnimatorSet Arrivals = new(
@@ -15,7 +18,7 @@ static class GlobeRoom
     {
         var room = home.Rooms.Rooms[Rooms.Globe];
         var world = new Animator(Arrivals);
-        var globe = new Node("Globe", world, new Node("Zoom", Planet.Build(), Planet.Traffic()).Bobbing(0.04f, 5)).At(0, GlobeRise).Scaled(0.95f);
+        var globe = new Node("Globe", world, new NightGlobe { NightTint = Moonlight }, new Node("Zoom", Planet.Build(), Planet.Traffic()).Bobbing(0.04f, 5)).At(0, GlobeRise).Scaled(0.95f);
         home.Rooms.NightModeParticle = Night().Hidden();
 
         // Built square to the camera, so that the planet's axis is upright on the screen.
@@ -41,14 +44,21 @@ static class GlobeRoom
         var tray = Kit.Card(528, 204, radius: 28).With(new Animator(SlideIn), new Shield(), Kit.Grid(5, 2,
             Tile("MAP_BASKETBALL", Art.Picture("cat-thoughts#basketball"), Palette.Sky).Calls(panel.Basketball),
             Tile("MAP_FOOTBALL", Art.Picture("cat-thoughts#football"), Palette.Leaf).Calls(panel.Football),
-            Tile("MAP_CUPS", Art.Picture("cat-thoughts#cups"), Palette.Gold).Calls(panel.Cup),
-            Tile("MAP_GYM", Icons.Dumbbell, Palette.Coral).Calls(panel.Gym),
+            Tile("MAP_CUPS", Art.Picture("cat-thoughts#cups"), Palette.Gold, Drowsy()).Calls(panel.Cup),
+            Tile("MAP_GYM", Icons.Dumbbell, Palette.Coral, Drowsy()).Calls(panel.Gym),
             Tile("MAP_DIFFERENCE", Icons.Magnifier, Palette.Teal, level).Calls(panel.FindDiffrence),
             Tile("MAP_GAMES", Icons.Gamepad, Palette.Orange).Calls(panel.MiniGames),
             Tile("MAP_ALBUM", Icons.Album, Palette.Violet).Calls(panel.Stickers),
-            Tile("MAP_DOCTOR", Icons.Doctor, Palette.Mint).Calls(panel.Doctor),
-            Tile("MAP_DENTIST", Icons.Tooth, Palette.Berry).Calls(panel.Teeth)).At(0, 1));
+            Tile("MAP_DOCTOR", Icons.Doctor, Palette.Mint, Drowsy()).Calls(panel.Doctor),
+            Tile("MAP_DENTIST", Icons.Tooth, Palette.Berry, Drowsy()).Calls(panel.Teeth)).At(0, 1));
         return new Node("Destinations", panel, tray.At(0, TrayY), Kit.RoundButton(Glyphs.Home, Palette.Teal, 64).Calls(panel.ClosePanel).At(228, 424));
+    }
+
+    /// <summary>Marks a place that a sleeping cat will not go to.</summary>
+    static Node Drowsy()
+    {
+        var moon = Kit.Plate(38, 38, Palette.Navy.Base, 19).With(Kit.Icon(Icons.Moon, 28)).Swaying(10, 2.4f).At(-32, 34);
+        return new Node("Drowsy", moon, new ShownWhile(moon, () => ValueManager.IsSleeping));
     }
 
     static Node Tile(string key, Picture icon, Hue hue, Node? badge = null) => Kit.Pressable(Kit.Space(100, 92).Named(key).With(

@@ -21,6 +21,11 @@ static class LevelPathScene
         new Clip("LevelImg").Key(0.5f, Aside, Ease.OutBack),
         new Clip("LevelimgInverse").Key(0, Aside).Key(0.3f, Pose.Rest));
 
+    /// <summary>The path is pulled up over the home like a long sheet, and lets go of it again.</summary>
+    static readonly AnimatorSet Sliding = new(
+        new Clip("Enter").Key(0, Pose.Move("Sheet", 0, -Layout.Size.Y)).Key(0.45f, Pose.Rest, Ease.OutCubic),
+        new Clip("Exit").Key(LevelMapManager.ExitSeconds, Pose.Move("Sheet", 0, -Layout.Size.Y), Ease.InCubic));
+
     static readonly AnimatorSet Landing = new(new Clip("Land").Key(0, Pose.Move("", 0, 260) + Pose.Fade("", 0)).Key(0.7f, Pose.Rest, Ease.OutBounce));
 
     public static Node Build()
@@ -34,10 +39,10 @@ static class LevelPathScene
 
         var banner = Kit.Card(260, 66, Palette.Violet, 33).At(0, 362)
             .With(Kit.Title("PATH_LEVEL", 30, 150).At(-32, 2), Kit.Icon(Icons.GoldStar, 92).At(92, 2).With(Kit.Number(out var level, 30, 50).At(0, -4)));
-        var manager = new LevelMapManager { CaseForLevels = path, Character = cat, ShowLevelTExt = level };
-        manager.Canv = Canvas.Of("LevelPath", Layers.Page, view, banner, Kit.BackButton().Calls(manager.CloseLevel).At(-222, 430));
-        manager.Canv.Get<Canvas>().Background = Palette.Leaf;
-        return new Node(SceneNames.Level, manager, manager.Canv);
+        var manager = new LevelMapManager { CaseForLevels = path, Character = cat, ShowLevelTExt = level, Page = new Animator(Sliding) };
+        var sheet = new Node("Sheet", view, banner, Kit.BackButton().Calls(manager.CloseLevel).At(-222, 430)).Sized(Layout.Size);
+        manager.Canv = Canvas.Of("LevelPath", Layers.Page, new Node("Page", manager.Page, new Shield(), sheet).Sized(Layout.Size));
+        return new Node(SceneNames.Level, Sheets.Backing(manager.Page, Palette.Leaf, Layers.Page), manager, manager.Canv);
     }
 
     static Node Place(int index)

@@ -22,5 +22,5 @@ public static class LivingRoomSet
             RoundShadow(1.3f, 0.8f),
             NeedLight(0, height: 1.2f)).Scaled(0.72f),
         Blinks(new(1.62f, 0.42f, 0.15f), new(-0.6f, 5.1f, -3.7f)),
-        SeasonHolders(onWall: new(-2.28f, 3.58f), standing: new(-2, 0, -1.65f)));
+        SeasonHolders(onWall: new(0.45f, 5.05f), standing: new(-2, 0, -1.65f)));
 }

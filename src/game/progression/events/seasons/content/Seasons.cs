@@ -3,20 +3,16 @@ namespace Miso.Game;
 /// <summary>The two seasons with their dates, and what each puts where.</summary>
 public static class Seasons
 {
-    const float Large = 1, Small = 0.7f;
+    const float Large = 1, Small = 0.7f, Tiny = 0.45f;
 
     /// <param name="sets">The living room, kitchen, bathroom and bedroom.</param>
     public static Christmass Christmas(IReadOnlyList<Node> sets) => new()
     {
         StartDate = (10, 12),
         EndDate = (7, 1),
-        Assetss =
-        [
-            .. Decorate(sets[0], "garland", "wreath", SeasonOrnaments.Tree, Large),
-            .. Decorate(sets[1], "garland", "wreath", SeasonOrnaments.Presents, Small),
-            .. Decorate(sets[2], "garland", "stocking", SeasonOrnaments.Snowman, Small),
-            .. Decorate(sets[3], "garland", "stocking", SeasonOrnaments.Presents, Small),
-        ],
+        Assetss = Decorate(sets, "garland",
+            ("wreath", SeasonOrnaments.Tree, Large), ("wreath", SeasonOrnaments.Tree, Tiny),
+            ("stocking", SeasonOrnaments.Snowman, Small), ("stocking", SeasonOrnaments.Presents, Small)),
     };
 
     /// <inheritdoc cref="Christmas"/>
@@ -24,14 +20,14 @@ public static class Seasons
     {
         StartDate = (20, 10),
         EndDate = (5, 11),
-        Assetss =
-        [
-            .. Decorate(sets[0], "bats", "web", SeasonOrnaments.Pumpkin, Large),
-            .. Decorate(sets[1], "bats", "web", SeasonOrnaments.Cauldron, Small),
-            .. Decorate(sets[2], "bats", "web", SeasonOrnaments.Ghost, Small),
-            .. Decorate(sets[3], "bats", "web", SeasonOrnaments.Pumpkin, Small),
-        ],
+        Assetss = Decorate(sets, "bats",
+            ("web", SeasonOrnaments.Pumpkin, Large), ("web", SeasonOrnaments.Cauldron, Small),
+            ("web", SeasonOrnaments.Ghost, Small), ("web", SeasonOrnaments.Pumpkin, Small)),
     };
+
+    /// <param name="rooms">For each room in turn, what hangs on its wall and what stands on its floor.</param>
+    static HalloweenAsset[] Decorate(IReadOnlyList<Node> sets, string garland, params (string OnWall, Piece Standing, float Scale)[] rooms) =>
+        [.. rooms.Zip(sets, (room, set) => Decorate(set, garland, room.OnWall, room.Standing, room.Scale)).SelectMany(assets => assets)];
 
     static HalloweenAsset[] Decorate(Node set, string garland, string onWall, Piece standing, float scale) =>
     [
