@@ -129,5 +129,5 @@ public enum SoundGroup
 public sealed record BookedSound(string Name, SoundGroup Group, Sound Sound, double Volume = 1)
 {
     /// <summary>How loud it is heard, in decibels of full scale.</summary>
-    public double Heard(SoundFigures figures) => figures.Loudness + SoundFigures.Decibels(Volume);
+    public double Heard(SoundFigures figures) => (Group == SoundGroup.Music ? figures.Sustained : figures.Loudness) + SoundFigures.Decibels(Volume);
 }

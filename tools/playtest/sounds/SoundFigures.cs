@@ -2,9 +2,11 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// What a sound measures, in decibels of full scale where it is a level. <see cref="Loudness"/> is the root mean square of its loudest
-/// <see cref="LoudnessSeconds"/>, weighted as the ear hears, so that a short click and a long tune compare fairly.
+/// <see cref="LoudnessSeconds"/>, weighted as the ear hears, so that a short click and a long note compare fairly; <see cref="Sustained"/>
+/// weighs the whole length so, which is what counts for music that plays on and on.
 /// </summary>
-public sealed record SoundFigures(double Seconds, double Peak, double Rms, double Loudness, double Offset, double Onset, double Ending, double Seam)
+public sealed record SoundFigures(
+    double Seconds, double Peak, double Rms, double Loudness, double Sustained, double Offset, double Onset, double Ending, double Seam)
 {
     /// <summary>The ear sums a sound's energy over about this long, so a click is heard as softer than a note of the same level.</summary>
     public const double LoudnessSeconds = 0.1;
@@ -25,11 +27,13 @@ public sealed record SoundFigures(double Seconds, double Peak, double Rms, doubl
         float[] samples = sound.Read(0, sound.SampleCount);
         double peak = samples.Max(MathF.Abs);
         bool loops = samples.Take(SamplesIn(LoopStartSeconds)).Max(MathF.Abs) >= LoopStartLevel * peak;
+        float[] weighted = Weighted(samples);
         return new SoundFigures(
             sound.Seconds,
             Decibels(peak),
-            Decibels(Math.Sqrt(samples.Average(sample => (double)sample * sample))),
-            Decibels(LoudestStretch(Weighted(samples), SamplesIn(LoudnessSeconds))),
+            Decibels(RootMeanSquare(samples)),
+            Decibels(LoudestStretch(weighted, SamplesIn(LoudnessSeconds))),
+            Decibels(RootMeanSquare(weighted)),
             samples.Average(sample => (double)sample),
             SteepestOnset(samples, peak, loops),
             Decibels(samples.TakeLast(SamplesIn(EdgeSeconds)).Max(MathF.Abs) / peak),
@@ -78,6 +82,8 @@ public sealed record SoundFigures(double Seconds, double Peak, double Rms, doubl
         var trebleLift = new NWaves.Filters.BiQuad.HighShelfFilter(1800.0 / Sound.StandardRate, 0.7, 6);
         return Array.ConvertAll(samples, sample => trebleLift.Process(bassCut.Process(sample)));
     }
+
+    static double RootMeanSquare(float[] samples) => Math.Sqrt(samples.Average(sample => (double)sample * sample));
 
     static double LoudestStretch(float[] samples, int window)
     {

@@ -23,7 +23,7 @@ public static class SoundShelf
         var book = SoundBook.All(unbuilt);
         foreach (var scene in unbuilt) Console.WriteLine($"Not built: {scene}");
         var figures = book.ToDictionary(each => each, each => SoundFigures.Of(each.Sound));
-        var table = new StringBuilder("group\tname\tseconds\tpeak\trms\tloudness\theard\toffset\tonset\tending\tseam\n");
+        var table = new StringBuilder("group\tname\tseconds\tpeak\trms\tloudness\tsustained\theard\toffset\tonset\tending\tseam\n");
         foreach (var (each, measured) in figures)
         {
             string path = Path.Combine(folder, each.Group.ToString().ToLowerInvariant(), $"{each.Name.Replace('/', '~')}.wav");
@@ -74,6 +74,6 @@ public static class SoundShelf
     static string Range(IEnumerable<double> values) => $"{values.Min(),6:0.0} to {values.Max(),5:0.0}";
 
     static IEnumerable<string> Numbers(BookedSound sound, SoundFigures measured) =>
-        new[] { measured.Seconds, measured.Peak, measured.Rms, measured.Loudness, sound.Heard(measured), measured.Offset, measured.Onset, measured.Ending, measured.Seam }
+        new[] { measured.Seconds, measured.Peak, measured.Rms, measured.Loudness, measured.Sustained, sound.Heard(measured), measured.Offset, measured.Onset, measured.Ending, measured.Seam }
             .Select(number => number.ToString("0.####", CultureInfo.InvariantCulture));
 }

@@ -58,7 +58,7 @@ public sealed class Tune(double beatsPerMinute, string chords, int beatsPerBar =
     public Sound ToLoop(double level = 1)
     {
         int count = Samples.In(bars * barSeconds);
-        return Sound.Synthesised(count, () => Render(count).RoundPeaks().Master(FinishedLoudness * level, barSeconds));
+        return Sound.Synthesised(count, () => Render(count).RoundPeaks(level).Master(FinishedLoudness * level, barSeconds));
     }
 
     Tune Accompany(Instrument instrument, string pattern, int lowestKey, double gain)
