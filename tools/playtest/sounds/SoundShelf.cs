@@ -14,6 +14,7 @@ public static class SoundShelf
     public const double HardestOnset = -20;
     public const double LoudestEnding = -40;
     public const double WidestSeam = 1;
+    public const double LargestOffset = 0.005;
 
     public static int Write(string folder)
     {
@@ -56,6 +57,7 @@ public static class SoundShelf
             {
                 string name = $"{sound.Group} {sound.Name}";
                 if (measured.Peak > HighestPeak) yield return $"{name} peaks at {measured.Peak:0.0} dB";
+                if (Math.Abs(measured.Offset) > LargestOffset) yield return $"{name} stands off the middle by {measured.Offset:0.000}";
                 double heard = sound.Heard(measured);
                 if (Math.Abs(heard - median) > LoudnessSpread) yield return $"{name} is {heard - median:+0.0;-0.0} dB from its group";
                 if (measured.Onset > HardestOnset) yield return $"{name} clicks in ({measured.Onset:0} dB within a moment of silence)";
