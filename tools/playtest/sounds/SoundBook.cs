@@ -10,6 +10,10 @@ namespace Miso.Playtest;
 public static class SoundBook
 {
     const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic;
+    const int AWound = 1;
+
+    /// <summary>The home that <see cref="All"/> needs, with a wound to treat, so that the scanner's scene can be built too.</summary>
+    public static Play Home() => Play.AtHome(store: store => store.Set("IsInjury", AWound));
 
     /// <summary>
     /// Needs the home to be running, since building a scene may ask for its services. A scene that cannot be built outside the way in

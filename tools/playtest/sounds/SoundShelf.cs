@@ -18,8 +18,7 @@ public static class SoundShelf
 
     public static int Write(string folder)
     {
-        // Activity scenes are built on top of the home, as in play.
-        using var game = Play.AtHome();
+        using var home = SoundBook.Home();
         List<string> unbuilt = [];
         var book = SoundBook.All(unbuilt);
         foreach (var scene in unbuilt) Console.WriteLine($"Not built: {scene}");

@@ -6,10 +6,12 @@ public class SoundContentTests
     [Fact]
     public void EverySoundIsUnclippedSoftAtItsEdgesSeamlessAndAsLoudAsTheOthersOfItsKind()
     {
-        using var home = Play.AtHome();
-        var book = SoundBook.All();
+        using var home = SoundBook.Home();
+        List<string> unbuilt = [];
+        var book = SoundBook.All(unbuilt);
         var figures = book.ToDictionary(each => each, each => SoundFigures.Of(each.Sound));
 
+        Assert.Empty(unbuilt);
         Assert.Empty(SoundShelf.Faults(figures));
         Assert.All(Enum.GetValues<SoundGroup>(), group => Assert.Contains(book, each => each.Group == group));
         Assert.Contains(book, each => each.Name.StartsWith("Prank."));
