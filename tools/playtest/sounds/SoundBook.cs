@@ -74,7 +74,8 @@ public static class SoundBook
     static IEnumerable<(string Name, Sound Sound, int Index)> Numbered(SoundSciptable list, Type names)
     {
         var nameOf = names.GetFields().ToDictionary(field => (int)field.GetValue(null)!, field => field.Name);
-        return list.Clips.OrderBy(clip => clip.Key).Select(clip => ($"{names.Name}.{clip.Key:00}-{nameOf.GetValueOrDefault(clip.Key, "unnamed")}", clip.Value, clip.Key));
+        return list.Clips.OrderBy(clip => clip.Key)
+            .Select(clip => ($"{names.Name}.{clip.Key:00}-{nameOf.GetValueOrDefault(clip.Key, "unnamed")}", clip.Value, clip.Key));
     }
 
     static IEnumerable<(string Name, Sound Sound)> KeptIn(Type type) =>

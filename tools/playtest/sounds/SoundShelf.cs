@@ -61,7 +61,8 @@ public static class SoundShelf
                 if (Math.Abs(heard - median) > LoudnessSpread) yield return $"{name} is {heard - median:+0.0;-0.0} dB from its group";
                 if (measured.Onset > HardestOnset) yield return $"{name} clicks in ({measured.Onset:0} dB within a moment of silence)";
                 if (!measured.IsLoop && measured.Ending > LoudestEnding) yield return $"{name} is cut off ({measured.Ending:0} dB at its end)";
-                if (measured.IsLoop && measured.Seam > WidestSeam) yield return $"{name} clicks where it loops (a step {measured.Seam:0.0} times the steepest near it)";
+                if (measured.IsLoop && measured.Seam > WidestSeam)
+                    yield return $"{name} clicks where it loops (a step {measured.Seam:0.0} times the steepest near it)";
             }
         }
     }
@@ -75,6 +76,9 @@ public static class SoundShelf
     static string Range(IEnumerable<double> values) => $"{values.Min(),6:0.0} to {values.Max(),5:0.0}";
 
     static IEnumerable<string> Numbers(BookedSound sound, SoundFigures measured) =>
-        new[] { measured.Seconds, measured.Peak, measured.Rms, measured.Loudness, measured.Sustained, sound.Heard(measured), measured.Offset, measured.Onset, measured.Ending, measured.Seam }
-            .Select(number => number.ToString("0.####", CultureInfo.InvariantCulture));
+        new[]
+        {
+            measured.Seconds, measured.Peak, measured.Rms, measured.Loudness, measured.Sustained, sound.Heard(measured),
+            measured.Offset, measured.Onset, measured.Ending, measured.Seam,
+        }.Select(number => number.ToString("0.####", CultureInfo.InvariantCulture));
 }
