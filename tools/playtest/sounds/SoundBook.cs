@@ -16,10 +16,11 @@ public static class SoundBook
     public static Play Home() => Play.AtHome(store: store => store.Set("IsInjury", AWound));
 
     /// <summary>
-    /// Needs the home to be running, since building a scene may ask for its services. A scene that cannot be built outside the way in
-    /// to it is passed over and named in <paramref name="unbuilt"/>; the sounds of content fields are found all the same.
+    /// Needs the home to be running, since building a scene may ask for its services. Named in <paramref name="problems"/>: a scene
+    /// that cannot be built outside the way in to it (the sounds of content fields are found all the same), and a clip whose event asks
+    /// its object for a sound by a number that the object does not have.
     /// </summary>
-    public static IReadOnlyList<BookedSound> All(List<string>? unbuilt = null)
+    public static IReadOnlyList<BookedSound> All(List<string>? problems = null)
     {
         Dictionary<Sound, BookedSound> found = new(ReferenceEqualityComparer.Instance);
         void Add(string name, SoundGroup group, Sound sound) => found.TryAdd(sound, new(name, group, sound));
@@ -36,13 +37,14 @@ public static class SoundBook
         }
         foreach (var (scene, build) in SceneTable.Build().OrderBy(scene => scene.Key))
         {
-            if (TryBuild(build, scene, unbuilt) is not { } tree) continue;
+            if (TryBuild(build, scene, problems) is not { } tree) continue;
             foreach (var (name, sound) in HeldBy(tree, scene)) Add(name, SoundGroup.Effects, sound);
+            problems?.AddRange(DanglingCues(tree, scene));
         }
         return [.. found.Values];
     }
 
-    static Node? TryBuild(Func<Node> build, string scene, List<string>? unbuilt)
+    static Node? TryBuild(Func<Node> build, string scene, List<string>? problems)
     {
         try
         {
@@ -50,8 +52,34 @@ public static class SoundBook
         }
         catch (Exception failure) when (failure is InvalidOperationException or ArgumentException)
         {
-            unbuilt?.Add($"{scene}: {failure.Message}");
+            problems?.Add($"{scene} cannot be built here: {failure.Message}");
             return null;
+        }
+    }
+
+    /// <summary>
+    /// The "PlaySound" events of the clips in a tree that the object holding the clips has no sound for: an object with sounds of its
+    /// own plays them by number, and a panel or a room plays the first interface list.
+    /// </summary>
+    static IEnumerable<string> DanglingCues(Node node, string path)
+    {
+        path = $"{path}/{node.Name}";
+        var own = node.Behaviours.OfType<ObjectPlaySound>().ToList();
+        int held = own.Sum(sounds => sounds.ListOfClips.Count);
+        bool passesOn = node.Behaviours.Any(behaviour => behaviour.GetType().GetMethod(nameof(ObjectPlaySound.PlaySound), [typeof(int)]) is not null);
+        bool Plays(int number) => own.Count > 0 ? number < held : passesOn && InterfaceSounds.First.Clips.ContainsKey(number);
+        var cues =
+            from animator in node.Behaviours.OfType<Animator>()
+            from layer in Enumerable.Range(0, animator.Set.LayerCount)
+            from clip in animator.Set.Clips(layer)
+            from cue in clip.Events
+            where cue.Method == nameof(ObjectPlaySound.PlaySound) && cue.Argument is int
+            select (Clip: clip.Name, Number: (int)cue.Argument!);
+        foreach (var (clip, number) in cues.Where(cue => !Plays(cue.Number)))
+            yield return $"{path} asks for sound {number} in its clip {clip}, and has no such sound";
+        foreach (var child in node.Children)
+        {
+            foreach (var dangling in DanglingCues(child, path)) yield return dangling;
         }
     }
 

@@ -19,9 +19,9 @@ public static class SoundShelf
     public static int Write(string folder)
     {
         using var home = SoundBook.Home();
-        List<string> unbuilt = [];
-        var book = SoundBook.All(unbuilt);
-        foreach (var scene in unbuilt) Console.WriteLine($"Not built: {scene}");
+        List<string> problems = [];
+        var book = SoundBook.All(problems);
+        foreach (var problem in problems) Console.WriteLine(problem);
         var figures = book.ToDictionary(each => each, each => SoundFigures.Of(each.Sound));
         var table = new StringBuilder("group\tname\tseconds\tpeak\trms\tloudness\tsustained\theard\toffset\tonset\tending\tseam\n");
         foreach (var (each, measured) in figures)
@@ -43,7 +43,7 @@ public static class SoundShelf
                 + $"  heard {Range(heard)} (median {Median(heard):0.0})");
         }
         foreach (var fault in faults) Console.WriteLine(fault);
-        return faults.Count == 0 ? 0 : 1;
+        return faults.Count + problems.Count == 0 ? 0 : 1;
     }
 
     /// <summary>What falls short, one line each.</summary>

@@ -7,11 +7,11 @@ public class SoundContentTests
     public void EverySoundIsUnclippedSoftAtItsEdgesSeamlessAndAsLoudAsTheOthersOfItsKind()
     {
         using var home = SoundBook.Home();
-        List<string> unbuilt = [];
-        var book = SoundBook.All(unbuilt);
+        List<string> problems = [];
+        var book = SoundBook.All(problems);
         var figures = book.ToDictionary(each => each, each => SoundFigures.Of(each.Sound));
 
-        Assert.Empty(unbuilt);
+        Assert.Empty(problems);
         Assert.Empty(SoundShelf.Faults(figures));
         Assert.All(Enum.GetValues<SoundGroup>(), group => Assert.Contains(book, each => each.Group == group));
         Assert.Contains(book, each => each.Name.StartsWith("Prank."));
