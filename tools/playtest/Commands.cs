@@ -10,6 +10,7 @@ sealed class Commands(string[] arguments)
         ./playtest tour DIR [NAME] [--scale S]
         ./playtest monkey --seeds A-B --minutes M
         ./playtest bench [NAME]
+        ./playtest sounds DIR
         """;
 
     public int Run() => arguments.TakeWhile(word => !word.StartsWith("--")).ToArray() switch
@@ -17,6 +18,7 @@ sealed class Commands(string[] arguments)
         ["script"] => Script(),
         ["tour", var folder, .. var name] => WalkTours(name, (screen, tour) => new Photographer(screen, folder, tour)),
         ["bench", .. var name] => WalkTours(name, (screen, tour) => new Bench(screen, tour)),
+        ["sounds", var folder] => SoundShelf.Write(folder),
         ["monkey"] when Option("--seeds")?.Split('-') is [var first, ..] seeds =>
             MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture)),
         _ => Refuse(Usage),

@@ -68,11 +68,14 @@ internal static class Samples
         return now > 0 ? samples.Scale(Math.Min(loudness / now, HighestPeak / samples.Max(MathF.Abs))) : samples;
     }
 
-    /// <summary>Bends the tips of the strongest peaks, where drum, bass and melody strike together, so the whole can be louder.</summary>
-    public static float[] RoundPeaks(this float[] samples)
+    /// <summary>
+    /// Bends the tips of the strongest peaks, where drum, bass and melody strike together, so the whole can be louder; the more
+    /// <paramref name="louder"/> it has to be, the lower the bend begins.
+    /// </summary>
+    public static float[] RoundPeaks(this float[] samples, double louder = 1)
     {
         const double kneeOverLoudness = 3;
-        float knee = (float)(samples.Loudest(1) * kneeOverLoudness);
+        float knee = (float)(samples.Loudest(1) * kneeOverLoudness / Math.Pow(Math.Max(1, louder), 0.75));
         return Array.ConvertAll(samples, sample => Bend(sample, knee, knee * 1.5f));
     }
 

@@ -35,12 +35,14 @@ public static class Synth
     /// <summary>Random tiny snaps around a frequency: crunching, fire, paper, fizz.</summary>
     public static Recipe Crackle(Glide hertz, double seconds, double perSecond = 120) => Ingredient(seconds, count =>
     {
+        // Between snaps a faint rustle goes on, so that no snap leaps out of dead silence as a click.
+        const float rustle = 0.03f;
         var random = new Random(count);
         var samples = new float[count];
         float snap = 1;
         for (int i = 0; i < count; i++)
         {
-            snap = random.NextDouble() < perSecond / Samples.Rate ? 0.3f + 0.7f * random.NextSingle() : snap * 0.99f;
+            snap = random.NextDouble() < perSecond / Samples.Rate ? 0.3f + 0.7f * random.NextSingle() : Math.Max(snap * 0.99f, rustle);
             samples[i] = snap * (random.NextSingle() * 2 - 1);
         }
         return samples;

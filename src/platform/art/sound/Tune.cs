@@ -54,11 +54,11 @@ public sealed class Tune(double beatsPerMinute, string chords, int beatsPerBar =
         return this;
     }
 
-    /// <summary>The finished music, <paramref name="level"/> times as loud as the usual.</summary>
+    /// <summary>The finished music, <paramref name="level"/> times as loud as the usual, or as near to it as its peaks allow.</summary>
     public Sound ToLoop(double level = 1)
     {
         int count = Samples.In(bars * barSeconds);
-        return Sound.Synthesised(count, () => Render(count).RoundPeaks().Master(FinishedLoudness, barSeconds).Scale(level));
+        return Sound.Synthesised(count, () => Render(count).RoundPeaks(level).Master(FinishedLoudness * level, barSeconds));
     }
 
     Tune Accompany(Instrument instrument, string pattern, int lowestKey, double gain)

@@ -1,29 +1,20 @@
-using System.Reflection;
-
 namespace Miso.Tests;
 
 public class SoundContentTests
 {
-    /// <summary>Covers every sound that any feature keeps in a static field.</summary>
+    /// <summary>Every sound that the game keeps anywhere, measured as <c>./playtest sounds</c> measures it.</summary>
     [Fact]
-    public void EverySoundOfTheGameIsAudibleUnclippedAndFreeOfClicksAtItsEnds()
+    public void EverySoundIsUnclippedSoftAtItsEdgesSeamlessAndAsLoudAsTheOthersOfItsKind()
     {
-        var sounds =
-            from type in typeof(Sfx).Assembly.GetTypes()
-            where !type.ContainsGenericParameters
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            where field.IsInitOnly
-            from sound in SoundsIn(field.GetValue(null))
-            select (Name: $"{type.Name}.{field.Name}", Sound: sound);
+        using var home = SoundBook.Home();
+        List<string> problems = [];
+        var book = SoundBook.All(problems);
+        var figures = book.ToDictionary(each => each, each => SoundFigures.Of(each.Sound));
 
-        foreach (var (name, sound) in sounds.DistinctBy(each => each.Sound))
-        {
-            float[] samples = sound.All();
-            float steepest = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
-            Assert.True(samples.All(float.IsFinite) && samples.Max(MathF.Abs) <= 0.9f, $"{name} clips");
-            Assert.True(Hearing.Decibels(samples) > -45, $"{name} cannot be heard");
-            Assert.True(MathF.Abs(samples[0] - samples[^1]) <= steepest, $"{name} clicks at its ends");
-        }
+        Assert.Empty(problems);
+        Assert.Empty(SoundShelf.Faults(figures));
+        Assert.All(Enum.GetValues<SoundGroup>(), group => Assert.Contains(book, each => each.Group == group));
+        Assert.Contains(book, each => each.Name.StartsWith("Prank."));
     }
 
     [Theory]
@@ -37,14 +28,12 @@ public class SoundContentTests
     }
 
     [Fact]
-    public void NoTuneComesRoundWithinTwentySeconds() => Assert.All(Soundtrack.Tracks.Clips.Values, tune => Assert.True(tune.Seconds >= 20));
-
-    static IEnumerable<Sound> SoundsIn(object? content) => content switch
+    public void EveryPlaceHasATuneOfItsOwnThatLastsAtLeastTwentySeconds()
     {
-        Sound sound => [sound],
-        Recipe recipe => [recipe],
-        SoundSciptable list => list.Clips.Values,
-        IEnumerable<object> several => several.SelectMany(SoundsIn),
-        _ => [],
-    };
+        const int FewestTunes = 8;
+        var tunes = Soundtrack.Tracks.Clips.Values.ToList();
+        Assert.All(tunes, tune => Assert.True(tune.Seconds >= 20));
+        Assert.True(tunes.Select(tune => (tune.SampleCount, tune.Read(tune.SampleCount / 2, 64).Sum())).Distinct().Count() >= FewestTunes);
+        Assert.Equal(Soundtrack.Tracks.Clips.Keys.Order(), Soundtrack.Volumes.Keys.Order());
+    }
 }

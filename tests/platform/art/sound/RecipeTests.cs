@@ -34,6 +34,17 @@ public class RecipeTests
     }
 
     [Fact]
+    public void ATuneIsLevelledAsAskedAsFarAsItsPeaksAllow()
+    {
+        Tune Tune() => new Tune(120, "C | G").Melody(Instrument.Flute, "C5 E5 G5 E5 | D5 - B4 -").Bass(Instrument.Bass, "1 5").Beat("k h s h");
+        double usual = Hearing.Decibels(Tune().ToLoop().All(), 2);
+        Assert.Equal(usual - 6, Hearing.Decibels(Tune().ToLoop(0.5).All(), 2), 0.2);
+        float[] pushed = Tune().ToLoop(4).All();
+        Assert.True(Hearing.Decibels(pushed, 2) > usual + 3);
+        Assert.True(pushed.Max(MathF.Abs) < 0.9f);
+    }
+
+    [Fact]
     public void ATuneLastsAsLongAsItsChordsAndRingsOverItsSeam()
     {
         float[] loop = new Tune(120, "C | G").Melody(Instrument.Bells, ". | . . . C5").ToLoop().All();

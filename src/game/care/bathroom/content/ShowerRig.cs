@@ -13,7 +13,7 @@ sealed class ShowerRig
     static readonly SoundSciptable Sounds = new(
     [
         Sfx.WaterLoop,
-        (Air(2400, 2.5, 0.6) + Air(5200, 2.5, 2) * 0.7).ToLoop(0.6),
+        (Air(2400, 2.5, 0.6) + Air(5200, 2.5, 2) * 0.7).ToLoop(0.85),
         (Air(3400, 4, 0.8) + Scatter(24, 3.8, 2200, 4200, hertz => Bell(hertz, 0.15)) * 0.35).Fade(0.05, 0.3),
     ]);
 

@@ -55,7 +55,7 @@ public static class CatVoice
     public static readonly Recipe Snore =
         (Air([380, 620], 0.85, 2.5) + Tone([75, 95], 0.85, Wave.Saw).LowPass(500) * 0.7).Tremolo(30, 0.8).Swell(0.7)
         .Then((Tone([1150, 950, 640], 0.75) * 0.3 + Air([1500, 800], 0.75, 3) * 0.4).Swell(0.25), 0.15);
-    public static readonly Sound SnoreLoop = Snore.Then(Silence(0.7)).ToLoop(0.6);
+    public static readonly Sound SnoreLoop = Snore.Then(Silence(0.7)).ToLoop(0.85);
     public static readonly Recipe Pant = (Voice(480, "ha", 0.14, breath: 0.8) + Voice(560, "he", 0.1, breath: 0.95).After(0.17) * 0.5).Repeat(4, 0.31);
     public static readonly Recipe Gasp = Voice([500, 800], "hha", 0.22, breath: 0.7).Swell(0.7);
     public static readonly Recipe Sniff = Air([2300, 3600], 0.08, 3).Swell(0.7).Repeat(3, 0.13, 1);

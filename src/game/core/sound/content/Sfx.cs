@@ -14,7 +14,7 @@ public static class Sfx
     public static readonly Recipe Bonk = Tone([620, 330, 240], 0.2).Decay() + Knock(760, 0.09) * 0.7;
     public static readonly Recipe Punch = Thump(105, 0.17) + Air([1800, 500], 0.09, 0.8).Decay() * 0.7;
     public static readonly Recipe Slap = Air([2600, 1200], 0.08, 0.9).Decay(4) + Thump(190, 0.07) * 0.5;
-    public static readonly Recipe Step = Thump(150, 0.07) + Air(900, 0.04).Decay() * 0.25;
+    public static readonly Recipe Step = Thump(150, 0.1) + Air(900, 0.05).Decay() * 0.25;
     public static readonly Recipe Crash = Thump(70, 0.4) + Air([2200, 500], 0.45, 0.7).Decay() * 0.6 + Scatter(7, 0.4, 250, 900, hertz => Knock(hertz)) * 0.7;
     public static readonly Recipe Shatter = Air(4200, 0.12).Decay() * 0.6 + Scatter(11, 0.3, 1800, 4200, hertz => Clang(hertz, 0.16)).Decay(1);
     public static readonly Recipe Boom = Thump(55, 0.6) + Noise(0.8).LowPass([2400, 400, 120]).Decay();
@@ -61,7 +61,7 @@ public static class Sfx
         (Notes(Instrument.Brass, "G4 C5 E5 G5+E5 - E5 G5+C6+E5 - - - -", 0.1) + Notes(Instrument.Bells, "C6+G6").After(0.6) * 0.5).Reverb();
 
     // For sources that loop
-    public static readonly Sound WaterLoop = (Air(2600, 2.5, 0.6) + Scatter(45, 2.4, 600, 2000, hertz => Bubble(hertz, 0.04)) * 0.5).ToLoop(0.6);
-    public static readonly Sound WindLoop = Air([420, 760, 500, 880, 420], 4, 3).ToLoop(0.6);
-    public static readonly Sound MotorLoop = (Tone(100, 1.08, Wave.Saw).LowPass(700).Tremolo(25, 0.4) + Air(900, 1.08) * 0.2).ToLoop(0.6);
+    public static readonly Sound WaterLoop = (Air(2600, 2.5, 0.6) + Scatter(45, 2.4, 600, 2000, hertz => Bubble(hertz, 0.04)) * 0.5).ToLoop(0.85);
+    public static readonly Sound WindLoop = Air([420, 760, 500, 880, 420], 4, 3).ToLoop(0.85);
+    public static readonly Sound MotorLoop = (Tone(100, 1.08, Wave.Saw).LowPass(700).Tremolo(25, 0.4) + Air(900, 1.08) * 0.2).ToLoop(0.85);
 }

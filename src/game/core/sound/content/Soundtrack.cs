@@ -8,25 +8,45 @@ public static class Soundtrack
     // Places play their music at very different volumes, so each tune is levelled to come out at about this one.
     const double HeardVolume = 0.22;
 
+    /// <summary>The volume at which each place plays its tune.</summary>
+    public static readonly IReadOnlyDictionary<int, double> Volumes = new Dictionary<int, double>
+    {
+        [Music.Sports] = 0.7,
+        [Music.Gym] = 0.2,
+        [Music.LevelPath] = 0.6,
+        [Music.Market] = 0.75,
+        [Music.PrizeWheel] = 0.9,
+        [Music.BirdSort] = 0.2,
+        [Music.CubeRescue] = 0.12,
+        [Music.BubbleBlast] = 0.2,
+        [Music.CubeSurf] = 0.12,
+        [Music.StackJump] = 0.2,
+        [Music.Birthday] = 0.7,
+        [Music.JumpRing] = 0.2,
+        [Music.Spiral] = 0.2,
+        [Music.MergeDrop] = 0.2,
+    };
+
     public static readonly SoundSciptable Tracks = new(new Dictionary<int, Sound>
     {
-        [Music.Sports] = PlayedAt(0.7, StadiumMarch()),
-        [Music.Gym] = PlayedAt(0.2, Workout()),
-        [Music.LevelPath] = PlayedAt(0.6, Ramble()),
-        [Music.Market] = PlayedAt(0.75, AisleBossa()),
-        [Music.PrizeWheel] = PlayedAt(0.9, FairgroundWaltz()),
-        [Music.BirdSort] = PlayedAt(0.2, MorningBranches()),
-        [Music.CubeRescue] = PlayedAt(0.12, Tiptoe()),
-        [Music.BubbleBlast] = PlayedAt(0.2, Calypso()),
-        [Music.CubeSurf] = PlayedAt(0.12, SurfRock()),
-        [Music.StackJump] = PlayedAt(0.2, Hopscotch()),
-        [Music.Birthday] = PlayedAt(0.7, CakeParade()),
-        [Music.JumpRing] = PlayedAt(0.2, AboveTheClouds()),
-        [Music.Spiral] = PlayedAt(0.2, Helter()),
-        [Music.MergeDrop] = PlayedAt(0.2, JamJarRag()),
+        [Music.Sports] = Levelled(Music.Sports, StadiumMarch()),
+        [Music.Gym] = Levelled(Music.Gym, Workout()),
+        [Music.LevelPath] = Levelled(Music.LevelPath, Ramble()),
+        [Music.Market] = Levelled(Music.Market, AisleBossa()),
+        [Music.PrizeWheel] = Levelled(Music.PrizeWheel, FairgroundWaltz()),
+        [Music.BirdSort] = Levelled(Music.BirdSort, MorningBranches()),
+        [Music.CubeRescue] = Levelled(Music.CubeRescue, Tiptoe()),
+        [Music.BubbleBlast] = Levelled(Music.BubbleBlast, Calypso()),
+        [Music.CubeSurf] = Levelled(Music.CubeSurf, SurfRock()),
+        [Music.StackJump] = Levelled(Music.StackJump, Hopscotch()),
+        [Music.Birthday] = Levelled(Music.Birthday, CakeParade()),
+        [Music.JumpRing] = Levelled(Music.JumpRing, AboveTheClouds()),
+        [Music.Spiral] = Levelled(Music.Spiral, Helter()),
+        [Music.MergeDrop] = Levelled(Music.MergeDrop, JamJarRag()),
     });
 
-    static Sound PlayedAt(double volume, Tune tune) => tune.ToLoop(Math.Min(1, HeardVolume / volume));
+    // A tune played softly is mastered louder, as far as its peaks allow.
+    static Sound Levelled(int index, Tune tune) => tune.ToLoop(HeardVolume / Volumes[index]);
 
     static Tune StadiumMarch() => new Tune(132, "Bb | Bb | Eb | Bb | Bb | Gm | C7 | F | Eb | F | Dm | Gm | Eb | F7 | Bb | F7")
         .Melody(Brass, "F4 - Bb4 . D5 - Bb4 . | F5 - - D5 F5 - . . | G5 - Eb5 . Bb4 - Eb5 G5 | F5 - - - D5 - . .")
@@ -69,11 +89,11 @@ public static class Soundtrack
         .Chords(Harp, "1 5 8 5 3 5", 1.5).Bass(Bass, "1 - -", 0.7).Beat(". z z", 0.7);
 
     static Tune Tiptoe() => new Tune(116, "Dm | Dm | Gm | A7 | Dm | Bb | A7 | Dm | F | C | Dm | A7 | Bb | F | Gm A7 | Dm", swing: 0.3)
-        .Melody(Clarinet, "D4 . F4 . A4 . G#4 A4 | . . F4 . D4 . . . | G4 . Bb4 . D5 . C#5 D5 | E5 . C#5 . A4 . . .", 1.3)
-        .Melody(Clarinet, "D5 . A4 . F4 . A4 D5 | F5 . D5 . Bb4 . D5 . | C#5 . E5 . G4 . A4 C#5 | D5 - . . D4 . . .", 1.3)
+        .Melody(Clarinet, "D4 . F4 . A4 . G#4 A4 | . . F4 . D4 . . . | G4 . Bb4 . D5 . C#5 D5 | E5 . C#5 . A4 . . .", 0.9)
+        .Melody(Clarinet, "D5 . A4 . F4 . A4 D5 | F5 . D5 . Bb4 . D5 . | C#5 . E5 . G4 . A4 C#5 | D5 - . . D4 . . .", 0.9)
         .Melody(Xylophone, "A5 . C6 A5 F5 . A5 . | G5 . C6 G5 E5 . G5 . | F5 . A5 F5 D5 . F5 A5 | G5 . E5 . C#5 . . .")
         .Melody(Xylophone, "D5 F5 Bb5 . D6 . Bb5 . | C6 . A5 . F5 . A5 . | Bb5 . G5 . E5 . C#5 . | D5 . . . . . . .")
-        .Chords(Ukulele, ". . x . . . x .").Bass(Bass, "1 . 3 . 5 . 3 .").Beat("k . w h k . w h", 0.8);
+        .Chords(Ukulele, ". . x . . . x .").Bass(Bass, "1 . 3 . 5 . 3 .").Beat("k . w h k . w h", 0.6);
 
     static Tune Calypso() => new Tune(118, "C | F | G | C | C | F | G7 | C | Am | Em | F | C | Dm | C | G7 | C")
         .Melody(SteelDrum, "E5 . G5 E5 . C5 E5 . | F5 . A5 F5 . C5 F5 . | D5 . G5 B5 . A5 G5 F5 | E5 - - C5 - - . .")
@@ -87,7 +107,7 @@ public static class Soundtrack
         .Melody(Ukulele, "F#5 F#5 B5 . D#6 - B5 . | E5 E5 A5 . C#6 - A5 . | B5 G#5 E5 G#5 B5 - E5 . | F#5 - D#5 - B4 - . .")
         .Melody(Accordion, "C#5 - - E5 - - A5 - | - - F#5 - E5 - C#5 - | B4 - - E5 - - G#5 - | - - E5 - C#5 - . .", 1.3)
         .Melody(Accordion, "A5 - - F#5 - - E5 - | B5 - - F#5 - - D#5 - | E5 - G#5 - E5 - . . | . . B4 B4 D#5 . F#5 .", 1.3)
-        .Chords(Ukulele, "x . x x . x x .").Bass(Bass, "1 1 3 3 5 5 3 5").Beat("kh h s s kh kh s h | kh h s s kh t st t");
+        .Chords(Ukulele, "x . x x . x x .").Bass(Bass, "1 1 3 3 5 5 3 5").Beat("kh h s s kh kh s h | kh h s s kh t st t", 0.7);
 
     static Tune Hopscotch() => new Tune(138, "F | Dm | Bb | C | F | Dm | Gm C | F | Bb | C | Am | Dm | Bb | G7 | C | C7", swing: 0.15)
         .Melody(Chip, "F5 . C5 . F5 G5 A5 . | D5 . A4 . D5 E5 F5 . | Bb4 . D5 . F5 . Bb5 A5 | G5 - E5 . C5 . . .")

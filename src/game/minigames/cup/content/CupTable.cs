@@ -12,7 +12,7 @@ static class CupTable
     /// <summary>Two cups that swap pass this far before and behind the row.</summary>
     const float Swerve = 0.9f;
 
-    static readonly Sound[] CupSounds = [Sfx.Swish.ToSound(0.4), Synth.Knock(420).ToSound(0.5)];
+    static readonly Sound[] CupSounds = [Sfx.Swish.ToSound(0.8), Synth.Knock(420).ToSound(0.85)];
 
     public static readonly AnimatorSet[] PlaceClips = [.. Enumerable.Range(0, Places).Select(ClipsFrom)];
 

@@ -18,7 +18,7 @@ public static class FootballScene
 
     static readonly Sound[] Sounds =
     [
-        (Air([900, 400], 0.3).Swell() + Sfx.Step.After(0.15)).ToSound(0.5),
+        (Air([900, 400], 0.3).Swell() + Sfx.Step.After(0.15)).ToSound(0.8),
         Sfx.Punch + Knock(240, 0.08) * 0.6,
         Sfx.Whistle * 0.5 + Sfx.Applause + CatVoice.Cheer.After(0.15) * 0.6,
         Clang(520, 0.5) + Thump(140, 0.1),

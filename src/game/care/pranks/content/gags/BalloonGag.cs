@@ -14,6 +14,9 @@ static class BalloonGag
     static readonly (int Colour, float Angle, float Length, float Pops)[] Balloons =
         [(Lacquer.Sky, -22, 80, 3.5f), (Lacquer.Gold, 14, 150, 4.2f), (Lacquer.Red, -12, 160, 4.9f)];
 
+    // One sound for every balloon, made once.
+    static readonly Sound Burst = Sfx.Confetti + Sfx.Slap;
+
     static readonly Piece[] Shapes = [.. Balloons.Select(balloon => GagProps.Balloon(balloon.Colour, balloon.Length))];
 
     static readonly CatAttachment Shreds = CatEffects.At(CatBone.Chest, new(1.2f, 4.1f, 0.8f), new(Specks.Confetti)
@@ -51,7 +54,7 @@ static class BalloonGag
             .Hears(0.5f, CatVoice.MewSurprised).Hears(Grab, Sfx.Squeak).Hears(1.6f, CatVoice.Whee).Hears(5.7f, CatVoice.Gulp)
             .Hears(Drop - 0.1f, Sfx.SlideDown.Speed(1.6))
             .Hears(Bump, Sfx.Thud + CatVoice.Oof).Hears(6.8f, Sfx.Dizzy).Emits(Bump, CatEffects.Dust).Emits(6.6f, CatEffects.Stars);
-        foreach (var balloon in Balloons) clip.Hears(balloon.Pops - Flight, Sfx.Swish).Hears(balloon.Pops, Sfx.Confetti + Sfx.Slap).Emits(balloon.Pops, Shreds);
+        foreach (var balloon in Balloons) clip.Hears(balloon.Pops - Flight, Sfx.Swish).Hears(balloon.Pops, Burst).Emits(balloon.Pops, Shreds);
         return clip;
     }
 
