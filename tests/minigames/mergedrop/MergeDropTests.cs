@@ -48,6 +48,40 @@ public class MergeDropTests
         Assert.All(Toys.CaseFall.Beneath<CircleCollider2D>(), toy => Assert.True(toy.Node.Y + toy.Radius < Rim));
     }
 
+    [Theory]
+    [InlineData(3, -ShooterDrag.Range)]
+    [InlineData(4, ShooterDrag.Range)]
+    public void TwoAllowancesDroppedAtOneWallSettleInTheBox(int seed, float wall)
+    {
+        // A heavy pile may press a toy a little into the wall, which is drawn 22 wide beyond the inside of the box.
+        const float WallOuterEdge = 241;
+        using var game = MiniGamePlay.Launch("MergeDrop", seed: seed).StartRun();
+        for (int drop = 0; drop < 400; drop++)
+        {
+            if (MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Continue) game.AwaitOffer().TakeOffer();
+            game.DropAt(wall).Wait(0.4f);
+            Assert.All(Toys.CaseFall.Beneath<CircleCollider2D>(), toy => Assert.InRange(MathF.Abs(toy.Node.X) + toy.Radius, 0, WallOuterEdge));
+        }
+        Assert.Equal(MiniGameManager.MiniGameState.Gameplay, MiniGameManager.CurrentMiniGame);
+    }
+
+    [Fact]
+    public void APileStandingAboveTheRimEndsTheRun()
+    {
+        using var game = MiniGamePlay.Launch("MergeDrop").StartRun();
+        foreach (float x in (float[])[-100, -76]) Toys.CreateBallDirect(new(x, -340), 0);
+        game.Wait(1);
+        Toys.CreateBallDirect(new(0, 60), 7);
+        game.Frames(1);
+        Toys.CaseFall.Children[^1].Get<Body>().Locked = Axes.MoveX | Axes.MoveY;
+        game.DropAt(40).Wait(1);
+        Assert.True(Toys.BrimWarning.Active);
+
+        game.Until(() => MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.GameOver, within: 4).WaitFor("Repeat").Tap("Repeat").StartRun();
+        Assert.Empty(KindsInBox);
+        Assert.False(Toys.BrimWarning.Active);
+    }
+
     [Fact]
     public void ThreeOfAKindMakeOneMerge()
     {

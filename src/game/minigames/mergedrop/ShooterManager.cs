@@ -8,6 +8,9 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
     const int FullRefill = 200, ContinueRefill = 100, LostPerRefill = 10, MostRefillsCounted = 10, FewestDrops = 10, KindsHandedOut = 3;
     const int DragFinger = 1, TapFinger = 2, NoTarget = -1;
 
+    /// <summary>How long a toy may rest above the brim before the box counts as full; a toy bouncing off the pile is not resting.</summary>
+    const float FullSeconds = 2.5f;
+
     /// <summary>The tutorial's target from step 1 on; the step after the last ends it.</summary>
     static readonly int[] TargetOfStep = [0, 0, 1, 2];
 
@@ -15,6 +18,8 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
     ShooterBall? item2;
 
     int StepCount, CountTut, WhatBall;
+
+    float overBrim;
 
     /// <summary>The drops left after the waiting ball.</summary>
     public int counter { get; private set; }
@@ -32,6 +37,12 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
     public required Node CaseForEffects { get; init; }
 
     public required Label StepText { get; init; }
+
+    /// <summary>The height of the box's rim, above which a pile may not stand.</summary>
+    public required float Brim { get; init; }
+
+    /// <summary>The line across the rim that warns of a box about to be full.</summary>
+    public required Node BrimWarning { get; init; }
 
     public required IReadOnlyList<ShooterTut> ListOfTuts { get; init; }
 
@@ -86,6 +97,26 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
         Effects.Burst(Effects.Confetti, CaseForEffects);
         PlaySound(RefillSound, 0.5f);
         StepText.Node.Throb();
+    }
+
+    /// <summary>A pile that stands above the rim ends the run, since no drop could bring it down again.</summary>
+    protected override void Update()
+    {
+        bool spilling = MiniGameManager.IsPlaying && !MiniGameManager.Tutorial && PileAboveBrim();
+        overBrim = spilling ? overBrim + Time.Delta : 0;
+        BrimWarning.Active = spilling;
+        if (overBrim < FullSeconds) return;
+        overBrim = 0;
+        BrimWarning.Hide();
+        PlaySound(DropSound, 0.4f, pitch: 0.6f);
+        MiniGamePanel.GameOverED(true);
+    }
+
+    bool PileAboveBrim()
+    {
+        foreach (var child in CaseFall.Children)
+            if (child.Get<ShooterBall>().RestsAbove(Brim)) return true;
+        return false;
     }
 
     void Restart()
