@@ -70,11 +70,7 @@ public class MergeDropTests
     {
         using var game = MiniGamePlay.Launch("MergeDrop").StartRun();
         foreach (float x in (float[])[-100, -76]) Toys.CreateBallDirect(new(x, -340), 0);
-        game.Wait(1);
-        Toys.CreateBallDirect(new(0, 60), 7);
-        game.Frames(1);
-        Toys.CaseFall.Children[^1].Get<Body>().Locked = Axes.MoveX | Axes.MoveY;
-        game.DropAt(40).Wait(1);
+        game.Wait(1).PileOverTheRim().Wait(1);
         Assert.True(Toys.BrimWarning.Active);
 
         game.Until(() => MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.GameOver, within: 4).WaitFor("Repeat").Tap("Repeat").StartRun();
