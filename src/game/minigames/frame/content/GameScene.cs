@@ -64,7 +64,8 @@ public static class GameScene
         return new Node("Miso", new Node("Breath", portrait).Pulsing(0.015f, 2.4f));
     }
 
-    static Node LetsGo()
+    /// <summary>The words that pop up when a game's lesson is over and the real run begins.</summary>
+    public static Node LetsGo()
     {
         const float Seconds = 1.5f;
         var gone = Pose.Scale("Words", 0);

@@ -38,7 +38,7 @@ public static class SportsParts
 
     public static IEnumerable<Node> Interface<T>(SceneGame<T> game, int layer, Action? afterReward = null) where T : SceneGame<T> =>
     [
-        Canvas.Of("Controls", layer, game.Board.Node),
+        Canvas.Of("Controls", layer, game.Board.Node, game.LetsGo = GameScene.LetsGo()),
         (game.MultiPanel = MultiplierPanel.Build(game.GameName, afterReward)).Node,
         GameScene.Hints(game.FingerTuts),
     ];
