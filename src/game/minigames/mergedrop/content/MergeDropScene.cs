@@ -43,7 +43,7 @@ public static class MergeDropScene
             ListOfTuts = [Target(0), Target(1), Target(2)],
         };
         var dragger = new Node("Dragger",
-            new ShooterDrag(), Image.Of(Art.Picture("mergedrop#aim")).At(0, -280), GameScene.Onlooker(132).At(0, 76), manager.CaseDrag).At(0, DropHeight);
+            new ShooterDrag(), Image.Of(Art.Picture("mergedrop#aim")).At(0, -280), GameScene.Onlooker(132, alarmed: () => manager.BrimWarning.Active).At(0, 76), manager.CaseDrag).At(0, DropHeight);
         var field = GameScene.Field("mergedrop#backdrop",
             Lineage().At(0, -436),
             Walls.Around(HalfWidth, Floor, Ceiling, bounce: 0, friction: 0.3f),
