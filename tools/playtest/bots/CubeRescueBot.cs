@@ -21,6 +21,7 @@ public static class CubeRescueBot
             game.Until(() => MiniGameManager.CounterScore > score || WayIsClear(reaction), within: 60);
             if (MiniGameManager.CounterScore == score) game.Wait(reaction).Tap(Vector2.Zero);
         }
+        if (MiniGameManager.CounterScore == score) throw new PlayException($"A car hit the queue on road {CubeRescueManager.WhichSlot + 1} of {CubeRescueManager.Level}.");
         return game;
     }
 
