@@ -14,7 +14,8 @@ public class CubeRescueTests
         using var game = MiniGamePlay.Launch("CubeRescue", tutorial: true);
         Assert.DoesNotContain(Rescue.CaseForObs.Tree(), node => node.Tag == CubeMovement.CarTag);
         game.FollowTutorial();
-        while (MiniGameManager.CounterScore < 5) game.CrossLevel();
+        while (MiniGameManager.CounterScore < 5 && MiniGameManager.IsPlaying) game.CrossLevel();
+        Assert.Equal(5, MiniGameManager.CounterScore);
         game.Until(() => !CubeRescueManager.IsFinished);
 
         game.FailContinueAndGoHome(() => game.WalkIntoTraffic(), afterContinue: () =>

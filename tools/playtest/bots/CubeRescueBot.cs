@@ -12,7 +12,10 @@ public static class CubeRescueBot
 
     static CubeRescueManager Rescue => CubeRescueManager.instance;
 
-    /// <summary>Crosses the level, clicking each time the way looks clear and, with a reaction, that much later, as a person would.</summary>
+    /// <summary>
+    /// Crosses the level, clicking each time the way looks clear and, with a reaction, that much later, as a person would.
+    /// A car that hits the queue ends the crossing with the offer to continue open.
+    /// </summary>
     public static Play CrossLevel(this Play game, float reaction = 0)
     {
         int score = MiniGameManager.CounterScore;
@@ -21,7 +24,6 @@ public static class CubeRescueBot
             game.Until(() => MiniGameManager.CounterScore > score || WayIsClear(reaction), within: 60);
             if (MiniGameManager.CounterScore == score) game.Wait(reaction).Tap(Vector2.Zero);
         }
-        if (MiniGameManager.CounterScore == score) throw new PlayException($"A car hit the queue on road {CubeRescueManager.WhichSlot + 1} of {CubeRescueManager.Level}.");
         return game;
     }
 
