@@ -21,8 +21,8 @@ public static class CubeRescueBot
         int score = MiniGameManager.CounterScore;
         while (MiniGameManager.CounterScore == score && MiniGameManager.IsPlaying)
         {
-            game.Until(() => MiniGameManager.CounterScore > score || WayIsClear(reaction), within: 60);
-            if (MiniGameManager.CounterScore == score) game.Wait(reaction).Tap(Vector2.Zero);
+            game.Until(() => MiniGameManager.CounterScore > score || !MiniGameManager.IsPlaying || WayIsClear(reaction), within: 60).Wait(reaction);
+            if (MiniGameManager.CounterScore == score && MiniGameManager.IsPlaying) game.Tap(Vector2.Zero);
         }
         return game;
     }
