@@ -49,20 +49,21 @@ public class MergeDropTests
     }
 
     [Theory]
-    [InlineData(3, -ShooterDrag.Range)]
-    [InlineData(4, ShooterDrag.Range)]
-    public void TwoAllowancesDroppedAtOneWallSettleInTheBox(int seed, float wall)
+    [InlineData(3, -ShooterDrag.Range, 0.4f)]
+    [InlineData(10, ShooterDrag.Range, 0.2f)]
+    [InlineData(11, -ShooterDrag.Range, 0.3f)]
+    public void TheBoxFilledAtOneWallKeepsItsToysUntilTheRunEnds(int seed, float wall, float pace)
     {
         // A heavy pile may press a toy a little into the wall, which is drawn 22 wide beyond the inside of the box.
-        const float WallOuterEdge = 241;
+        const float WallOuterEdge = 241, MisosChin = 210;
         using var game = MiniGamePlay.Launch("MergeDrop", seed: seed).StartRun();
-        for (int drop = 0; drop < 400; drop++)
+        for (int drop = 0; drop < 800 && MiniGameManager.CurrentMiniGame != MiniGameManager.MiniGameState.GameOver; drop++)
         {
             if (MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Continue) game.AwaitOffer().TakeOffer();
-            game.DropAt(wall).Wait(0.4f);
+            game.DropAt(wall).Wait(pace);
             Assert.All(Toys.CaseFall.Beneath<CircleCollider2D>(), toy => Assert.InRange(MathF.Abs(toy.Node.X) + toy.Radius, 0, WallOuterEdge));
+            if (MiniGameManager.IsPlaying) Assert.DoesNotContain(Toys.CaseFall.Beneath<ShooterBall>(), toy => toy.RestsAbove(MisosChin));
         }
-        Assert.Equal(MiniGameManager.MiniGameState.Gameplay, MiniGameManager.CurrentMiniGame);
     }
 
     [Fact]

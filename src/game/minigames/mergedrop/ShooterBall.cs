@@ -36,10 +36,14 @@ public sealed class ShooterBall : Behaviour, IContactStay
         if (!held) Node.Get<Body>().Velocity = new(Rng.Range(-Drift, Drift), 0, 0);
     }
 
-    /// <summary>Whether it lies on the pile with its top above that height.</summary>
-    public bool RestsAbove(float height) =>
+    /// <summary>The height of its top while it lies on the pile, rather than falling, bouncing, merging or growing.</summary>
+    public float? RestingTop =>
         landed && !IsCollected && Node.Scale.X >= 1 && Node.Get<Body>().Velocity.Length() < RestingSpeed
-        && Node.Y + Node.Get<CircleCollider2D>().Radius > height;
+            ? Node.Y + Node.Get<CircleCollider2D>().Radius
+            : null;
+
+    /// <summary>Whether it lies on the pile with its top above that height.</summary>
+    public bool RestsAbove(float height) => RestingTop > height;
 
     public void OnContactStay(Collider other)
     {
