@@ -14,7 +14,8 @@ public class CubeRescueTests
         using var game = MiniGamePlay.Launch("CubeRescue", tutorial: true);
         Assert.DoesNotContain(Rescue.CaseForObs.Tree(), node => node.Tag == CubeMovement.CarTag);
         game.FollowTutorial();
-        while (MiniGameManager.CounterScore < 5) game.CrossLevel();
+        while (MiniGameManager.CounterScore < 5 && MiniGameManager.IsPlaying) game.CrossLevel();
+        Assert.Equal(5, MiniGameManager.CounterScore);
         game.Until(() => !CubeRescueManager.IsFinished);
 
         game.FailContinueAndGoHome(() => game.WalkIntoTraffic(), afterContinue: () =>
@@ -42,13 +43,19 @@ public class CubeRescueTests
         Assert.All(lanes, lane => Assert.InRange(lane.SpeedOfCar * roads, lane.SpeedLimits.X, lane.SpeedLimits.Y));
     }
 
-    [Fact]
-    public void TheLongestAndFastestLevelCanBeCrossed()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APatientPlayerCrossesTheLongestAndFastestLevelWithoutAHit(int seed)
     {
-        using var game = MiniGamePlay.Launch("CubeRescue").StartRun();
+        // Each of the 120 crossings takes a dash, a wait for a gap and a person's reaction; much longer and nobody would.
+        const double PatientSeconds = 300;
+        using var game = MiniGamePlay.Launch("CubeRescue", seed: seed).StartRun();
         Rescue.CreateLevel(CubeRescueManager.MostRoads, 0);
-        game.CrossLevel();
+        var start = game.Frames(1).Now;
+        game.CrossLevel(CubeRescueBot.PlayersReaction);
         Assert.Equal((1, CubeRescueManager.MostRoads), (MiniGameManager.CounterScore, CubeRescueManager.Level));
+        Assert.InRange((game.Now - start).TotalSeconds, 0, PatientSeconds);
     }
 
     [Fact]

@@ -48,6 +48,37 @@ public class MergeDropTests
         Assert.All(Toys.CaseFall.Beneath<CircleCollider2D>(), toy => Assert.True(toy.Node.Y + toy.Radius < Rim));
     }
 
+    [Theory]
+    [InlineData(3, -ShooterDrag.Range, 0.4f)]
+    [InlineData(10, ShooterDrag.Range, 0.2f)]
+    [InlineData(11, -ShooterDrag.Range, 0.3f)]
+    public void TheBoxFilledAtOneWallKeepsItsToysUntilTheRunEnds(int seed, float wall, float pace)
+    {
+        // A heavy pile may press a toy a little into the wall, which is drawn 22 wide beyond the inside of the box.
+        const float WallOuterEdge = 241, MisosChin = 210;
+        using var game = MiniGamePlay.Launch("MergeDrop", seed: seed).StartRun();
+        for (int drop = 0; drop < 800 && MiniGameManager.CurrentMiniGame != MiniGameManager.MiniGameState.GameOver; drop++)
+        {
+            if (MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Continue) game.AwaitOffer().TakeOffer();
+            game.DropAt(wall).Wait(pace);
+            Assert.All(Toys.CaseFall.Beneath<CircleCollider2D>(), toy => Assert.InRange(MathF.Abs(toy.Node.X) + toy.Radius, 0, WallOuterEdge));
+            if (MiniGameManager.IsPlaying) Assert.DoesNotContain(Toys.CaseFall.Beneath<ShooterBall>(), toy => toy.RestsAbove(MisosChin));
+        }
+    }
+
+    [Fact]
+    public void APileStandingAboveTheRimEndsTheRun()
+    {
+        using var game = MiniGamePlay.Launch("MergeDrop").StartRun();
+        foreach (float x in (float[])[-100, -76]) Toys.CreateBallDirect(new(x, -340), 0);
+        game.Wait(1).PileOverTheRim().Wait(1);
+        Assert.True(Toys.BrimWarning.Active);
+
+        game.Until(() => MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.GameOver, within: 4).WaitFor("Repeat").Tap("Repeat").StartRun();
+        Assert.Empty(KindsInBox);
+        Assert.False(Toys.BrimWarning.Active);
+    }
+
     [Fact]
     public void ThreeOfAKindMakeOneMerge()
     {

@@ -20,4 +20,14 @@ public static class MergeDropBot
         }
         return game;
     }
+
+    /// <summary>Wedges a big toy over the rim, as a pile grown too high would stand.</summary>
+    public static Play PileOverTheRim(this Play game)
+    {
+        const int BigKind = 7;
+        Toys.CreateBallDirect(new(0, Toys.Brim - 50), BigKind);
+        game.Frames(1);
+        Toys.CaseFall.Children[^1].Get<Body>().Locked = Axes.MoveX | Axes.MoveY;
+        return game.DropAt(40);
+    }
 }

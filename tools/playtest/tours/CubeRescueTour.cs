@@ -13,7 +13,7 @@ sealed class CubeRescueTour : Tour
         guide.Shot(game.Down(Vector2.Zero).Wait(0.45f), "crossing");
         guide.Shot(game.Until(() => CubeRescueManager.IsFinished).Up().Wait(0.7f), "home");
         guide.Shot(game.Wait(3.5f), "traffic");
-        while (CubeRescueManager.Level < 8) game.CrossLevel();
+        while (CubeRescueManager.Level < 8 && MiniGameManager.IsPlaying) game.CrossLevel();
         guide.Place(game.Wait(2.7f), "long-queue");
         guide.Shot(game.WalkIntoTraffic().Wait(0.2f), "hit");
     }

@@ -1,6 +1,8 @@
+using Miso.Game.MergeDrop;
+
 namespace Miso.Playtest;
 
-/// <summary>Merge drop's tutorial and a well filled toy box.</summary>
+/// <summary>Merge drop's tutorial, a well filled toy box, and a pile about to stand over the rim.</summary>
 sealed class MergeDropTour : Tour
 {
     public override void Walk(Guide guide)
@@ -9,5 +11,6 @@ sealed class MergeDropTour : Tour
         guide.Shot(game.StartRun().Wait(0.9f), "tutorial");
         guide.Shot(game.FollowTutorial().DropBalls(50), "merging");
         guide.Place(game.DropBalls(130), "full-box");
+        guide.Shot(game.PileOverTheRim().Wait(1.2f), "over-the-rim");
     }
 }

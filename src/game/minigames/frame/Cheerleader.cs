@@ -17,6 +17,9 @@ public sealed class Cheerleader : Behaviour
 
     public required Picture Napping { get; init; }
 
+    /// <summary>Whether the run is in danger, when Miso pleads as at the offer to continue.</summary>
+    public Func<bool>? Alarmed { get; init; }
+
     protected override void Awake() => portrait = Node.Get<Image>();
 
     protected override void Update()
@@ -27,6 +30,7 @@ public sealed class Cheerleader : Behaviour
         {
             MiniGameManager.MiniGameState.Pause => Napping,
             MiniGameManager.MiniGameState.Continue => Pleading,
+            _ when Alarmed?.Invoke() == true => Pleading,
             _ => Time.Real < cheerUntil ? Cheering : Watching,
         };
     }

@@ -14,6 +14,9 @@ public sealed class ShooterBall : Behaviour, IContactStay
     /// <summary>A little drift, since balls that fall dead straight would stack into a tower.</summary>
     const float Drift = 4;
 
+    /// <summary>Pixels a second: slower than this, a toy lies on the pile rather than falling or bouncing.</summary>
+    const float RestingSpeed = 90;
+
     public required int What { get; init; }
 
     /// <summary>The picture, which may squash without changing the collider.</summary>
@@ -21,6 +24,9 @@ public sealed class ShooterBall : Behaviour, IContactStay
 
     /// <summary>It is merging or vanishing and takes part in no further merge.</summary>
     public bool IsCollected { get; private set; }
+
+    /// <summary>It has met the box or another toy since it was dropped; before that it is still falling, however slowly.</summary>
+    bool landed;
 
     /// <summary>A held ball neither falls nor touches anything.</summary>
     public void Hold(bool held)
@@ -30,8 +36,18 @@ public sealed class ShooterBall : Behaviour, IContactStay
         if (!held) Node.Get<Body>().Velocity = new(Rng.Range(-Drift, Drift), 0, 0);
     }
 
+    /// <summary>The height of its top while it lies on the pile, rather than falling, bouncing, merging or growing.</summary>
+    public float? RestingTop =>
+        landed && !IsCollected && Node.Scale.X >= 1 && Node.Get<Body>().Velocity.Length() < RestingSpeed
+            ? Node.Y + Node.Get<CircleCollider2D>().Radius
+            : null;
+
+    /// <summary>Whether it lies on the pile with its top above that height.</summary>
+    public bool RestsAbove(float height) => RestingTop > height;
+
     public void OnContactStay(Collider other)
     {
+        landed = true;
         if (IsCollected || other.Node.TryGet<ShooterBall>() is not { IsCollected: false } twin || twin.What != What) return;
         twin.Vanish();
         Vanish();

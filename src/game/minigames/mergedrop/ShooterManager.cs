@@ -8,6 +8,12 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
     const int FullRefill = 200, ContinueRefill = 100, LostPerRefill = 10, MostRefillsCounted = 10, FewestDrops = 10, KindsHandedOut = 3;
     const int DragFinger = 1, TapFinger = 2, NoTarget = -1;
 
+    /// <summary>How long a toy may rest above the brim before the box counts as full; a toy bouncing off the pile is not resting.</summary>
+    const float FullSeconds = 2.5f, WearingOff = 2;
+
+    /// <summary>Pixels above the rim that make the time run one second a second faster.</summary>
+    const float Hastening = 30;
+
     /// <summary>The tutorial's target from step 1 on; the step after the last ends it.</summary>
     static readonly int[] TargetOfStep = [0, 0, 1, 2];
 
@@ -15,6 +21,8 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
     ShooterBall? item2;
 
     int StepCount, CountTut, WhatBall;
+
+    float overBrim;
 
     /// <summary>The drops left after the waiting ball.</summary>
     public int counter { get; private set; }
@@ -32,6 +40,12 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
     public required Node CaseForEffects { get; init; }
 
     public required Label StepText { get; init; }
+
+    /// <summary>The height of the box's rim, above which a pile may not stand.</summary>
+    public required float Brim { get; init; }
+
+    /// <summary>The line across the rim that warns of a box about to be full.</summary>
+    public required Node BrimWarning { get; init; }
 
     public required IReadOnlyList<ShooterTut> ListOfTuts { get; init; }
 
@@ -88,8 +102,35 @@ public sealed class ShooterManager : CanvasGame<ShooterManager>
         StepText.Node.Throb();
     }
 
+    /// <summary>
+    /// A pile that stands above the rim for a while ends the run, since no drop could bring it down again; the higher it stands, the
+    /// sooner. That while wears off only twice as fast as it builds, so that toys dropped fast onto an overfull pile cannot keep it
+    /// going by jostling it.
+    /// </summary>
+    protected override void Update()
+    {
+        float above = MiniGameManager.IsPlaying && !MiniGameManager.Tutorial ? PileTop() - Brim : 0;
+        overBrim = Math.Max(0, overBrim + (above > 0 ? 1 + above / Hastening : -WearingOff) * Time.Delta);
+        BrimWarning.Active = MiniGameManager.IsPlaying && overBrim > 0;
+        if (overBrim < FullSeconds) return;
+        overBrim = 0;
+        BrimWarning.Hide();
+        PlaySound(DropSound, 0.4f, pitch: 0.6f);
+        MiniGamePanel.GameOverED(true);
+    }
+
+    /// <summary>The top of the highest toy that lies on the pile, or the floor of the box when none does.</summary>
+    float PileTop()
+    {
+        float top = float.MinValue;
+        foreach (var child in CaseFall.Children)
+            if (child.Get<ShooterBall>().RestingTop is { } toyTop) top = MathF.Max(top, toyTop);
+        return top;
+    }
+
     void Restart()
     {
+        overBrim = 0;
         CaseFall.DestroyChildren();
         CaseDrag.DestroyChildren();
         Refill(FullRefill);

@@ -15,6 +15,9 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
     public required FingerHints FingerTuts { get; init; }
 
     public MultiplyCoinsPanel MultiPanel { get; set; } = null!;
+
+    /// <summary>Shown once, when the lesson ends with the first point.</summary>
+    public Node LetsGo { get; set; } = null!;
     public MiniGameManager MiniGameMng { get; private set; } = null!;
     public Node MiniClone => MiniGameMng.Node;
     public int Lifes { get; private set; }
@@ -70,6 +73,7 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
         Remember(TutorialKey, 1);
         Tutorial = MiniGameManager.Tutorial = false;
         MiniGameMng.GamePlayPanel.Show();
+        if (MiniGameManager.IsPlaying) LetsGo.Show();
     }
 
     public void EDFingerTut(int i) => FingerTuts.Show(i);

@@ -33,7 +33,9 @@ public class BasketballTests
     [Fact]
     public void TheFingersLeadToABasketAndTheGameCanThenBeLeft()
     {
-        using var game = PuzzlePlay.Open(SceneNames.Basketball, tutorial: true).FollowTutorial().Wait(FlightSeconds);
+        using var game = PuzzlePlay.Open(SceneNames.Basketball, tutorial: true).FollowTutorial();
+        Assert.True(Manager.LetsGo.Active);
+        game.Wait(FlightSeconds);
 
         Assert.Equal((1, 1, 1), (CounterScore, game.Store.Int("Tutorial_Basketball"), game.Store.Int("NotInMini")));
         Assert.Empty(game.Fingers);

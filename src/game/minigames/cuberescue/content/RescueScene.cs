@@ -70,7 +70,7 @@ public static class RescueScene
     static Node Lane(string picture) => new("Lane",
         new Node("Mover").At(0, 0, CarStart).Turned(0, 90, 0),
         Ground(picture),
-        new CubeRescueCarCreator { ListOfCars = RescueCars.Templates(), SpeedLimits = new(20, 28) });
+        new CubeRescueCarCreator { ListOfCars = RescueCars.Templates(), SpeedLimits = new(40, 56) });
 
     static Node Ground(string picture) => ToyStage.Flat(Art.Picture($"rescue-ground#{picture}"), CubeRescueSlot.CellWidth, CellLength, solid: true);
 }

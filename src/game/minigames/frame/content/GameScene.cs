@@ -55,16 +55,17 @@ public static class GameScene
         return counter.With(face = new ClockFace { TimerText = time });
     }
 
-    /// <summary>Miso from the chest up, following the game.</summary>
-    public static Node Onlooker(float width)
+    /// <summary>Miso from the chest up, following the game, and worried while <paramref name="alarmed"/> says so.</summary>
+    public static Node Onlooker(float width, Func<bool>? alarmed = null)
     {
         static Picture Mood(string mood) => Art.Picture($"frame_art#miso-{mood}");
         var portrait = Image.Of(Mood("watch"), width).With(
-            new Cheerleader { Watching = Mood("watch"), Cheering = Mood("cheer"), Pleading = Mood("plead"), Napping = Mood("nap") });
+            new Cheerleader { Watching = Mood("watch"), Cheering = Mood("cheer"), Pleading = Mood("plead"), Napping = Mood("nap"), Alarmed = alarmed });
         return new Node("Miso", new Node("Breath", portrait).Pulsing(0.015f, 2.4f));
     }
 
-    static Node LetsGo()
+    /// <summary>The words that pop up when a game's lesson is over and the real run begins.</summary>
+    public static Node LetsGo()
     {
         const float Seconds = 1.5f;
         var gone = Pose.Scale("Words", 0);

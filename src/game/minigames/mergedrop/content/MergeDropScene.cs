@@ -5,7 +5,7 @@ namespace Miso.Game.MergeDrop;
 /// <summary>Merge drop's playroom: Miso holds the next toy over the toy box, and a strip beneath shows what becomes what.</summary>
 public static class MergeDropScene
 {
-    const float HalfWidth = 220, Floor = -370, Ceiling = 3000, DropHeight = 176, TargetX = 120;
+    const float HalfWidth = 220, Floor = -370, Brim = 110, Ceiling = 3000, DropHeight = 176, TargetX = 120;
 
     /// <summary>Of their drawn size: small enough that a whole allowance, dropped anyhow, stays in the box.</summary>
     const float ToyScale = 0.82f;
@@ -38,16 +38,19 @@ public static class MergeDropScene
             CaseFall = new Node("CaseFall"),
             CaseForEffects = new Node("Effects"),
             StepText = dropsText,
+            Brim = Brim,
+            BrimWarning = Image.Of(Art.Picture("mergedrop#brim")).At(0, Brim).Pulsing(0.06f).Hidden(),
             ListOfTuts = [Target(0), Target(1), Target(2)],
         };
         var dragger = new Node("Dragger",
-            new ShooterDrag(), Image.Of(Art.Picture("mergedrop#aim")).At(0, -280), GameScene.Onlooker(132).At(0, 76), manager.CaseDrag).At(0, DropHeight);
+            new ShooterDrag(), Image.Of(Art.Picture("mergedrop#aim")).At(0, -280), GameScene.Onlooker(132, alarmed: () => manager.BrimWarning.Active).At(0, 76), manager.CaseDrag).At(0, DropHeight);
         var field = GameScene.Field("mergedrop#backdrop",
             Lineage().At(0, -436),
             Walls.Around(HalfWidth, Floor, Ceiling, bounce: 0, friction: 0.3f),
             new Node("Targets", manager.ListOfTuts.Select(target => target.EnabledColl)),
             dragger,
             manager.CaseFall,
+            manager.BrimWarning,
             manager.CaseForEffects);
         var target = new Vector2(TargetX, DropHeight - 10);
         return GameScene.Of(Game, manager, [Fingers.Drag(Spot.On(dragger, new(0, -10, 0)), target), Fingers.Tap(target)], drops, field);

@@ -8,6 +8,9 @@ public static class SportsParts
 
     const float BoardY = 356, CaptionY = -424, SlotSize = 32;
 
+    /// <summary>High, under the scoreboard and clear of the words that a point brings up.</summary>
+    const float LetsGoY = 250;
+
     static readonly AnimatorSet BallClips = new(
         new Clip("Appear").Key(0, Pose.Scale("Looks", 0)).Key(0.35f, Pose.Rest, Ease.OutBack),
         new Clip("Disable").Key(0.45f, Pose.Scale("Looks", 0) + Pose.Scale("Shade", 0), Ease.InBack));
@@ -38,7 +41,7 @@ public static class SportsParts
 
     public static IEnumerable<Node> Interface<T>(SceneGame<T> game, int layer, Action? afterReward = null) where T : SceneGame<T> =>
     [
-        Canvas.Of("Controls", layer, game.Board.Node),
+        Canvas.Of("Controls", layer, game.Board.Node, game.LetsGo = GameScene.LetsGo().At(0, LetsGoY)),
         (game.MultiPanel = MultiplierPanel.Build(game.GameName, afterReward)).Node,
         GameScene.Hints(game.FingerTuts),
     ];
