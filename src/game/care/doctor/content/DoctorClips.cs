@@ -30,7 +30,7 @@ static class DoctorClips
             .Key(0.5f, PawsOut + Shocked + Ears(-0.3f) + Squash(-0.03f)).Hold(0.9f).Shake(0.45f, 0.95f, Head(0, 6, 3), 7).Key(1.3f, Uneasy)
             .Then("Scaner_Iddle"),
         new Clip("Scaner_Tickled").Key(0, PawsOut + Laughing + Ears(-0.2f)).Says(0.1f, CatVoice.Giggle).Says(0.85f, CatVoice.Laugh).Lasts(1.5f)
-            .Wave(Head(0, 0, 10) + Belly(1.05f), 4).Wave(Squash(0.035f) + Lids(0.3f), 8, 0.25f).Wave(Chest(0, 0, 3) + Tail(0.4f), 2).Loop(),
+            .Wave(Head(0, 0, 10) + Belly(1.05f), 4).Wave(Squash(0.035f) + Open(0.2f), 8, 0.25f).Wave(Chest(0, 0, 3) + Tail(0.4f), 2).Loop(),
         new Clip("Scaner_Relief").Key(0.4f, Soothed + Head(-6) + Open(0.4f)).Says(0.4f, CatVoice.Sigh).Emits(0.3f, CatEffects.Sparkles).Key(1.4f, Soothed)
             .Then("Scaner_Rest"),
         new Clip("Scaner_Rest").Key(0, Soothed).Lasts(4).Says(0.2f, CatVoice.Purr).Emits(0.5f, CatEffects.Notes)
