@@ -37,7 +37,7 @@ static class DoctorClips
             .Wave(Head(0, 0, 7) + Hips(0, 0, -3), 0.5f).Wave(Pose.Turn("PawR", 12) + Pose.Turn("PawL", 12), 1).Loop(),
         new Clip("Pill_Start").Holds(0, null).Key(0.15f, Uneasy + Lids(0.6f) + Pout + Head(8)).Says(0.1f, CatVoice.Gulp)
             .Key(0.4f, PawsOut + Open(1.15f) + Wide(0.5f) + Worry(0.6f) + Head(-12) + SquashHead(-0.05f), Ease.OutBack).Then("Pill_Wait"),
-        new Clip("Pill_Wait").Key(0, PawsOut + Open(1.1f) + Wide(0.4f) + Worry(0.6f) + Head(-10)).Lasts(2).Wave(Head(1.5f, 0, 2), 3)
+        new Clip("Pill_Wait").Key(0, PawsOut + Open(1.1f) + Wide(0.4f) + Worry(0.6f) + Head(-10)).Lasts(2).Wave(Head(2.5f, 0, 4), 3)
             .Wave(Gaze(0, 1.2f) + Open(0.05f), 0.5f).Loop(),
         new Clip("Pill_End").Key(0, PawsOut + Open(1.1f) + CrossEyed).Hold(1.3f).Key(1.55f, PawsOut + Lids(1) + Pout + SquashHead(0.08f))
             .Key(1.9f, PawsOut + Lids(1) + Head(-10) + Belly(1.12f)).Key(2.2f, PawsOnBelly + Wincing + Tongue).Says(2.2f, CatVoice.Yuck).Hold(2.9f)
