@@ -13,7 +13,7 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
     static readonly Vector2 FaceRadii = new(125, 120), FaceAboveMouth = new(0, 45);
 
     /// <summary>How many face-widths away the cat begins to gape and lean for a food.</summary>
-    const float Sensed = 2.2f;
+    const float Sensed = 1.6f;
 
     readonly PointerDrag drag = new();
     Node? item;
