@@ -7,12 +7,28 @@ sealed class CatTour : Tour
 
     static readonly Rect AroundTheCat = Rect.Around(new(0, 35), new(500, 650));
 
+    /// <summary>Every other sheet dresses the cat in one of these, so that worn things are seen in every kind of pose.</summary>
+    static readonly string[][] Outfits =
+    [
+        ["OUTFIT_CHEF_HAT", "OUTFIT_SUNGLASSES", "OUTFIT_HOODIE"], ["OUTFIT_HEADPHONES", "OUTFIT_SCARF", "OUTFIT_TUTU"],
+        ["OUTFIT_CROWN", "OUTFIT_SPECTACLES", "OUTFIT_DINNER_JACKET"], ["OUTFIT_COWBOY_HAT", "OUTFIT_BOW_TIE", "OUTFIT_RAINCOAT"],
+        ["OUTFIT_FROG_HAT", "OUTFIT_DISGUISE", "OUTFIT_SAILOR"], ["OUTFIT_STRAW_HAT", "OUTFIT_SNORKEL", "OUTFIT_DOTTED_DRESS"],
+        ["OUTFIT_BOBBLE_HAT", "OUTFIT_STAR_GLASSES", "OUTFIT_JUMPER"], ["OUTFIT_PROPELLER_CAP", "OUTFIT_PEARLS", "OUTFIT_BEACH_SHIRT"],
+        ["OUTFIT_FLOWER_WREATH", "OUTFIT_SUNGLASSES", "OUTFIT_PYJAMAS"], ["OUTFIT_BOW", "OUTFIT_SPECTACLES", "OUTFIT_DUNGAREES"],
+        ["OUTFIT_WIZARD"], ["OUTFIT_ASTRONAUT"], ["OUTFIT_KNIGHT"], ["OUTFIT_DINOSAUR"], ["OUTFIT_PIRATE"], ["OUTFIT_SHARK"],
+    ];
+
     public override void Walk(Guide guide)
     {
         Handle(guide);
+        int sheets = 0;
         foreach (var (number, set) in CatSets.All)
         {
-            foreach (var (page, clips) in set.Value.Clips().Chunk(ClipsPerSheet).Index()) Strips(guide, $"set{number}-{page}", set.Value, clips);
+            foreach (var (page, clips) in set.Value.Clips().Chunk(ClipsPerSheet).Index())
+            {
+                string[] outfit = sheets++ % 2 == 1 ? Outfits[sheets / 2 % Outfits.Length] : [];
+                Strips(guide, $"set{number}-{page}", set.Value, clips, outfit);
+            }
         }
     }
 
@@ -28,13 +44,13 @@ sealed class CatTour : Tour
     }
 
     // On a stage of its own, where the clips' events reach only the props.
-    static void Strips(Guide guide, string name, AnimatorSet set, Clip[] clips)
+    static void Strips(Guide guide, string name, AnimatorSet set, Clip[] clips, string[] outfit)
     {
         CatRig rig = null!;
         Node[] props = [];
         using var game = Play.Sandbox(() =>
         {
-            rig = new CatRig(set);
+            rig = OutfitCatalogue.Dress(new CatRig(set), outfit);
             rig.Anim.Enabled = false;
             props = [.. CatAttachments.Props.Select(prop => rig.Wear(prop.Bone, prop.Build()))];
             GymGear.Mount(rig);

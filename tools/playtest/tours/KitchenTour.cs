@@ -3,7 +3,7 @@ namespace Miso.Playtest;
 /// <summary>The table, the supermarket's shelves, and every way in which the cat takes a food.</summary>
 sealed class KitchenTour : Tour
 {
-    static readonly Vector2 Mouth = new(0, 0);
+    static readonly Vector2 Mouth = new(0, 0), BesideTheFace = new(150, 10);
 
     public override void Walk(Guide guide)
     {
@@ -18,8 +18,8 @@ sealed class KitchenTour : Tour
             using var game = Stocked(toilet: 80, id);
             if (id == 21) guide.Shot(game.Down($"Food{id}").Move(new(-170, 190), 0.4f).Wait(0.3f), "following");
             else game.Down($"Food{id}");
+            if (id == 21) guide.Shot(game.Move(BesideTheFace, 0.4f).Wait(0.3f), "gaping");
             game.Move(Mouth, 0.4f).Wait(0.3f);
-            if (id == 21) guide.Shot(game, "gaping");
             guide.Strip(game.Up(), $"eating-{FoodIds.TasteOf(id)}".ToLowerInvariant(), id == FoodIds.LovePotion ? 6 : 4);
         }
     }

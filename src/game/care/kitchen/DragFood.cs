@@ -6,8 +6,15 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
     public const string Mouth = "EatColl", LookX = "LookAtKitchenX", LookY = "LookAtKitchenY", LikeDislike = "LikeDislike";
     public const float RestingScale = 0.85f;
     const int FollowLayer = 1, MouthLayer = 2, FoodsToFallIll = 3;
-    const float CarriedScale = 0.95f, EatingZone = 0.05f, LayerQuickness = 10, ShadowQuickness = 3, Near = 0.1f, ShadowReach = 3;
+    const float CarriedScale = 0.95f, LayerQuickness = 10, ShadowQuickness = 3, Near = 0.1f, ShadowReach = 3;
     const float CarryGrowth = 10, ReturnSpeed = 40, ReturnShrink = 30, SwallowSpeed = 10, SwallowShrink = 15;
+
+    /// <summary>The face on screen, in pixels about the mouth: a food let go anywhere on it is eaten.</summary>
+    static readonly Vector2 FaceRadii = new(125, 120), FaceAboveMouth = new(0, 45);
+
+    /// <summary>How many face-widths away the cat begins to gape and lean for a food.</summary>
+    const float Sensed = 1.6f;
+
     readonly PointerDrag drag = new();
     Node? item;
 
@@ -69,10 +76,19 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
         var look = Vector2.Clamp(Node.WorldPosition.XY() * new Vector2(0.25f, 0.125f) + new Vector2(0.5f, 0.4f), Vector2.Zero, Vector2.One);
         Cat.Anim.SetParameter(LookX, look.X);
         Cat.Anim.SetParameter(LookY, look.Y);
-        float Distancee = Vector2.Distance(look, new(0.5f));
-        EatColl = !IsNoEat && Distancee < EatingZone;
-        Weigh(FollowLayer, true);
-        Weigh(MouthLayer, EatColl);
+        float nearness = IsNoEat ? 0 : Nearness();
+        EatColl = nearness >= 1;
+        Weigh(FollowLayer, 1);
+        Weigh(MouthLayer, nearness);
+    }
+
+    /// <summary>1 on the cat's face, falling to 0 a little way off it, so the mouth opens wider the nearer the food comes.</summary>
+    float Nearness()
+    {
+        var camera = Camera.Main;
+        var face = camera.ToScreen(MainManager.instance.FoodMng.Mouth.WorldPosition).XY() + FaceAboveMouth;
+        float faces = ((camera.ToScreen(Node.WorldPosition).XY() - face) / FaceRadii).Length();
+        return Maths.Clamp01((Sensed - faces) / (Sensed - 1));
     }
 
     public void OnRelease()
@@ -117,8 +133,8 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
         else Return();
     }
 
-    static void Weigh(int layer, bool rising) =>
-        Cat.Anim.SetWeight(layer, Maths.MoveTowards(Cat.Anim.WeightOf(layer), rising ? 1 : 0, LayerQuickness * Time.Delta));
+    static void Weigh(int layer, float weight) =>
+        Cat.Anim.SetWeight(layer, Maths.MoveTowards(Cat.Anim.WeightOf(layer), weight, LayerQuickness * Time.Delta));
 
     static void CountTowardsInjury()
     {

@@ -21,6 +21,9 @@ public sealed class FoodManager : Singleton<FoodManager>
     public IReadOnlyList<Node> ArrowsBttns { get; set; } = null!;
     public Node SuperBttn { get; set; } = null!;
 
+    /// <summary>Where the cat's mouth is, which a dragged food is measured against.</summary>
+    public Node Mouth { get; set; } = null!;
+
     /// <summary>The plates that hold something, the free one included.</summary>
     public int CountOfPlates { get; private set; }
 

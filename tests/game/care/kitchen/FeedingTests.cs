@@ -32,13 +32,39 @@ public sealed class FeedingTests
     }
 
     [Theory]
-    [InlineData(30, 60, "Normal_Iddle")]
-    [InlineData(19, 0, "NoEatReaction")]
-    public void A_food_that_misses_or_is_refused_glides_back(float toilet, float x, string state)
+    [InlineData(0, 150)]
+    [InlineData(-105, 60)]
+    [InlineData(95, 5)]
+    [InlineData(-30, -60)]
+    public void Anywhere_on_the_face_is_near_enough(float x, float y)
+    {
+        using var game = Stocked([Apple]);
+        game.Drag("Food5", new Vector2(x, y)).Wait(0.7f);
+        Assert.Equal((0, "Eat_Favourite"), (game.Store.Int("Food5"), game.Pet));
+    }
+
+    [Fact]
+    public void The_cat_gapes_and_leans_wider_as_the_food_comes_nearer()
+    {
+        using var game = Stocked([Apple]);
+        game.Down("Food5").Move(new(230, 30), 0.4f).Wait(0.3f);
+        float far = game.Cat.Anim.WeightOf(2);
+        game.Move(new(190, 30), 0.2f).Wait(0.3f);
+        float near = game.Cat.Anim.WeightOf(2);
+        game.Move(new(60, 30), 0.2f).Wait(0.3f);
+        Assert.True(far < near && near is > 0 and < 1, $"{far} then {near}");
+        Assert.Equal(1, game.Cat.Anim.WeightOf(2));
+    }
+
+    [Theory]
+    [InlineData(30, 200, 0, "Normal_Iddle")]
+    [InlineData(30, 0, -200, "Normal_Iddle")]
+    [InlineData(19, 0, 0, "NoEatReaction")]
+    public void A_food_that_misses_or_is_refused_glides_back(float toilet, float x, float y, string state)
     {
         using var game = Stocked([Apple], toilet);
         var plate = game.PointOf("Food5");
-        game.Drag("Food5", new Vector2(x, 0)).Wait(1);
+        game.Drag("Food5", new Vector2(x, y)).Wait(1);
         Assert.Equal((state, plate, 1), (game.Pet, game.PointOf("Food5"), game.Store.Int("Food5")));
     }
 

@@ -32,8 +32,9 @@ static class BathClips
             .Key(3.7f, Paws(1, 1.6f, 0.6f) + Beaming).Key(3.9f, Paddling + Happy + Hips(8), Ease.InQuad).Emits(3.9f, Splash).Noise(3.9f, Sfx.Splash)
             .Key(4.2f, Paws(1, 1.6f, 0.6f) + Laughing).Key(4.4f, Paddling + Laughing + Hips(8), Ease.InQuad).Emits(4.4f, Splash).Noise(4.4f, CatVoice.Giggle)
             .Key(5.2f, Paddling).Hold(8).Loop(),
-        new Clip("Bathroom_Tickled").Key(0.2f, PawsOut + Laughing).Says(0.1f, CatVoice.Giggle, Voice).Hold(1.1f)
-            .Shake(0.1f, 1.3f, Hips(0, 8, 3) + Head(0, 0, -5), 2.5f)
+        new Clip("Bathroom_Tickled").Key(0.08f, Paddling + Wide(0.6f) + Squash(0.06f)).Key(0.25f, PawsOnBelly + Laughing + Squash(-0.05f), Ease.OutBack)
+            .Says(0.1f, CatVoice.Giggle, Voice).Says(0.75f, CatVoice.Laugh, Voice).Hold(1.1f)
+            .Shake(0.15f, 1.3f, Hips(0, 14, 5) + Head(0, 0, -10) + Squash(0.04f), 3.5f)
             .Key(1.4f, Paddling + Happy).Then(Resting),
         new Clip("Head0").Says(0, Sfx.Bonk, Voice).Key(0.15f, Shift(0, -0.55f) + Wincing + PawsUp + SquashHead(0.12f), Ease.OutCubic).Emits(0.1f, Splash)
             .Says(0.1f, Sfx.Splash, Voice)

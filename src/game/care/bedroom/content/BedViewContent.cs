@@ -49,8 +49,17 @@ static class BedViewContent
         return Kit.Card(188, 130, Palette.Violet).With(panel, panel.Panel, Kit.Column(4, heading, Kit.Pile(panel.WVBttn, panel.CoinButton)).At(0, 4));
     }
 
+    /// <summary>Its first child shows in the other rooms while the cat sleeps.</summary>
     static Node Night() => Image.Of(((Colour)0x151f7a).Faded(0.55f), Layout.Size).Named("Night")
-        .With(Effects.Emitter(SleepMarks).At(130, -200), new Animator(new Clip("Fall").Key(0, Pose.Fade("", 0)).Key(0.6f, Pose.Rest)));
+        .With(Dozing(), new Animator(new Clip("Fall").Key(0, Pose.Fade("", 0)).Key(0.6f, Pose.Rest)));
+
+    /// <summary>Where the cat would stand, a dream of it asleep, so that an empty room says where it has gone.</summary>
+    static Node Dozing()
+    {
+        var dream = Kit.Icon(Art.Picture("cat-thoughts#cloud"), 250)
+            .With(Kit.Icon(Faces.Sleepy, 140).At(-6, 4), Kit.Icon(Icons.Moon, 52).At(-88, 40).Swaying(10, 3)).Bobbing(8, 3.2f);
+        return new Node("Dozing", dream, Effects.Emitter(SleepMarks).At(100, 70)).At(0, 60);
+    }
 
     static Node Dream(BedView bed)
     {

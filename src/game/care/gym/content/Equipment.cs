@@ -21,17 +21,18 @@ static class Equipment
         Horn(Gold, 12, 16, (50, -10, 0), (38, -66, 0)).Paired(),
         Ring(Teal, (49, -14, 0), 12, 4).Paired());
 
+    /// <summary>Its console sits low, so that the legs of the cat running towards it still show over it.</summary>
     public static readonly Piece Treadmill = Group(
         Block(Violet, (0, 6, 0), (200, 13, 300), 6),
         Block(Lilac, (92, 11, 0), (22, 22, 304), 9).Paired(),
         Block(Violet, (0, 17, 146), (208, 34, 44), 14),
         Pipe(Steel, 7, (94, 20, 146), (94, 84, 158), (94, 112, 136), (94, 114, 56)).Paired(),
         Pipe(Coral, 9.5f, (94, 114, 104), (94, 114, 54)).Paired(),
-        Pipe(Steel, 6, (-94, 80, 158), (94, 80, 158)),
-        Block(Teal, (0, 82, 160), (104, 50, 18), 9),
-        Block(Navy, (0, 82, 168), (86, 34, 5), 4),
-        Heart(Pink, (-25, 82, 171), 11, 4),
-        Pipe(Mint, 2, (-8, 82, 172), (2, 82, 172), (8, 93, 172), (16, 72, 172), (22, 82, 172), (35, 82, 172)),
+        Pipe(Steel, 6, (-94, 46, 158), (94, 46, 158)),
+        Block(Teal, (0, 46, 160), (104, 50, 18), 9),
+        Block(Navy, (0, 46, 168), (86, 34, 5), 4),
+        Heart(Pink, (-25, 46, 171), 11, 4),
+        Pipe(Mint, 2, (-8, 46, 172), (2, 46, 172), (8, 57, 172), (16, 36, 172), (22, 46, 172), (35, 46, 172)),
         Ball(Gold, (66, 19, 167), (13, 7, 4)).Paired());
 
     public static readonly Piece Belt = Block(Navy, (0, 11, -8), (164, 9, 272), 3);

@@ -18,7 +18,7 @@ static class RunScene
         var manager = new RunManager { AudioSrcTape = new() { Clip = Sfx.MotorLoop, Loop = true, Volume = 0.25f } };
         manager.TapeMesh = new(Equipment.Belt.Mesh, Material.Printed(Art.Picture("gym-parts#belt"), new(1.64f, BeltLoop), fromAbove: true));
         var machine = Equipment.Treadmill.Model("Treadmill").With(new Node("Belt", manager.TapeMesh), manager.AudioSrcTape, Flats.BoxShadow(2.9f, 4),
-            TouchArea.Box(new(2, 0.1f, 3), new(0, 0.05f, 0)), TouchArea.Box(new(1.1f, 0.6f, 0.3f), new(0, 0.82f, 1.6f)), new Button())
+            TouchArea.Box(new(2, 0.1f, 3), new(0, 0.05f, 0)), TouchArea.Box(new(1.1f, 0.6f, 0.3f), new(0, 0.46f, 1.6f)), new Button())
                 .Calls(manager.ClickOnTape);
         var room = Room("park", "parquet", Fan(-2.5f, -2.4f, turn: 30), Standing(Plants.Leafy, 3.1f, -3.2f, 1.6f),
             Standing(Equipment.GymBall.Scaled(0.7f), -2.15f, -0.4f, 1.1f));

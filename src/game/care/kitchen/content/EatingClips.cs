@@ -73,8 +73,9 @@ static class EatingClips
         Looking("No_Eat_Blend", Paws(0.3f, 2.12f, 1.05f) + Cross + Head(-8), Head(0, -130) + Chest(0, -30) + Gaze(2.4f, 0), Gaze(0, 5)),
     ];
 
-    public static Clip Gaping => new Clip("Eat_Start").Key(0, Open(1.1f) + Wide(0.4f) + Head(-7) + Hips(4) + SquashHead(-0.04f)).Lasts(1).Wave(Head(1.5f), 4)
-        .Loop();
+    /// <summary>Its weight grows as a food nears, so the cat opens wider and leans further out to meet it.</summary>
+    public static Clip Gaping => new Clip("Eat_Start").Key(0, Open(1.1f) + Wide(0.4f) + Ears(0.4f) + Head(-7) + Lean(7) + Shift(0, 0.05f, 0.35f) + SquashHead(-0.04f))
+        .Lasts(1).Wave(Head(1.5f), 4).Loop();
 
     static Clip Refusing => new Clip("NoEatReaction").Key(0.15f, Lids(1) + Frown(0.8f) + PawsForward + Lean(-5)).Says(0.05f, CatVoice.No, Voice).Hold(0.9f)
         .Shake(0.1f, 0.95f, Head(0, 22), 3.5f).Key(1.15f, PawsOnBelly + Wincing + Hips(8)).Says(1.1f, CatVoice.TummyRumble, Voice).Emits(1.1f, CatEffects.Sweat)

@@ -24,7 +24,7 @@ static class KitchenContent
 
         // Deep, since a food is carried well in front of the face.
         var mouth = new BoxCollider { Size = new(0.3f, 0.4f, 3), Offset = new(0, 0, 1), IsTrigger = true };
-        room.RoomObj.Add(new Node(DragFood.Mouth, mouth).At(0, 2.3f, 0.9f));
+        kitchen.Mouth = room.RoomObj.Add(new Node(DragFood.Mouth, mouth).At(0, 2.3f, 0.9f));
         home.LateManagers.Add(SupermarketContent.Build(kitchen));
     }
 

@@ -13,7 +13,7 @@ static class PrankContent
         ui.Pranks = home.LateManagers.Attach(new PrankMode
         {
             ObjectsForPunch = [.. Gags.All.Select((gag, prop) => new PunchAssets(gag.Name, room.RoomObj.Add(Gags.PropsOf(prop)).Get<Animator>()))],
-            Padlocks = [.. Gags.All.Select(_ => Kit.Icon(Icons.Lock, 36).At(50, 6))],
+            Padlocks = [.. Gags.All.Select(_ => Kit.Icon(Icons.Lock, 34).At(60, 20))],
             PunchBttn = Kit.TileButton(Icons.Mask, Palette.Lilac).Calls(ui.EDPunchPanel, true),
         });
         ui.Pranks.PunchPanel = home.Panels.Add(Panel(ui).Hidden());

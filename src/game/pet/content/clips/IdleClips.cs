@@ -21,8 +21,9 @@ static class IdleClips
         new Clip("WcIddle").Key(0.4f, Bursting).Hold(2.2f).Key(2.4f, Bursting + Wincing - Worry(1) + Squash(0.08f)).Hold(3.4f).Key(3.7f, Bursting).Hold(6)
             .Wave(LegR(0, 0, 0.1f) - LegL(0, 0, 0.1f) + Lean(0, 0, 4) + Head(0, 0, -5), 2).Wave(Squash(0.025f), 4)
             .Emits(0, CatEffects.Sweat).Says(2.3f, CatVoice.Whimper, CatSoundList.Wc).Loop(),
-        new Clip("Decline").Key(0.15f, Lids(1) + Frown(0.7f) + Paws(0.62f, 1.7f, 0.8f) + Lean(-5)).Says(0.05f, CatVoice.No).Hold(0.95f)
-            .Shake(0.1f, 1, Head(0, 20) + Chest(0, 7), 3.3f).Settles(1.25f),
+        new Clip("Decline").Key(0.08f, Cross + PawsOnBelly + Squash(0.05f)).Key(0.22f, Lids(1) + Frown(0.8f) + Ears(0.4f) + PawR(0.62f, 1.95f, 0.85f)
+                + PawL(0.4f, 1.3f, 0.7f) + Lean(-6) + Squash(-0.04f), Ease.OutBack).Says(0.05f, CatVoice.No).Hold(0.95f)
+            .Shake(0.15f, 1, Head(0, 26) + Chest(0, 8), 3.3f).Shake(0.2f, 0.95f, Pose.Turn("PawR", 0, 0, 22), 5).Settles(1.25f),
     ];
 
     /// <summary>Looks about, waves, hums a tune and washes a paw.</summary>

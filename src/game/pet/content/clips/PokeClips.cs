@@ -27,7 +27,7 @@ public static class PokeClips
         Head0, Head1, Head2, Head3, Head4, Stomach0, Stomach1, Stomach2, .. BothLegs(LegR0), .. BothLegs(LegR1), .. BothLegs(LegR2), Fall, Fall2,
         new Clip("Patting_Start").Says(0, CatVoice.MewHappy).Key(0.15f, Wide(0.4f) + Squash(-0.04f) + Open(0.3f)).Key(0.45f, Blissful).Then("Patting_Iddle"),
         new Clip("Patting_Iddle").Key(0, Blissful).Lasts(2).Emits(0, CatEffects.Hearts).Says(0, CatVoice.Purr).Says(1, CatVoice.Purr)
-            .Wave(Head(0, 6, 10) + Hips(0, 0, -4), 0.5f).Wave(Pose.Turn("PawR", 14) + Pose.Turn("PawL", 14), 1.5f).Wave(Pose.Turn("FootR", -12, 0, 0), 4)
+            .Wave(Head(0, 8, 15) + Chest(0, 0, 4) + Hips(0, 0, -5), 0.5f).Wave(Squash(0.025f), 1).Wave(Pose.Turn("PawR", 14) + Pose.Turn("PawL", 14), 1.5f).Wave(Pose.Turn("FootR", -12, 0, 0), 4)
             .Loop(),
         new Clip("Patting_End").Key(0, Blissful).Says(0.1f, CatVoice.Chirp).Key(0.3f, InLove + PawsTogether + Head(0, 0, 10), Ease.OutBack).Hold(0.9f)
             .Settles(1.25f),

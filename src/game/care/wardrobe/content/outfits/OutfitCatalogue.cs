@@ -3,7 +3,7 @@ using static Miso.Game.CatPoses;
 namespace Miso.Game;
 
 /// <summary>All that the cat can wear, in the order of <see cref="OutfitClass"/>. Places in these lists are stored, so new items go at the end.</summary>
-static class OutfitCatalogue
+public static class OutfitCatalogue
 {
     const string Nothing = "ITEM_JUST_MISO";
 
@@ -29,14 +29,16 @@ static class OutfitCatalogue
     public static IEnumerable<CreatePoints> AnchorsOn(CatRig cat) => Racks.Select(rack => rack.AnchorsOn(cat));
 
     /// <summary>A cat frozen in a pose and wearing the items of those names, for a portrait.</summary>
-    public static Node Dressed(Pose pose, params string[] names)
+    public static Node Dressed(Pose pose, params string[] names) => Dress(CatRig.Posed(pose), names).Node;
+
+    /// <summary>Puts the items of those names on a cat that is not the player's, such as one that poses or is photographed.</summary>
+    public static CatRig Dress(CatRig cat, params string[] names)
     {
-        var cat = CatRig.Posed(pose);
         foreach (var rack in Racks)
         {
             foreach (var item in All.Classes[rack.Class].ItemCollection.Where(item => names.Contains(item.NameOfAsset))) rack.PutOn(cat, item);
         }
-        return cat.Node;
+        return cat;
     }
 
     static Picture Tab(string symbol) => Art.Picture($"outfit-icons#{symbol}");
