@@ -11,6 +11,6 @@ public sealed class MonkeyTests
     {
         using var monkey = new Monkey(seed);
         monkey.Run(minutes: 6);
-        Assert.True(monkey.ScenesSeen.Count > 3);
+        Assert.True(monkey.Seen.Count > 3);
     }
 }

@@ -8,7 +8,7 @@ sealed class Commands(string[] arguments)
     const string Usage = """
         ./playtest script [--data DIR] [--seed N] [--now 2026-03-10T12:00:00] [--pictures]
         ./playtest tour DIR [NAME] [--scale S]
-        ./playtest monkey --seeds A-B --minutes M
+        ./playtest monkey --seeds A-B --minutes M [--jobs N]
         ./playtest bench [NAME]
         """;
 
@@ -18,7 +18,8 @@ sealed class Commands(string[] arguments)
         ["tour", var folder, .. var name] => WalkTours(name, (screen, tour) => new Photographer(screen, folder, tour)),
         ["bench", .. var name] => WalkTours(name, (screen, tour) => new Bench(screen, tour)),
         ["monkey"] when Option("--seeds")?.Split('-') is [var first, ..] seeds =>
-            MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture)),
+            MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture),
+                int.Parse(Option("--jobs") ?? "1"), arguments.Contains("--tally")),
         _ => Refuse(Usage),
     };
 

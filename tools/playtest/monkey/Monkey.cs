@@ -3,31 +3,38 @@ namespace Miso.Playtest;
 /// <summary>Plays one seed like an impatient child, and fails on any error, impossible number or dead end.</summary>
 public sealed class Monkey : IDisposable
 {
-    const float SecondsBetweenWalksHome = 200;
+    const float SecondsBetweenWalksHome = 200, FullProgress = 100;
 
     readonly Play game;
     readonly Dice dice;
     readonly Hands hands;
     readonly Dictionary<string, int> presses = [];
     readonly (int Weight, Action Act)[] whims;
+    readonly Sights sights = new();
+    readonly bool patient;
     double played, lastSeen;
+    GameRun? seenRun;
 
     public Monkey(int seed)
     {
         game = new Play { Seed = seed };
         dice = new Dice(seed);
+        // Half of the new players sit through both tutorials.
+        patient = seed % 6 == 0;
         hands = new Hands(game, Inspect);
         whims =
         [
             (420, () => Press(times: 1)), (70, () => Press(times: 2)), (110, DragAControl), (90, FollowAFinger), (50, () => hands.Tap(Anywhere())),
             (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (8, BackInMidDrag),
             (35, () => hands.Wait(dice.Range(2f, 7))), (8, LookAway), (6, JumpTheClock), (3, Restart), (3, () => hands.Do($"type Mi")),
-                (6, () => hands.Do($"wheel -3")),
+                (6, () => hands.Do($"wheel -3")), (40, Interrupt),
         ];
     }
 
     public IReadOnlyList<string> Script => hands.Script;
-    public HashSet<string> ScenesSeen { get; } = [];
+
+    /// <summary>The scenes and the moments of <see cref="Sights"/> that this seed has reached.</summary>
+    public SortedSet<string> Seen => sights.Seen;
 
     public void Run(float minutes)
     {
@@ -36,13 +43,15 @@ public sealed class Monkey : IDisposable
         for (double walkHomeAt = SecondsBetweenWalksHome; played < minutes * 60;)
         {
             if (!game.IsRunning) hands.Do($"start");
-            Choose(whims, whim => whim.Weight).Act();
+            if (game.Has(nameof(VideoPlayer.CloseVideo)) && dice.Chance(0.7f)) hands.Wait(dice.Range(2f, 6));
+            else if (MiniGameManager.IsPlaying && dice.Chance(0.85f)) PlayAlong();
+            else Choose(whims, whim => whim.Weight).Act();
             hands.Wait(dice.Pick([0.02f, 0.1f, 0.2f, 0.4f, 0.7f, 1.2f]));
             if (played < walkHomeAt) continue;
-            new WayHome(game, hands, dice).Find();
+            new WayHome(game, hands, dice, patient).Find();
             walkHomeAt = played + SecondsBetweenWalksHome;
         }
-        new WayHome(game, hands, dice).Find();
+        new WayHome(game, hands, dice, patient).Find();
     }
 
     public void Dispose() => game.Dispose();
@@ -66,6 +75,7 @@ public sealed class Monkey : IDisposable
     // Controls that have been pressed least are the most tempting, which is what carries the monkey into far corners.
     Control? PickControl(List<Control> controls)
     {
+        if (patient) controls = WayHome.WithoutSkipping(controls);
         if (controls.Count == 0) return null;
         var chosen = Choose(controls, control => 1 + 600 / (1 + 2 * presses.GetValueOrDefault(control.Name)));
         presses[chosen.Name] = presses.GetValueOrDefault(chosen.Name) + 1;
@@ -91,6 +101,35 @@ public sealed class Monkey : IDisposable
     void FollowAFinger()
     {
         if (game.Fingers is [_, ..] fingers) hands.Follow(dice.Pick(fingers));
+    }
+
+    /// <summary>Once a game has started, a child mostly goes on playing it: taps, swipes, holds and waits in the middle of the screen.</summary>
+    void PlayAlong()
+    {
+        var here = new Vector2(dice.Range(-0.4f, 0.4f), dice.Range(-0.3f, 0.3f)) * Layout.Size;
+        var nearby = here + new Vector2(dice.Range(-200f, 200), dice.Range(-300f, 300));
+        switch (dice.Range(0, 5))
+        {
+            case 0 or 1: hands.Tap(here); break;
+            case 2: hands.Drag(here, nearby, 0, dice.Range(0.05f, 0.25f), 0); break;
+            case 3: hands.Drag(here, nearby, dice.Pick([0.3f, 1]), dice.Range(0.3f, 1.5f), dice.Pick([0, 0.3f])); break;
+            default: hands.Wait(dice.Range(1f, 4)); break;
+        }
+    }
+
+    /// <summary>Presses something and, before it has finished answering, presses again, Esc or elsewhere, looks away or ends the game.</summary>
+    void Interrupt()
+    {
+        Press(times: 1);
+        hands.Wait(dice.Pick([0.02f, 0.15f, 0.5f, 1.5f]));
+        switch (dice.Range(0, 6))
+        {
+            case 0: Press(times: 1); break;
+            case 1: hands.Tap(Anywhere()); break;
+            case 2: LookAway(); break;
+            case 3: Restart(); break;
+            default: hands.Do($"back"); break;
+        }
     }
 
     void BackInMidDrag()
@@ -126,15 +165,24 @@ public sealed class Monkey : IDisposable
         return choices.First(choice => (roll -= weight(choice)) < 0);
     }
 
-    void Inspect()
+    void Inspect(string command)
     {
+        sights.Note(game, command);
         if (!game.IsRunning) return;
-        played += Math.Max(0, Time.Real - lastSeen);
+        // Each run's clock starts at nought.
+        if (game.Run != seenRun) (seenRun, lastSeen) = (game.Run, 0);
+        played += Time.Real - lastSeen;
         lastSeen = Time.Real;
         game.Sent.Clear();
-        ScenesSeen.UnionWith(game.LoadedScenes);
-        var needs = MainManager.Live?.ValueMng.Values ?? [];
-        if (needs.Any(need => need.Valuee is not (>= 0 and <= Needs.Full))) throw new PlayException("A need is outside 0 to 100.");
-        if (Store.Int("Coins") < 0 || Store.Int("Diamonds") < 0 || Store.Int("Stars") < 0) throw new PlayException("A balance is negative.");
+        var needs = MainManager.Live?.ValueMng.Values.Select(need => need.Valuee) ?? [];
+        var stored = Enumerable.Range(0, Needs.Count).Select(need => Store.Float($"Value{need}", Needs.Full));
+        if (needs.Concat(stored).Any(need => need is not (>= 0 and <= Needs.Full))) throw new PlayException("A need is outside 0 to 100.");
+        int[] balances = [CoinManager.Coins, CoinManager.Diamonds, CoinManager.Stars, Store.Int("Coins"), Store.Int("Diamonds"), Store.Int("Stars")];
+        if (balances.Any(balance => balance < 0)) throw new PlayException("A balance is negative.");
+        // The level reads nought until the first home has loaded it.
+        if (CoinManager.Level is not (>= 0 and <= CoinManager.TopLevel) || CoinManager.LevelFloat is not (>= 0 and <= FullProgress))
+        {
+            throw new PlayException($"Level {CoinManager.Level} with progress {CoinManager.LevelFloat}.");
+        }
     }
 }
