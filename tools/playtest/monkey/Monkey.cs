@@ -27,7 +27,7 @@ public sealed class Monkey : IDisposable
             (420, () => Press(times: 1)), (70, () => Press(times: 2)), (110, DragAControl), (90, FollowAFinger), (50, () => hands.Tap(Anywhere())),
             (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (8, BackInMidDrag),
             (35, () => hands.Wait(dice.Range(2f, 7))), (8, LookAway), (6, JumpTheClock), (3, Restart), (3, () => hands.Do($"type Mi")),
-                (6, () => hands.Do($"wheel -3")), (40, Interrupt),
+                (6, () => hands.Do($"wheel -3")), (40, Interrupt), (30, PressTwo), (12, Speak),
         ];
     }
 
@@ -106,16 +106,33 @@ public sealed class Monkey : IDisposable
     /// <summary>Once a game has started, a child mostly goes on playing it: taps, swipes, holds and waits in the middle of the screen.</summary>
     void PlayAlong()
     {
-        var here = new Vector2(dice.Range(-0.4f, 0.4f), dice.Range(-0.3f, 0.3f)) * Layout.Size;
+        var here = PlayingField();
         var nearby = here + new Vector2(dice.Range(-200f, 200), dice.Range(-300f, 300));
-        switch (dice.Range(0, 5))
+        switch (dice.Range(0, 6))
         {
             case 0 or 1: hands.Tap(here); break;
             case 2: hands.Drag(here, nearby, 0, dice.Range(0.05f, 0.25f), 0); break;
             case 3: hands.Drag(here, nearby, dice.Pick([0.3f, 1]), dice.Range(0.3f, 1.5f), dice.Pick([0, 0.3f])); break;
+            case 4: Mash(); break;
             default: hands.Wait(dice.Range(1f, 4)); break;
         }
     }
+
+    /// <summary>A burst of taps and upward flicks, as fast as small hands go.</summary>
+    void Mash()
+    {
+        for (int gestures = dice.Range(4, 10); gestures > 0 && MiniGameManager.IsPlaying; gestures--)
+        {
+            var here = PlayingField();
+            var low = here with { Y = dice.Range(-0.45f, -0.2f) * Layout.Size.Y };
+            var high = new Vector2(here.X + dice.Range(-100f, 100), dice.Range(0, 0.35f) * Layout.Size.Y);
+            if (dice.Chance(0.5f)) hands.Tap(here);
+            else hands.Drag(low, high, 0, dice.Range(0.08f, 0.3f), 0);
+            hands.Wait(dice.Pick([0.1f, 0.4f, 1.2f]));
+        }
+    }
+
+    Vector2 PlayingField() => new Vector2(dice.Range(-0.4f, 0.4f), dice.Range(-0.3f, 0.3f)) * Layout.Size;
 
     /// <summary>Presses something and, before it has finished answering, presses again, Esc or elsewhere, looks away or ends the game.</summary>
     void Interrupt()
@@ -130,6 +147,12 @@ public sealed class Monkey : IDisposable
             case 3: Restart(); break;
             default: hands.Do($"back"); break;
         }
+    }
+
+    void Speak()
+    {
+        hands.Do($"mic {Babble.Path}");
+        hands.Wait(dice.Range(0.5f, 4));
     }
 
     void BackInMidDrag()
@@ -150,11 +173,26 @@ public sealed class Monkey : IDisposable
 
     void JumpTheClock() => hands.Do($"away {dice.Pick([60, 600, 1900, 7200, 90000, -600, -90000])}");
 
+    /// <summary>Quits or is killed, and finds on the disk the balances and the level that the game held.</summary>
     void Restart()
     {
+        var held = CoinManager.Level > 0 && !Ads.IsTutorial && game.IsRunning ? Tally(CoinManager.Coins, CoinManager.Diamonds, CoinManager.Stars, CoinManager.Level) : null;
         hands.Do($"{(dice.Chance(0.5f) ? "quit" : "kill")}");
+        var kept = Tally(game.Store.Int("Coins"), game.Store.Int("Diamonds"), game.Store.Int("Stars"), game.Store.Int("Level", 1));
+        if (held is not null && held != kept) throw new PlayException($"The game held {held} and left {kept} on the disk.");
         if (dice.Chance(0.5f)) JumpTheClock();
         hands.Do($"start");
+    }
+
+    static string Tally(int coins, int diamonds, int stars, int level) => $"{coins} coins, {diamonds} diamonds, {stars} stars at level {level}";
+
+    /// <summary>Presses two things that were on show together, one straight after the other.</summary>
+    void PressTwo()
+    {
+        var controls = game.Controls;
+        if (PickControl(controls) is not { } first || PickControl(controls) is not { } second) return;
+        hands.Tap(first, controls);
+        if (game.IsRunning) hands.Tap(second.Point);
     }
 
     Vector2 Anywhere() => new Vector2(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f)) * Layout.Size;

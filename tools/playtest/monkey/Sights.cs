@@ -7,7 +7,8 @@ namespace Miso.Playtest;
 sealed class Sights
 {
     public const string WheelSpinning = "the prize wheel spun", FirstTutorialDone = "the first tutorial finished",
-        SecondTutorialDone = "the second tutorial finished", TutorialsSkipped = "the tutorials skipped";
+        SecondTutorialDone = "the second tutorial finished", TutorialsSkipped = "the tutorials skipped",
+        TalkedBack = "the cat said back what it heard";
 
     const string AnalyticsSeparator = "***";
 
@@ -32,6 +33,7 @@ sealed class Sights
         FirstTutorialDone,
         SecondTutorialDone,
         TutorialsSkipped,
+        TalkedBack,
     ];
 
     /// <summary>Looks about after a command, which is given for what it interrupted.</summary>
@@ -47,6 +49,7 @@ sealed class Sights
         Seen.UnionWith(game.LoadedScenes);
         spinning = SpinManager.IsSpinned && Scenes.FindAll<SpinManager>().Any(wheel => wheel.Node.Shown && !wheel.CalledExit);
         if (spinning) Seen.Add(WheelSpinning);
+        if (MainManager.Live is { } home && home.CharMng.Anim.State is TalkActing.TalkStart) Seen.Add(TalkedBack);
         if (MiniGameManager.Live is { } frame && frame.Node.Scene?.Name is { } scene) Seen.Add(InGame(scene, MiniGameManager.CurrentMiniGame));
     }
 
