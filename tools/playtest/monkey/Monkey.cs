@@ -5,6 +5,8 @@ public sealed class Monkey : IDisposable
 {
     const float SecondsBetweenWalksHome = 200, FullProgress = 100;
 
+    static readonly string[] KeptOnQuit = ["Coins", "Diamonds", "Stars", "Level"];
+
     readonly Play game;
     readonly Dice dice;
     readonly Hands hands;
@@ -12,6 +14,8 @@ public sealed class Monkey : IDisposable
     readonly (int Weight, Action Act)[] whims;
     readonly Sights sights = new();
     readonly bool patient;
+    Scene? gameVisited;
+    bool absorbed;
     double played, lastSeen;
     GameRun? seenRun;
 
@@ -44,7 +48,7 @@ public sealed class Monkey : IDisposable
         {
             if (!game.IsRunning) hands.Do($"start");
             if (game.Has(nameof(VideoPlayer.CloseVideo)) && dice.Chance(0.7f)) hands.Wait(dice.Range(2f, 6));
-            else if (MiniGameManager.IsPlaying && dice.Chance(0.85f)) PlayAlong();
+            else if (MiniGameManager.IsPlaying && dice.Chance(Absorption())) PlayAlong();
             else Choose(whims, whim => whim.Weight).Act();
             hands.Wait(dice.Pick([0.02f, 0.1f, 0.2f, 0.4f, 0.7f, 1.2f]));
             if (played < walkHomeAt) continue;
@@ -103,6 +107,14 @@ public sealed class Monkey : IDisposable
         if (game.Fingers is [_, ..] fingers) hands.Follow(dice.Pick(fingers));
     }
 
+    /// <summary>How likely a child is to go on playing. Now and then one forgets everything else until the game is over.</summary>
+    float Absorption()
+    {
+        var scene = MiniGameManager.Live?.Node.Scene;
+        if (scene != gameVisited) (gameVisited, absorbed) = (scene, dice.Chance(0.3f));
+        return absorbed ? 0.98f : 0.85f;
+    }
+
     /// <summary>Once a game has started, a child mostly goes on playing it: taps, swipes, holds and waits in the middle of the screen.</summary>
     void PlayAlong()
     {
@@ -118,7 +130,7 @@ public sealed class Monkey : IDisposable
         }
     }
 
-    /// <summary>A burst of taps and upward flicks, as fast as small hands go.</summary>
+    /// <summary>A burst of taps, upward flicks and swipes across the middle, as fast as small hands go.</summary>
     void Mash()
     {
         for (int gestures = dice.Range(4, 10); gestures > 0 && MiniGameManager.IsPlaying; gestures--)
@@ -126,8 +138,14 @@ public sealed class Monkey : IDisposable
             var here = PlayingField();
             var low = here with { Y = dice.Range(-0.45f, -0.2f) * Layout.Size.Y };
             var high = new Vector2(here.X + dice.Range(-100f, 100), dice.Range(0, 0.35f) * Layout.Size.Y);
-            if (dice.Chance(0.5f)) hands.Tap(here);
-            else hands.Drag(low, high, 0, dice.Range(0.08f, 0.3f), 0);
+            var across = new Vector2(dice.Range(-0.4f, 0.4f) * Layout.Size.X, here.Y / 4);
+            switch (dice.Range(0, 3))
+            {
+                case 0: hands.Tap(here); break;
+                case 1: hands.Drag(low, high, 0, dice.Range(0.08f, 0.3f), 0); break;
+                default: hands.Drag(here with { Y = across.Y }, across, 0, 0.1f, 0); break;
+            }
+
             hands.Wait(dice.Pick([0.1f, 0.4f, 1.2f]));
         }
     }
@@ -173,18 +191,26 @@ public sealed class Monkey : IDisposable
 
     void JumpTheClock() => hands.Do($"away {dice.Pick([60, 600, 1900, 7200, 90000, -600, -90000])}");
 
-    /// <summary>Quits or is killed, and finds on the disk the balances and the level that the game held.</summary>
+    /// <summary>Quits or is killed. A kill keeps on the disk every key as the game held it, and a quit at least the balances and the level.</summary>
     void Restart()
     {
-        var held = CoinManager.Level > 0 && !Ads.IsTutorial && game.IsRunning ? Tally(CoinManager.Coins, CoinManager.Diamonds, CoinManager.Stars, CoinManager.Level) : null;
-        hands.Do($"{(dice.Chance(0.5f) ? "quit" : "kill")}");
-        var kept = Tally(game.Store.Int("Coins"), game.Store.Int("Diamonds"), game.Store.Int("Stars"), game.Store.Int("Level", 1));
-        if (held is not null && held != kept) throw new PlayException($"The game held {held} and left {kept} on the disk.");
+        bool kill = dice.Chance(0.5f);
+        var held = game.IsRunning && !Ads.IsTutorial ? Keeping(game.Store, kill) : null;
+        hands.Do($"{(kill ? "kill" : "quit")}");
+        if (held is not null && Keeping(game.Store, kill) is var kept && kept != held)
+        {
+            throw new PlayException($"The game held {Difference(held, kept)} and left {Difference(kept, held)} on the disk.");
+        }
+
         if (dice.Chance(0.5f)) JumpTheClock();
         hands.Do($"start");
     }
 
-    static string Tally(int coins, int diamonds, int stars, int level) => $"{coins} coins, {diamonds} diamonds, {stars} stars at level {level}";
+    /// <summary>The store's entries, or only its balances and level, one a line.</summary>
+    static string Keeping(SettingsStore store, bool everything) =>
+        string.Join('\n', store.Entries.Where(entry => everything || KeptOnQuit.Contains(entry.Key)).Select(entry => $"{entry.Key} {entry.Value}"));
+
+    static string Difference(string these, string others) => string.Join(", ", these.Split('\n').Except(others.Split('\n')));
 
     /// <summary>Presses two things that were on show together, one straight after the other.</summary>
     void PressTwo()
@@ -213,10 +239,15 @@ public sealed class Monkey : IDisposable
         lastSeen = Time.Real;
         game.Sent.Clear();
         var needs = MainManager.Live?.ValueMng.Values.Select(need => need.Valuee) ?? [];
-        var stored = Enumerable.Range(0, Needs.Count).Select(need => Store.Float($"Value{need}", Needs.Full));
-        if (needs.Concat(stored).Any(need => need is not (>= 0 and <= Needs.Full))) throw new PlayException("A need is outside 0 to 100.");
-        int[] balances = [CoinManager.Coins, CoinManager.Diamonds, CoinManager.Stars, Store.Int("Coins"), Store.Int("Diamonds"), Store.Int("Stars")];
-        if (balances.Any(balance => balance < 0)) throw new PlayException("A balance is negative.");
+        var storedNeeds = Enumerable.Range(0, Needs.Count).Select(need => Store.Float($"Value{need}", Needs.Full));
+        if (needs.Concat(storedNeeds).Any(need => need is not (>= 0 and <= Needs.Full))) throw new PlayException("A need is outside 0 to 100.");
+        int[] balances = [CoinManager.Coins, CoinManager.Diamonds, CoinManager.Stars], stored = [.. KeptOnQuit[..3].Select(key => Store.Int(key))];
+        if (balances.Concat(stored).Any(balance => balance < 0)) throw new PlayException("A balance is negative.");
+        if (CoinManager.Level > 0 && !balances.SequenceEqual(stored))
+        {
+            throw new PlayException($"The game counts {string.Join(", ", balances)} and stores {string.Join(", ", stored)}.");
+        }
+
         // The level reads nought until the first home has loaded it.
         if (CoinManager.Level is not (>= 0 and <= CoinManager.TopLevel) || CoinManager.LevelFloat is not (>= 0 and <= FullProgress))
         {

@@ -92,6 +92,8 @@ static class MonkeyTroop
             Console.Error.WriteLine($"seed {seed} failed: {(failure is PlayException ? failure.Message : failure)}");
             Console.WriteLine($"# ./playtest script --seed {seed}");
             foreach (string line in monkey.Script) Console.WriteLine(line);
+            // The script's own reply to this shows the errors that it met on the way.
+            Console.WriteLine("state");
             return false;
         }
     }
