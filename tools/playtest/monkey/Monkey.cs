@@ -1,11 +1,9 @@
 namespace Miso.Playtest;
 
-/// <summary>Plays one seed like an impatient child, and fails on any error, impossible number or dead end.</summary>
+/// <summary>Plays one seed like an impatient child, and fails on any error, on whatever <see cref="Umpire"/> finds and on a dead end.</summary>
 public sealed class Monkey : IDisposable
 {
-    const float SecondsBetweenWalksHome = 200, FullProgress = 100;
-
-    static readonly string[] KeptOnQuit = ["Coins", "Diamonds", "Stars", "Level"];
+    const float SecondsBetweenWalksHome = 200;
 
     readonly Play game;
     readonly Dice dice;
@@ -29,7 +27,7 @@ public sealed class Monkey : IDisposable
         whims =
         [
             (420, () => Press(times: 1)), (70, () => Press(times: 2)), (110, DragAControl), (90, FollowAFinger), (50, () => hands.Tap(Anywhere())),
-            (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (8, BackInMidDrag),
+            (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (12, InterruptADrag), (15, EscapeRepeatedly),
             (35, () => hands.Wait(dice.Range(2f, 7))), (8, LookAway), (6, JumpTheClock), (3, Restart), (3, () => hands.Do($"type Mi")),
                 (6, () => hands.Do($"wheel -3")), (40, Interrupt), (30, PressTwo), (12, Speak),
         ];
@@ -173,12 +171,28 @@ public sealed class Monkey : IDisposable
         hands.Wait(dice.Range(0.5f, 4));
     }
 
-    void BackInMidDrag()
+    /// <summary>Presses Esc, looks away or is killed while holding something.</summary>
+    void InterruptADrag()
     {
         hands.Down(PickControl(game.Controls)?.Point ?? Anywhere());
         hands.Move(Anywhere(), dice.Range(0.1f, 1.2f));
-        hands.Do($"back");
+        switch (dice.Range(0, 4))
+        {
+            case 0: LookAway(); break;
+            case 1: Restart(); return;
+            default: hands.Do($"back"); break;
+        }
         hands.Do($"up");
+    }
+
+    /// <summary>Esc, again and again, a frame or a moment apart.</summary>
+    void EscapeRepeatedly()
+    {
+        for (int presses = dice.Range(2, 6); presses > 0; presses--)
+        {
+            hands.Do($"back");
+            if (dice.Chance(0.4f)) hands.Wait(dice.Range(0.05f, 0.5f));
+        }
     }
 
     void LookAway()
@@ -195,22 +209,14 @@ public sealed class Monkey : IDisposable
     void Restart()
     {
         bool kill = dice.Chance(0.5f);
-        var held = game.IsRunning && !Ads.IsTutorial ? Keeping(game.Store, kill) : null;
+        // Quitting the first tutorial starts the game afresh.
+        var held = game.IsRunning && !Ads.IsTutorial ? Umpire.Keeping(game.Store, kill) : null;
         hands.Do($"{(kill ? "kill" : "quit")}");
-        if (held is not null && Keeping(game.Store, kill) is var kept && kept != held)
-        {
-            throw new PlayException($"The game held {Difference(held, kept)} and left {Difference(kept, held)} on the disk.");
-        }
+        if (held is not null) Umpire.CheckKept(held, game.Store, kill);
 
         if (dice.Chance(0.5f)) JumpTheClock();
         hands.Do($"start");
     }
-
-    /// <summary>The store's entries, or only its balances and level, one a line.</summary>
-    static string Keeping(SettingsStore store, bool everything) =>
-        string.Join('\n', store.Entries.Where(entry => everything || KeptOnQuit.Contains(entry.Key)).Select(entry => $"{entry.Key} {entry.Value}"));
-
-    static string Difference(string these, string others) => string.Join(", ", these.Split('\n').Except(others.Split('\n')));
 
     /// <summary>Presses two things that were on show together, one straight after the other.</summary>
     void PressTwo()
@@ -238,20 +244,6 @@ public sealed class Monkey : IDisposable
         played += Time.Real - lastSeen;
         lastSeen = Time.Real;
         game.Sent.Clear();
-        var needs = MainManager.Live?.ValueMng.Values.Select(need => need.Valuee) ?? [];
-        var storedNeeds = Enumerable.Range(0, Needs.Count).Select(need => Store.Float($"Value{need}", Needs.Full));
-        if (needs.Concat(storedNeeds).Any(need => need is not (>= 0 and <= Needs.Full))) throw new PlayException("A need is outside 0 to 100.");
-        int[] balances = [CoinManager.Coins, CoinManager.Diamonds, CoinManager.Stars], stored = [.. KeptOnQuit[..3].Select(key => Store.Int(key))];
-        if (balances.Concat(stored).Any(balance => balance < 0)) throw new PlayException("A balance is negative.");
-        if (CoinManager.Level > 0 && !balances.SequenceEqual(stored))
-        {
-            throw new PlayException($"The game counts {string.Join(", ", balances)} and stores {string.Join(", ", stored)}.");
-        }
-
-        // The level reads nought until the first home has loaded it.
-        if (CoinManager.Level is not (>= 0 and <= CoinManager.TopLevel) || CoinManager.LevelFloat is not (>= 0 and <= FullProgress))
-        {
-            throw new PlayException($"Level {CoinManager.Level} with progress {CoinManager.LevelFloat}.");
-        }
+        Umpire.Check();
     }
 }
