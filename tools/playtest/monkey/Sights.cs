@@ -2,11 +2,11 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// The moments that random play ought to reach between its seeds, besides the scenes: each framed game paused, offering a continue and over, the
-/// prize wheel left in mid-spin, and both tutorials played to the end from a new store.
+/// prize wheel left before its prize is taken, both tutorials played to the end from a new store and skipped, and the cat talking back.
 /// </summary>
 sealed class Sights
 {
-    public const string WheelSpinning = "the prize wheel spun", FirstTutorialDone = "the first tutorial finished",
+    const string WheelSpinning = "the prize wheel spun", FirstTutorialDone = "the first tutorial finished",
         SecondTutorialDone = "the second tutorial finished", TutorialsSkipped = "the tutorials skipped",
         TalkedBack = "the cat said back what it heard";
 
