@@ -49,9 +49,11 @@ static class MonkeyTroop
     /// <summary>Passes on what the copy says, its failures' scripts whole, and keeps its tally.</summary>
     static Tally RunCopy(int firstSeed, int lastSeed, float minutes)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string argument in (string[])[typeof(MonkeyTroop).Assembly.Location, "monkey", "--seeds", $"{firstSeed}-{lastSeed}", "--minutes",
-                     FormattableString.Invariant($"{minutes}"), "--tally"])
+        string program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        // Started by the dotnet host, the tool is its first argument.
+        if (Path.GetFileNameWithoutExtension(program) == "dotnet") start.ArgumentList.Add(typeof(MonkeyTroop).Assembly.Location);
+        foreach (string argument in (string[])["monkey", "--seeds", $"{firstSeed}-{lastSeed}", "--minutes", FormattableString.Invariant($"{minutes}"), "--tally"])
         {
             start.ArgumentList.Add(argument);
         }
