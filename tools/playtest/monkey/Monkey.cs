@@ -72,6 +72,10 @@ public sealed class Monkey : IDisposable
         hands.Do($"set int Collect50k {dice.Range(0, 2)}");
         hands.Do($"set int IsInjury {(dice.Chance(0.4f) ? dice.Range(1, 8) : 0)}");
         hands.Do($"set int HowMuchStickers {dice.Range(0, 12)}");
+        // Left asleep, dirty or in another room last time.
+        hands.Do($"set int {BedView.SleepKey} {(dice.Chance(0.2f) ? 1 : 0)}");
+        hands.Do($"set int IsDirty {(dice.Chance(0.3f) ? 1 : 0)}");
+        hands.Do($"set int LastRoom {dice.Range(Rooms.Living, Rooms.Globe + 1)}");
     }
 
     // Controls that have been pressed least are the most tempting, which is what carries the monkey into far corners.
