@@ -2,15 +2,15 @@ namespace Miso.Tests;
 
 public sealed class MonkeyTests
 {
-    /// <summary>One new, one middling and one rich player.</summary>
+    /// <summary>A middling and a rich player, and a new one who sits through both tutorials.</summary>
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    [InlineData(3)]
+    [InlineData(6)]
     public void RandomPlayMeetsNoErrorAndNoDeadEnd(int seed)
     {
         using var monkey = new Monkey(seed);
         monkey.Run(minutes: 6);
-        Assert.True(monkey.ScenesSeen.Count > 3);
+        Assert.True(monkey.Seen.Count > 3);
     }
 }

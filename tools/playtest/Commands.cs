@@ -8,7 +8,7 @@ sealed class Commands(string[] arguments)
     const string Usage = """
         ./playtest script [--data DIR] [--seed N] [--now 2026-03-10T12:00:00] [--pictures]
         ./playtest tour DIR [NAME] [--scale S]
-        ./playtest monkey --seeds A-B --minutes M
+        ./playtest monkey --seeds A-B --minutes M [--jobs N]
         ./playtest bench [NAME]
         ./playtest sounds DIR
         """;
@@ -20,7 +20,8 @@ sealed class Commands(string[] arguments)
         ["bench", .. var name] => WalkTours(name, (screen, tour) => new Bench(screen, tour)),
         ["sounds", var folder] => SoundShelf.Write(folder),
         ["monkey"] when Option("--seeds")?.Split('-') is [var first, ..] seeds =>
-            MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture)),
+            MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture),
+                int.Parse(Option("--jobs") ?? "1"), arguments.Contains("--tally")),
         _ => Refuse(Usage),
     };
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Miso.Playtest;
 
 /// <summary>Plays only through script commands and keeps them, so that whatever goes wrong can be played again.</summary>
-sealed class Hands(Play game, Action afterEachCommand)
+sealed class Hands(Play game, Action<string> afterEachCommand)
 {
     readonly ScriptRunner runner = new(game);
 
@@ -17,7 +17,7 @@ sealed class Hands(Play game, Action afterEachCommand)
         if (!game.IsRunning && !line.StartsWith("set") && !line.StartsWith("away") && line != "start") Do($"start");
         Script.Add(line);
         runner.Do(line);
-        afterEachCommand();
+        afterEachCommand(line);
     }
 
     public void Wait(float seconds) => Do($"wait {seconds:0.##}");

@@ -1,6 +1,6 @@
 namespace Miso.Playtest;
 
-/// <summary>Plays one seed like an impatient child, and fails on any error, impossible number or dead end.</summary>
+/// <summary>Plays one seed like an impatient child, and fails on any error, on whatever <see cref="Umpire"/> finds and on a dead end.</summary>
 public sealed class Monkey : IDisposable
 {
     const float SecondsBetweenWalksHome = 200;
@@ -10,24 +10,33 @@ public sealed class Monkey : IDisposable
     readonly Hands hands;
     readonly Dictionary<string, int> presses = [];
     readonly (int Weight, Action Act)[] whims;
+    readonly Sights sights = new();
+    readonly bool patient;
+    Scene? gameVisited;
+    bool absorbed;
     double played, lastSeen;
+    GameRun? seenRun;
 
     public Monkey(int seed)
     {
         game = new Play { Seed = seed };
         dice = new Dice(seed);
+        // Half of the new players sit through both tutorials.
+        patient = seed % 6 == 0;
         hands = new Hands(game, Inspect);
         whims =
         [
             (420, () => Press(times: 1)), (70, () => Press(times: 2)), (110, DragAControl), (90, FollowAFinger), (50, () => hands.Tap(Anywhere())),
-            (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (8, BackInMidDrag),
+            (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (12, InterruptADrag), (15, EscapeRepeatedly),
             (35, () => hands.Wait(dice.Range(2f, 7))), (8, LookAway), (6, JumpTheClock), (3, Restart), (3, () => hands.Do($"type Mi")),
-                (6, () => hands.Do($"wheel -3")),
+                (6, () => hands.Do($"wheel -3")), (40, Interrupt), (30, PressTwo), (12, Speak),
         ];
     }
 
     public IReadOnlyList<string> Script => hands.Script;
-    public HashSet<string> ScenesSeen { get; } = [];
+
+    /// <summary>The scenes and the moments of <see cref="Sights"/> that this seed has reached.</summary>
+    public SortedSet<string> Seen => sights.Seen;
 
     public void Run(float minutes)
     {
@@ -36,13 +45,15 @@ public sealed class Monkey : IDisposable
         for (double walkHomeAt = SecondsBetweenWalksHome; played < minutes * 60;)
         {
             if (!game.IsRunning) hands.Do($"start");
-            Choose(whims, whim => whim.Weight).Act();
+            if (game.Has(nameof(VideoPlayer.CloseVideo)) && dice.Chance(0.7f)) hands.Wait(dice.Range(2f, 6));
+            else if (MiniGameManager.IsPlaying && dice.Chance(Absorption())) PlayAlong();
+            else Choose(whims, whim => whim.Weight).Act();
             hands.Wait(dice.Pick([0.02f, 0.1f, 0.2f, 0.4f, 0.7f, 1.2f]));
             if (played < walkHomeAt) continue;
-            new WayHome(game, hands, dice).Find();
+            new WayHome(game, hands, dice, patient).Find();
             walkHomeAt = played + SecondsBetweenWalksHome;
         }
-        new WayHome(game, hands, dice).Find();
+        new WayHome(game, hands, dice, patient).Find();
     }
 
     public void Dispose() => game.Dispose();
@@ -61,11 +72,16 @@ public sealed class Monkey : IDisposable
         hands.Do($"set int Collect50k {dice.Range(0, 2)}");
         hands.Do($"set int IsInjury {(dice.Chance(0.4f) ? dice.Range(1, 8) : 0)}");
         hands.Do($"set int HowMuchStickers {dice.Range(0, 12)}");
+        // Left asleep, dirty or in another room last time.
+        hands.Do($"set int {BedView.SleepKey} {(dice.Chance(0.2f) ? 1 : 0)}");
+        hands.Do($"set int IsDirty {(dice.Chance(0.3f) ? 1 : 0)}");
+        hands.Do($"set int LastRoom {dice.Range(Rooms.Living, Rooms.Globe + 1)}");
     }
 
     // Controls that have been pressed least are the most tempting, which is what carries the monkey into far corners.
     Control? PickControl(List<Control> controls)
     {
+        if (patient) controls = WayHome.WithoutSkipping(controls);
         if (controls.Count == 0) return null;
         var chosen = Choose(controls, control => 1 + 600 / (1 + 2 * presses.GetValueOrDefault(control.Name)));
         presses[chosen.Name] = presses.GetValueOrDefault(chosen.Name) + 1;
@@ -93,12 +109,94 @@ public sealed class Monkey : IDisposable
         if (game.Fingers is [_, ..] fingers) hands.Follow(dice.Pick(fingers));
     }
 
-    void BackInMidDrag()
+    /// <summary>How likely a child is to go on playing. Now and then one forgets everything else until the game is over.</summary>
+    float Absorption()
+    {
+        var scene = MiniGameManager.Live?.Node.Scene;
+        if (scene != gameVisited) (gameVisited, absorbed) = (scene, dice.Chance(0.3f));
+        return absorbed ? 0.98f : 0.85f;
+    }
+
+    /// <summary>Once a game has started, a child mostly goes on playing it: taps, swipes, holds and waits in the middle of the screen.</summary>
+    void PlayAlong()
+    {
+        var here = PlayingField();
+        var nearby = here + new Vector2(dice.Range(-200f, 200), dice.Range(-300f, 300));
+        switch (dice.Range(0, 6))
+        {
+            case 0 or 1: hands.Tap(here); break;
+            case 2: hands.Drag(here, nearby, 0, dice.Range(0.05f, 0.25f), 0); break;
+            case 3: hands.Drag(here, nearby, dice.Pick([0.3f, 1]), dice.Range(0.3f, 1.5f), dice.Pick([0, 0.3f])); break;
+            case 4: Mash(); break;
+            default: hands.Wait(dice.Range(1f, 4)); break;
+        }
+    }
+
+    /// <summary>A burst of taps, upward flicks and swipes across the middle, as fast as small hands go.</summary>
+    void Mash()
+    {
+        for (int gestures = dice.Range(4, 10); gestures > 0 && MiniGameManager.IsPlaying; gestures--)
+        {
+            var here = PlayingField();
+            var low = here with { Y = dice.Range(-0.45f, -0.2f) * Layout.Size.Y };
+            var high = new Vector2(here.X + dice.Range(-100f, 100), dice.Range(0, 0.35f) * Layout.Size.Y);
+            var across = new Vector2(dice.Range(-0.4f, 0.4f) * Layout.Size.X, here.Y / 4);
+            switch (dice.Range(0, 3))
+            {
+                case 0: hands.Tap(here); break;
+                case 1: hands.Drag(low, high, 0, dice.Range(0.08f, 0.3f), 0); break;
+                default: hands.Drag(here with { Y = across.Y }, across, 0, 0.1f, 0); break;
+            }
+
+            hands.Wait(dice.Pick([0.1f, 0.4f, 1.2f]));
+        }
+    }
+
+    Vector2 PlayingField() => new Vector2(dice.Range(-0.4f, 0.4f), dice.Range(-0.3f, 0.3f)) * Layout.Size;
+
+    /// <summary>Presses something and, before it has finished answering, presses again, Esc or elsewhere, looks away or ends the game.</summary>
+    void Interrupt()
+    {
+        Press(times: 1);
+        hands.Wait(dice.Pick([0.02f, 0.15f, 0.5f, 1.5f]));
+        switch (dice.Range(0, 6))
+        {
+            case 0: Press(times: 1); break;
+            case 1: hands.Tap(Anywhere()); break;
+            case 2: LookAway(); break;
+            case 3: Restart(); break;
+            default: hands.Do($"back"); break;
+        }
+    }
+
+    void Speak()
+    {
+        hands.Do($"mic {Babble.Path}");
+        hands.Wait(dice.Range(0.5f, 4));
+    }
+
+    /// <summary>Presses Esc, looks away or is killed while holding something.</summary>
+    void InterruptADrag()
     {
         hands.Down(PickControl(game.Controls)?.Point ?? Anywhere());
         hands.Move(Anywhere(), dice.Range(0.1f, 1.2f));
-        hands.Do($"back");
+        switch (dice.Range(0, 4))
+        {
+            case 0: LookAway(); break;
+            case 1: Restart(); return;
+            default: hands.Do($"back"); break;
+        }
         hands.Do($"up");
+    }
+
+    /// <summary>Esc, again and again, a frame or a moment apart.</summary>
+    void EscapeRepeatedly()
+    {
+        for (int presses = dice.Range(2, 6); presses > 0; presses--)
+        {
+            hands.Do($"back");
+            if (dice.Chance(0.4f)) hands.Wait(dice.Range(0.05f, 0.5f));
+        }
     }
 
     void LookAway()
@@ -111,11 +209,26 @@ public sealed class Monkey : IDisposable
 
     void JumpTheClock() => hands.Do($"away {dice.Pick([60, 600, 1900, 7200, 90000, -600, -90000])}");
 
+    /// <summary>Quits or is killed. A kill keeps on the disk every key as the game held it, and a quit at least the balances and the level.</summary>
     void Restart()
     {
-        hands.Do($"{(dice.Chance(0.5f) ? "quit" : "kill")}");
+        bool kill = dice.Chance(0.5f);
+        // Quitting the first tutorial starts the game afresh.
+        var held = game.IsRunning && !Ads.IsTutorial ? Umpire.Keeping(game.Store, kill) : null;
+        hands.Do($"{(kill ? "kill" : "quit")}");
+        if (held is not null) Umpire.CheckKept(held, game.Store, kill);
+
         if (dice.Chance(0.5f)) JumpTheClock();
         hands.Do($"start");
+    }
+
+    /// <summary>Presses two things that were on show together, one straight after the other.</summary>
+    void PressTwo()
+    {
+        var controls = game.Controls;
+        if (PickControl(controls) is not { } first || PickControl(controls) is not { } second) return;
+        hands.Tap(first, controls);
+        if (game.IsRunning) hands.Tap(second.Point);
     }
 
     Vector2 Anywhere() => new Vector2(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f)) * Layout.Size;
@@ -126,15 +239,15 @@ public sealed class Monkey : IDisposable
         return choices.First(choice => (roll -= weight(choice)) < 0);
     }
 
-    void Inspect()
+    void Inspect(string command)
     {
+        sights.Note(game, command);
         if (!game.IsRunning) return;
-        played += Math.Max(0, Time.Real - lastSeen);
+        // Each run's clock starts at nought.
+        if (game.Run != seenRun) (seenRun, lastSeen) = (game.Run, 0);
+        played += Time.Real - lastSeen;
         lastSeen = Time.Real;
         game.Sent.Clear();
-        ScenesSeen.UnionWith(game.LoadedScenes);
-        var needs = MainManager.Live?.ValueMng.Values ?? [];
-        if (needs.Any(need => need.Valuee is not (>= 0 and <= Needs.Full))) throw new PlayException("A need is outside 0 to 100.");
-        if (Store.Int("Coins") < 0 || Store.Int("Diamonds") < 0 || Store.Int("Stars") < 0) throw new PlayException("A balance is negative.");
+        Umpire.Check();
     }
 }

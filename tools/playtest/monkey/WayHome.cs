@@ -5,7 +5,7 @@ namespace Miso.Playtest;
 /// <summary>
 /// Looks for the living room as a player would, with Esc, the fingers and the buttons that sound like a way out. A tutorial must be finished first.
 /// </summary>
-sealed class WayHome(Play game, Hands hands, Dice dice)
+sealed class WayHome(Play game, Hands hands, Dice dice, bool patient)
 {
     const int MostTries = 120, MostTriesInATutorial = 900;
 
@@ -16,6 +16,9 @@ sealed class WayHome(Play game, Hands hands, Dice dice)
         && Time.Scale == 1
         && game.Has("GoToRoom(1)") && game.Has("GoToShop(0)")
         && (ValueManager.IsSleeping || (game.Has("LegL") && !PunchControl.IsTumbling));
+
+    public static List<Control> WithoutSkipping(List<Control> controls) =>
+        controls.FindAll(control => control.Name is not (nameof(MainTutorialManager.SkipTutorial) or nameof(MainTutorialManager.Skip2Tutorial)));
 
     static bool InATutorial => Ads.AnyTutorial || StickerMainManager.IsTutorialSticker;
 
@@ -34,6 +37,7 @@ sealed class WayHome(Play game, Hands hands, Dice dice)
     void TrySomething()
     {
         var controls = game.Controls.FindAll(control => control.Name != nameof(QuitPanel.Yes) && !control.Name.StartsWith(nameof(CoinManager.GoToShop)));
+        if (patient) controls = WithoutSkipping(controls);
         var exits = controls.FindAll(control => Leaving.IsMatch(control.Name));
         if (game.Fingers is [_, ..] fingers && dice.Chance(InATutorial ? 0.9f : 0.2f)) hands.Follow(dice.Pick(fingers));
         else if (dice.Chance(0.3f)) hands.Do($"back");

@@ -160,6 +160,7 @@ public sealed class BathroomManager : Singleton<BathroomManager>
         CloseUp.Enter(CatSet.Bathroom, Placement.Bath);
         ValueManager.IsInBathroom = true;
         SoapScriptable.Own(0);
+        Store.Save();
         SetTemp();
         EDShower(!Ads.IsTutorial);
         DisableAssets.SetED(!Ads.IsTutorial);

@@ -40,6 +40,13 @@ public sealed class BathTests
     }
 
     [Fact]
+    public void TheFreeSoapIsOnTheDiskWhenTheGameIsKilledInTheBath()
+    {
+        using var game = InTheBath();
+        Assert.Equal(1, game.Kill().Store.Int("Soap0"));
+    }
+
+    [Fact]
     public void ASoapIsBoughtOnceAndKept()
     {
         using var game = InTheBath();
