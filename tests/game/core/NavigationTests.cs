@@ -72,6 +72,18 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void TheLaunchersAdvertLabelIsOnTheDiskWhenTheGameIsKilled()
+    {
+        using var game = Play.AtHome(store: store =>
+        {
+            store.Set("LockLevelsEnable", 1);
+            store.Set("WhichPanelClick", 1);
+        });
+        game.Tap("CallMiniGame").Wait(0.5f);
+        Assert.Equal(0, game.Kill().Store.Int("WhichPanelClick"));
+    }
+
+    [Fact]
     public void ALinksCoinsKeepTheInputAtTheStartAndArePaidOnce()
     {
         using var game = Play.AtHome().Call("DeepLinkNotification", "rewardfreecoins_250");

@@ -117,6 +117,7 @@ public sealed class UIManager : Behaviour
         }
         if (Ads.IsTutorial2 || !Open(PanelKind.MiniGame, hidesLevelButton: true) || !locks) return;
         Store.Set("WhichPanelClick", 0);
+        Store.Save();
         Ads.ShowInterstitial();
     }
 
