@@ -9,14 +9,14 @@ sealed class Commands(string[] arguments)
         ./playtest script [--data DIR] [--seed N] [--now 2026-03-10T12:00:00] [--pictures]
         ./playtest tour DIR [NAME] [--scale S]
         ./playtest monkey --seeds A-B --minutes M
-        ./playtest bench [NAME]
+        ./playtest bench [NAME] [--study DIR]
         """;
 
     public int Run() => arguments.TakeWhile(word => !word.StartsWith("--")).ToArray() switch
     {
         ["script"] => Script(),
         ["tour", var folder, .. var name] => WalkTours(name, (screen, tour) => new Photographer(screen, folder, tour)),
-        ["bench", .. var name] => WalkTours(name, (screen, tour) => new Bench(screen, tour)),
+        ["bench", .. var name] => new Benchmark(name, Option("--study") ?? StudyBesideTheRepository()).Run(guide => WalkTours(name, guide)),
         ["monkey"] when Option("--seeds")?.Split('-') is [var first, ..] seeds =>
             MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture)),
         _ => Refuse(Usage),
@@ -51,6 +51,14 @@ sealed class Commands(string[] arguments)
             Console.Error.WriteLine($"The tour {tour.Name} failed: {failure}");
             return false;
         }
+    }
+
+    /// <summary>The study lies in the folder shared beside the repository's.</summary>
+    static string StudyBesideTheRepository()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Miso.slnx"))) folder = folder.Parent;
+        return Path.GetFullPath(Path.Combine(folder?.FullName ?? ".", "..", "shared", "study"));
     }
 
     Screen OpenScreen() => new(float.Parse(Option("--scale") ?? "1", CultureInfo.InvariantCulture));
