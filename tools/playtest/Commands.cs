@@ -16,7 +16,7 @@ sealed class Commands(string[] arguments)
     {
         ["script"] => Script(),
         ["tour", var folder, .. var name] => WalkTours(name, (screen, tour) => new Photographer(screen, folder, tour)),
-        ["bench", .. var name] => new Benchmark(name, Option("--study") ?? StudyBesideTheRepository()).Run(guide => WalkTours(name, guide)),
+        ["bench", .. var name] => new Benchmark(name, Option("--study") ?? StudyBesideTheRepository()).Run((screen, guide) => WalkTours(name, screen, guide)),
         ["monkey"] when Option("--seeds")?.Split('-') is [var first, ..] seeds =>
             MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture)),
         _ => Refuse(Usage),
@@ -33,10 +33,15 @@ sealed class Commands(string[] arguments)
 
     int WalkTours(string[] names, Func<Screen, string, Guide> guide)
     {
+        using var screen = OpenScreen();
+        return WalkTours(names, screen, tour => guide(screen, tour));
+    }
+
+    static int WalkTours(string[] names, Screen screen, Func<string, Guide> guide)
+    {
         var tours = Tour.All().Where(tour => names.Length == 0 || names.Contains(tour.Name)).ToList();
         if (tours.Count == 0) return Refuse($"The tours are: {string.Join(", ", Tour.All().Select(tour => tour.Name))}");
-        using var screen = OpenScreen();
-        return tours.Count(tour => !Walk(tour, guide(screen, tour.Name))) == 0 ? 0 : 1;
+        return tours.Count(tour => !Walk(tour, guide(tour.Name))) == 0 ? 0 : 1;
     }
 
     static bool Walk(Tour tour, Guide guide)

@@ -23,10 +23,11 @@ sealed class Bench(Screen screen, string tour, List<PlaceFigures> measured) : Gu
             if (i == 0) (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
             (simulating[Math.Max(i, 0)], drawing[Math.Max(i, 0)]) = (Timed(step), Timed(show));
         }
+        (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread() - allocated, GC.CollectionCount(0) - collections);
         var figures = new PlaceFigures(
-            $"{tour}-{name}", game.LoadedScenes.Contains(SceneNames.Main), Percentile(simulating, 0.5), Percentile(drawing, 0.5), Percentile(drawing, 0.99),
-            (GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredFrames, Math.Round(loadMs), Environment.WorkingSet >> 20, screen.Triangles,
-            GC.CollectionCount(0) - collections);
+            $"{tour}-{name}", game.LoadedScenes.Contains(SceneNames.Main), game.LoadedScenes is [SceneNames.Main] && UIManager.UiCurrent == StateUI.none,
+            Percentile(simulating, 0.5), Percentile(drawing, 0.5), Percentile(drawing, 0.99), allocated / MeasuredFrames, Math.Round(loadMs),
+            Environment.WorkingSet >> 20, screen.Triangles, collections);
         measured.Add(figures);
         Console.WriteLine(JsonSerializer.Serialize(figures, Json));
         game.SlowestStep = TimeSpan.Zero;

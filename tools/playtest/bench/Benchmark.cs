@@ -11,7 +11,7 @@ sealed class Benchmark(string[] tours, string studyFolder)
     const double FrameShare = 1.3, SpikeShare = 2, StartShare = 1.5;
     const double HomeSimulationMs = 0.3, GameSimulationMs = 1, IdleRoomBytes = 1024, FirstVisitMs = 1000, LaterVisitMs = 100, MostResidentMb = 450;
 
-    /// <summary>What a full collection may find more of after the last trip than after the first round, allowing for what lives in pools.</summary>
+    /// <summary>What a full collection may find more of after the last trip than after the second round, allowing for what lives in pools.</summary>
     const double HeapGrowthKb = 1024;
 
     /// <summary>The same for the resident set, in which the native allocators' own rounding shows.</summary>
@@ -19,25 +19,24 @@ sealed class Benchmark(string[] tours, string studyFolder)
 
     readonly Verdict verdict = new();
 
-    /// <param name="walk">Walks the tours with a guide made for each.</param>
-    public int Run(Func<Func<Screen, string, Guide>, int> walk)
+    /// <param name="walk">Walks the tours on the screen, with a guide made for each.</param>
+    public int Run(Func<Screen, Func<string, Guide>, int> walk)
     {
         VirtualScreen.StartIfNeeded();
         bool whole = tours.Length == 0;
         var study = whole ? Startup.Study(studyFolder) : null;
         if (whole) JudgeStart(study);
 
+        // One renderer serves the tours and the trips, as one serves a player.
+        using var screen = new Screen();
         var places = new List<PlaceFigures>();
-        int failed = walk((screen, tour) => new Bench(screen, tour, places));
+        int failed = walk(screen, tour => new Bench(screen, tour, places));
         if (!whole) return failed;
 
         JudgePlaces(places, study?.FrameMs);
-        using (var screen = new Screen())
-        {
-            var trips = Trips.Make(screen);
-            Console.WriteLine(JsonSerializer.Serialize(new { trips }, Bench.Json));
-            JudgeTrips(trips, places);
-        }
+        var trips = Trips.Make(screen);
+        Console.WriteLine(JsonSerializer.Serialize(new { trips }, Bench.Json));
+        JudgeTrips(trips, places);
         verdict.Print();
         return failed > 0 || !verdict.AllMet ? 1 : 0;
     }
@@ -83,7 +82,9 @@ sealed class Benchmark(string[] tours, string studyFolder)
         {
             var busiest = home.MaxBy(place => place.SimulateMs)!;
             verdict.AtMost("simulation in the home", busiest.SimulateMs, HomeSimulationMs, "ms a frame", busiest.Place);
-            var wasteful = home.MaxBy(place => place.AllocatedBytes)!;
+        }
+        if (places.Where(place => place.IdleRoom).MaxBy(place => place.AllocatedBytes) is { } wasteful)
+        {
             verdict.AtMost("an idle room allocates", wasteful.AllocatedBytes, IdleRoomBytes, "bytes a frame", wasteful.Place);
         }
         if (games.Count > 0)
@@ -97,11 +98,14 @@ sealed class Benchmark(string[] tours, string studyFolder)
 
     void JudgeTrips(TripFigures trips, List<PlaceFigures> places)
     {
-        verdict.AtMost("a first visit to a game from the home", trips.FirstVisitMs, FirstVisitMs, "ms", trips.SlowestFirst);
-        verdict.AtMost("a later visit", trips.LaterVisitMs, LaterVisitMs, "ms", trips.SlowestLater);
-        long resident = Math.Max(trips.ResidentMbAtEnd, places.Count > 0 ? places.Max(place => place.ResidentMb) : 0);
+        verdict.AtMost("the first round of trips, after the tours", trips.SlowestFirst.Ms, FirstVisitMs, "ms", trips.SlowestFirst.Place);
+        verdict.AtMost("a later visit", trips.SlowestLater.Ms, LaterVisitMs, "ms", trips.SlowestLater.Place);
+        long resident = Math.Max(trips.ResidentMbAfterRounds.Max(), places.Count > 0 ? places.Max(place => place.ResidentMb) : 0);
         verdict.AtMost("resident after visiting everything", resident, MostResidentMb, "MB");
-        verdict.AtMost($"heap growth over {trips.Trips} trips", trips.HeapKbAtEnd - trips.HeapKbAfterFirstRound, HeapGrowthKb, "KB");
-        verdict.AtMost($"resident growth over {trips.Trips} trips", trips.ResidentMbAtEnd - trips.ResidentMbAfterFirstRound, ResidentGrowthMb, "MB");
+
+        // The first round fills the caches; from the second on, nothing may grow.
+        var (heap, rss) = (trips.HeapKbAfterRounds, trips.ResidentMbAfterRounds);
+        verdict.AtMost($"heap growth over {trips.Trips} trips", heap[^1] - heap[1], HeapGrowthKb, "KB");
+        verdict.AtMost($"resident growth over {trips.Trips} trips", rss[^1] - rss[1], ResidentGrowthMb, "MB");
     }
 }

@@ -1,6 +1,4 @@
 namespace Miso.Playtest;
 
-/// <summary>The slowest first and later visits of the trips, and the memory after the first round of games and at the end.</summary>
-sealed record TripFigures(
-    int Trips, double FirstVisitMs, string SlowestFirst, double LaterVisitMs, string SlowestLater, long HeapKbAfterFirstRound, long HeapKbAtEnd,
-    long ResidentMbAfterFirstRound, long ResidentMbAtEnd);
+/// <summary>The slowest first and later visits of the trips, with their slowest frame's step and drawing, and the memory after each round.</summary>
+sealed record TripFigures(int Trips, Visit SlowestFirst, Visit SlowestLater, List<long> HeapKbAfterRounds, List<long> ResidentMbAfterRounds);
