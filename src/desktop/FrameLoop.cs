@@ -11,6 +11,7 @@ public sealed class FrameLoop(Window window, GameRun run)
 
     readonly Renderer renderer = new(window.Gl);
     readonly Frame frame = new();
+    readonly FrameReport? report = FrameReport.Asked();
     volatile bool signalled;
 
     public void Run()
@@ -26,6 +27,7 @@ public sealed class FrameLoop(Window window, GameRun run)
             last = now;
             window.Follow(app);
             if (window.Visible) Draw();
+            report?.Tick(now);
 
             // After a stall the schedule starts anew, so that no burst of frames follows.
             due = Math.Max(due + 1.0 / (window.Visible ? app.TargetFrameRate : HiddenRate), now);
@@ -41,5 +43,6 @@ public sealed class FrameLoop(Window window, GameRun run)
     {
         run.Draw(frame);
         window.Show(renderer, frame);
+        report?.Showed();
     }
 }

@@ -9,7 +9,7 @@ sealed class Commands(string[] arguments)
         ./playtest script [--data DIR] [--seed N] [--now 2026-03-10T12:00:00] [--pictures]
         ./playtest tour DIR [NAME] [--scale S]
         ./playtest monkey --seeds A-B --minutes M [--jobs N]
-        ./playtest bench [NAME]
+        ./playtest bench [NAME] [--study DIR]
         ./playtest sounds DIR
         """;
 
@@ -17,7 +17,7 @@ sealed class Commands(string[] arguments)
     {
         ["script"] => Script(),
         ["tour", var folder, .. var name] => WalkTours(name, (screen, tour) => new Photographer(screen, folder, tour)),
-        ["bench", .. var name] => WalkTours(name, (screen, tour) => new Bench(screen, tour)),
+        ["bench", .. var name] => new Benchmark(name, Option("--study") ?? StudyBesideTheRepository()).Run((screen, guide) => WalkTours(name, screen, guide)),
         ["sounds", var folder] => SoundShelf.Write(folder),
         ["monkey"] when Option("--seeds")?.Split('-') is [var first, ..] seeds =>
             MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture),
@@ -36,10 +36,15 @@ sealed class Commands(string[] arguments)
 
     int WalkTours(string[] names, Func<Screen, string, Guide> guide)
     {
+        using var screen = OpenScreen();
+        return WalkTours(names, screen, tour => guide(screen, tour));
+    }
+
+    static int WalkTours(string[] names, Screen screen, Func<string, Guide> guide)
+    {
         var tours = Tour.All().Where(tour => names.Length == 0 || names.Contains(tour.Name)).ToList();
         if (tours.Count == 0) return Refuse($"The tours are: {string.Join(", ", Tour.All().Select(tour => tour.Name))}");
-        using var screen = OpenScreen();
-        return tours.Count(tour => !Walk(tour, guide(screen, tour.Name))) == 0 ? 0 : 1;
+        return tours.Count(tour => !Walk(tour, guide(tour.Name))) == 0 ? 0 : 1;
     }
 
     static bool Walk(Tour tour, Guide guide)
@@ -54,6 +59,14 @@ sealed class Commands(string[] arguments)
             Console.Error.WriteLine($"The tour {tour.Name} failed: {failure}");
             return false;
         }
+    }
+
+    /// <summary>The study lies in the folder shared beside the repository's.</summary>
+    static string StudyBesideTheRepository()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Miso.slnx"))) folder = folder.Parent;
+        return Path.GetFullPath(Path.Combine(folder?.FullName ?? ".", "..", "shared", "study"));
     }
 
     Screen OpenScreen() => new(float.Parse(Option("--scale") ?? "1", CultureInfo.InvariantCulture));

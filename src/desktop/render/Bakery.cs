@@ -68,7 +68,11 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         foreach (var (key, pass) in wantedPortraits)
         {
             drawPortrait(pass, key.Width, key.Height);
-            AddTexture(key, () => gl.CopyTexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 0, 0, (uint)key.Width, (uint)key.Height, 0));
+            AddTexture(key, () =>
+            {
+                gl.CopyTexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, 0, 0, (uint)key.Width, (uint)key.Height, 0);
+                if (key.Mipmapped) gl.GenerateMipmap(TextureTarget.Texture2D);
+            });
         }
         wantedMeshes.Clear();
         wantedPictures.Clear();
@@ -81,12 +85,17 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         Meshes.Add(mesh, uploaded, uploaded.Bytes);
     });
 
-    Func<Action> PictureJob(TextureKey key) =>
-        Job(() => ((Drawing)key.Picture).Bake(key.Width, key.Height), () => ((Drawing)Picture.Blank).Bake(1, 1), bitmap =>
+    Func<Action> PictureJob(TextureKey key) => Job(() => Baked(key), () => (((Drawing)Picture.Blank).Bake(1, 1), []), baked =>
     {
-        AddTexture(key, () => Upload(bitmap));
-        bitmap.Dispose();
+        AddTexture(key, () => Upload(baked.Picture, baked.Smaller));
+        baked.Picture.Dispose();
     });
+
+    static (SKBitmap Picture, List<(int Width, int Height, byte[] Pixels)> Smaller) Baked(TextureKey key)
+    {
+        var picture = ((Drawing)key.Picture).Bake(key.Width, key.Height);
+        return (picture, key.Mipmapped ? MipChain.Below(picture) : []);
+    }
 
     /// <summary>A job bakes on a worker and returns what is left to do on the drawing thread. Art that fails is logged and left blank.</summary>
     static Func<Action> Job<T>(Func<T> bake, Func<T> blank, Action<T> upload) => () =>
@@ -106,8 +115,17 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         }
     };
 
-    void Upload(SKBitmap bitmap) => gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-        PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+    void Upload(SKBitmap picture, List<(int Width, int Height, byte[] Pixels)> smaller)
+    {
+        Upload(0, picture.Width, picture.Height, (void*)picture.GetPixels());
+        foreach (var (level, (width, height, pixels)) in smaller.Index())
+        {
+            fixed (byte* first = pixels) Upload(level + 1, width, height, first);
+        }
+    }
+
+    void Upload(int level, int width, int height, void* pixels) =>
+        gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
     void AddTexture(TextureKey key, Action fill)
     {
@@ -117,7 +135,6 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(key.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        if (key.Mipmapped) gl.GenerateMipmap(TextureTarget.Texture2D);
         Textures.Add(key, texture, key.Width * key.Height * (key.Mipmapped ? 6L : 4L) + TextureOverhead);
     }
 }

@@ -17,7 +17,7 @@ public sealed class Label(string text, TextStyle style) : Visual
     /// <summary>Too long for its rectangle even at the smallest size.</summary>
     public bool Overflows => Block.Overflows;
 
-    TextBlock Block => block is not null && block.Text == Text && block.Style == Style && block.Room == Node.Size ? block : block = new(Text, Style, Node.Size);
+    TextBlock Block => block is not null && block.Text == Text && block.Style == Style && block.Room == Node.Size ? block : block = TextBlock.Of(Text, Style, Node.Size);
 
     public void Show(int number) => Text = number.ToString();
 

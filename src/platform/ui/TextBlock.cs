@@ -7,15 +7,40 @@ sealed class TextBlock
 {
     const float SmallestSize = 10, LineHeight = 1.2f, CapHeight = 0.714f, ShadowDrop = 0.06f;
 
+    /// <summary>Enough for every text of a few screens, so that a panel built anew finds its texts baked already.</summary>
+    const int MostRemembered = 4096;
+
+    /// <summary>The texts set lately, oldest first, each of which keeps its picture; shared by all the game's runs, whatever their thread.</summary>
+    static readonly Dictionary<(string, TextStyle, Vector2), TextBlock> Remembered = [];
+    static readonly Queue<(string, TextStyle, Vector2)> Order = [];
+
     readonly List<(string Text, float Width)> lines = [];
 
-    public TextBlock(string text, TextStyle style, Vector2 room)
+    TextBlock(string text, TextStyle style, Vector2 room)
     {
         (Text, Style, Room) = (text, style, room);
         FontSize = style.Size;
         while ((Overflows = !Break()) && FontSize > SmallestSize) FontSize--;
         var size = new Vector2(Width, lines.Count * FontSize * LineHeight) + new Vector2(2 * FontSize * (style.OutlineWidth + ShadowDrop) + 4);
         Picture = new Drawing(text, new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y)), Paint);
+    }
+
+    /// <summary>The same text in the same style and room is set once, and its picture baked once, however often it is shown anew.</summary>
+    public static TextBlock Of(string text, TextStyle style, Vector2 room)
+    {
+        var key = (text, style, room);
+        lock (Remembered)
+        {
+            if (Remembered.TryGetValue(key, out var known)) return known;
+        }
+        var block = new TextBlock(text, style, room);
+        lock (Remembered)
+        {
+            if (!Remembered.TryAdd(key, block)) return Remembered[key];
+            Order.Enqueue(key);
+            if (Order.Count > MostRemembered) Remembered.Remove(Order.Dequeue());
+        }
+        return block;
     }
 
     public string Text { get; }

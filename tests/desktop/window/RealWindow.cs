@@ -84,6 +84,23 @@ public sealed class RealWindow : IDisposable
         size = new Vector2(width, height);
     }
 
+    /// <summary>Unmaps the window, as a window manager does with one that is minimised, or maps it again.</summary>
+    /// <remarks>What the game has said so far is passed over.</remarks>
+    public void Minimise(bool minimised = true)
+    {
+        Xdotool(minimised ? "windowunmap" : "windowmap", "--sync", window);
+        for (int unread = Game.Output.Length; unread > 0; unread--) Game.ReadLine();
+    }
+
+    /// <summary>The next line of standard output that starts so, without that start.</summary>
+    public string NextLine(string start)
+    {
+        for (string line; ;)
+        {
+            if ((line = Game.ReadLine()).StartsWith(start)) return line[start.Length..].Trim();
+        }
+    }
+
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.6f, float restSeconds = 0)

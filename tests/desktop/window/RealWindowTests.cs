@@ -35,6 +35,23 @@ public sealed class RealWindowTests : IDisposable
         window.Close();
     }
 
+    [Fact]
+    public void AMinimisedWindowDrawsNothingAndARestoredOneDrawsAgain()
+    {
+        window.Variables[FrameReport.Variable] = "1";
+        window.Start();
+        Assert.True(int.Parse(window.NextLine(FrameReport.FirstPicture)) > 0);
+        window.Minimise();
+
+        // The first count may still hold frames drawn before; the second is a whole second of the minimised window.
+        window.NextLine(FrameReport.Drawn);
+        Assert.Equal("0", window.NextLine(FrameReport.Drawn));
+        window.Minimise(false);
+        window.NextLine(FrameReport.Drawn);
+        Assert.True(int.Parse(window.NextLine(FrameReport.Drawn)) > 10);
+        window.Close();
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "needs a display")]
     [InlineData("DISPLAY", ":59999", "needs a display")]

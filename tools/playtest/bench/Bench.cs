@@ -1,12 +1,15 @@
 using System.Diagnostics;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Miso.Playtest;
 
-/// <summary>Measures each place of a tour and prints one line of JSON for it.</summary>
-sealed class Bench(Screen screen, string tour) : Guide
+/// <summary>Measures each place of a tour, prints one line of JSON for it and keeps its figures.</summary>
+sealed class Bench(Screen screen, string tour, List<PlaceFigures> measured) : Guide
 {
     const int WarmUpFrames = 30, MeasuredFrames = 150;
+
+    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public override void Place(Play game, string name)
     {
@@ -14,27 +17,23 @@ sealed class Bench(Screen screen, string tour) : Guide
         Action step = () => game.Run.Step(Play.FrameSeconds), show = () => screen.Show(game);
         double[] simulating = new double[MeasuredFrames], drawing = new double[MeasuredFrames];
         long allocated = 0;
+        int collections = 0;
         for (int i = -WarmUpFrames; i < MeasuredFrames; i++)
         {
-            if (i == 0) allocated = GC.GetAllocatedBytesForCurrentThread();
+            if (i == 0) (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
             (simulating[Math.Max(i, 0)], drawing[Math.Max(i, 0)]) = (Timed(step), Timed(show));
         }
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Console.WriteLine(JsonSerializer.Serialize(new
-        {
-            place = $"{tour}-{name}",
-            simulateMs = Percentile(simulating, 0.5),
-            frameMs = Percentile(drawing, 0.5),
-            frameP99Ms = Percentile(drawing, 0.99),
-            allocatedBytes = allocated / MeasuredFrames,
-            loadMs = Math.Round(loadMs),
-            residentMb = Environment.WorkingSet >> 20,
-            triangles = screen.Triangles,
-        }));
+        (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread() - allocated, GC.CollectionCount(0) - collections);
+        var figures = new PlaceFigures(
+            $"{tour}-{name}", game.LoadedScenes.Contains(SceneNames.Main), game.LoadedScenes is [SceneNames.Main] && UIManager.UiCurrent == StateUI.none,
+            Percentile(simulating, 0.5), Percentile(drawing, 0.5), Percentile(drawing, 0.99), allocated / MeasuredFrames, Math.Round(loadMs),
+            Environment.WorkingSet >> 20, screen.Triangles, collections);
+        measured.Add(figures);
+        Console.WriteLine(JsonSerializer.Serialize(figures, Json));
         game.SlowestStep = TimeSpan.Zero;
     }
 
-    static double Timed(Action work)
+    public static double Timed(Action work)
     {
         long began = Stopwatch.GetTimestamp();
         work();

@@ -30,8 +30,10 @@ public sealed class VirtualScreen : IDisposable
         string display = Environment.GetEnvironmentVariable("DISPLAY") + Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         if (!OperatingSystem.IsLinux() || display != "") return;
 
-        // Native libraries read the C environment, which .NET's own setter leaves alone.
-        _ = SetEnvironment("DISPLAY", new VirtualScreen().Display, 1);
+        // Native libraries read the C environment, which .NET's own setter leaves alone; the programs that this one starts read .NET's.
+        string started = new VirtualScreen().Display;
+        _ = SetEnvironment("DISPLAY", started, 1);
+        Environment.SetEnvironmentVariable("DISPLAY", started);
     }
 
     public void Dispose() => server.Kill();

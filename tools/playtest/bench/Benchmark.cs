@@ -1,0 +1,111 @@
+using System.Text.Json;
+
+namespace Miso.Playtest;
+
+/// <summary>
+/// The benchmark. Named tours only measure their places; the whole one also times the start beside the study's, proves that a minimised
+/// window draws nothing, makes trips to the games and back, and judges every target.
+/// </summary>
+sealed class Benchmark(string[] tours, string studyFolder)
+{
+    const double FrameShare = 1.3, SpikeShare = 2, StartShare = 1.5;
+    const double HomeSimulationMs = 0.3, GameSimulationMs = 1, IdleRoomBytes = 1024, FirstVisitMs = 1000, LaterVisitMs = 100, MostResidentMb = 450;
+
+    /// <summary>What a full collection may find more of after the last trip than after the second round, allowing for what lives in pools.</summary>
+    const double HeapGrowthKb = 1024;
+
+    /// <summary>The same for the resident set, in which the native allocators' own rounding shows.</summary>
+    const double ResidentGrowthMb = 16;
+
+    readonly Verdict verdict = new();
+
+    /// <param name="walk">Walks the tours on the screen, with a guide made for each.</param>
+    public int Run(Func<Screen, Func<string, Guide>, int> walk)
+    {
+        VirtualScreen.StartIfNeeded();
+        bool whole = tours.Length == 0;
+        var study = whole ? Startup.Study(studyFolder) : null;
+        if (whole) JudgeStart(study);
+
+        // One renderer serves the tours and the trips, as one serves a player.
+        using var screen = new Screen();
+        var places = new List<PlaceFigures>();
+        int failed = walk(screen, tour => new Bench(screen, tour, places));
+        if (!whole) return failed;
+
+        JudgePlaces(places, study?.FrameMs);
+        var trips = Trips.Make(screen);
+        Console.WriteLine(JsonSerializer.Serialize(new { trips }, Bench.Json));
+        JudgeTrips(trips, places);
+        verdict.Print();
+        return failed > 0 || !verdict.AllMet ? 1 : 0;
+    }
+
+    void JudgeStart((double ReadyMs, double OwnReadyMs, double FrameMs)? study)
+    {
+        double? newPlayer = Startup.FirstPicture(newPlayer: true), returning = Startup.FirstPicture(newPlayer: false);
+        var minimised = Startup.Minimised();
+        Console.WriteLine(JsonSerializer.Serialize(new
+        {
+            study = study is { } figures ? new { figures.ReadyMs, figures.OwnReadyMs, figures.FrameMs } : null,
+            firstPictureMs = new { newPlayer, returning },
+            minimisedFramesDrawn = minimised?.Minimised,
+            restoredFramesDrawn = minimised?.Restored,
+        }, Bench.Json));
+
+        foreach (var (who, ms) in new[] { ("a new player", newPlayer), ("a returning player", returning) })
+        {
+            const string Target = "first picture within 1.5 times the study's ready time";
+            if (study is null || ms is null) verdict.Unmeasured($"{Target}, {who}", study is null ? "no study" : "the game showed no picture");
+            else verdict.AtMost($"{Target}, {who}", ms.Value, StartShare * study.Value.ReadyMs, "ms");
+        }
+        if (minimised is { } frames)
+        {
+            verdict.AtMost("a minimised window draws nothing", frames.Minimised, 0, "frames in a second");
+            verdict.AtMost("a restored window draws again", frames.Restored > 0 ? 0 : 1, 0, "(1 if it drew nothing)");
+        }
+        else verdict.Unmeasured("a minimised window draws nothing", "xdotool is missing, or the window did not show");
+    }
+
+    void JudgePlaces(List<PlaceFigures> places, double? studyFrameMs)
+    {
+        if (places.Count == 0) return;
+        var slowest = places.MaxBy(place => place.FrameMs)!;
+        if (studyFrameMs is { } frame) verdict.AtMost("every place draws within 1.3 times the study's frame", slowest.FrameMs, FrameShare * frame, "ms", slowest.Place);
+        else verdict.Unmeasured("every place draws within 1.3 times the study's frame", "no study");
+
+        var spiky = places.MaxBy(place => place.FrameP99Ms / place.FrameMs)!;
+        verdict.AtMost("99th percentile within twice the median", Math.Round(spiky.FrameP99Ms / spiky.FrameMs, 2), SpikeShare, "times", spiky.Place);
+
+        var (home, games) = (places.Where(place => place.Home).ToList(), places.Where(place => !place.Home).ToList());
+        if (home.Count > 0)
+        {
+            var busiest = home.MaxBy(place => place.SimulateMs)!;
+            verdict.AtMost("simulation in the home", busiest.SimulateMs, HomeSimulationMs, "ms a frame", busiest.Place);
+        }
+        if (places.Where(place => place.IdleRoom).MaxBy(place => place.AllocatedBytes) is { } wasteful)
+        {
+            verdict.AtMost("an idle room allocates", wasteful.AllocatedBytes, IdleRoomBytes, "bytes a frame", wasteful.Place);
+        }
+        if (games.Count > 0)
+        {
+            var busiest = games.MaxBy(place => place.SimulateMs)!;
+            verdict.AtMost("simulation in a game", busiest.SimulateMs, GameSimulationMs, "ms a frame", busiest.Place);
+        }
+        var longest = places.MaxBy(place => place.LoadMs)!;
+        verdict.AtMost("a first visit to a place of the tours", longest.LoadMs, FirstVisitMs, "ms", longest.Place);
+    }
+
+    void JudgeTrips(TripFigures trips, List<PlaceFigures> places)
+    {
+        verdict.AtMost("the first round of trips, after the tours", trips.SlowestFirst.Ms, FirstVisitMs, "ms", trips.SlowestFirst.Place);
+        verdict.AtMost("a later visit", trips.SlowestLater.Ms, LaterVisitMs, "ms", trips.SlowestLater.Place);
+        long resident = Math.Max(trips.ResidentMbAfterRounds.Max(), places.Count > 0 ? places.Max(place => place.ResidentMb) : 0);
+        verdict.AtMost("resident after visiting everything", resident, MostResidentMb, "MB");
+
+        // The first round fills the caches; from the second on, nothing may grow.
+        var (heap, rss) = (trips.HeapKbAfterRounds, trips.ResidentMbAfterRounds);
+        verdict.AtMost($"heap growth over {trips.Trips} trips", heap[^1] - heap[1], HeapGrowthKb, "KB");
+        verdict.AtMost($"resident growth over {trips.Trips} trips", rss[^1] - rss[1], ResidentGrowthMb, "MB");
+    }
+}

@@ -1,0 +1,9 @@
+namespace Miso.Playtest;
+
+/// <summary>What the benchmark measured of one place: its frames, what they allocate and collect, and how long it took to come.</summary>
+/// <param name="Home">The place is in the home, whose simulation has the smaller budget.</param>
+/// <param name="IdleRoom">A room of the home with nothing open and no activity under way, which must allocate next to nothing.</param>
+/// <param name="Collections">Collections of the youngest generation in the measured frames.</param>
+sealed record PlaceFigures(
+    string Place, bool Home, bool IdleRoom, double SimulateMs, double FrameMs, double FrameP99Ms, long AllocatedBytes, double LoadMs, long ResidentMb, int Triangles,
+    int Collections);
