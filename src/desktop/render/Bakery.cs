@@ -32,8 +32,8 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
 
     public void EndFrame()
     {
-        Textures.EndFrame((long)(TextureBudget * MathF.Max(1, Scale * Scale)));
-        Meshes.EndFrame(MeshBudget);
+        bool freed = Textures.EndFrame((long)(TextureBudget * MathF.Max(1, Scale * Scale)));
+        if (Meshes.EndFrame(MeshBudget) || freed) NativeHeap.GiveBack();
     }
 
     void Want(Pass pass)

@@ -30,10 +30,13 @@ sealed class BoundedCache<TKey, TValue>(Action<TValue> free) where TKey : notnul
         bytes += size;
     }
 
-    public void EndFrame(long budget)
+    /// <summary>Ends the frame, and says whether anything was freed to stay within the budget.</summary>
+    public bool EndFrame(long budget)
     {
-        if (bytes > budget) Trim((long)(budget * TrimTo));
+        bool over = bytes > budget;
+        if (over) Trim((long)(budget * TrimTo));
         frame++;
+        return over;
     }
 
     void Trim(long goal)

@@ -29,6 +29,7 @@ sealed class Benchmark(string[] tours, string studyFolder)
 
         // One renderer serves the tours and the trips, as one serves a player.
         using var screen = new Screen();
+        if (whole) WarmUp(screen);
         var places = new List<PlaceFigures>();
         int failed = walk(screen, tour => new Bench(screen, tour, places));
         if (!whole) return failed;
@@ -39,6 +40,20 @@ sealed class Benchmark(string[] tours, string studyFolder)
         JudgeTrips(trips, places);
         verdict.Print();
         return failed > 0 || !verdict.AllMet ? 1 : 0;
+    }
+
+    /// <summary>
+    /// This process compiles the game's code on its first run, as the real program does before its first picture, which the start's targets
+    /// judge. Without a run beforehand, whichever place the tours name first would be charged for it as well as for its own way in.
+    /// </summary>
+    static void WarmUp(Screen screen)
+    {
+        double ms = Bench.Timed(() =>
+        {
+            using var game = Play.AtHome();
+            screen.Show(game);
+        });
+        Console.WriteLine(JsonSerializer.Serialize(new { harnessWarmUpMs = Math.Round(ms) }, Bench.Json));
     }
 
     void JudgeStart((double ReadyMs, double OwnReadyMs, double FrameMs)? study)
@@ -59,6 +74,9 @@ sealed class Benchmark(string[] tours, string studyFolder)
             if (study is null || ms is null) verdict.Unmeasured($"{Target}, {who}", study is null ? "no study" : "the game showed no picture");
             else verdict.AtMost($"{Target}, {who}", ms.Value, StartShare * study.Value.ReadyMs, "ms");
         }
+        // A player's first visit to the first place is the start itself, from the process's first instruction to the place on screen.
+        if (new[] { newPlayer, returning }.Max() is { } slowest) verdict.AtMost("a first visit to the first place, at the start", slowest, FirstVisitMs, "ms");
+        else verdict.Unmeasured("a first visit to the first place, at the start", "the game showed no picture");
         if (minimised is { } frames)
         {
             verdict.AtMost("a minimised window draws nothing", frames.Minimised, 0, "frames in a second");
