@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Miso.Desktop;
 
-/// <summary>Draws frames with OpenGL. Only the world is multisampled; the canvases above it are drawn after it is resolved, which is far cheaper.</summary>
+/// <summary>
+/// Draws frames with OpenGL. Only the world is multisampled; the canvases above it are drawn after it is resolved, which is far cheaper.
+/// Nothing beneath a pass that a solid picture fills is drawn at all.
+/// </summary>
 public sealed class Renderer
 {
     static readonly Colour Surround = 0x2b1826;
@@ -34,14 +37,18 @@ public sealed class Renderer
         bakery.Scale = (float)height / Layout.Height;
         bakery.Prepare(frame);
         meshes.Triangles = 0;
+        int first = frame.Count - 1;
+        while (first > 0 && !frame[first].HidesBeneath) first--;
+        first = Math.Max(first, 0);
         int flatFrom = frame.Count;
-        while (flatFrom > 0 && !frame[flatFrom - 1].IsWorld) flatFrom--;
+        while (flatFrom > first && !frame[flatFrom - 1].IsWorld) flatFrom--;
 
-        (flatFrom > 0 ? world : screen).Bind(width, height);
-        Clear(frame.Count > 0 ? frame[0].Background ?? Surround : Surround);
-        for (int i = 0; i < flatFrom; i++) Draw(frame[i], world);
+        bool anyWorld = flatFrom > first;
+        (anyWorld ? world : screen).Bind(width, height);
+        Clear(frame.Count > first ? frame[first].Background ?? Surround : Surround);
+        for (int i = first; i < flatFrom; i++) Draw(frame[i], world);
         screen.Bind(width, height);
-        if (flatFrom > 0) world.CopyOut();
+        if (anyWorld) world.CopyOut();
         for (int i = flatFrom; i < frame.Count; i++) Draw(frame[i], screen);
         bakery.EndFrame();
     }

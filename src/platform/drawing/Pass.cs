@@ -12,6 +12,9 @@ public sealed class Pass
     int order;
 
     public bool IsWorld { get; private set; }
+
+    /// <summary>A solid picture fills the whole screen, so nothing drawn before this pass can be seen.</summary>
+    public bool HidesBeneath { get; private set; }
     public Colour? Background { get; private set; }
     public Matrix4x4 View { get; private set; }
     public Matrix4x4 Projection { get; private set; }
@@ -59,6 +62,7 @@ public sealed class Pass
         if (!IsWorld && !bounds.Overlaps(clip)) return;
         if (quad.Picture is Cutout cutout) quad = cutout.Map(quad);
         quad.Clip = clip;
+        if (quad.Solid && !IsWorld && FillsScreen(quad)) HidesBeneath = true;
         Enter(quad.Solid ? Round.Backdrops : Round.Blended, (quad.A + quad.C) / 2, false, Quads.Count);
         Quads.Add(quad);
     }
@@ -76,6 +80,15 @@ public sealed class Pass
         : a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth)
         : a.Sequence - b.Sequence);
 
+    static bool FillsScreen(in Quad quad)
+    {
+        const float Slack = 0.01f;
+        bool upright = MathF.Abs(quad.A.X - quad.D.X) < Slack && MathF.Abs(quad.B.X - quad.C.X) < Slack
+            && MathF.Abs(quad.A.Y - quad.B.Y) < Slack && MathF.Abs(quad.C.Y - quad.D.Y) < Slack;
+        var bounds = new Rect(Vector2.Min(quad.A.XY(), quad.C.XY()), Vector2.Max(quad.A.XY(), quad.C.XY()));
+        return upright && bounds.Holds(Layout.Screen) && quad.Clip.Holds(Layout.Screen);
+    }
+
     void Enter(Round round, Vector3 centre, bool isSolid, int index)
     {
         float nearness = Vector3.Transform(centre, View).Z;
@@ -85,7 +98,7 @@ public sealed class Pass
 
     void Begin(bool isWorld, Matrix4x4 view, Matrix4x4 projection, Colour? background)
     {
-        (IsWorld, View, Projection, Background, clip) = (isWorld, view, projection, background, Layout.Screen);
+        (IsWorld, View, Projection, Background, clip, HidesBeneath) = (isWorld, view, projection, background, Layout.Screen, false);
         entries.Clear();
         Solids.Clear();
         Quads.Clear();
