@@ -6,7 +6,7 @@ namespace Miso.Desktop;
 /// The C library's heap, in which a software driver keeps its textures and buffers. What it frees between others stays resident until
 /// it is handed back, so after the caches have dropped a batch of them, it is.
 /// </summary>
-static partial class NativeHeap
+public static partial class NativeHeap
 {
     static bool missing;
 

@@ -2,11 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Miso.Desktop;
 
-/// <summary>An off-screen picture to draw on: a plain one, or a multisampled one with depth for the world.</summary>
-sealed class RenderTarget(GL gl, bool forWorld)
+/// <summary>An off-screen picture to draw on: a plain one, or one with depth for the world, multisampled or not.</summary>
+sealed class RenderTarget(GL gl, bool forWorld, uint samples = 0)
 {
-    const uint Samples = 4;
-
     readonly uint frame = gl.GenFramebuffer(), colour = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer();
 
     public int Width { get; private set; }
@@ -32,7 +30,7 @@ sealed class RenderTarget(GL gl, bool forWorld)
     void Attach(uint buffer, InternalFormat format, FramebufferAttachment slot)
     {
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, forWorld ? Samples : 0, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, slot, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -5,17 +5,19 @@ namespace Miso.Desktop;
 
 /// <summary>
 /// Draws frames with OpenGL. Only the world is multisampled; the canvases above it are drawn after it is resolved, which is far cheaper.
-/// Nothing beneath a pass that a solid picture fills is drawn at all.
+/// Nothing beneath a pass that a solid picture fills is drawn at all, and a world that a panel's shade darkens is drawn without smoothing.
 /// </summary>
 public sealed class Renderer
 {
     static readonly Colour Surround = 0x2b1826;
 
+    const uint WorldSamples = 4;
+
     readonly GL gl;
     readonly Bakery bakery;
     readonly MeshPainter meshes;
     readonly QuadPainter quads;
-    readonly RenderTarget world, screen, portraitWorld, portrait;
+    readonly RenderTarget world, dimmedWorld, screen, portraitWorld, portrait;
     (bool Blended, bool Culled)? mode;
 
     public Renderer(GL gl)
@@ -24,7 +26,8 @@ public sealed class Renderer
         Art.Register(typeof(Renderer).Assembly);
         bakery = new(gl, DrawPortrait);
         (meshes, quads) = (new(gl, bakery), new(gl, bakery));
-        (world, screen, portraitWorld, portrait) = (new(gl, true), new(gl, false), new(gl, true), new(gl, false));
+        (world, dimmedWorld, screen) = (new(gl, true, WorldSamples), new(gl, true), new(gl, false));
+        (portraitWorld, portrait) = (new(gl, true, WorldSamples), new(gl, false));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -43,12 +46,14 @@ public sealed class Renderer
         int flatFrom = frame.Count;
         while (flatFrom > first && !frame[flatFrom - 1].IsWorld) flatFrom--;
 
-        bool anyWorld = flatFrom > first;
-        (anyWorld ? world : screen).Bind(width, height);
+        bool anyWorld = flatFrom > first, dimmed = false;
+        for (int i = flatFrom; i < frame.Count; i++) dimmed |= frame[i].DimsBeneath;
+        var worldTarget = dimmed ? dimmedWorld : world;
+        (anyWorld ? worldTarget : screen).Bind(width, height);
         Clear(frame.Count > first ? frame[first].Background ?? Surround : Surround);
-        for (int i = first; i < flatFrom; i++) Draw(frame[i], world);
+        for (int i = first; i < flatFrom; i++) Draw(frame[i], worldTarget);
         screen.Bind(width, height);
-        if (anyWorld) world.CopyOut();
+        if (anyWorld) worldTarget.CopyOut();
         for (int i = flatFrom; i < frame.Count; i++) Draw(frame[i], screen);
         bakery.EndFrame();
     }

@@ -5,6 +5,8 @@ public sealed class Pass
 {
     enum Round { Meshes, Backdrops, Blended }
 
+    const float DimmingOpacity = 0.5f;
+
     readonly record struct Entry(Round Round, int Order, float Depth, int Sequence, bool IsSolid, int Index);
 
     readonly List<Entry> entries = [];
@@ -15,6 +17,9 @@ public sealed class Pass
 
     /// <summary>A solid picture fills the whole screen, so nothing drawn before this pass can be seen.</summary>
     public bool HidesBeneath { get; private set; }
+
+    /// <summary>A plain colour at least half opaque darkens the whole screen, so what lies beneath need not be drawn finely.</summary>
+    public bool DimsBeneath { get; private set; }
     public Colour? Background { get; private set; }
     public Matrix4x4 View { get; private set; }
     public Matrix4x4 Projection { get; private set; }
@@ -62,7 +67,11 @@ public sealed class Pass
         if (!IsWorld && !bounds.Overlaps(clip)) return;
         if (quad.Picture is Cutout cutout) quad = cutout.Map(quad);
         quad.Clip = clip;
-        if (quad.Solid && !IsWorld && FillsScreen(quad)) HidesBeneath = true;
+        if (!IsWorld && FillsScreen(quad))
+        {
+            HidesBeneath |= quad.Solid;
+            DimsBeneath |= quad.Picture == Picture.White && quad.Tint.W >= DimmingOpacity;
+        }
         Enter(quad.Solid ? Round.Backdrops : Round.Blended, (quad.A + quad.C) / 2, false, Quads.Count);
         Quads.Add(quad);
     }
@@ -98,7 +107,7 @@ public sealed class Pass
 
     void Begin(bool isWorld, Matrix4x4 view, Matrix4x4 projection, Colour? background)
     {
-        (IsWorld, View, Projection, Background, clip, HidesBeneath) = (isWorld, view, projection, background, Layout.Screen, false);
+        (IsWorld, View, Projection, Background, clip, HidesBeneath, DimsBeneath) = (isWorld, view, projection, background, Layout.Screen, false, false);
         entries.Clear();
         Solids.Clear();
         Quads.Clear();

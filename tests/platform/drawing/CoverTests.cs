@@ -23,4 +23,19 @@ public sealed class CoverTests : Rig
         Assert.False(frame[0].HidesBeneath);
         Assert.Equal(hides, frame[1].HidesBeneath);
     }
+
+    [Theory]
+    [InlineData(0.7f, 540, true)]
+    [InlineData(0.3f, 540, false)]
+    [InlineData(0.7f, 500, false)]
+    public void AScreenfulOfPlainShadeAtLeastHalfOpaqueDimsTheLayersBeneath(float strength, float width, bool dims)
+    {
+        Open(Canvas.Of("Beneath", 0, Image.Of(Colour.White, new(100, 100))), Canvas.Of("Shade", 1, Image.Of(new Colour(0, 0, 0, strength), new(width, 960))));
+
+        var frame = new Frame();
+        Engine.Stage.Draw(frame);
+
+        Assert.False(frame[1].HidesBeneath);
+        Assert.Equal(dims, frame[1].DimsBeneath);
+    }
 }

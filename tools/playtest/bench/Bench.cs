@@ -7,7 +7,10 @@ namespace Miso.Playtest;
 /// <summary>Measures each place of a tour, prints one line of JSON for it and keeps its figures.</summary>
 sealed class Bench(Screen screen, string tour, List<PlaceFigures> measured) : Guide
 {
-    const int WarmUpFrames = 30, MeasuredFrames = 150;
+    /// <summary>Two seconds of play: by then the runtime has compiled a place's busy code in full, as it has for a player who stays.</summary>
+    const int WarmUpFrames = 120;
+
+    const int MeasuredFrames = 150;
 
     public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 

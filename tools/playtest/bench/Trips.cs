@@ -3,7 +3,8 @@ namespace Miso.Playtest;
 /// <summary>
 /// Goes from the home to each game of the launcher in turn and back, drawing every frame: the first round times first visits from a warm
 /// home, the later rounds later visits. The launcher stays open in the home between trips, as it does for a player. The memory is taken
-/// after each round, for the benchmark to see that it does not grow.
+/// after each round, for the benchmark to see that it does not grow: after a full collection, and after the C heap has handed back what
+/// it holds freed, so that each round is taken alike.
 /// </summary>
 static class Trips
 {
@@ -28,6 +29,7 @@ static class Trips
             visits.Add(Watch(game.Tap("Exit"), screen, "home", () => game.LoadedScenes.Contains(SceneNames.Main) && game.Has("GoToMiniGame(0)")));
             if (tile < games.Count - 1 && trip < Count - 1) continue;
             heap.Add(GC.GetTotalMemory(forceFullCollection: true) >> 10);
+            NativeHeap.GiveBack();
             resident.Add(Environment.WorkingSet >> 20);
         }
         return new(Count, first.MaxBy(visit => visit.Ms)!, later.MaxBy(visit => visit.Ms)!, heap, resident);
