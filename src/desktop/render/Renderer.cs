@@ -40,10 +40,7 @@ public sealed class Renderer
         bakery.Scale = (float)height / Layout.Height;
         bakery.Prepare(frame);
         meshes.Triangles = 0;
-        int first = frame.Count - 1;
-        while (first > 0 && !frame[first].HidesBeneath) first--;
-        first = Math.Max(first, 0);
-        int flatFrom = frame.Count;
+        int first = LowestSeen(frame), flatFrom = frame.Count;
         while (flatFrom > first && !frame[flatFrom - 1].IsWorld) flatFrom--;
 
         bool anyWorld = flatFrom > first, dimmed = false;
@@ -140,5 +137,15 @@ public sealed class Renderer
     {
         if (on) gl.Enable(capability);
         else gl.Disable(capability);
+    }
+
+    /// <summary>The lowest pass that can be seen: the highest that hides all beneath it, or the first.</summary>
+    static int LowestSeen(Frame frame)
+    {
+        for (int i = frame.Count - 1; i > 0; i--)
+        {
+            if (frame[i].HidesBeneath) return i;
+        }
+        return 0;
     }
 }

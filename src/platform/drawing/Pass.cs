@@ -14,18 +14,18 @@ public sealed class Pass
     int order;
 
     public bool IsWorld { get; private set; }
-
-    /// <summary>A solid picture fills the whole screen, so nothing drawn before this pass can be seen.</summary>
-    public bool HidesBeneath { get; private set; }
-
-    /// <summary>A plain colour at least half opaque darkens the whole screen, so what lies beneath need not be drawn finely.</summary>
-    public bool DimsBeneath { get; private set; }
     public Colour? Background { get; private set; }
     public Matrix4x4 View { get; private set; }
     public Matrix4x4 Projection { get; private set; }
     public List<Solid> Solids { get; } = [];
     public List<Quad> Quads { get; } = [];
     public int Count => entries.Count;
+
+    /// <summary>A solid picture fills the whole screen, so nothing drawn before this pass can be seen.</summary>
+    public bool HidesBeneath { get; private set; }
+
+    /// <summary>A plain colour at least half opaque darkens the whole screen, so what lies beneath need not be drawn finely.</summary>
+    public bool DimsBeneath { get; private set; }
 
     /// <summary>The directions of the screen's right and up in the pass's space, for things that face the viewer.</summary>
     internal Vector3 Right => Vector3.Normalize(new(View.M11, View.M21, View.M31));
