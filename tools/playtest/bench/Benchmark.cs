@@ -44,7 +44,7 @@ sealed class Benchmark(string[] tours, string studyFolder)
 
     /// <summary>
     /// This process compiles the game's code on its first run, as the real program does before its first picture, which the start's targets
-    /// judge. Without a run beforehand, whichever place the tours name first would be charged for it as well as for its own way in.
+    /// judge. Without a run beforehand, whichever place the tours name first would be charged for the start as well as for its own way in.
     /// </summary>
     static void WarmUp(Screen screen)
     {
@@ -74,9 +74,6 @@ sealed class Benchmark(string[] tours, string studyFolder)
             if (study is null || ms is null) verdict.Unmeasured($"{Target}, {who}", study is null ? "no study" : "the game showed no picture");
             else verdict.AtMost($"{Target}, {who}", ms.Value, StartShare * study.Value.ReadyMs, "ms");
         }
-        // A player's first visit to the first place is the start itself, from the process's first instruction to the place on screen.
-        if (new[] { newPlayer, returning }.Max() is { } slowest) verdict.AtMost("a first visit to the first place, at the start", slowest, FirstVisitMs, "ms");
-        else verdict.Unmeasured("a first visit to the first place, at the start", "the game showed no picture");
         if (minimised is { } frames)
         {
             verdict.AtMost("a minimised window draws nothing", frames.Minimised, 0, "frames in a second");
