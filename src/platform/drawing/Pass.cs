@@ -67,10 +67,11 @@ public sealed class Pass
         if (!IsWorld && !bounds.Overlaps(clip)) return;
         if (quad.Picture is Cutout cutout) quad = cutout.Map(quad);
         quad.Clip = clip;
-        if (!IsWorld && FillsScreen(quad))
+        bool shades = quad.Picture == Picture.White && quad.Tint.W >= DimmingOpacity;
+        if (!IsWorld && (quad.Solid || shades) && FillsScreen(quad))
         {
             HidesBeneath |= quad.Solid;
-            DimsBeneath |= quad.Picture == Picture.White && quad.Tint.W >= DimmingOpacity;
+            DimsBeneath |= shades;
         }
         Enter(quad.Solid ? Round.Backdrops : Round.Blended, (quad.A + quad.C) / 2, false, Quads.Count);
         Quads.Add(quad);
