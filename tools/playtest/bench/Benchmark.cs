@@ -29,7 +29,7 @@ sealed class Benchmark(string[] tours, string studyFolder)
 
         // One renderer serves the tours and the trips, as one serves a player.
         using var screen = new Screen();
-        if (whole) WarmUp(screen);
+        WarmUp(screen);
         var places = new List<PlaceFigures>();
         int failed = walk(screen, tour => new Bench(screen, tour, places));
         if (!whole) return failed;
