@@ -72,6 +72,22 @@ public sealed class MiniGameFrameTests : IDisposable
         Assert.Equal(1.3f, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdvertBreakLeavesAPausedGamePaused(bool reportedBegin)
+    {
+        game.StartRun();
+        Time.Scale = 1.3f;
+        game.Back().Wait(1);
+        if (reportedBegin) game.Call("StopSoundFxEDfromAS");
+        game.Call("PlaySoundFxEDfromAS").Wait(1);
+        Assert.Equal((MiniGameState.Pause, 0, 1), (CurrentMiniGame, Time.Scale, Audio.ListenerVolume));
+
+        game.Back().Wait(1);
+        Assert.Equal((MiniGameState.Gameplay, 1.3f), (CurrentMiniGame, Time.Scale));
+    }
+
     [Fact]
     public void PlayReachesTheGameOnceAndNeverDuringAPause()
     {
