@@ -89,6 +89,21 @@ public sealed class MiniGameFrameTests : IDisposable
     }
 
     [Fact]
+    public void ThePausesWayToEndTheRunWearsAFinishFlagAndEndsIt()
+    {
+        game.StartRun();
+        Frame.AdScore(3);
+        game.Back().Wait(1);
+        var end = game.Controls.Single(control => control.Name == "GameOverED(true)");
+        string[] pictures = [.. end.Node.Beneath<Image>().Select(image => image.Picture?.Name ?? "")];
+        Assert.Contains(Glyphs.Finish.Name, pictures);
+        Assert.DoesNotContain(Glyphs.Replay.Name, pictures);
+
+        game.Tap("GameOverED(true)").Wait(1);
+        Assert.Equal(MiniGameState.GameOver, CurrentMiniGame);
+    }
+
+    [Fact]
     public void PlayReachesTheGameOnceAndNeverDuringAPause()
     {
         DoubleClick(MiniGamePlay.PlayButton).Back().Wait(3);
