@@ -21,6 +21,12 @@ public sealed class CoinDiamondFly : Behaviour
 
     public required float scale { get; set; }
 
+    /// <summary>The <see cref="RewardKind"/> on its way.</summary>
+    public int Kind { get; private set; }
+
+    /// <summary>Some icon has yet to reach its counter.</summary>
+    public bool InFlight => CaseFor.Children.Any(icon => icon.Active);
+
     public bool GetFrom { get; private set; }
     public Vector2 FromWhere { get; private set; }
     public float Speedd { get; private set; }
@@ -28,7 +34,7 @@ public sealed class CoinDiamondFly : Behaviour
 
     public void Fly(int amount, int kind, Node? start, float speed)
     {
-        (Speedd, GetFrom, WhatSound) = (speed, start is not null, 0);
+        (Speedd, GetFrom, WhatSound, Kind) = (speed, start is not null, 0, kind);
         if (start is not null) FromWhere = (Engine.Current.Stage.LayerOf(start) is Camera camera ? camera.ToScreen(start.WorldPosition) : start.WorldPosition)
             .XY();
         int count = Math.Clamp(amount, 0, MostIcons);

@@ -66,6 +66,19 @@ public class GlobeTests
         Assert.Equal(Rooms.Globe, RoomManager.CurrentRoom);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CupAndBallFromTheGlobeShowsTheCountersThatItsRewardsFlyTo(bool byLandmark)
+    {
+        using var game = Outside();
+        if (byLandmark) TapLandmark(game, -185);
+        else game.Tap(game.Controls.Single(control => control.Name == "Cup" && control.Node.Above<Canvas>() is not null).Point).Wait(2);
+
+        Assert.Equal("Cup", game.LoadedScenes[^1]);
+        Assert.All(new[] { "GoToShop(0)", "GoToShop(1)", "GoToShop(2)" }, counter => Assert.True(game.Has(counter), $"{counter} is not on show. {game.Surroundings()}"));
+    }
+
     [Fact]
     public void ASleepingCatGoesNowhereButToTheHoopAndIsGivenNoInjury()
     {
