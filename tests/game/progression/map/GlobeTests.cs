@@ -80,6 +80,17 @@ public class GlobeTests
     }
 
     [Fact]
+    public void TheCountersThatCupAndBallShowsGoAgainOnTheWayBackToTheGlobe()
+    {
+        using var game = Outside(store => store.Set("Tutorial_Cup", 1));
+        game.Tap(game.Controls.Single(control => control.Name == "Cup" && control.Node.Above<Canvas>() is not null).Point).Wait(1).StartRun().PickCup().Wait(3);
+        game.Back().Wait(1).Tap("GameOverED(true)").Wait(1).Tap("Repeat").WaitFor("Exit").Wait(MiniGamePlay.PanelSeconds).Tap("Exit");
+        game.Until(() => game.LoadedScenes.Count == 1).Wait(10);
+        Assert.Equal(Rooms.Globe, RoomManager.CurrentRoom);
+        Assert.False(game.Has("GoToShop(0)"));
+    }
+
+    [Fact]
     public void ASleepingCatGoesNowhereButToTheHoopAndIsGivenNoInjury()
     {
         using var game = TapLandmark(Asleep(), 70).Tap("Doctor").Tap("Teeth").Wait(0.5f);
