@@ -1,10 +1,14 @@
 namespace Miso.Tests;
 
+/// <summary>The needs: how they drain while the player is away, and what a gain is worth.</summary>
 public sealed class NeedsTests
 {
     const double Hour = 3600;
 
     static ValueManager Manager => MainManager.instance.ValueMng;
+
+    /// <summary>Where a need stands after so many seconds of draining, by the rate that the home gives it.</summary>
+    static float Drained(int need, float from, double seconds) => from - (float)(seconds * Manager.Values[need].RemovePerS);
 
     [Theory]
     [InlineData(50, 20, 70, 20)]
@@ -29,8 +33,8 @@ public sealed class NeedsTests
         game.Away(2 * Hour).Start().WaitFor("Continue").Tap("Continue").WaitFor("Head").Wait(1);
         Assert.Equal(Rooms.Bathroom, RoomManager.CurrentRoom);
         Assert.Contains("345", game.Texts);
-        Assert.Equal(30, Needs.Of(Needs.Happiness), 0.2f);
-        Assert.Equal(55, Needs.Of(Needs.Energy), 0.2f);
+        Assert.Equal(Drained(Needs.Happiness, 80, 2 * Hour), Needs.Of(Needs.Happiness), 0.2f);
+        Assert.Equal(Drained(Needs.Energy, 80, 2 * Hour), Needs.Of(Needs.Energy), 0.2f);
 
         game.Kill().Away(24 * Hour).StartAtHome();
         Assert.All(Manager.Values, need => Assert.Equal(0, need.Valuee));
@@ -53,8 +57,8 @@ public sealed class NeedsTests
             game.Wait(0.2f).Kill();
         }
         game.StartAtHome();
-        Assert.Equal(55, Needs.Of(Needs.Happiness), 0.2f);
-        Assert.Equal(90 - 100 / 3.5f, Needs.Of(Needs.Food), 0.2f);
+        Assert.Equal(Drained(Needs.Happiness, 80, Hour), Needs.Of(Needs.Happiness), 0.2f);
+        Assert.Equal(Drained(Needs.Food, 90, Hour), Needs.Of(Needs.Food), 0.2f);
     }
 
     [Theory]

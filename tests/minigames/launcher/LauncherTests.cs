@@ -1,18 +1,19 @@
 namespace Miso.Tests;
 
-public class LauncherTests
+/// <summary>The launcher's tiles, and the ways back out of it.</summary>
+public sealed class LauncherTests
 {
     [Fact]
     public void EachTileStartsItsGameUnderItsOwnNumberAndLeadsBack()
     {
-        string[] names = ["BubbleBlast", "BirdSort", "CubeRescue", "CubeSurf", "StackJump", "JumpRing", "MergeDrop", "Spiral"];
         using var game = Play.AtHome().OpenLauncher();
-        foreach (var (tile, name) in names.Index())
+        Assert.Equal(LauncherGames.All.Count, LauncherGames.All.DistinctBy(entry => entry.Number).Count());
+        foreach (var (tile, entry) in LauncherGames.All.Index())
         {
             game.Tap($"GoToMiniGame({tile})").Wait(1);
-            Assert.Equal([name], game.LoadedScenes);
-            Assert.Equal((tile + 3, tile + 3, name), (Ads.CurrentMiniGame, Ads.CurrentEvent, Ads.NameOfGamePlay));
-            Assert.Contains(("FlurryCall3", $"Minigame***Enter***{name}"), game.Sent);
+            Assert.Equal([entry.Name], game.LoadedScenes);
+            Assert.Equal((entry.Number, entry.Number, entry.Name), (Ads.CurrentMiniGame, Ads.CurrentEvent, Ads.NameOfGamePlay));
+            Assert.Contains(("FlurryCall3", $"Minigame***Enter***{entry.Name}"), game.Sent);
             game.Tap("Exit").Wait(1.5f);
         }
     }

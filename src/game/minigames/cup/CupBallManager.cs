@@ -42,7 +42,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     /// <summary>The shuffle is over and no cup has been picked yet.</summary>
     public bool PickDue { get; private set; }
 
-    protected override int GameNumber => 2;
+    protected override int GameNumber => Activities.Cup;
     public override string GameName => SceneNames.Cup;
     protected override int StartingLives => 3;
     protected override bool InsideHome => true;
