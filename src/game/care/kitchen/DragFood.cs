@@ -97,7 +97,7 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
         EatColl &= CatIsAtTable;
         LetGo(EatColl ? "EatEnd" : IsNoEat ? "NoEatReaction" : "CheckIddle");
         if (EatColl) EatIt();
-        if (EatColl) MainTutorialManager.First?.GoToStep(3);
+        if (EatColl) MainTutorialManager.First?.GoToStep(TutorialSteps.Fed);
         else MainTutorialManager.First?.EDAllFingers(true);
     }
 

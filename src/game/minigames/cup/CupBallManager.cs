@@ -180,7 +180,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         Time.Scale = 1;
         TakeTheStage(false);
         MainManager.instance.RoomMng.GoToCup(false);
-        MainTutorialManager.Second?.GoToStep(16);
+        MainTutorialManager.Second?.GoToStep(TutorialSteps.CupPlayed);
     }
 
     protected override void Awake() => (laidOut, rowX) = ([.. Cups], CupsCase.X);
