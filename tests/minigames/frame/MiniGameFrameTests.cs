@@ -173,7 +173,7 @@ public sealed class MiniGameFrameTests : IDisposable
     Play DoubleClick(string control) => game.Tap(control).Tap(game.Pointer);
 
     /// <summary>A game that only notes what the frame tells it.</summary>
-    public sealed class RecordingGame : Behaviour
+    public sealed class RecordingGame : Behaviour, IFramedGame
     {
         public List<string> Heard { get; } = [];
 
@@ -189,6 +189,7 @@ public sealed class MiniGameFrameTests : IDisposable
         {
             (Ads.CurrentMiniGame, Ads.NameOfGamePlay) = (Number, "Game");
             var frame = Node.Add(FrameTemplate.For(LauncherGames.All[0].Cover)()).Get<MiniGameManager>();
+            frame.Game = this;
             frame.SetValues(exit: false);
             frame.StartPanelED(true);
         }

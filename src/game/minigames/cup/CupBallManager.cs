@@ -58,7 +58,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         SetSprites();
     }
 
-    public void CallOnPlay()
+    public override void CallOnPlay()
     {
         Time.Scale = 1;
         EDAllFingers(false);
@@ -173,7 +173,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         cupOwed = false;
     }
 
-    public void Exit()
+    public override void Exit()
     {
         // The scene lives to the end of the frame, and a shuffle that began in it would ask the cat for a pose that it no longer has.
         HaltCups();
