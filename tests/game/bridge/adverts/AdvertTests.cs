@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class AdvertTests
+/// <summary>The native adverts: loading, standing in and clicks.</summary>
+public sealed class AdvertTests
 {
     const string Puppy = """{ "package": "puppy", "name": "Puppy", "storePage": "https://example.org/puppy", "launcher": "LAUNCHER" }""";
 

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Miso.Tests;
 
-public class NotificationTests
+/// <summary>The reminders: which is chosen, when it is sent and where it leads.</summary>
+public sealed class NotificationTests
 {
     public static TheoryData<string, int, string> Destinations => new()
     {

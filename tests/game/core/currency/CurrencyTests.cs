@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The coins, diamonds and stars, and the level bar.</summary>
 public sealed class CurrencyTests
 {
     static CoinManager Purse => CoinManager.instance;

@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>Walking through the rooms, and the panels over them.</summary>
 public sealed class NavigationTests
 {
     static UIManager Ui => MainManager.instance.UiMng;

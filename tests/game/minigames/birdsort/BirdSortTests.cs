@@ -2,7 +2,8 @@ using Miso.Game.BirdSort;
 
 namespace Miso.Tests;
 
-public class BirdSortTests
+/// <summary>Bird sort: deals, boards and runs.</summary>
+public sealed class BirdSortTests
 {
     static BirdSortManager Birds => BirdSortManager.instance;
 

@@ -2,7 +2,8 @@ using Miso.Game.BubbleBlast;
 
 namespace Miso.Tests;
 
-public class BubbleBlastTests
+/// <summary>Bubble blast: chains, bombs and moves.</summary>
+public sealed class BubbleBlastTests
 {
     const int FullTank = 52;
 

@@ -2,7 +2,8 @@ using Miso.Game.CubeRescue;
 
 namespace Miso.Tests;
 
-public class CubeRescueTests
+/// <summary>Cube rescue: its levels, roads and cars.</summary>
+public sealed class CubeRescueTests
 {
     static CubeRescueManager Rescue => CubeRescueManager.instance;
 

@@ -2,7 +2,8 @@ using Miso.Game.CubeSurf;
 
 namespace Miso.Tests;
 
-public class CubeSurfTests
+/// <summary>Cube surf: the stack, the walls and the stars.</summary>
+public sealed class CubeSurfTests
 {
     static CubeSurfManager Surf => CubeSurfManager.Instance;
 

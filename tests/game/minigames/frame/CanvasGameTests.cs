@@ -4,7 +4,8 @@ using static Miso.Game.MiniGameManager;
 
 namespace Miso.Tests;
 
-public class CanvasGameTests
+/// <summary>What the launcher games share with the frame.</summary>
+public sealed class CanvasGameTests
 {
     [Fact]
     public void StartingOverKeepsTheScoreAndEndingTheRunShowsIt()

@@ -2,7 +2,8 @@ using static Miso.Game.MiniGameManager;
 
 namespace Miso.Tests;
 
-public class ImpatientPlayTests
+/// <summary>The frame under a flurry of clicks and keys.</summary>
+public sealed class ImpatientPlayTests
 {
     /// <summary>These lead out of the game.</summary>
     static readonly string[] Avoided = ["Exit", MiniGamePlay.HomeButton, "GoToShop", "GoToLeaderBoard"];

@@ -2,6 +2,7 @@ using static Miso.Game.MiniGameManager;
 
 namespace Miso.Tests;
 
+/// <summary>The frame's panels, payments and offers, around a game that only listens.</summary>
 public sealed class MiniGameFrameTests : IDisposable
 {
     const int Number = 4, Price = 20, StartCoins = 200;

@@ -2,7 +2,8 @@ using Miso.Game.JumpRing;
 
 namespace Miso.Tests;
 
-public class JumpRingTests
+/// <summary>Jump ring: its lesson and its ring.</summary>
+public sealed class JumpRingTests
 {
     static JumpRingManager Sky => JumpRingManager.instance;
 

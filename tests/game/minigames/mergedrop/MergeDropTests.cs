@@ -2,7 +2,8 @@ using Miso.Game.MergeDrop;
 
 namespace Miso.Tests;
 
-public class MergeDropTests
+/// <summary>Merge drop: its lesson and its drops.</summary>
+public sealed class MergeDropTests
 {
     static ShooterManager Toys => ShooterManager.instance;
 

@@ -2,7 +2,8 @@ using Miso.Game.Spiral;
 
 namespace Miso.Tests;
 
-public class SpiralTests
+/// <summary>Spiral: its lesson, its obstacles and its runs.</summary>
+public sealed class SpiralTests
 {
     static SpiralManager Spiral => SpiralManager.instance;
 

@@ -2,7 +2,8 @@ using Miso.Game.StackJump;
 
 namespace Miso.Tests;
 
-public class StackJumpTests
+/// <summary>Stack jump: the tower, the jumper and the blocks.</summary>
+public sealed class StackJumpTests
 {
     static StackJumpManager Stack => StackJumpManager.Instance;
 

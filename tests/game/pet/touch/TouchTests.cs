@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>Poking, stroking and throwing the cat.</summary>
 public sealed class TouchTests
 {
     static bool Idling(Play game) => game.Pet == "Normal_Iddle";
