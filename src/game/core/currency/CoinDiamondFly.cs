@@ -8,6 +8,8 @@ public sealed class CoinDiamondFly : Behaviour
 
     static readonly float[] BasePitch = [1, 1.3f, 1.5f];
 
+    int underway;
+
     /// <summary>By <see cref="RewardKind"/>, as are the targets.</summary>
     public required IReadOnlyList<Func<Node>> Icons { get; init; }
 
@@ -24,8 +26,8 @@ public sealed class CoinDiamondFly : Behaviour
     /// <summary>The <see cref="RewardKind"/> on its way.</summary>
     public int Kind { get; private set; }
 
-    /// <summary>Some icon has yet to reach its counter.</summary>
-    public bool InFlight => CaseFor.Children.Any(icon => icon.Active);
+    /// <summary>Some icon has yet to set off or to reach its counter.</summary>
+    public bool InFlight => underway > 0;
 
     public bool GetFrom { get; private set; }
     public Vector2 FromWhere { get; private set; }
@@ -37,7 +39,7 @@ public sealed class CoinDiamondFly : Behaviour
         (Speedd, GetFrom, WhatSound, Kind) = (speed, start is not null, 0, kind);
         if (start is not null) FromWhere = (Engine.Current.Stage.LayerOf(start) is Camera camera ? camera.ToScreen(start.WorldPosition) : start.WorldPosition)
             .XY();
-        int count = Math.Clamp(amount, 0, MostIcons);
+        int count = underway = Math.Clamp(amount, 0, MostIcons);
         AfterReal(Interval + MathF.Max(ShortestLife, count * LifePerIcon), Node.Destroy);
         Run(Launch(count, kind));
     }
@@ -61,9 +63,15 @@ public sealed class CoinDiamondFly : Behaviour
 
         var target = WhereToGo[kind].WorldPosition;
         float distance = Vector3.Distance(icon.WorldPosition, target), seconds = distance / move;
-        icon.MoveToWorld(target, seconds).Eased(AnimCurve).InRealTime().Then(icon.Hide);
+        icon.MoveToWorld(target, seconds).Eased(AnimCurve).InRealTime().Then(() => Land(icon));
         icon.ScaleTo(ArrivalScale, distance / scale).Eased(Ease.InOutCubic).InRealTime();
         icon.FadeTo(ArrivalOpacity, 1).InRealTime();
         SoundManager.instance.PlayPitched(Sounds.Clips[WhatSound], 0.5f, seconds / ChimeLead, BasePitch[kind] + 0.1f * WhatSound);
+    }
+
+    void Land(Node icon)
+    {
+        icon.Hide();
+        underway--;
     }
 }
