@@ -11,7 +11,16 @@ public sealed class StackCamera(Node stack) : Behaviour
 
     Vector3 rest;
 
-    int Boxes => stack.Children.Count(child => !child.Doomed) - 1;
+    // Counted by hand, since it runs every frame.
+    int Boxes
+    {
+        get
+        {
+            int standing = 0;
+            for (int i = 0; i < stack.Children.Count; i++) standing += stack.Children[i].Doomed ? 0 : 1;
+            return standing - 1;
+        }
+    }
 
     protected override void Start() => rest = Node.Position;
 

@@ -50,7 +50,7 @@ public static class SurfTrack
         (40, [[Tall, Tall, Tall], [Tall, Stars(TallBricks), Tall]]),
     ];
 
-    static readonly Mesh Crate = Toy.Mesh(Tolerance,
+    static readonly Mesh Crate = Toy.Mesh(2 * Tolerance,
         Box(new(0, Height / 2, 0), new(BoxWidth / 2, Height / 2, BoxWidth / 2), 0.06f).Painted(Palette.Sky),
         Box(new(0, Height - 0.02f, 0), new(BoxWidth / 2 - 0.06f, 0.022f, BoxWidth / 2 - 0.06f), 0.02f).Painted(Palette.Sky.Light));
 
