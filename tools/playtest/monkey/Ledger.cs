@@ -9,6 +9,10 @@ namespace Miso.Playtest;
 sealed class Ledger
 {
     const string DirtKey = "IsDirty", CoinsKey = "Coins";
+    const string Washed = "a dirty cat washed clean", RentalOver = "a rental ran out while it was worn";
+
+    /// <summary>What the ledger notes as it goes, for <see cref="Sights"/>.</summary>
+    public static IEnumerable<string> Moments => [Washed, RentalOver];
 
     /// <summary>Each rental that went on, with what was worn just before it and with it, until the player changes the outfit.</summary>
     readonly Dictionary<Rental, (int[] Before, int[] With)> rentals = [];
@@ -20,23 +24,30 @@ sealed class Ledger
 
     static int[] Worn => [.. Enumerable.Range(0, OutfitClass.Special + 1).Select(what => Selection(Rooms.Wardrobe, what))];
 
-    public void Check(GameRun current)
+    /// <summary>Looks after a command, and answers the moments that it saw.</summary>
+    public IEnumerable<string> Check(GameRun current)
     {
         // A new run may begin from a new store, as after quitting the first tutorial.
         if (current != run) (run, wasDirty) = (current, false);
-        CheckWash();
-        if (MainManager.Live is not null && Scenes.IsLoaded(SceneNames.Main)) CheckRentals();
+        var seen = new List<string>();
+        if (CheckWash()) seen.Add(Washed);
+        if (MainManager.Live is not null && Scenes.IsLoaded(SceneNames.Main) && CheckRentals()) seen.Add(RentalOver);
+        return seen;
     }
 
-    void CheckWash()
+    bool CheckWash()
     {
         var (dirty, stored) = (Store.Flag(DirtKey), Store.Int(CoinsKey));
-        if (wasDirty && !dirty && !Ads.AnyTutorial && stored <= coins) throw new PlayException("The cat was washed clean, and the wash was not paid with it.");
+        bool washed = wasDirty && !dirty && !Ads.AnyTutorial;
+        if (washed && stored <= coins) throw new PlayException("The cat was washed clean, and the wash was not paid with it.");
         (wasDirty, coins) = (dirty, stored);
+        return washed;
     }
 
-    void CheckRentals()
+    /// <summary>True when a rental that was worn ran out.</summary>
+    bool CheckRentals()
     {
+        bool over = false;
         int[] now = Worn;
         var running = Rental.Running.ToHashSet();
         foreach (var rental in running.Where(rental => !rentals.ContainsKey(rental) && worn.Length > 0))
@@ -47,9 +58,12 @@ sealed class Ledger
         {
             if (running.Contains(rental) && now.SequenceEqual(outfit.With)) continue;
             rentals.Remove(rental);
-            if (!running.Contains(rental) && !IsBuyed(Rooms.Wardrobe, rental.Class, rental.Item)) CheckPutBack(rental, outfit.Before, now);
+            if (running.Contains(rental) || IsBuyed(Rooms.Wardrobe, rental.Class, rental.Item)) continue;
+            CheckPutBack(rental, outfit.Before, now);
+            over = true;
         }
         worn = now;
+        return over;
     }
 
     static void CheckPutBack(Rental rental, int[] before, int[] now)

@@ -250,6 +250,6 @@ public sealed class Monkey : IDisposable
         lastSeen = Time.Real;
         game.Sent.Clear();
         Umpire.Check();
-        ledger.Check(game.Run);
+        sights.Seen.UnionWith(ledger.Check(game.Run));
     }
 }

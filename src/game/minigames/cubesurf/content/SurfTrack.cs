@@ -38,16 +38,16 @@ public static class SurfTrack
             [Low, Bricks(2), Tall], [Tall, Bricks(2), Low], [Low, Pool, Bricks(3)], [Bricks(3), Prize, Low], [Pool, Bricks(3), Low],
             [Bricks(2), Low, Bricks(2)], [Open, Tall, Tall], [Tall, Tall, Open],
         ]),
-        (8, [
+        (7, [
             [Bricks(2), Bricks(3), Tall], [Tall, Bricks(3), Bricks(2)], [Bricks(3), Bricks(2), Bricks(4)], [Bricks(2), Tall, Bricks(2)],
             [Stars(3), Bricks(4), Bricks(2)], [Tall, Pool, Tall], [Bricks(4), Bricks(2), Stars(3)],
         ]),
-        (15, [
+        (12, [
             [Bricks(3), Bricks(4), Tall], [Tall, Bricks(4), Bricks(3)], [Bricks(4), Bricks(3), Bricks(4)], [Bricks(3), Tall, Bricks(3)],
             [Stars(4), Tall, Bricks(3)], [Bricks(3), Tall, Stars(4)],
         ]),
-        (25, [[Bricks(4), Tall, Bricks(4)], [Tall, Bricks(4), Tall], [Tall, Tall, Bricks(4)], [Bricks(4), Tall, Tall], [Tall, Stars(4), Tall]]),
-        (40, [[Tall, Tall, Tall], [Tall, Stars(TallBricks), Tall]]),
+        (20, [[Bricks(4), Tall, Bricks(4)], [Tall, Bricks(4), Tall], [Tall, Tall, Bricks(4)], [Bricks(4), Tall, Tall], [Tall, Stars(4), Tall]]),
+        (30, [[Tall, Tall, Tall], [Tall, Stars(TallBricks), Tall]]),
     ];
 
     static readonly Mesh Crate = Toy.Mesh(2 * Tolerance,
