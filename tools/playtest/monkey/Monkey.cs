@@ -16,6 +16,7 @@ public sealed class Monkey : IDisposable
     bool absorbed;
     double played, lastSeen;
     GameRun? seenRun;
+    DateTime? needsStamp;
 
     public Monkey(int seed)
     {
@@ -92,7 +93,9 @@ public sealed class Monkey : IDisposable
     {
         var controls = game.Controls;
         if (PickControl(controls) is not { } control) return;
+        bool refused = Umpire.WillRefuse(control.Name);
         hands.Tap(control, controls);
+        if (refused && game.IsRunning) Umpire.CheckRefusalShown(control.Name);
         if (times > 1) hands.Tap(control.Point);
     }
 
@@ -212,14 +215,15 @@ public sealed class Monkey : IDisposable
     /// <summary>Quits or is killed. A kill keeps on the disk every key as the game held it, and a quit at least the balances and the level.</summary>
     void Restart()
     {
-        bool kill = dice.Chance(0.5f);
-        // Quitting the first tutorial starts the game afresh.
-        var held = game.IsRunning && !Ads.IsTutorial ? Umpire.Keeping(game.Store, kill) : null;
+        bool kill = dice.Chance(0.5f), inFirstTutorial = game.IsRunning && Ads.IsTutorial;
+        // Quitting the first tutorial starts the game afresh, and so must a kill in it.
+        var held = game.IsRunning && !inFirstTutorial ? Umpire.Keeping(game.Store, kill) : null;
         hands.Do($"{(kill ? "kill" : "quit")}");
         if (held is not null) Umpire.CheckKept(held, game.Store, kill);
 
         if (dice.Chance(0.5f)) JumpTheClock();
         hands.Do($"start");
+        if (kill && inFirstTutorial) Umpire.CheckStartedAfresh(game.Store);
     }
 
     /// <summary>Presses two things that were on show together, one straight after the other.</summary>
@@ -249,5 +253,6 @@ public sealed class Monkey : IDisposable
         lastSeen = Time.Real;
         game.Sent.Clear();
         Umpire.Check();
+        Umpire.CheckStamp(ref needsStamp);
     }
 }
