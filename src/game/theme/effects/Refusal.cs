@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>Says no to a press so that it is heard and seen: the refusal sound, a shake of what was pressed and a short notice of why.</summary>
 public static class Refusal
 {
-    const float ShakeSeconds = 0.45f, ShakeWidth = 9;
+    const float ShakeSeconds = 0.45f, ShakeWidth = 12;
 
     public static void Show(Node pressed, string notice, Node canvas, float y)
     {
