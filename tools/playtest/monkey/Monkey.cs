@@ -17,6 +17,8 @@ public sealed class Monkey : IDisposable
     double played, lastSeen;
     GameRun? seenRun;
     DateTime? needsStamp;
+    int storedInjury;
+    bool wheelWasOpen;
 
     public Monkey(int seed)
     {
@@ -248,11 +250,13 @@ public sealed class Monkey : IDisposable
         sights.Note(game, command);
         if (!game.IsRunning) return;
         // Each run's clock starts at nought.
-        if (game.Run != seenRun) (seenRun, lastSeen) = (game.Run, 0);
+        if (game.Run != seenRun) (seenRun, lastSeen, wheelWasOpen) = (game.Run, 0, false);
         played += Time.Real - lastSeen;
         lastSeen = Time.Real;
         game.Sent.Clear();
         Umpire.Check();
         Umpire.CheckStamp(ref needsStamp);
+        Umpire.CheckCure(ref storedInjury);
+        Umpire.CheckSpinKept(ref wheelWasOpen);
     }
 }

@@ -43,6 +43,29 @@ static class Umpire
         latest = stamp;
     }
 
+    /// <summary>A cure clears only the stored injury that it treated, so that a visit for a made-up complaint heals nothing real.</summary>
+    public static void CheckCure(ref int stored)
+    {
+        int now = Store.Int("IsInjury");
+        int? treated = Scenes.IsLoaded(SceneNames.Scanner) ? DrScenerManager.WhatIsInjury : Scenes.IsLoaded(SceneNames.Dentist) ? Injuries.BadTooth : null;
+        if (stored != Injuries.None && now == Injuries.None && treated is { } code && code != stored)
+        {
+            throw new PlayException($"Treating complaint {code} cured the stored injury {stored}.");
+        }
+        stored = now;
+    }
+
+    /// <summary>A spin of the wheel that was paid for is kept until it is used, even when the wheel is closed first.</summary>
+    public static void CheckSpinKept(ref bool wheelWasOpen)
+    {
+        bool open = MainManager.Live?.UiMng.Spinner.InSpinner == true;
+        if (wheelWasOpen && !open && MainManager.Live is not null && !SpinManager.IsSpinned && !SpinManager.HasKeptSpin)
+        {
+            throw new PlayException("The wheel was closed before its spin, and the spin was lost.");
+        }
+        wheelWasOpen = open;
+    }
+
     /// <summary>The press is one that the purse cannot pay.</summary>
     public static bool WillRefuse(string control) => Priced.TryGetValue(control, out var price) && CoinManager.Balance(price.Kind) < price.Price;
 
