@@ -4,7 +4,7 @@ using static Miso.Platform.Joinery;
 
 namespace Miso.Game;
 
-/// <summary>The hats. They sit between the ears, which come through any brim.</summary>
+/// <summary>The hats. They sit between the ears or over them, and a hat that would cover the ears gives them knitted sleeves.</summary>
 static class HatShapes
 {
     static readonly Piece Propeller =
@@ -25,12 +25,19 @@ static class HatShapes
             () => new Node("Hub", new Node("Spin", Propeller.Model("Propeller").Turned(90, 0, 0)).Spinning(420)).Turned(-90, 0, 0).At(0, 4.08f, 0.06f)),
     ];
 
-    public static readonly CatAttachment BobbleHat = OnHead(
-        Ball(Berry, (0, 336, 6), (72, 66, 66)),
-        Ring(White, (0, 366, 6), 60, 5).Scaled(1.06f, 1, 1),
-        Ball(Cream, (0, 334, 66), (11, 17, 11)).Around(24).Scaled(1.08f, 1, 1).Moved(0, 0, 6),
-        Ball(Cream, (0, 416, 6), 21),
-        Ball(Cream, (0, 416, 15), 12).Around(6).Moved(0, 0, 6));
+    public static readonly CatAttachment[] BobbleHat =
+    [
+        OnHead(
+            Ball(Berry, (0, 336, 6), (72, 66, 66)),
+            Ring(White, (0, 366, 6), 60, 5).Scaled(1.06f, 1, 1),
+            Ball(Cream, (0, 334, 66), (11, 17, 11)).Around(24).Scaled(1.08f, 1, 1).Moved(0, 0, 6),
+            Ball(Cream, (0, 416, 6), 21),
+            Ball(Cream, (0, 416, 15), 12).Around(6).Moved(0, 0, 6)),
+        .. OnEars(
+            Horn(Berry, 42, 17, (60, 318, 4), (72, 348, 4), (86, 384, 4)),
+            Ring(Cream, (0, 0, 0), 40, 6).Turned(0, 0, -22).Moved(64, 330, 4),
+            Ball(Cream, (88, 392, 4), 14)),
+    ];
 
     public static readonly CatAttachment StrawHat = OnHead(Group(
         Drum(Butter, (0, 0, 0), 8, 122, 116, 4),
@@ -38,7 +45,8 @@ static class HatShapes
         Drum(Teal, (0, 7, 0), 22, 60, 58),
         Ring(Wood, (0, 7, 0), 88, 2),
         Ring(Gold, (0, 4, 0), 120, 4),
-        Flower(White, Gold, 24).Moved(30, 24, 56)).Turned(5, 0, 5).Moved(0, 338, 8));
+        Flower(White, Gold, 24).Moved(30, 24, 56),
+        Drum(Butter, (0, -40, 0), 40, 40, 50)).Turned(12, 0, 8).Moved(0, 392, 12));
 
     public static readonly CatAttachment Wreath = OnHead(Group(
         Ring(Forest, (0, 0, 0), 68, 5),
@@ -61,11 +69,12 @@ static class HatShapes
         Group(Ball(Leaf, (31, 384, 34), 23), Ball(White, (31, 387, 45), 16), Ball(Ink, (30, 387, 56), 8), Ball(Pink, (44, 356, 57), (9, 6, 4))).Paired(),
         Pipe(Forest, 2.6f, (-24, 362, 61), (0, 353, 72), (24, 362, 61)));
 
+    // The band is narrow enough to stand between the ears, and high enough that their inner edges pass below it.
     public static readonly CatAttachment ChefHat = OnHead(Group(
-        Drum(White, (0, 0, 0), 58, 54, 52),
+        Drum(White, (0, -12, 0), 68, 44, 46),
         Ring(Red, (0, 12, 0), 53, 4),
         Ball(White, (0, 74, 40), 33).Around(7),
-        Ball(White, (0, 90, 0), (50, 30, 50))).Turned(0, 0, -5).Moved(0, 330, 10));
+        Ball(White, (0, 90, 0), (50, 30, 50))).Turned(0, 0, -5).Moved(0, 352, 10));
 
     public static readonly CatAttachment Headphones = OnHead(
         Pipe(Violet, 9, (-114, 288, 32), (-99, 334, 40), (-55, 363, 44), (0, 372, 44), (55, 363, 44), (99, 334, 40), (114, 288, 32)),
