@@ -8,7 +8,7 @@ static class EatingClips
     static readonly CatSoundList Voice = CatSoundList.Kitchen;
 
     /// <summary>How big a super potion makes the cat: as big as the room's view can hold, hat and all.</summary>
-    const float Giant = 1.14f;
+    const float Giant = 1.1f;
     static readonly Pose Begging = Paws(0.5f, 1.55f, 0.8f);
     static readonly Pose Mouthful = Begging + SquashHead(0.09f) + Pout * 0.7f;
     static readonly Pose Flexing = Paws(1.2f, 2.1f, 0.35f) + Worry(-0.7f) + Frown(-0.8f) + Open(0.4f) + Chest(-6);

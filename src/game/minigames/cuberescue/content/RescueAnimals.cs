@@ -36,7 +36,7 @@ public static class RescueAnimals
         Kind(Bunny(0xfffaf2), 0xfffaf2, Palette.Berry),
         Kind(Puppy(0xe6ac6e), 0xe6ac6e, Palette.Red),
         Kind(Kitten(0x8fa9e8, 0x6580cc), 0x8fa9e8, Palette.Coral),
-        Kind(Hamster(0xf0a060), 0xf0a060, Palette.Violet),
+        Kind(Hamster(0xf3d7a6), 0xf3d7a6, Palette.Violet),
     ];
 
     static readonly Pose Effort = Pose.Scale("Open", 1, 0.72f), Shut = Pose.Number(Blinker.ShutNumber, 1);

@@ -38,7 +38,8 @@ public static class ThrowClips
             .Key(0.4f, PawsUp + Laughing + Squash(-0.05f), Ease.OutBack).Emits(0.35f, CatEffects.Sparkles).Says(0.35f, CatVoice.MewProud).Hold(0.85f)
             .Key(1.05f, Beaming).Ends("BackCharacter"),
         BedBounce("Fall_In_Bedroom").Key(1.1f, Stand).Ends("BackCharacter"),
-        Splash("Fall_In_Bath"),
+        // Whatever its name says, this is the landing of a throw into the bed from across the room.
+        IntoBed("Fall_In_Bath"),
         .. Slides("Falling", "CanBack"),
     ];
 
@@ -61,12 +62,13 @@ public static class ThrowClips
     static Clip BedBounce(string name) => new Clip(name).Key(0, Flailing + Shift(0, 0, 1.2f)).Says(0.15f, Sfx.Boing).Says(0.3f, CatVoice.Giggle)
         .Key(0.6f, PawsOut + Laughing, Ease.OutBounce).Hold(0.85f);
 
-    /// <summary>Lands in the bath with a splash, sits there soaked and cross, and shakes itself dry.</summary>
-    static Clip Splash(string name) => new Clip(name).Key(0, Flailing + Shift(0, 0, 1.2f)).Says(0.12f, Sfx.Splash).Emits(0.15f, CatEffects.Spray)
-        .Key(0.3f, Sitting + Squash(0.28f) + Shocked + PawsUp, Ease.OutCubic).Says(0.35f, CatVoice.MewScared)
-        .Key(0.7f, Sitting + Wide(0.8f) + Pout + Ears(1) + Tail(-1) + PawsOnBelly, Ease.OutBack).Hold(0.95f)
-        .Key(1.1f, Sitting + Lids(1) + Frown(0.8f) + Ears(0.6f)).Hold(1.75f).Shake(1.05f, 1.75f, Tumble(0, 0, 8) + Head(0, 0, -16), 6)
-        .Emits(1.1f, CatEffects.Spray).Noise(1.1f, Sfx.Drip).Key(2, Cross + PawsOnHips).Settles(2.3f);
+    /// <summary>Thrown across the bedroom into the bed: it spins in from the side, lands on its back, bounces twice and sits up giggling.</summary>
+    static Clip IntoBed(string name) => new Clip(name).Key(0, Flailing + Shift(0.8f, 0.9f) + Tumble(0, 0, -50)).Says(0, CatVoice.Whee)
+        .Key(0.25f, Sitting + Lean(-25) + Squash(0.3f) + PawsOut + Shocked, Ease.OutCubic).Says(0.25f, Sfx.Boing)
+        .Key(0.5f, Sitting + Lean(-10) + Shift(0, 0.5f) + PawsUp + Laughing + Legs(20, 20), Ease.OutQuad)
+        .Key(0.7f, Sitting + Squash(0.15f) + Laughing, Ease.InQuad).Says(0.7f, Sfx.Boing * 0.5f)
+        .Key(0.85f, Sitting + Shift(0, 0.15f) + Happy + PawsOnCheeks, Ease.OutQuad)
+        .Key(1.05f, Sitting + Happy + Blush + PawsOnBelly, Ease.InQuad).Says(1, CatVoice.Giggle).Hold(1.2f).Settles(1.4f);
 
     static Clip[] Slide(string prefix, string side, Pose skating, string moveEvent) =>
     [
