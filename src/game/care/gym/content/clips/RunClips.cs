@@ -46,8 +46,8 @@ static class RunClips
     /// <summary>A poked leg trips it: it kicks back, stumbles onto its paws on the floor, and sits nursing the leg before it gets up.</summary>
     static Clip Tripped(string name) => new Clip(name).Says(0, CatVoice.Ouch).Event(0.1f, Carry, DragAndDrop.ToFloor)
         .Key(0.12f, LegR(-35, 0, 0.25f) + Wincing + PawsOut + Lean(12), Ease.OutCubic)
-        .Key(0.32f, ThrowClips.Flailing + Shift(0, 0.4f, 0.1f) + Lean(18), Ease.OutQuad)
-        .Key(0.55f, Lean(24) + Squash(0.12f) + Legs(-30, 12) + Paws(0.8f, 0.7f, 0.85f) + Wincing + Head(-10), Ease.InQuad)
+        .Key(0.32f, ThrowClips.Flailing + Shift(0, 0.4f, -0.2f) + Lean(10), Ease.OutQuad)
+        .Key(0.55f, Lean(10) + Shift(0, 0, -0.3f) + Squash(0.12f) + Legs(-30, 12) + Paws(0.8f, 0.7f, 0.85f) + Wincing + Head(-6), Ease.InQuad)
         .Says(0.55f, Sfx.Thud).Emits(0.55f, CatEffects.Dust)
         .Hold(0.8f).Key(1.1f, Sitting + LegR(80, 6, 0.15f) + PawR(0.55f, 1, 1) + PawL(0.05f, 1.05f, 1) + Worry(1) + Frown(1) + Head(12, 10), Ease.OutBack)
         .Says(1.1f, CatVoice.Whimper).Emits(1.15f, CatEffects.Tears).Hold(1.9f).Shake(1.1f, 1.9f, Pose.Turn("PawR", 10) + Pose.Turn("PawL", 10), 4)
