@@ -41,12 +41,12 @@ public static class SurfKitten
 
     public static Node Build() => new("Kitten",
         new Animator(Clips),
-        new Node("Figure",
+        new Node("Spring", new Springy()).With(new Node("Figure",
             new Model(Body),
             ToyMiso.Face().At(0, 2.35f).Turned(-10, 0, 0),
             new Node("ArmL", new Model(Arm)).At(0.5f, 1.32f),
             new Node("ArmR", Model.Of("Mirror", Arm).Scaled(-1, 1)).At(-0.5f, 1.32f),
-            Model.Of("Tail", Tail).At(0, 0.4f, -0.5f)).Scaled(Scale));
+            Model.Of("Tail", Tail).At(0, 0.4f, -0.5f)).Scaled(Scale)));
 
     static Clip Wait() => new Clip("Wait").Key(2, Pose.Turn("ArmL", 45) + Pose.Turn("ArmR", 15))
         .Wave(Pose.Turn("ArmL", 22), 2).Wave(Pose.Turn("Head", 6) + Pose.Turn("Tail", 0, 30, 0), 0.5f).Loop();
