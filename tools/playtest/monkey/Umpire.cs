@@ -1,6 +1,9 @@
 namespace Miso.Playtest;
 
-/// <summary>What must hold whatever the player does: needs, balances and level within bounds, counters that match the store, and nothing lost.</summary>
+/// <summary>
+/// What must hold whatever the player does: needs, balances and level within bounds, counters that match the store, nothing lost, and no mark
+/// on the cat's skin drawn over its clothes.
+/// </summary>
 static class Umpire
 {
     const float FullProgress = 100;
@@ -33,6 +36,15 @@ static class Umpire
         {
             throw new PlayException($"Level {CoinManager.Level} with progress {CoinManager.LevelFloat}.");
         }
+        CheckSkinMarks();
+    }
+
+    static void CheckSkinMarks()
+    {
+        if (MainManager.Live?.CharMng.MeshChar[0].Material is not { } coat || coat.Number("_DirtyAlpha") <= 0) return;
+        var shown = coat.Pictures.GetValueOrDefault("_DirtyTex");
+        bool onSkin = CatLooks.SkinMarks.Any(mark => CatLooks.Overlays[mark] == shown);
+        if (onSkin != coat.Number("_DirtyUnder") > 0.5f) throw new PlayException("A mark on the cat's skin is drawn over its clothes, or dirt under them.");
     }
 
     /// <summary>The needs' stamp never goes back, so that a clock set back and put right is not charged as time away.</summary>
