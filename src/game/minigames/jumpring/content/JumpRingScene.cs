@@ -5,14 +5,17 @@ namespace Miso.Game.JumpRing;
 /// <summary>Jump ring's rooftops at dusk: a winged ring, a firefly, and Miso behind the ridge.</summary>
 public static class JumpRingScene
 {
-    const float Ridge = -390, Ceiling = 440, RingRadius = 61, HoleRadius = 28, BallRadius = 24;
+    const float Ridge = -390, Ceiling = 440, RingRadius = 61, HoleRadius = 28, BallRadius = 24, WingOffset = 54, WingHalfSpan = 54;
+
+    /// <summary>The walls stand in by as much as the wings reach past the ring, so that a wing tip never leaves the screen.</summary>
+    const float WallInset = WingOffset + WingHalfSpan - RingRadius;
 
     /// <summary>In pixels a second squared: a throw rises about the ring's own height.</summary>
     const float Gravity = 620;
 
     static readonly Vector2[] Places =
     [
-        new(0, 230), new(-160, 210), new(165, 150), new(-90, 90), new(60, 40), new(-170, -30), new(170, -50), new(-30, -110), new(-150, -190), new(130, -200),
+        new(0, 230), new(-150, 210), new(150, 150), new(-90, 90), new(60, 40), new(-150, -30), new(150, -50), new(-30, -110), new(-140, -190), new(130, -200),
     ];
 
     static readonly IReadOnlyList<Sound> Clips =
@@ -51,7 +54,7 @@ public static class JumpRingScene
             GameScene.Onlooker(150).Swaying(3, 3.2f).At(-165, Ridge + 56),
             Image.Of(Drawn("chimney")).At(196, Ridge + 34),
             Image.Of(Drawn("roof")).At(0, Ridge - 45),
-            Walls.Around(Layout.Width / 2f, Ridge, Ceiling, bounce: 0.4f, friction: 0.3f),
+            Walls.Around(Layout.Width / 2f - WallInset, Ridge, Ceiling, bounce: 0.4f, friction: 0.3f),
             new Node("Places", manager.BallPositions),
             manager.Ball,
             Ring().At(40, -240));
@@ -82,5 +85,5 @@ public static class JumpRingScene
             figure);
     }
 
-    static Node Wing(string name, float side) => new Node(name, Image.Of(Drawn("wing")).Scaled(side, 1)).At(side * 54, 8);
+    static Node Wing(string name, float side) => new Node(name, Image.Of(Drawn("wing")).Scaled(side, 1)).At(side * WingOffset, 8);
 }

@@ -7,7 +7,7 @@ public sealed class LevelPanel : BasePanel
 {
     public const int LevelPage = 0, CoinPage = 1, ClothingPage = 2, StickerPage = 3, StickerCards = 2;
     const int NoPage = -1, PotionLevel = 5;
-    const float PageSeconds = 1.5f, CoinFlightSeconds = 2, ClosingSeconds = 0.1f;
+    const float PageSeconds = 1.5f, LevelPageSeconds = 4, CoinFlightSeconds = 2, ClosingSeconds = 0.1f;
 
     Action? collectClothing, wearClothing;
 
@@ -40,6 +40,15 @@ public sealed class LevelPanel : BasePanel
     {
         if (i == ClothingPage) After(PageSeconds, () => ShowSlot(i));
         else ShowSlot(i);
+    }
+
+    /// <summary>Leaves the level's star for the first present, at the player's press or after a while.</summary>
+    public void OpenPresents()
+    {
+        if (Class != LevelPage) return;
+        GoTo(CoinPage);
+        UnlockedPotion.Active = CoinManager.Level == PotionLevel;
+        PlaySound(UiSound.Pop);
     }
 
     public void CallInside(int i)
@@ -122,9 +131,8 @@ public sealed class LevelPanel : BasePanel
     {
         EDAll(true);
         GoTo(LevelPage);
-        yield return Wait.Seconds(PageSeconds);
-        GoTo(CoinPage);
-        UnlockedPotion.Active = CoinManager.Level == PotionLevel;
+        yield return Wait.Seconds(LevelPageSeconds);
+        OpenPresents();
     }
 
     void DrawClothing(int what)
