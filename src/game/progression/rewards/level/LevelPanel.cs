@@ -7,7 +7,7 @@ public sealed class LevelPanel : BasePanel
 {
     public const int LevelPage = 0, CoinPage = 1, ClothingPage = 2, StickerPage = 3, StickerCards = 2;
     const int NoPage = -1, PotionLevel = 5;
-    const float PageSeconds = 1.5f, LevelPageSeconds = 4, CoinFlightSeconds = 2, ClosingSeconds = 0.1f;
+    const float PageSeconds = 1.5f, CoinFlightSeconds = 2, ClosingSeconds = 0.1f;
 
     Action? collectClothing, wearClothing;
 
@@ -131,7 +131,7 @@ public sealed class LevelPanel : BasePanel
     {
         EDAll(true);
         GoTo(LevelPage);
-        yield return Wait.Seconds(LevelPageSeconds);
+        yield return Wait.Seconds(PageSeconds);
         OpenPresents();
     }
 
