@@ -15,19 +15,21 @@ public static class Crowding
     /// <summary>What is wrong with the screen as it is now, one line a fault.</summary>
     public static IEnumerable<string> Faults(GameRun run)
     {
-        var shown = Sight.ShownOnInterface(run).ToList();
-        var onInterface = shown.Select(found => found.Node).ToHashSet();
-        var reachable = Sight.Controls(run).Where(control => onInterface.Contains(control.Node)).ToList();
+        var shown = Sight.ShownOnInterface(run).Select(found => (found.Part, found.Node)).ToList();
+        var engineOf = Sight.ShownOnInterface(run).DistinctBy(found => found.Node).ToDictionary(found => found.Node, found => found.Engine);
+        var reachable = Sight.Controls(run).Where(control => engineOf.ContainsKey(control.Node)).ToList();
         // What the player carries about passes over other buttons on its way.
         var input = run.Game.Input;
         var resting = reachable.Where(control => !input.Held || !Rect.Of(control.Node).Contains(input.Pointer)).ToList();
-        return Stacked(resting).Concat(Noticed(run, shown, reachable)).Distinct();
+        return Stacked(resting, engineOf).Concat(Noticed(run, shown, reachable)).Distinct();
     }
 
-    static IEnumerable<string> Stacked(List<Control> controls) =>
+    // The host's own cards come over the game as a phone's do, so only buttons of one engine are compared.
+    static IEnumerable<string> Stacked(List<Control> controls, Dictionary<Node, Engine> engineOf) =>
         from pair in controls.SelectMany((first, i) => controls.Skip(i + 1).Select(second => (first, second)))
         let a = Rect.Of(pair.first.Node)
         let b = Rect.Of(pair.second.Node)
+        where engineOf[pair.first.Node] == engineOf[pair.second.Node]
         where Neighbours(a, b) && !Related(pair.first.Node, pair.second.Node) && Shared(a, b) > Tolerated
         select $"{pair.first.Name} and {pair.second.Name} lie on top of each other";
 

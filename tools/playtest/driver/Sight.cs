@@ -17,10 +17,13 @@ static class Sight
         select new Control(found.Part.ControlName, point.Value, found.Node);
 
     /// <summary>The controls of the interface that are on show and that would take a press, whether or not something covers them.</summary>
-    public static IEnumerable<(ITouchable Part, Node Node)> ShownOnInterface(GameRun run) =>
-        from found in Shown<ITouchable>(run)
-        where found.Layer is Canvas && found.Part.TakesTouches && InView(found.Node, found.Layer)
-        select (found.Part, found.Node);
+    public static IEnumerable<(ITouchable Part, Node Node, Engine Engine)> ShownOnInterface(GameRun run) =>
+        from engine in run.Engines
+        from part in engine.Scenes.FindAll<ITouchable>()
+        let node = ((Behaviour)part).Node
+        let layer = engine.Stage.LayerOf(node)
+        where layer is Canvas && part.TakesTouches && InView(node, layer)
+        select (part, node, engine);
 
     /// <summary>The nodes of the interface of that name on show.</summary>
     /// <remarks>A node that only holds others, such as a plate around its face, is found through them.</remarks>

@@ -11,6 +11,7 @@ public sealed class Monkey : IDisposable
     readonly Dictionary<string, int> presses = [];
     readonly (int Weight, Action Act)[] whims;
     readonly Sights sights = new();
+    readonly Crowds crowds = new();
     readonly bool patient;
     Scene? gameVisited;
     bool absorbed;
@@ -249,5 +250,6 @@ public sealed class Monkey : IDisposable
         lastSeen = Time.Real;
         game.Sent.Clear();
         Umpire.Check();
+        crowds.Check(game.Run, played);
     }
 }
