@@ -8,14 +8,17 @@ public static class JumpRingScene
     const float Ridge = -390, Ceiling = 440, RingRadius = 61, HoleRadius = 28, BallRadius = 24, WingOffset = 54, WingHalfSpan = 54;
 
     /// <summary>The walls stand in by as much as the wings reach past the ring, so that a wing tip never leaves the screen.</summary>
-    const float WallInset = WingOffset + WingHalfSpan - RingRadius;
+    const float WallInset = WingOffset + WingHalfSpan - RingRadius + LeanMargin;
+
+    /// <summary>How much further a wing reaches when the ring leans into its flight and the wing beats.</summary>
+    const float LeanMargin = 8;
 
     /// <summary>In pixels a second squared: a throw rises about the ring's own height.</summary>
     const float Gravity = 620;
 
     static readonly Vector2[] Places =
     [
-        new(0, 230), new(-150, 210), new(150, 150), new(-90, 90), new(60, 40), new(-150, -30), new(150, -50), new(-30, -110), new(-140, -190), new(130, -200),
+        new(0, 230), new(-160, 210), new(165, 150), new(-90, 90), new(60, 40), new(-170, -30), new(170, -50), new(-30, -110), new(-150, -190), new(130, -200),
     ];
 
     static readonly IReadOnlyList<Sound> Clips =
