@@ -12,6 +12,7 @@ public sealed class Monkey : IDisposable
     readonly (int Weight, Action Act)[] whims;
     readonly Sights sights = new();
     readonly Ledger ledger = new();
+    readonly Crowds crowds = new();
     readonly bool patient;
     Scene? gameVisited;
     bool absorbed;
@@ -260,5 +261,6 @@ public sealed class Monkey : IDisposable
         Umpire.CheckStamp(ref needsStamp);
         Umpire.CheckCure(ref storedInjury);
         Umpire.CheckSpinKept(ref wheelWasOpen);
+        crowds.Check(game.Run, played);
     }
 }
