@@ -41,6 +41,7 @@ sealed class Sights
         BreakInAPause,
         NotificationWaits,
         PuzzlePausedAgain,
+        .. Ledger.Moments,
     ];
 
     /// <summary>Looks about after a command, which is given for what it interrupted.</summary>

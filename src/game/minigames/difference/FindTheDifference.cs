@@ -312,8 +312,11 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
         CoinManager.instance.CallCoinDiamond(FlyingCoins, over, RewardKind.Coins, null, 1);
     }
 
+    /// <summary>The lesson is being played: its back arrow leaves it, as the back key does.</summary>
+    public bool InLesson => inPlay && !PuzzleProgress.TutorialDone;
+
     // Someone who only asked to see the lesson again keeps the pictures that were open.
-    void LeaveLesson()
+    public void LeaveLesson()
     {
         if (!inPlay) return;
         if (TutAgain) PuzzleProgress.TutorialDone = true;
