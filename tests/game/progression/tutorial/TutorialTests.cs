@@ -77,12 +77,13 @@ public sealed class TutorialTests
 
         using var again = new Play().Start();
         var pupil = new Pupil(again);
-        // The level's present is drawn anew each time; everything else that the tutorial pays is the same.
+        // The level's present and the wash's coins are drawn anew each time; everything else that the tutorial pays is the same.
         int Paid() => pupil.Until(() => again.Has("CollectClothing")).Store.Int("Coins") - LevelPanel.Open!.RandomCoins;
         int once = Paid();
         again.Kill().Start();
         Assert.Equal((SceneNames.Intro, 200), (again.LoadedScenes.Single(), again.Store.Int("Coins")));
-        Assert.Equal(once, Paid());
+        const int WashSpread = BathroomManager.MostCoins - BathroomManager.FewestCoins;
+        Assert.InRange(Paid(), once - WashSpread, once + WashSpread);
     }
 
     [Theory, MemberData(nameof(Stops))]
