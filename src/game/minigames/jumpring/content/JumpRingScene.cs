@@ -19,8 +19,8 @@ public static class JumpRingScene
     /// <summary>From just over the ridge to just under the counters, so that a run climbs the whole sky; none sits on the onlooker.</summary>
     static readonly Vector2[] Places =
     [
-        new(0, 255), new(-165, 235), new(160, 185), new(-80, 135), new(90, 80), new(-175, 25), new(175, -15), new(-40, -70), new(120, -125),
-        new(-150, -170), new(30, -235), new(165, -260),
+        new(0, 255), new(-165, 235), new(160, 185), new(-80, 135), new(60, 40), new(-175, 25), new(175, -15), new(-40, -70), new(120, -125),
+        new(-150, -165), new(30, -205), new(165, -210),
     ];
 
     static readonly IReadOnlyList<Sound> Clips =
