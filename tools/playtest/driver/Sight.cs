@@ -9,6 +9,9 @@ static class Sight
         .. Enumerable.Range(0, 49).Select(i => new Vector2(i % 7 - 3, i / 7 - 3) * 0.3f).OrderBy(offset => offset.LengthSquared()),
     ];
 
+    /// <summary>A text that pulses or bobs is a shade smaller for a moment.</summary>
+    const float Throb = 0.96f;
+
     public static IEnumerable<Control> Controls(GameRun run) =>
         from found in Shown<ITouchable>(run)
         where found.Part.TakesTouches
@@ -18,6 +21,15 @@ static class Sight
 
     public static IEnumerable<Label> Labels(GameRun run) =>
         Shown<Label>(run).Where(found => found.Part.Text.Length > 0 && InView(found.Node, found.Layer)).Select(found => found.Part);
+
+    /// <summary>Texts of the interface that are drawn smaller than any text may be, by their style or by the scale of what holds them.</summary>
+    public static IEnumerable<Label> TooSmall(GameRun run) =>
+        from found in Shown<Label>(run)
+        where found.Layer is Canvas && found.Part.Text.Length > 0 && InView(found.Node, found.Layer)
+        let matrix = found.Node.WorldMatrix
+        let drawn = found.Part.FittedSize * new Vector2(matrix.M21, matrix.M22).Length()
+        where drawn < TextStyle.Smallest * Throb
+        select found.Part;
 
     public static IEnumerable<IHint> Fingers(GameRun run) => Shown<IHint>(run).Select(found => found.Part);
 
@@ -33,7 +45,7 @@ static class Sight
     {
         for (var above = node; above is not null; above = above.Parent)
         {
-            if (above.Opacity <= 0 || above.Scale.X == 0) return false;
+            if (above.Opacity <= 0 || above.Scale.X == 0 || above.Scale.Y == 0) return false;
             if ((above.TryGet<Mask>() is not null || above == layer.Node) && layer is Canvas && !Rect.Of(above).Contains(node.WorldPosition.XY())) return false;
         }
         return true;
