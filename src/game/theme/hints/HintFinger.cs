@@ -8,6 +8,12 @@ public sealed class HintFinger : Behaviour, IHint
     /// <summary>Beyond these the hand would leave the screen, so it points from the other side.</summary>
     const float RightLimit = 185, BottomLimit = -375;
 
+    /// <summary>Where on a control of the interface a tap or a hold lands, in shares of its size: off its middle, where its words are.</summary>
+    static readonly Vector2 Rim = new(0.2f, 0.34f);
+
+    /// <summary>How far the hand reaches from its fingertip, so that one standing above a control stays on the screen.</summary>
+    const float Reach = 110;
+
     static readonly Vector2 Hover = new(12, -20);
 
     float age;
@@ -22,8 +28,8 @@ public sealed class HintFinger : Behaviour, IHint
     public required Node Ripple { get; init; }
     public required IReadOnlyList<Node> Trail { get; init; }
 
-    public Vector2 From => Origin.Point;
-    public Vector2 To => (Goal ?? Origin).Point;
+    public Vector2 From => Pressed().Point;
+    public Vector2 To => Goal is null ? From : Goal.Point;
 
     float PressSeconds => Gesture switch { Gesture.Tap => 0.2f, Gesture.Swipe => 0.4f, _ => 1.2f };
 
@@ -38,17 +44,32 @@ public sealed class HintFinger : Behaviour, IHint
         age += Time.RealDelta;
         float sinceTouch = age % (ComeDown + PressSeconds + LiftOff) - ComeDown;
         float along = Ease.InOutSine(Maths.Progress(0, PressSeconds, sinceTouch));
-        var (from, to) = (From, To);
-        MoveHand(from, to, along, sinceTouch);
+        var ((from, fromAbove), to) = (Pressed(), To);
+        MoveHand(from, to, along, sinceTouch, fromAbove);
         SpreadRipple(from, Gesture == Gesture.Hold && sinceTouch < PressSeconds ? sinceTouch % RippleSeconds : sinceTouch);
         LayTrail(from, to, along);
     }
 
-    void MoveHand(Vector2 from, Vector2 to, float along, float sinceTouch)
+    /// <summary>
+    /// A tap or a hold on a control of the interface touches its upper rim with the hand above it, or its lower rim with the hand below
+    /// where above would leave the screen: the hand then covers neither the words on the control nor the caption beneath it.
+    /// </summary>
+    (Vector2 Point, bool FromAbove) Pressed()
+    {
+        if (Gesture is not (Gesture.Tap or Gesture.Hold) || Origin.Target is not { } node || node.Size == Vector2.Zero || node.Above<Canvas>() is null)
+        {
+            return (Origin.Point, false);
+        }
+
+        bool above = node.WorldPosition.Y + node.Size.Y * Rim.Y + Reach < Layout.Size.Y / 2;
+        return (node.ToWorld(new(node.Size * new Vector2(Rim.X, above ? Rim.Y : -Rim.Y), 0)).XY(), above);
+    }
+
+    void MoveHand(Vector2 from, Vector2 to, float along, float sinceTouch, bool fromAbove)
     {
         float arriving = Maths.Progress(0, -ComeDown, sinceTouch), leaving = Maths.Progress(PressSeconds, PressSeconds + LiftOff, sinceTouch);
         float lift = Ease.OutQuad(MathF.Max(arriving, leaving));
-        var side = new Vector2(MathF.Max(from.X, to.X) > RightLimit ? -1 : 1, MathF.Min(from.Y, to.Y) < BottomLimit ? -1 : 1);
+        var side = new Vector2(MathF.Max(from.X, to.X) > RightLimit ? -1 : 1, fromAbove || MathF.Min(from.Y, to.Y) < BottomLimit ? -1 : 1);
         Hand.WorldPosition = new(Vector2.Lerp(from, to, along) + Hover * side * lift, 0);
         Hand.Scale = new(side * float.Lerp(0.88f, 1, lift), 1);
 

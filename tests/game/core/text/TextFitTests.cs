@@ -35,7 +35,7 @@ public sealed class TextFitTests : IDisposable
         public override void Shot(Play game, string name)
         {
             CutOff.UnionWith(game.Labels.Where(label => label.Overflows).Select(label => $"{name}: {label.Text}"));
-            CutOff.UnionWith(game.SmallTexts.Select(label => $"{name}: {label.Text} at {label.FittedSize:0.#} px"));
+            CutOff.UnionWith(game.SmallTexts.Select(label => $"{name}: {label.Text} drawn under {TextStyle.Smallest} px"));
         }
     }
 }

@@ -22,7 +22,7 @@ static class BedViewContent
 
     /// <summary>
     /// The night's controls stand on one tray, in the order a player reads them: how long the night lasts, the switch of the light, and
-    /// the way to end it now. One time and one video show at a time: the clock's own video only while the panel that offers one is closed.
+    /// the way to end it now. The time shows once, on the clock; the clock's own video sits on its shoulder as a part of it.
     /// </summary>
     static Node Controls(RoomManager rooms)
     {
@@ -31,32 +31,31 @@ static class BedViewContent
         var toggle = Kit.Pill(Palette.Navy, 112, 112, faces).Calls(rooms.ToggleSleep);
         var back = Kit.BackButton().Calls(rooms.GoToBedroomInside, false);
         (bed.Toggle, bed.ListOfImgToggles, bed.BackInsideBttn) = (toggle.Get<Button>(), faces, back);
-        bed.ClockBedroom = Clock(out var clockVideo).Hidden();
+        bed.ClockBedroom = Clock().Hidden();
         bed.SkipSleepPanelCntrl = SkipPanel(bed.ClockBedroom).Hidden().Get<SkipSleepPanelControl>();
         // The tray hangs from the switch, which the first night's lesson keeps in sight while it veils everything else.
         var tray = toggle.Add(Kit.Card(520, 178, Palette.Lilac, 48).Named("Tray"), index: 0);
         return new Node("Bed controls",
-            new ShownWhile(tray, () => ValueManager.IsSleeping), new ShownWhile(clockVideo, () => !bed.SkipSleepPanelCntrl.Node.Shown),
+            new ShownWhile(tray, () => ValueManager.IsSleeping),
             toggle.At(0, TrayY), back.At(-222, 428), bed.ClockBedroom.At(-170, TrayY + 14), bed.SkipSleepPanelCntrl.Node.At(160, TrayY));
     }
 
-    /// <summary>An alarm clock with the time left under it, and its video in a spot of its own that the tray can hide.</summary>
-    static Node Clock(out Node videoSpot)
+    /// <summary>An alarm clock with the time left under it, and a small video button on its shoulder.</summary>
+    static Node Clock()
     {
         var hand = Image.Of(Art.Picture("bed-view#hand"));
         Node time = Kit.Number(out var text, 26, 96), left = Gauges.Badge(out var count, size: 32);
         var clock = new ClockBedroom { TimerText = text, PointerSmall = hand, VideoCountText = count };
         clock.WVbutton = Kit.RoundButton(Icons.Video, Palette.Orange, 58).Calls(clock.WatchVideo).With(left.At(22, 22));
-        videoSpot = new Node("Clock video", clock.WVbutton).At(62, 34);
-        return Image.Of(Art.Picture("bed-view#clock"), 112).With(clock, new Animator(Popping), hand.At(0, -2), time.At(0, -64), videoSpot);
+        return Image.Of(Art.Picture("bed-view#clock"), 112).With(clock, new Animator(Popping), hand.At(0, -2), time.At(0, -64), clock.WVbutton.At(64, 30));
     }
 
     /// <summary>The clock shows the time left while it is up; without it, as in the first night of the tutorial, the panel shows it.</summary>
     static Node SkipPanel(Node clock)
     {
         var time = Kit.Number(out var text, 26, 84);
-        var wake = Kit.Text("BED_WAKE_NOW", Kit.Outlined(22), 104);
-        var heading = Kit.Row(4, Kit.Icon(Icons.Sun, 34), Kit.Pile(time, wake), Kit.Icon(Glyphs.Skip, 24));
+        var wake = Kit.Text("BED_WAKE_NOW", Kit.Outlined(22), 130);
+        var heading = Kit.Row(4, Kit.Icon(Icons.Sun, 34), Kit.Pile(time, wake));
         var panel = new SkipSleepPanelControl { TextTime = text, Panel = new Animator(Popping) };
         panel.WVBttn = Kit.VideoButton(width: 170, height: 64).Calls(panel.ShowVideo);
         panel.CoinButton = Kit.PriceButton(Icons.Coin, SkipSleepPanelControl.Price, width: 170, height: 64).Calls(panel.PayToSkip);

@@ -73,7 +73,7 @@ static class AlbumPages
 
     static Node Prize(StickPage page, Item item)
     {
-        page.TryBttn = Kit.Button("ALBUM_TRY", Palette.Leaf, width: 140, height: 62).Calls(page.TryAsset).At(134, 0).Pulsing();
+        page.TryBttn = Kit.Button("ALBUM_TRY", Palette.Leaf, width: 156, height: 62).Calls(page.TryAsset).At(130, 0).Pulsing();
         page.Unfinished = Kit.Well(128, 52).With(Kit.Icon(Icons.Lock, 38).At(-36, 0), Kit.Number(out var tally, 26, 64).At(20, 0)).At(138, 0);
         page.Tally = tally;
         return new Node("Prize",

@@ -45,7 +45,7 @@ static class TutorialHints
         hints[TutorialFinger.Bed] = Hint(Fingers.Tap(Middle(bed)), Speech("TUTORIAL_BED", Faces.Sleepy), bed);
         hints[TutorialFinger.SleepToggle] = Hint(Fingers.Tap(home.Rooms.Bed.Toggle.Node), Speech("TUTORIAL_LIGHT", Faces.Sleepy));
 
-        var present = Fingers.Tap(Spot.On(() => LevelPanel.Open?.NextButton, new(70, -8, 0)));
+        var present = Fingers.Tap(Spot.On(() => LevelPanel.Open?.NextButton));
         hints[TutorialFinger.Present] = new Node("Hint", present, new TutorialHint { Finger = present, Ready = () => LevelPanel.Open?.NextButton is not null });
     }
 
