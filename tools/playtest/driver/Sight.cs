@@ -25,11 +25,45 @@ static class Sight
     /// <summary>Texts of the interface that are drawn smaller than any text may be, by their style or by the scale of what holds them.</summary>
     public static IEnumerable<Label> TooSmall(GameRun run) =>
         from found in Shown<Label>(run)
-        where found.Layer is Canvas && found.Part.Text.Length > 0 && InView(found.Node, found.Layer)
+        where found.Layer is Canvas && found.Part.Text.Length > 0 && InView(found.Node, found.Layer) && !Moving(found.Node)
         let matrix = found.Node.WorldMatrix
         let drawn = found.Part.FittedSize * new Vector2(matrix.M21, matrix.M22).Length()
         where drawn < TextStyle.Smallest * Throb
         select found.Part;
+
+    /// <summary>The glove of the hint hand, about its fingertip, in the hand's own space: it reaches down and to the right.</summary>
+    static readonly Rect Glove = new(new(-12, -98), new(80, 8));
+
+    /// <summary>The words of a control that the hand of a finger pointing at it covers.</summary>
+    public static IEnumerable<Label> CoveredWords(GameRun run) =>
+        from found in Shown<HintFinger>(run)
+        where found.Layer is Canvas && found.Part.Gesture is Gesture.Tap or Gesture.Hold && found.Part.Hand.Opacity > 0.5f
+        let target = found.Part.Origin.Target
+        where target is not null
+        let hand = Bounds(found.Part.Hand, Glove)
+        from label in target.Beneath<Label>()
+        where label.Node.Shown && label.Text.Length > 0 && hand.Overlaps(WordsOf(label))
+        select label;
+
+    /// <summary>A panel that pops in or out is small for a moment: its texts are judged once its clip has played.</summary>
+    static bool Moving(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.TryGet<Animator>() is { Running: true, Progress: < 1 }) return true;
+        }
+        return false;
+    }
+
+    static Rect WordsOf(Label label) => Rect.Around(label.Node.WorldPosition.XY(), new Vector2(label.FittedWidth, label.FittedSize) * ScaleOf(label.Node));
+
+    static Vector2 ScaleOf(Node node) => new(new Vector2(node.WorldMatrix.M11, node.WorldMatrix.M12).Length(), new Vector2(node.WorldMatrix.M21, node.WorldMatrix.M22).Length());
+
+    static Rect Bounds(Node node, Rect local)
+    {
+        Vector2[] corners = [.. new[] { local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y) }.Select(corner => node.ToWorld(new(corner, 0)).XY())];
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
 
     public static IEnumerable<IHint> Fingers(GameRun run) => Shown<IHint>(run).Select(found => found.Part);
 

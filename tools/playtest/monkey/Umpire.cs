@@ -1,6 +1,6 @@
 namespace Miso.Playtest;
 
-/// <summary>What must hold whatever the player does: needs, balances and level within bounds, counters that match the store, and nothing lost.</summary>
+/// <summary>What must hold whatever the player does: needs, balances and level within bounds, counters that match the store, nothing lost, and words that can be read.</summary>
 static class Umpire
 {
     const float FullProgress = 100;
@@ -27,6 +27,13 @@ static class Umpire
         {
             throw new PlayException($"Level {CoinManager.Level} with progress {CoinManager.LevelFloat}.");
         }
+    }
+
+    /// <summary>What the player sees: no text too small to read, and no finger over the words it points at.</summary>
+    public static void CheckLooks(Play game)
+    {
+        if (game.SmallTexts.FirstOrDefault() is { } small) throw new PlayException($"\"{small.Text}\" is drawn smaller than {TextStyle.Smallest} px.");
+        if (game.CoveredWords.FirstOrDefault() is { } covered) throw new PlayException($"A hint finger covers \"{covered.Text}\".");
     }
 
     /// <summary>The store's entries, or only its balances and level, one a line.</summary>

@@ -1,6 +1,6 @@
 namespace Miso.Tests;
 
-/// <summary>Walks every tour in every language, looking for texts that are cut off or too small to read.</summary>
+/// <summary>Walks every tour in every language, looking for texts that are cut off, too small to read or under a hint finger.</summary>
 public sealed class TextFitTests : IDisposable
 {
     public static TheoryData<string> Languages => [.. TextManager.Languages];
@@ -9,7 +9,7 @@ public sealed class TextFitTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void NoTextOfAnyTourIsCutOffOrTooSmall(string language)
+    public void NoTextOfAnyTourIsCutOffTooSmallOrCovered(string language)
     {
         PretendShell.UsualLanguage = language;
         var reader = new Proofreader();
@@ -36,6 +36,7 @@ public sealed class TextFitTests : IDisposable
         {
             CutOff.UnionWith(game.Labels.Where(label => label.Overflows).Select(label => $"{name}: {label.Text}"));
             CutOff.UnionWith(game.SmallTexts.Select(label => $"{name}: {label.Text} drawn under {TextStyle.Smallest} px"));
+            CutOff.UnionWith(game.CoveredWords.Select(label => $"{name}: {label.Text} under a finger"));
         }
     }
 }
