@@ -73,7 +73,7 @@ static class TutorialHints
         hints[TutorialFinger.Wardrobe] = Hint(Fingers.Tap(WardrobeButton(home)), Speech("TUTORIAL_WARDROBE", Faces.Wink, LowSpeechY));
         hints[TutorialFinger.ClothesTab] = Hint(Fingers.Tap(clothesTab), Speech("TUTORIAL_CLOTHES", Faces.Happy, HighSpeechY));
         hints[TutorialFinger.NextItem] = Hint(Fingers.Tap(carousel.Control("LR(1)")), Speech("TUTORIAL_NEXT", Faces.Wow, HighSpeechY));
-        hints[TutorialFinger.Buy] = Hint(Fingers.Tap(Spot.On(carousel.Control("Buy"), new(70, -8, 0))), Speech("TUTORIAL_BUY", Faces.Love, HighSpeechY));
+        hints[TutorialFinger.Buy] = Hint(Fingers.Tap(carousel.Control("Buy")), Speech("TUTORIAL_BUY", Faces.Love, HighSpeechY));
     }
 
     static Spot Middle(Node touchable) => Spot.On(touchable, touchable.Get<TouchArea>().Centre);
