@@ -9,7 +9,7 @@ public sealed class HintFinger : Behaviour, IHint
     const float RightLimit = 185, BottomLimit = -375;
 
     /// <summary>Where on a control of the interface a tap or a hold lands, in shares of its size: off its middle, where its words are.</summary>
-    static readonly Vector2 Rim = new(0.2f, 0.34f);
+    static readonly Vector2 Rim = new(0.2f, 0.42f);
 
     /// <summary>How far the hand reaches from its fingertip, so that one standing above a control stays on the screen.</summary>
     const float Reach = 110;
