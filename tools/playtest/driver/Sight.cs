@@ -31,16 +31,13 @@ static class Sight
         where drawn < TextStyle.Smallest * Throb
         select found.Part;
 
-    /// <summary>The glove of the hint hand, about its fingertip, in the hand's own space: it reaches down and to the right.</summary>
-    static readonly Rect Glove = new(new(-12, -98), new(80, 8));
-
     /// <summary>The words of a control that the hand of a finger pointing at it covers.</summary>
     public static IEnumerable<Label> CoveredWords(GameRun run) =>
         from found in Shown<HintFinger>(run)
         where found.Layer is Canvas && found.Part.Gesture is Gesture.Tap or Gesture.Hold && found.Part.Hand.Opacity > 0.5f
         let target = found.Part.Origin.Target
         where target is not null
-        let hand = Bounds(found.Part.Hand, Glove)
+        let hand = Bounds(found.Part.Hand, HintFinger.Glove)
         from label in target.Beneath<Label>()
         where label.Node.Shown && label.Text.Length > 0 && hand.Overlaps(WordsOf(label))
         select label;
