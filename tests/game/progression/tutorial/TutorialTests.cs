@@ -25,6 +25,8 @@ public sealed class TutorialTests
 
         int coins = CoinManager.Coins;
         pupil.ToTheEnd();
+        // Every stop of either tutorial has its finger: only the intro before them and the welcome coins after them are found without one.
+        Assert.Equal(["SkipIntro at \"\" in Intro", "ClickCollect at \"Finished Second Tutorial\" in Main"], pupil.Guesses);
         Assert.Equal((coins + 500, 2, 2), (CoinManager.Coins, CoinManager.Level, game.Store.Int("HowMuchStickers")));
         var reported = game.Sent.Where(request => request.Method == Step && request.Argument.StartsWith("Tutorial"));
         Assert.Equal(Path, reported.Select(request => Path.FirstOrDefault(request.Argument.EndsWith)).OfType<string>().Distinct());

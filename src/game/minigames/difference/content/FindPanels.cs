@@ -7,7 +7,7 @@ static class FindPanels
 
     public static IEnumerable<Node> Build(FindTheDifference game)
     {
-        game.GameOverPausePanel = [Leave(game), Pause(game)];
+        game.GameOverPausePanel = [Leave(game).With(new StopPanel()), Pause(game).With(new StopPanel())];
         game.DarkPanel = Solved();
         game.NextButton = Next(game);
         game.GameOverPanel = GameOver(game);
