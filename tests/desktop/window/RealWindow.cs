@@ -69,12 +69,12 @@ public sealed class RealWindow : IDisposable
         what);
 
     /// <summary>Does something until it shows, as a player does whose button is still sliding in.</summary>
-    public void Repeat(Action action, Func<bool> until, string what) => Until(
+    /// <remarks>Each time it gives the game <paramref name="settleSeconds"/> to show it before doing it again.</remarks>
+    public void Repeat(Action action, Func<bool> until, string what, float settleSeconds = 1) => Until(
         () =>
         {
             action();
-            Thread.Sleep(TimeSpan.FromSeconds(0.3));
-            return until();
+            return Eventually.Soon(until, TimeSpan.FromSeconds(settleSeconds));
         },
         what);
 
@@ -113,12 +113,15 @@ public sealed class RealWindow : IDisposable
 
     public void Key(string name) => Xdotool("key", name);
 
+    /// <summary>What the game itself has said on standard error, without what the system's libraries said there.</summary>
+    public static string[] OwnLines(ChildProcess game) => [.. game.Errors.Where(line => line.StartsWith(Journal.Prefix))];
+
     /// <summary>Asks the game to end, as a logout does, and checks that it does so in order and has logged no error.</summary>
     public void Close()
     {
         ChildProcess.Run("sh", ["-c", $"kill -TERM {Game.Id}"]);
         Assert.Equal(0, Game.WaitForExit());
-        Assert.DoesNotContain(Game.Errors, line => line.StartsWith("error:"));
+        Assert.DoesNotContain(Game.Errors, line => line.StartsWith(Journal.ErrorPrefix));
     }
 
     public void Dispose()
