@@ -74,6 +74,7 @@ public sealed class RealWindowTests : IDisposable
     {
         using var game = window.Launch();
         Assert.NotEqual(0, game.WaitForExit());
-        Assert.Contains(complaint, Assert.Single(game.Errors.Concat(game.Output)));
+        Assert.Contains(complaint, Assert.Single(RealWindow.OwnLines(game)));
+        Assert.Empty(game.Output);
     }
 }
