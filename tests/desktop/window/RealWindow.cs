@@ -113,6 +113,13 @@ public sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>Reads the lines that start so until one is wanted, within a few: on a busy machine the game may take a second or two to act.</summary>
+    public void NextLine(string start, Func<string, bool> wanted, string what)
+    {
+        const int MostLines = 5;
+        for (int read = 0; !wanted(NextLine(start)); read++) Assert.True(read < MostLines, $"Read {MostLines} lines in vain for {what}.");
+    }
+
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.6f, float restSeconds = 0)
