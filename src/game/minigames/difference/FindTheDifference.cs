@@ -3,7 +3,7 @@ namespace Miso.Game.Difference;
 /// <summary>Find the difference: the choice of a picture, the hearts and check marks, and the panels between pictures.</summary>
 public sealed class FindTheDifference : Singleton<FindTheDifference>
 {
-    public const int GameNumber = 11;
+    public const int GameNumber = Activities.FindTheDifference;
     public const string GameName = SceneNames.FindTheDifference;
 
     const int Selection = 0, GameScreen = 1, LeavePanel = 0, PausePanel = 1;

@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>
-/// Leads a new player through care at home (steps 0 to 12), then through the world outside and a purchase in the wardrobe (13 to 22).
+/// Leads a new player through care at home, then through the world outside and a purchase in the wardrobe (<see cref="TutorialSteps"/>).
 /// The features raise the steps; each step points at the next thing to do and closes every other way.
 /// </summary>
 public sealed class MainTutorialManager : Singleton<MainTutorialManager>
@@ -14,7 +14,7 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     const float FootballTurn = -87, CupTurn = -185, GymTurn = 70;
 
     /// <summary>These pay level progress, and raised again they would also send the player back.</summary>
-    readonly HashSet<int> stepsThatRunOnce = [1, 3, 5, 10], stepsRun = [];
+    readonly HashSet<int> stepsThatRunOnce = [TutorialSteps.Cuddled, TutorialSteps.Fed, TutorialSteps.BackFromToilet, TutorialSteps.WokeUp], stepsRun = [];
     int openRoom = NoRoom;
 
     /// <summary>The analytics label of the last step shown.</summary>
@@ -45,19 +45,27 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     {
         // Trying on the level-up panel's present is a visit to the wardrobe that is none of the tutorial's.
         if (Ads.IsTutorial2 && CoinManager.LevelUpp) return;
-        if (stepsRun.Add(i) || !stepsThatRunOnce.Contains(i)) Node.Send($"Step{i}");
+        if (stepsRun.Add(i) || !stepsThatRunOnce.Contains(i)) Steps[i]();
     }
+
+    /// <summary>By <see cref="TutorialSteps"/>.</summary>
+    Action[] Steps =>
+    [
+        Step0, Step1, Step2, Step3, Step4, Step5, Step6, Step7, Step8, Step9, Step10, Step11, Step12,
+        Step13, Step14, Step15, Step16, Step17, Step18, Step19, Step20, Step21, Step22,
+    ];
 
     /// <summary>Raises the step that belongs to a room which has just been entered.</summary>
     public void CheckTut(int room)
     {
         int? step = room switch
         {
-            Rooms.Kitchen when Ads.IsTutorial => 2,
-            Rooms.Bathroom when Ads.IsTutorial => ValueManager.IsInToilet ? 5 : ValueManager.IsInBathroom ? 6 : 4,
-            Rooms.Bedroom => Ads.IsTutorial2 ? 18 : RoomManager.InsideBedroom ? 8 : 7,
-            Rooms.Globe when !Store.Flag("Tutorial_Basketball") => 13,
-            Rooms.Wardrobe when Ads.IsTutorial2 => 19,
+            Rooms.Kitchen when Ads.IsTutorial => TutorialSteps.InKitchen,
+            Rooms.Bathroom when Ads.IsTutorial => ValueManager.IsInToilet ? TutorialSteps.BackFromToilet
+                : ValueManager.IsInBathroom ? TutorialSteps.BackFromBath : TutorialSteps.InBathroom,
+            Rooms.Bedroom => Ads.IsTutorial2 ? TutorialSteps.BackInBedroom : RoomManager.InsideBedroom ? TutorialSteps.InBed : TutorialSteps.InBedroom,
+            Rooms.Globe when !Store.Flag("Tutorial_Basketball") => TutorialSteps.AtGlobe,
+            Rooms.Wardrobe when Ads.IsTutorial2 => TutorialSteps.InWardrobe,
             _ => null,
         };
         if (step is { } due) GoToStep(due);
@@ -284,7 +292,7 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     protected override void Start()
     {
         CoinManager.instance.EDSettings(!Ads.AnyTutorial);
-        if (Ads.IsTutorial) GoToStep(0);
+        if (Ads.IsTutorial) GoToStep(TutorialSteps.Begin);
         else if (Ads.IsTutorial2) ResumeSecond();
     }
 
@@ -322,7 +330,8 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
         // Until basketball has been played, entering the globe raises the step for it.
         Home.GoToRoom(Rooms.Globe);
         if (!Store.Flag("Tutorial_Basketball")) yield break;
-        GoToStep(!Store.Flag("Tutorial_Football") ? 14 : !Store.Flag("Tutorial_Cup") ? 15 : !Store.Flag("Tutorial_Gym") ? 16 : 17);
+        GoToStep(!Store.Flag("Tutorial_Football") ? TutorialSteps.BasketballPlayed : !Store.Flag("Tutorial_Cup") ? TutorialSteps.FootballPlayed
+            : !Store.Flag("Tutorial_Gym") ? TutorialSteps.CupPlayed : TutorialSteps.GymDone);
     }
 
     IEnumerable<Wait> Nap()
@@ -332,11 +341,11 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
         Hub.ValueMng.RemoveAll(0);
         Hub.CharMng.PlayAnim("Light_On", 0.02f);
 
-        // That clip's event raises step 10, which stops this routine. If the clip is cut short, nothing else could.
+        // That clip's event wakes the cat, which stops this routine. If the clip is cut short, nothing else could.
         yield return Wait.Seconds(WakingSeconds);
         while (!UIManager.IsFree) yield return Wait.Frame;
         Home.GoToSleep(false);
-        GoToStep(10);
+        GoToStep(TutorialSteps.WokeUp);
     }
 
     IEnumerable<Wait> PointAtPresent()

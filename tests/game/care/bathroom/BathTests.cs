@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The bath: soap, shower, freezing and the soaps for sale.</summary>
 public sealed class BathTests
 {
     static BathroomManager Bath => BathroomManager.instance;

@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>Sleep: the night, waking, and skipping it.</summary>
 public sealed class SleepTests
 {
     static Play InBed(float energy = 40, float food = 80) =>

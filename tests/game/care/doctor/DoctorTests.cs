@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The doctor's and the dentist's treatments.</summary>
 public sealed class DoctorTests
 {
     static void AssertUsableHome(Play game, int injury)

@@ -2,6 +2,7 @@ using static Miso.Game.ChangeItemsScriptable;
 
 namespace Miso.Tests;
 
+/// <summary>Costumes rented for a time.</summary>
 public sealed class RentalTests
 {
     const int HalfAnHour = 30 * 60;

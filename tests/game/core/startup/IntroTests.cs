@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The first start's intro, with the kitten on its swing.</summary>
 public sealed class IntroTests : IDisposable
 {
     readonly Play game = new Play().Start();

@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class PrizeWheelTests
+/// <summary>The prize wheel: its sectors, its spins and what survives a closed game.</summary>
+public sealed class PrizeWheelTests
 {
     static SpinManager Wheel => MainManager.instance.UiMng.Spinner.Wheel;
 

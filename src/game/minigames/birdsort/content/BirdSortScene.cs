@@ -11,7 +11,7 @@ public static class BirdSortScene
     /// <summary>The branch that each of the tutorial's six presses wants.</summary>
     static readonly int[] GuidedBranches = [0, 2, 1, 2, 0, 1];
 
-    public static LauncherGame Game => new(4, "BirdSort", new("GAME_BIRD_SORT", "GAME_BIRD_SORT_HOW", "birdsort#tile", Palette.Leaf), Build);
+    public static LauncherGame Game => new(Activities.BirdSort, "BirdSort", new("GAME_BIRD_SORT", "GAME_BIRD_SORT_HOW", "birdsort#tile", Palette.Leaf), Build);
 
     static Node Build()
     {

@@ -23,7 +23,7 @@ public static class SurfScene
     ];
 
     public static LauncherGame Game =>
-        new(6, "CubeSurf", new("GAME_CUBE_SURF", "GAME_CUBE_SURF_HOW", "surf-tile", Palette.Sky) { CrashSeconds = ToyStage.CrashSeconds }, Build);
+        new(Activities.CubeSurf, "CubeSurf", new("GAME_CUBE_SURF", "GAME_CUBE_SURF_HOW", "surf-tile", Palette.Sky) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {

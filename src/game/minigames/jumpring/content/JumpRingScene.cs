@@ -21,7 +21,7 @@ public static class JumpRingScene
         Notes(Instrument.MusicBox, "E5 A5 C#6 E6", 0.05) + Sfx.Sparkle.After(0.1) * 0.4,
     ];
 
-    public static LauncherGame Game => new(8, "JumpRing", new("GAME_JUMP_RING", "GAME_JUMP_RING_HOW", "jumpring#tile", Palette.Violet), Build);
+    public static LauncherGame Game => new(Activities.JumpRing, "JumpRing", new("GAME_JUMP_RING", "GAME_JUMP_RING_HOW", "jumpring#tile", Palette.Violet), Build);
 
     static ParticleStyle Stardust => new(Specks.Sparkle, Specks.Dot)
     {

@@ -29,7 +29,7 @@ public static class SpiralScene
     ];
 
     public static LauncherGame Game =>
-        new(10, "Spiral", new("GAME_SPIRAL", "GAME_SPIRAL_HOW", "spiral-tile", Palette.Violet) { CrashSeconds = ToyStage.CrashSeconds }, Build);
+        new(Activities.Spiral, "Spiral", new("GAME_SPIRAL", "GAME_SPIRAL_HOW", "spiral-tile", Palette.Violet) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {

@@ -23,7 +23,7 @@ public static class StackJumpScene
     ];
 
     public static LauncherGame Game =>
-        new(7, "StackJump", new("GAME_STACK_JUMP", "GAME_STACK_JUMP_HOW", "stack-tile", Palette.Teal) { CrashSeconds = ToyStage.CrashSeconds }, Build);
+        new(Activities.StackJump, "StackJump", new("GAME_STACK_JUMP", "GAME_STACK_JUMP_HOW", "stack-tile", Palette.Teal) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {

@@ -48,7 +48,7 @@ public sealed class LevelPanel : BasePanel
         Slot.SlotInsideCall(i);
         Sparkle();
         SoundManager.instance.PlayUI2(UiSound2.GiftOpen, 0.1f, 0.2f);
-        MainTutorialManager.First?.GoToStep(11);
+        MainTutorialManager.First?.GoToStep(TutorialSteps.PresentOpened);
     }
 
     public void CollectCoins()
@@ -182,7 +182,7 @@ public sealed class LevelPanel : BasePanel
         Class = i;
         Slot.EDSlot(true);
         if (i == LevelPage) return;
-        MainTutorialManager.First?.GoToStep(11);
+        MainTutorialManager.First?.GoToStep(TutorialSteps.PresentOpened);
         Sparkle();
     }
 
@@ -199,7 +199,7 @@ public sealed class LevelPanel : BasePanel
         tutorial.EDSkipBttn(true);
         Hub.RoomMng.GoToBed();
         LevelBttnBool = false;
-        tutorial.GoToStep(12);
+        tutorial.GoToStep(TutorialSteps.LevelCollected);
     }
 
     // Beside the panel rather than in it, so that the last burst outlives it.
