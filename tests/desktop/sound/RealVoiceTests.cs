@@ -3,7 +3,7 @@ using NWaves.Audio;
 namespace Miso.Tests;
 
 /// <summary>The shipped program, between a real sound server's microphone and speakers.</summary>
-public class RealVoiceTests
+public sealed class RealVoiceTests
 {
     [Fact]
     public void TheCatRepeatsASpokenPhraseAtAHigherPitch()
