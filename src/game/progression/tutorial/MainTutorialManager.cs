@@ -7,6 +7,9 @@ namespace Miso.Game;
 public sealed class MainTutorialManager : Singleton<MainTutorialManager>
 {
     public const string FirstDoneKey = "IsTutorial", SecondDoneKey = "IsTutorial2";
+
+    /// <summary>Held while the first tutorial runs, so that a launch can tell that the game was killed in it.</summary>
+    const string FirstBegunKey = "IsTutorialBegun";
     const string FirstName = "Tutorial1", SecondName = "Tutorial2";
     const int NoRoom = -1, ClothesToBuy = 1;
     const float StepProgress = 25, FullProgress = 100, NeedsAfterSkip = 30, NeedsAtTheEnd = 50;
@@ -282,7 +285,18 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     /// <summary>Goes out to the globe, to the first outing that has not been made yet.</summary>
     public void ResumeSecond() => Run(Resume());
 
-    // Quitting the first tutorial empties the store, but being killed leaves a cat asleep, dirty or in another room.
+    /// <summary>
+    /// Quitting the first tutorial empties the store, so that it begins again with nothing of its presents paid. A launch after the game was
+    /// killed in it empties the store too, before anything reads it.
+    /// </summary>
+    public static void ForgetAKilledFirstTutorial()
+    {
+        if (!Store.Flag(FirstBegunKey) || Store.Flag(FirstDoneKey)) return;
+        Store.DeleteAll();
+        Store.Save();
+    }
+
+    // Saves from before the store told of a tutorial under way may still hold a cat asleep, dirty or in another room.
     protected override void Awake()
     {
         if (Store.Flag(FirstDoneKey)) return;
@@ -292,7 +306,7 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     protected override void Start()
     {
         CoinManager.instance.EDSettings(!Ads.AnyTutorial);
-        if (Ads.IsTutorial) GoToStep(TutorialSteps.Begin);
+        if (Ads.IsTutorial) BeginFirst();
         else if (Ads.IsTutorial2) ResumeSecond();
     }
 
@@ -369,10 +383,18 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
         Home.FirstTimeMoneyED(true);
     }
 
+    void BeginFirst()
+    {
+        Store.Set(FirstBegunKey, 1);
+        Store.Save();
+        GoToStep(TutorialSteps.Begin);
+    }
+
     void FinishFirstTutorial(bool callflurry)
     {
         (Ads.IsTutorial, Ads.IsTutorial2) = (false, true);
         Store.Set(FirstDoneKey, 1);
+        Store.Delete(FirstBegunKey);
         if (Store.Int("HowMuchStickers") == 0) Store.Set("HowMuchStickers", LevelPanel.StickerCards);
         Store.Save();
         if (callflurry) Ads.Flurry3(FirstName, "Finish", FlurryStep = "Finished First Tutorial");

@@ -117,6 +117,29 @@ public sealed class DoctorTests
     }
 
     [Theory]
+    [InlineData(Injuries.BadTooth, "Doctor", Injuries.BadTooth)]
+    [InlineData(3, "Teeth", 3)]
+    [InlineData(Injuries.Pill, "Teeth", Injuries.Pill)]
+    [InlineData(3, "Doctor", Injuries.None)]
+    [InlineData(Injuries.BadTooth, "Teeth", Injuries.None)]
+    public void ATreatmentFromTheGlobeHealsOnlyTheComplaintItTreats(int injury, string destination, int left)
+    {
+        using var game = Play.AtHome(store: store => store.Set("IsInjury", injury)).Tap("GoToRoom(4)").WaitFor(destination).Wait(1).Tap(destination);
+        game.Until(() => Scenes.Count == 3, 4).Wait(0.5f);
+        for (int gesture = 0; gesture < 40 && !game.Has(RewardPlay.Collect); gesture++)
+        {
+            if (game.Fingers is [var finger]) game.Follow(finger);
+            game.Wait(1.3f);
+        }
+
+        game.CollectReward().Wait(0.3f);
+        Assert.Equal(Injuries.None, PrefsSave.IsInjury);
+        game.Until(() => Scenes.Count == 1, 5);
+        Assert.Equal((left, left), (PrefsSave.IsInjury, game.Store.Int("IsInjury")));
+        Assert.Equal(left != Injuries.None, game.WaitFor(destination).Tap("GoToRoom(0)").Wait(1).Has("GoToDoctorChoice(true)"));
+    }
+
+    [Theory]
     [InlineData(3, "GoToDrScener(1)", "GoToTeeths(1)", SceneNames.Scanner)]
     [InlineData(Injuries.BadTooth, "GoToTeeths(1)", "GoToDrScener(1)", SceneNames.Dentist)]
     public void OnlyTheRightDoorOpensAndItsFingerShowsOnce(int injury, string door, string otherDoor, string scene)

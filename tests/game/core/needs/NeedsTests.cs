@@ -71,6 +71,18 @@ public sealed class NeedsTests
         Assert.All(Manager.Values, need => Assert.Equal(80, need.Valuee, 0.05f));
     }
 
+    [Theory]
+    [InlineData("playing")]
+    [InlineData("quit")]
+    public void AClockSetBackAndPutRightChargesOnlyTheTimeThatReallyPassed(string how)
+    {
+        using var game = Play.AtHome();
+        game.Away(-2 * Hour).Wait(10);
+        if (how == "quit") game.Quit().Away(2 * Hour).StartAtHome();
+        else game.Away(2 * Hour).Wait(10);
+        Assert.All(Manager.Values, need => Assert.InRange(need.Valuee, 79, 80));
+    }
+
     [Fact]
     public void ProgressEarnedWhileAwayIsAddedToTheStoredProgress()
     {

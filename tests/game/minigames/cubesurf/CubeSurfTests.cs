@@ -5,6 +5,14 @@ namespace Miso.Tests;
 /// <summary>Cube surf: the stack, the walls and the stars.</summary>
 public sealed class CubeSurfTests
 {
+    /// <summary>Ten under the stack's holder, the rider among them.</summary>
+    const int MostBoxes = 9;
+
+    const int MiddleLane = 2;
+
+    /// <summary>The counters' band at the top of the screen, and about how tall the rider stands on the screen.</summary>
+    const float HudHeight = 180, RiderHeight = 90;
+
     static CubeSurfManager Surf => CubeSurfManager.Instance;
 
     static Node[] Traffic => [.. Surf.Spawner.Node.Beneath<BoxMove>().Select(thing => thing.Node)];
@@ -21,25 +29,60 @@ public sealed class CubeSurfTests
     }
 
     [Fact]
-    public void WallsCanBePassedEvenWhenBothSetsOfTimersFallDueTogether()
+    public void EachPickupRaisesTheStackByABoxUpToTenAndTheCameraKeepsItInView()
     {
-        using var game = MiniGamePlay.Launch("CubeSurf").StartRun().SurfTo(40);
+        using var game = QuietTrack();
+        for (int boxes = 3; boxes <= MostBoxes; boxes++)
+        {
+            Pick(game);
+            Assert.Equal(boxes, Surf.BoxCount);
+        }
+        Pick(game).Wait(1);
+        Assert.Equal(MostBoxes, Surf.BoxCount);
+        Assert.Equal(MostBoxes * BoxStack.BoxHeight, Surf.Player.Node.Y, 0.01f);
+
+        // The rider stays below the counters at the top, and the foot of the stack above the bottom edge.
+        var (top, foot) = (game.ScreenPointOf(Surf.Player.Node) + new Vector2(0, RiderHeight), game.ScreenPointOf(Surf.PlayerBoxPos));
+        Assert.InRange(top.Y, 0, Layout.Height / 2 - HudHeight);
+        Assert.InRange(foot.Y, -Layout.Height / 2 + 100, 0);
+    }
+
+    [Fact]
+    public void ARunPlayedThroughCarriesATallStackPastWallsThatAskForMoreAsItGoes()
+    {
+        using var game = MiniGamePlay.Launch("CubeSurf").StartRun();
+        var (seen, cheapest) = (new HashSet<Node>(), new List<(int Score, int Cost)>());
+        int highest = 0;
+        game.Ride(() =>
+        {
+            highest = Math.Max(highest, Surf.BoxCount);
+            foreach (var wall in Surf.Spawner.PosInstaObstacles.Children.Where(seen.Add))
+                cheapest.Add((MiniGameManager.CounterScore, wall.Children.Where(part => part.Tag is SurfTags.Obstacle or SurfTags.Pool || part.Name == "Gap")
+                    .Min(SurfTrack.Cost)));
+            return MiniGameManager.CounterScore >= 20;
+        });
         Assert.True(MiniGameManager.IsPlaying);
-        Assert.Equal(2, Surf.BoxCount);
+        Assert.InRange(highest, 8, MostBoxes);
+        Assert.All(cheapest.Where(wall => wall.Score < 3), wall => Assert.Equal(0, wall.Cost));
+        Assert.All(cheapest.Where(wall => wall.Score >= 15), wall => Assert.InRange(wall.Cost, 3, 5));
     }
 
     [Theory]
-    [InlineData("Barrier", 2, true)]
-    [InlineData("Barrier", 1, false)]
-    [InlineData("Pool", 2, true)]
-    [InlineData("Pool", 1, false)]
-    public void ALowWallOrAPoolTakesOneBoxAndTheLastBoxEndsTheRun(string hazard, int boxes, bool survives)
+    [InlineData("Barrier", 1, 2, true)]
+    [InlineData("Barrier", 1, 1, false)]
+    [InlineData("Pool", 1, 2, true)]
+    [InlineData("Pool", 1, 1, false)]
+    [InlineData("Barrier", 3, 5, true)]
+    [InlineData("Barrier", 3, 3, false)]
+    [InlineData("Barrier", 5, 9, true)]
+    public void AWallTakesABoxForEachBrickAndTheLastBoxEndsTheRun(string hazard, int cost, int boxes, bool survives)
     {
         using var game = QuietTrack();
         if (boxes == 1) Surf.PlayerBoxPos.Children[1].Destroy();
-        SendAtRider(wall => wall.Children.FirstOrDefault(part => part.Name == hazard && part.Get<BoxCollider>().Size.Y < BoxStack.BoxHeight));
+        while (Surf.BoxCount < boxes) Pick(game);
+        SendAtRider(wall => wall.Children.FirstOrDefault(part => part.Name == hazard && SurfTrack.Cost(part) == cost));
         game.Wait(2);
-        Assert.Equal((boxes - 1, survives, survives ? 1 : 0), (Surf.BoxCount, MiniGameManager.IsPlaying, MiniGameManager.CounterScore));
+        Assert.Equal((survives ? boxes - cost : 0, survives, survives ? 1 : 0), (Surf.BoxCount, MiniGameManager.IsPlaying, MiniGameManager.CounterScore));
     }
 
     [Fact]
@@ -83,6 +126,13 @@ public sealed class CubeSurfTests
         Assert.True(Vector3.Distance(new(PlayerMove.Limit, 0, 0), Surf.PlayerBoxPos.Position) < 0.001f);
     }
 
+    /// <summary>Sends a box down the rider's lane, and waits until it has been taken and the stack has settled.</summary>
+    static Play Pick(Play game)
+    {
+        Surf.Spawner.InstaBoxDirect(MiddleLane);
+        return game.Until(() => Traffic.Length == 0, within: 6).Wait(0.6f);
+    }
+
     static Play QuietTrack()
     {
         var game = MiniGamePlay.Launch("CubeSurf").StartRun().Tap(Vector2.Zero);
@@ -94,7 +144,7 @@ public sealed class CubeSurfTests
     /// <summary>Puts the first wall that has the chosen part just ahead, with that part in the rider's way.</summary>
     static void SendAtRider(Func<Node, Node?> choose)
     {
-        var part = SurfTrack.Walls().Select(build => choose(build())).First(found => found is not null)!;
+        var part = SurfTrack.Walls().SelectMany(stage => stage.Walls).Select(build => choose(build())).First(found => found is not null)!;
         Surf.Spawner.PosInstaObstacles.Add(part.Parent!).WorldPosition = new(-part.X, 0, -5);
     }
 }

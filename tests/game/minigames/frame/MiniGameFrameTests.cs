@@ -93,12 +93,21 @@ public sealed class MiniGameFrameTests : IDisposable
     }
 
     [Fact]
-    public void AContinueThatWouldEmptyThePurseOpensTheShopInstead()
+    public void TheVeryPriceInCoinsPaysForAContinue()
     {
         var lost = Lose(score: 1, video: false);
         CoinManager.instance.AdCoins(Price - CoinManager.Coins);
         lost.Tap("CollectWithCoin").Wait(1);
-        Assert.Equal((true, Price), (CoinManager.InShop, CoinManager.Coins));
+        Assert.Equal((false, 0, MiniGameState.Gameplay), (CoinManager.InShop, CoinManager.Coins, CurrentMiniGame));
+    }
+
+    [Fact]
+    public void AContinueThatCostsMoreThanThePurseOpensTheShopInstead()
+    {
+        var lost = Lose(score: 1, video: false);
+        CoinManager.instance.AdCoins(Price - 1 - CoinManager.Coins);
+        lost.Tap("CollectWithCoin").Wait(1);
+        Assert.Equal((true, Price - 1), (CoinManager.InShop, CoinManager.Coins));
         lost.Wait(ContinueOffer.Seconds).Back().Wait(2);
         Assert.Equal((false, MiniGameState.GameOver), (CoinManager.InShop, CurrentMiniGame));
     }

@@ -34,10 +34,24 @@ public sealed class JumpRingTests
     public void TheRingCannotBeFlappedOffTheScreen(bool left)
     {
         using var game = MiniGamePlay.Launch("JumpRing").StartRun();
-        for (int flap = 0; flap < 100; flap++) game.Flap(left).Frames(3);
-        Assert.True(Layout.Screen.Contains(JumpRingBot.Ring.XY));
+        for (int flap = 0; flap < 100; flap++)
+        {
+            game.Flap(left).Frames(3);
+            AssertWingsOnScreen();
+        }
+
         Assert.Equal(left, JumpRingBot.Ring.X < 0);
         game.Wait(10);
-        Assert.True(Layout.Screen.Contains(JumpRingBot.Ring.XY));
+        AssertWingsOnScreen();
+    }
+
+    /// <summary>The wings reach well past the ring, so the ring's middle being on the screen is not enough.</summary>
+    static void AssertWingsOnScreen()
+    {
+        foreach (string wing in (string[])["WingL", "WingR"])
+        {
+            var drawn = Rect.Of(JumpRingBot.Ring.Find(wing).Children[0]);
+            Assert.True(Layout.Screen.Holds(drawn), $"{wing} reaches {drawn}");
+        }
     }
 }

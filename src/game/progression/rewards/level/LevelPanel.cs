@@ -42,6 +42,15 @@ public sealed class LevelPanel : BasePanel
         else ShowSlot(i);
     }
 
+    /// <summary>Leaves the level's star for the first present, at the player's press or after a while.</summary>
+    public void OpenPresents()
+    {
+        if (Class != LevelPage) return;
+        GoTo(CoinPage);
+        UnlockedPotion.Active = CoinManager.Level == PotionLevel;
+        PlaySound(UiSound.Pop);
+    }
+
     public void CallInside(int i)
     {
         Slot.Wrapping.Interactable = false;
@@ -123,8 +132,7 @@ public sealed class LevelPanel : BasePanel
         EDAll(true);
         GoTo(LevelPage);
         yield return Wait.Seconds(PageSeconds);
-        GoTo(CoinPage);
-        UnlockedPotion.Active = CoinManager.Level == PotionLevel;
+        OpenPresents();
     }
 
     void DrawClothing(int what)
