@@ -9,6 +9,9 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libpulse0)
 screen_packages=(xvfb xauth)
 test_packages=(xdotool xclip pulseaudio pulseaudio-utils espeak-ng sox)
+# The Windows build is tested under Wine, which only an x64 machine can run it in.
+windows_packages=()
+if [[ $(uname -m) == x86_64 ]]; then windows_packages=(wine wine64); fi
 
 say() { echo "miso: $*" >&2; }
 
@@ -47,6 +50,17 @@ build() {
   say "building $1"
   local report
   report=$(dotnet build "$root/$1" --configuration Release --verbosity quiet </dev/null 2>&1) && return
+  echo "$report" >&2
+  return 1
+}
+
+# Publishes the game for another system, self-contained: publish RUNTIME, as win-x64 or osx-arm64.
+# It lands in src/desktop/bin/Release/net10.0/RUNTIME/publish, where the tests look for the Windows build.
+publish() {
+  require_dotnet
+  say "publishing the game for $1"
+  local report
+  report=$(dotnet publish "$root/src/desktop" --configuration Release --runtime "$1" --self-contained --verbosity quiet </dev/null 2>&1) && return
   echo "$report" >&2
   return 1
 }

@@ -2,7 +2,7 @@ using Miso.Desktop;
 
 if (args is not ([] or ["--link", _]))
 {
-    Console.Error.WriteLine("Usage: run [--link rewardfreecoins_250]");
+    Console.Error.WriteLine($"{Journal.Prefix}usage: run [--link rewardfreecoins_250]");
     return 2;
 }
 
@@ -24,6 +24,6 @@ try
 }
 catch (Exception refusal) when (refusal is NoDisplayException or StoreInUseException)
 {
-    Console.Error.WriteLine(refusal.Message);
+    Console.Error.WriteLine(Journal.Prefix + refusal.Message);
     return 1;
 }

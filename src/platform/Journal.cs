@@ -1,16 +1,21 @@
 namespace Miso.Platform;
 
 /// <summary>The log. Errors are also kept, so that a test or a playtest can fail on them.</summary>
+/// <remarks>Each line begins with <see cref="Prefix"/>, which tells the game's own lines from what the system's libraries print beside them.</remarks>
 public sealed class Journal(TextWriter output)
 {
+    public const string Prefix = "miso: ";
+
+    public const string ErrorPrefix = Prefix + "error: ";
+
     const int MostKept = 200;
 
     readonly HashSet<string> reported = [];
     readonly List<string> errors = [];
 
-    public void Info(string message) => output.WriteLine(message);
+    public void Info(string message) => output.WriteLine(Prefix + message);
 
-    public void Warn(string message) => output.WriteLine($"warning: {message}");
+    public void Warn(string message) => output.WriteLine($"{Prefix}warning: {message}");
 
     /// <summary>An exception that one callback threw; the frame goes on.</summary>
     public void Fault(Exception exception) => Error(exception.ToString());
@@ -29,6 +34,6 @@ public sealed class Journal(TextWriter output)
     {
         if (reported.Count >= MostKept || !reported.Add(message)) return;
         errors.Add(message);
-        output.WriteLine($"error: {message}");
+        output.WriteLine(ErrorPrefix + message);
     }
 }

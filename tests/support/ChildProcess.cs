@@ -43,6 +43,14 @@ public sealed class ChildProcess : IDisposable
         return tool.Output;
     }
 
+    /// <summary>Runs a tool to its end and gives its output; a failure means that what it looks for is not there yet.</summary>
+    /// <remarks>For a condition of <see cref="Eventually"/>, such as reading a clipboard that may still be empty.</remarks>
+    public static string[] Ask(string program, string[] arguments, Dictionary<string, string?>? environment = null)
+    {
+        using var tool = new ChildProcess(program, arguments, environment);
+        return tool.WaitForExit() == 0 ? tool.Output : throw new NotYetException($"{program} {string.Join(' ', arguments)}: {string.Join('\n', tool.Errors)}");
+    }
+
     public void WriteLine(string line) => process.StandardInput.WriteLine(line);
 
     public string ReadLine()

@@ -17,6 +17,7 @@ public sealed unsafe class Window : IDisposable
     public Window(float? scale = null)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (OnlyAnXDisplay()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new NoDisplayException("Miso needs a display, and found none.");
@@ -79,6 +80,12 @@ public sealed unsafe class Window : IDisposable
     public bool Flash() => SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
     public void Dispose() => SDL_Quit();
+
+    /// <summary>Whether the desktop offers only an X display. SDL would try Wayland first even so, and its library would then print complaints of its own.</summary>
+    /// <remarks>A driver that the player names in <c>SDL_VIDEO_DRIVER</c> still wins, since the environment overrides a hint.</remarks>
+    static bool OnlyAnXDisplay() => OperatingSystem.IsLinux() && IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY") && !IsSet("WAYLAND_SOCKET");
+
+    static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     static float FittingScale()
     {

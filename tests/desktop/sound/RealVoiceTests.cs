@@ -3,7 +3,7 @@ using NWaves.Audio;
 namespace Miso.Tests;
 
 /// <summary>The shipped program, between a real sound server's microphone and speakers.</summary>
-public class RealVoiceTests
+public sealed class RealVoiceTests
 {
     [Fact]
     public void TheCatRepeatsASpokenPhraseAtAHigherPitch()
@@ -20,7 +20,7 @@ public class RealVoiceTests
         window.Variables["PULSE_SERVER"] = sound.Address;
         window.Configure("""{ "microphone": true }""").Start(store => CopySettings(rehearsal.Store, store));
 
-        window.Repeat(() => ClickAndWait(window, handsFree, sound), until: () => KeepsListening(sound), "the cat to listen");
+        window.Repeat(() => ClickAndWait(window, handsFree, sound), until: () => KeepsListening(sound), "the cat to listen", settleSeconds: 0);
         Assert.Equal(0, sound.Peak);
         sound.Speak(folder["phrase.wav"]);
         window.Until(() => sound.Peak > 0.1f, "the cat to answer");
@@ -35,16 +35,11 @@ public class RealVoiceTests
     static void ClickAndWait(RealWindow window, Vector2 point, SoundServer sound)
     {
         window.Click(point);
-        for (int tries = 0; tries < 30 && !sound.MicrophoneIsOpen; tries++) Thread.Sleep(100);
+        Eventually.Soon(() => sound.MicrophoneIsOpen, TimeSpan.FromSeconds(3));
     }
 
     // Clicks made while the home was loading may still be on their way to the switch.
-    static bool KeepsListening(SoundServer sound)
-    {
-        if (!sound.MicrophoneIsOpen) return false;
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        return sound.MicrophoneIsOpen;
-    }
+    static bool KeepsListening(SoundServer sound) => sound.MicrophoneIsOpen && !Eventually.Soon(() => !sound.MicrophoneIsOpen, TimeSpan.FromSeconds(2));
 
     static void CopySettings(SettingsStore from, SettingsStore to)
     {

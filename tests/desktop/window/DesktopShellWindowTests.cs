@@ -87,7 +87,8 @@ public sealed class DesktopShellWindowTests : IDisposable
         }
     }
 
-    string Clipboard() => string.Join('\n', ChildProcess.Run("xclip", ["-o", "-selection", "clipboard"], window.Variables));
+    // While nothing has been copied, xclip fails: not yet.
+    string Clipboard() => string.Join('\n', ChildProcess.Ask("xclip", ["-o", "-selection", "clipboard"], window.Variables));
 
     string[] Opened() => File.Exists(tools["opened"]) ? File.ReadAllLines(tools["opened"]) : [];
 

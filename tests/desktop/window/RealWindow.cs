@@ -10,18 +10,30 @@ public sealed class RealWindow : IDisposable
 
     readonly VirtualScreen screen = new();
     readonly TempFolder folder = new();
+    readonly WineBottle? wine;
+    readonly string data;
     ChildProcess? game;
     string window = "";
     Vector2 size = Layout.Size;
 
-    public RealWindow() => Variables = new()
+    /// <param name="underWine">Plays the published Windows build under Wine instead, which keeps its data in the Windows user's folder.</param>
+    public RealWindow(bool underWine = false)
     {
-        ["DISPLAY"] = screen.Display,
-        ["WAYLAND_DISPLAY"] = null,
-        [DataFolder.OverrideVariable] = folder.Path,
-        ["SDL_AUDIO_DRIVER"] = "pulseaudio",
-        ["PULSE_SERVER"] = $"unix:{folder["no-sound-server"]}",
-    };
+        Variables = new()
+        {
+            ["DISPLAY"] = screen.Display,
+            ["WAYLAND_DISPLAY"] = null,
+            [DataFolder.OverrideVariable] = folder.Path,
+            ["SDL_AUDIO_DRIVER"] = "pulseaudio",
+            ["PULSE_SERVER"] = $"unix:{folder["no-sound-server"]}",
+        };
+        data = folder.Path;
+        if (!underWine) return;
+
+        wine = new WineBottle(screen.Display);
+        foreach (var (name, value) in wine.Variables) Variables[name] = value;
+        data = wine.DataFolder;
+    }
 
     /// <summary>What the game is started with. As it stands, the machine has no sound device.</summary>
     public Dictionary<string, string?> Variables { get; }
@@ -32,18 +44,18 @@ public sealed class RealWindow : IDisposable
     ChildProcess Game => game ?? throw new InvalidOperationException("The game has not been started.");
 
     /// <summary>Starts another copy of the game on the same screen and folder.</summary>
-    public ChildProcess Launch() => ChildProcess.Dotnet("Miso.Desktop", [], Variables);
+    public ChildProcess Launch() => wine?.Launch(Variables) ?? ChildProcess.Dotnet("Miso.Desktop", [], Variables);
 
     /// <summary>Writes the host's settings file.</summary>
     public RealWindow Configure(string json)
     {
-        File.WriteAllText(folder[HostSettingsFile.Name], json);
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(data).FullName, HostSettingsFile.Name), json);
         return this;
     }
 
     public RealWindow Start(Action<SettingsStore>? seed = null)
     {
-        using (var store = SettingsStore.Open(folder.Path)) seed?.Invoke(store);
+        using (var store = SettingsStore.Open(data)) seed?.Invoke(store);
         game?.Dispose();
         size = Layout.Size;
 
@@ -69,12 +81,12 @@ public sealed class RealWindow : IDisposable
         what);
 
     /// <summary>Does something until it shows, as a player does whose button is still sliding in.</summary>
-    public void Repeat(Action action, Func<bool> until, string what) => Until(
+    /// <remarks>Each time it gives the game <paramref name="settleSeconds"/> to show it before doing it again.</remarks>
+    public void Repeat(Action action, Func<bool> until, string what, float settleSeconds = 1) => Until(
         () =>
         {
             action();
-            Thread.Sleep(TimeSpan.FromSeconds(0.3));
-            return until();
+            return Eventually.Soon(until, TimeSpan.FromSeconds(settleSeconds));
         },
         what);
 
@@ -101,6 +113,13 @@ public sealed class RealWindow : IDisposable
         }
     }
 
+    /// <summary>Reads the lines that start so until one is wanted, within a few: on a busy machine the game may take a second or two to act.</summary>
+    public void NextLine(string start, Func<string, bool> wanted, string what)
+    {
+        const int MostLines = 5;
+        for (int read = 0; !wanted(NextLine(start)); read++) Assert.True(read < MostLines, $"Read {MostLines} lines in vain for {what}.");
+    }
+
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.6f, float restSeconds = 0)
@@ -113,19 +132,35 @@ public sealed class RealWindow : IDisposable
 
     public void Key(string name) => Xdotool("key", name);
 
+    /// <summary>What the game itself has said on standard error, without what the system's libraries said there.</summary>
+    public static string[] OwnLines(ChildProcess game) => [.. game.Errors.Where(line => line.StartsWith(Journal.Prefix))];
+
     /// <summary>Asks the game to end, as a logout does, and checks that it does so in order and has logged no error.</summary>
     public void Close()
     {
         ChildProcess.Run("sh", ["-c", $"kill -TERM {Game.Id}"]);
-        Assert.Equal(0, Game.WaitForExit());
-        Assert.DoesNotContain(Game.Errors, line => line.StartsWith("error:"));
+        AssertEndedInOrder();
+    }
+
+    /// <summary>Closes the window with Alt+F4, as a Windows player does, and checks as <see cref="Close"/> does.</summary>
+    public void CloseWindow()
+    {
+        Key("alt+F4");
+        AssertEndedInOrder();
     }
 
     public void Dispose()
     {
         game?.Dispose();
+        wine?.Dispose();
         screen.Dispose();
         folder.Dispose();
+    }
+
+    void AssertEndedInOrder()
+    {
+        Assert.Equal(0, Game.WaitForExit());
+        Assert.DoesNotContain(Game.Errors, line => line.StartsWith(Journal.ErrorPrefix));
     }
 
     // Worked out apart from the game's own letterbox, which is under test.
@@ -138,5 +173,5 @@ public sealed class RealWindow : IDisposable
 
     string[] Xdotool(params string[] arguments) => ChildProcess.Run("xdotool", arguments, Variables);
 
-    string? Read(string name) => File.Exists(folder[name]) ? File.ReadAllText(folder[name]) : null;
+    string? Read(string name) => File.Exists(Path.Combine(data, name)) ? File.ReadAllText(Path.Combine(data, name)) : null;
 }

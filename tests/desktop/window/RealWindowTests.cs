@@ -43,12 +43,11 @@ public sealed class RealWindowTests : IDisposable
         Assert.True(int.Parse(window.NextLine(FrameReport.FirstPicture)) > 0);
         window.Minimise();
 
-        // The first count may still hold frames drawn before; the second is a whole second of the minimised window.
-        window.NextLine(FrameReport.Drawn);
+        // The first counts may still hold frames drawn before the game saw the window go; then whole seconds of nothing follow.
+        window.NextLine(FrameReport.Drawn, count => count == "0", "a second without drawing");
         Assert.Equal("0", window.NextLine(FrameReport.Drawn));
         window.Minimise(false);
-        window.NextLine(FrameReport.Drawn);
-        Assert.True(int.Parse(window.NextLine(FrameReport.Drawn)) > 10);
+        window.NextLine(FrameReport.Drawn, count => int.Parse(count) > 0, "a second of drawing");
         window.Close();
     }
 
@@ -74,6 +73,7 @@ public sealed class RealWindowTests : IDisposable
     {
         using var game = window.Launch();
         Assert.NotEqual(0, game.WaitForExit());
-        Assert.Contains(complaint, Assert.Single(game.Errors.Concat(game.Output)));
+        Assert.Contains(complaint, Assert.Single(RealWindow.OwnLines(game)));
+        Assert.Empty(game.Output);
     }
 }

@@ -21,7 +21,7 @@ public sealed class SoundServer : IDisposable
             "-L", $"module-native-protocol-unix auth-anonymous=1 socket={folder["socket"]}",
         ];
         server = new ChildProcess("pulseaudio", ["-n", "--daemonize=no", "--exit-idle-time=-1", "--use-pid-file=no", .. modules], isolated);
-        Eventually.True(() => File.Exists(folder["socket"]), "the sound server");
+        Eventually.True(() => ChildProcess.Ask("pactl", [$"--server={Address}", "info"]).Length > 0, "the sound server");
         string[] format = ["--raw", "--format=float32le", "--channels=1", "--latency-msec=50"];
         recorder = new ChildProcess("parec", [$"--server={Address}", "--device=speakers.monitor", .. format, folder["heard.raw"]], isolated);
     }
@@ -36,7 +36,7 @@ public sealed class SoundServer : IDisposable
     public float[] Heard => File.Exists(folder["heard.raw"]) ? MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(folder["heard.raw"])).ToArray() : [];
 
     public bool MicrophoneIsOpen =>
-        ChildProcess.Run("pactl", [$"--server={Address}", "list", "short", "sources"]).Any(line => line.Contains("microphone") && line.EndsWith("RUNNING"));
+        ChildProcess.Ask("pactl", [$"--server={Address}", "list", "short", "sources"]).Any(line => line.Contains("microphone") && line.EndsWith("RUNNING"));
 
     /// <summary>Plays a WAV file in front of the microphone, to its end.</summary>
     public void Speak(string path) => ChildProcess.Run("paplay", [$"--server={Address}", "--device=room", path]);

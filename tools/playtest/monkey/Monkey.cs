@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Miso.Playtest;
 
 /// <summary>Plays one seed like an impatient child, and fails on any error, on whatever <see cref="Umpire"/> finds and on a dead end.</summary>
@@ -262,6 +264,9 @@ public sealed class Monkey : IDisposable
         return choices.First(choice => (roll -= weight(choice)) < 0);
     }
 
+    static bool SettledBy(string command) =>
+        command.Split(' ') is ["wait", var seconds] && float.TryParse(seconds, CultureInfo.InvariantCulture, out float waited) && waited >= 1;
+
     void Inspect(string command)
     {
         sights.Note(game, command);
@@ -272,6 +277,8 @@ public sealed class Monkey : IDisposable
         lastSeen = Time.Real;
         game.Sent.Clear();
         Umpire.Check();
+        // Panels pop in from small: the looks are judged only once the screen has had a second to settle.
+        if (SettledBy(command)) Umpire.CheckLooks(game);
         sights.Seen.UnionWith(ledger.Check(game.Run));
         Umpire.CheckStamp(ref needsStamp);
         Umpire.CheckCure(ref storedInjury);

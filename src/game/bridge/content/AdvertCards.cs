@@ -16,7 +16,7 @@ public static class AdvertCards
         var icon = new Image();
         var choices = new Image();
         var headline = Kit.Literal("", Kit.Inked(21), TextWidth, lines: 2);
-        var advertiser = Kit.Literal("", Kit.Inked(18) with { Colour = hue.Deep }, TextWidth);
+        var advertiser = Kit.Literal("", Kit.Inked(20) with { Colour = hue.Deep }, TextWidth);
         var action = Kit.Literal("", Kit.Outlined(22, hue.Deep), ButtonWidth - 24);
         var button = Kit.Surface("Action", Surfaces.Candy(new(ButtonWidth, ButtonHeight), hue, ButtonHeight / 2)).With(action.At(0, Surfaces.Lip / 2));
         var card = Card(Square(icon, PictureSize), Kit.Column(0, advertiser, headline), button, mirrored, new Node("Body", body).Sized(Width - 10, Height - 12))
