@@ -25,9 +25,11 @@ public sealed class CoinManager : Singleton<CoinManager>
     /// <summary>A birthday has just ended; the next panel to close caps the needs.</summary>
     public static bool CloseBirhtday { get; set; }
 
-    public static bool InShop { get; set; }
-    public static bool InLevelMap { get; set; }
-    public static bool InStickers { get; set; }
+    /// <summary>A shop lies over the home or a game, or is on its way.</summary>
+    public static bool InShop => OpenStack.Has(SceneNames.NewShop) || OpenStack.Has(SceneNames.Shop);
+
+    public static bool InLevelMap => OpenStack.Has(SceneNames.Level);
+    public static bool InStickers => OpenStack.Has(SceneNames.Stickers);
 
     /// <summary>The level-up reward panel is open.</summary>
     public static bool LevelUpp { get; set; }
@@ -158,7 +160,6 @@ public sealed class CoinManager : Singleton<CoinManager>
         if (!InShop) Scenes.Add(ShopScene);
         ShopMng1?.ChangeShopCases(tab);
         ShopMng?.EDCases(tab);
-        InShop = Scenes.IsLoaded(ShopScene);
         LevelBttnED(false);
         SoundManager.instance.PlayUI(UiSound.Coins, 0.7f, 0);
     }
@@ -171,7 +172,6 @@ public sealed class CoinManager : Singleton<CoinManager>
         SoundManager.instance.PlayUI(UiSound.Close, 0.7f, 0);
         bool covered = Scenes.IsLoaded(SceneNames.Level) || Scenes.IsLoaded(SceneNames.Gym) || Scenes.IsLoaded(SceneNames.Doctor);
         if (!covered && UIManager.IsFree && !RoomManager.InsideBedroom && Ads.CurrentMiniGame == Ads.None) LevelBttnED(true);
-        InShop = false;
     }
 
     public void GoToLevelED(bool open)
@@ -179,7 +179,6 @@ public sealed class CoinManager : Singleton<CoinManager>
         if (open && (Scenes.IsLoaded(SceneNames.Level) || Ads.AnyTutorial || UIManager.UiCurrent is not (StateUI.none or StateUI.InUI))) return;
         if (open) Scenes.Add(SceneNames.Level);
         else Scenes.Unload(SceneNames.Level);
-        InLevelMap = Scenes.IsLoaded(SceneNames.Level);
         LevelBttnED(!open && UIManager.IsFree);
     }
 

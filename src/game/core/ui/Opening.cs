@@ -1,0 +1,21 @@
+namespace Miso.Game;
+
+/// <summary>One thing on <see cref="OpenStack"/>: a scene laid over another, a panel, a page, a lock, a host's dialog or a game's frame panel.</summary>
+public sealed class Opening(string name, int layer, Node? root, long order)
+{
+    public string Name { get; } = name;
+
+    /// <summary>The stacking order of the canvas or camera that shows it, one of <see cref="Layers"/>.</summary>
+    public int Layer { get; } = layer;
+
+    /// <summary>The node that it shows, or none for what another engine draws, such as the host's dialogs.</summary>
+    public Node? Root { get; } = root;
+
+    /// <summary>Later openings lie over earlier ones on the same layer.</summary>
+    public long Order { get; } = order;
+
+    /// <summary>It plays its way out, and takes no more part in what the player does.</summary>
+    public bool Closing => Root?.TryGet<Animator>() is { State: "Exit" };
+
+    public override string ToString() => Name;
+}
