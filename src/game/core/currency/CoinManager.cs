@@ -157,6 +157,8 @@ public sealed class CoinManager : Singleton<CoinManager>
         bool exercising = Scenes.IsLoaded(SceneNames.Gym) && ValueManager.IsInGym != GymExercise.None;
         if (Ads.AnyTutorial || exercising || Scenes.IsLoaded(SceneNames.Doctor)) return;
         GoToShopWhat = tab;
+        // A game does not go on behind the shop, and is still paused when the shop closes.
+        if (MiniGameManager.IsPlaying) MiniGameManager.Live?.PausePanelED(true);
         if (!InShop) Scenes.Add(ShopScene);
         ShopMng1?.ChangeShopCases(tab);
         ShopMng?.EDCases(tab);
@@ -177,9 +179,16 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void GoToLevelED(bool open)
     {
         if (open && (Scenes.IsLoaded(SceneNames.Level) || Ads.AnyTutorial || UIManager.UiCurrent is not (StateUI.none or StateUI.InUI))) return;
-        if (open) Scenes.Add(SceneNames.Level);
+        if (open) MakeWayFor(SceneNames.Level);
         else Scenes.Unload(SceneNames.Level);
         LevelBttnED(!open && UIManager.IsFree);
+    }
+
+    /// <summary>What opens goes on top: a home's panel that would lie over the scene closes as it comes.</summary>
+    static void MakeWayFor(string scene)
+    {
+        Scenes.Add(scene);
+        foreach (var panel in OpenStack.TopDown.Select(opening => opening.Root?.TryGet<BasePanel>()).OfType<BasePanel>()) panel.ExitPanel();
     }
 
     public void GoToSettings()

@@ -53,9 +53,14 @@ public static class OpenStack
     {
         var own = OwnerOf(node);
         int layer = own?.Layer ?? node.Above<Layer>()?.Order ?? Layers.World;
-        return Top is null ? [] : TopDown.Where(opening => !opening.Closing && opening != own && !Encloses(opening, node)
+        // What the node holds itself, such as a frame's own panels, is its own business and does not cover it.
+        return Top is null ? [] : TopDown.Where(opening => !opening.Closing && opening != own && !Encloses(opening, node) && opening.Root?.Descends(node) != true
             && (opening.Layer > layer || (opening.Layer == layer && opening.Order > (own?.Order ?? 0))));
     }
+
+    /// <summary>The opening that lies just beneath this one on its layer and is not part of it: the panel that it was opened from.</summary>
+    public static Opening? Beneath(Opening opening) => TopDown.FirstOrDefault(other => other.Layer == opening.Layer && other.Order < opening.Order
+        && !other.Closing && other.Root is { } root && root.Scene?.Root != root && opening.Root is { } top && !root.Descends(top));
 
     /// <summary>The innermost opening that shows that node.</summary>
     public static Opening? OwnerOf(Node node) => TopDown.Where(opening => Encloses(opening, node)).MaxBy(opening => opening.Order);
