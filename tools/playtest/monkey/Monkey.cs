@@ -11,6 +11,7 @@ public sealed class Monkey : IDisposable
     readonly Dictionary<string, int> presses = [];
     readonly (int Weight, Action Act)[] whims;
     readonly Sights sights = new();
+    readonly OpenWatch watch;
     readonly bool patient;
     Scene? gameVisited;
     bool absorbed;
@@ -23,7 +24,8 @@ public sealed class Monkey : IDisposable
         dice = new Dice(seed);
         // Half of the new players sit through both tutorials.
         patient = seed % 6 == 0;
-        hands = new Hands(game, Inspect);
+        watch = new OpenWatch(game);
+        hands = new Hands(game, Inspect, watch.Before);
         whims =
         [
             (420, () => Press(times: 1)), (70, () => Press(times: 2)), (110, DragAControl), (90, FollowAFinger), (50, () => hands.Tap(Anywhere())),
@@ -249,5 +251,6 @@ public sealed class Monkey : IDisposable
         lastSeen = Time.Real;
         game.Sent.Clear();
         Umpire.Check();
+        watch.After(command);
     }
 }

@@ -178,7 +178,9 @@ public sealed class CoinManager : Singleton<CoinManager>
 
     public void GoToLevelED(bool open)
     {
-        if (open && (Scenes.IsLoaded(SceneNames.Level) || Ads.AnyTutorial || UIManager.UiCurrent is not (StateUI.none or StateUI.InUI))) return;
+        // The level button stays in sight over the shop and the album, but the path would open beneath them.
+        bool refused = Scenes.IsLoaded(SceneNames.Level) || InShop || InStickers || Ads.AnyTutorial || UIManager.UiCurrent is not (StateUI.none or StateUI.InUI);
+        if (open && refused) return;
         if (open) MakeWayFor(SceneNames.Level);
         else Scenes.Unload(SceneNames.Level);
         LevelBttnED(!open && UIManager.IsFree);

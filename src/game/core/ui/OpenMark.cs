@@ -29,10 +29,10 @@ public sealed class OpenMark : Behaviour
 
     protected override void OnDestroy() => OnDisable();
 
-    /// <summary>A scene counts at its topmost canvas or camera, anything else at the canvas that draws it.</summary>
+    /// <summary>A scene counts at the lowest of its cameras and canvases, on which it lays itself over what is beneath; anything else at its canvas.</summary>
     static int LayerOf(Node node)
     {
-        if (node.Scene?.Root == node) return node.Tree().SelectMany(part => part.Behaviours).OfType<Layer>().Select(layer => layer.Order).DefaultIfEmpty().Max();
+        if (node.Scene?.Root == node) return node.Tree().SelectMany(part => part.Behaviours).OfType<Layer>().Select(layer => layer.Order).DefaultIfEmpty().Min();
         return node.Above<Canvas>()?.Order ?? Layers.World;
     }
 

@@ -67,7 +67,10 @@ public static class OpenStack
 
     static bool Encloses(Opening opening, Node node) => opening.Root is { } root && (node == root || node.Descends(root));
 
-    static bool IsStanding(Opening opening) => opening.Root is not { } root || (root.Shown && !root.Doomed && !IsGround(root));
+    static bool IsStanding(Opening opening) => opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaidOver(root.Scene!)));
 
-    static bool IsGround(Node root) => root.Scene is { } scene && scene.Root == root && Scenes.Planned.FirstOrDefault() is { } ground && scene.Name == ground;
+    static bool IsSceneRoot(Node root) => root.Scene is { } scene && scene.Root == root;
+
+    // A scene on its way out, like the ground it lies on, is no opening.
+    static bool IsLaidOver(Scene scene) => Scenes.Planned.Skip(1).Contains(scene.Name);
 }

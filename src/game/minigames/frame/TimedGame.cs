@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>A launcher game that is played against a clock, which stands still and out of sight during the tutorial.</summary>
-public abstract class TimedGame<T> : CanvasGame<T> where T : TimedGame<T>
+public abstract class TimedGame<T> : CanvasGame<T>, IGameClock where T : TimedGame<T>
 {
     const float TimeUp = 0.1f;
 

@@ -115,7 +115,10 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
 
     protected override void Update()
     {
-        if (Input.Cancel && CoinManager.InShop) CloseShop(0);
+        // Esc closes the shop's own info first, and nothing while a reward or dialog lies over the shop.
+        if (!Input.Cancel || OpenStack.Covers(Node)) return;
+        if (InfoStarPanel.Active) CallInfoStarPanel(false);
+        else if (CoinManager.InShop) CloseShop(0);
     }
 
     bool Buy(StarPackages pack, int paidIn, int kind)
