@@ -12,10 +12,15 @@ sealed class OpenWatch(Play game)
     Opening? topBefore;
     float? clockBefore;
 
+    // The scene of what the player's last press or Esc reached.
+    Scene? touched;
+
     public void Before(string command)
     {
         (before, topBefore, clockBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock()) : ([], null, null);
-        if (game.IsRunning && PressPoint(command) is { } point) CheckPress(point);
+        if (!game.IsRunning) return;
+        if (PressPoint(command) is { } point) CheckPress(point);
+        if (command == "back") touched = topBefore?.Root?.Scene;
     }
 
     public void After(string command)
@@ -23,7 +28,9 @@ sealed class OpenWatch(Play game)
         if (!game.IsRunning) return;
         var now = Standing();
         var opened = now.Except(before).ToList();
-        // Only what the player opened: a reward or game over that falls due may come up beneath a shop, and shows when it closes.
+        // Only what the player opened: a reward or game over that falls due in another scene may come up beneath a shop, and shows when it closes.
+        var newScenes = opened.Where(IsScene).Select(opening => opening.Root!.Scene).ToList();
+        opened.RemoveAll(opening => !IsScene(opening) && opening.Root?.Scene != touched && !newScenes.Contains(opening.Root?.Scene));
         if (IsPlayersMove(command) && opened.Count > 0 && OpenStack.Top is { } top && !opened.Contains(top))
         {
             throw new PlayException($"{string.Join(", ", opened)} opened beneath {top}. {Stack()}");
@@ -72,7 +79,9 @@ sealed class OpenWatch(Play game)
     void CheckPress(Vector2 point)
     {
         if (OpenStack.Top is { Layer: OpenStack.HostLayer }) return;
-        if (game.Run.Game.Stage.Pick(point).Node is not { } node || OpenStack.Over(node).FirstOrDefault(IsShaded) is not { } over) return;
+        if (game.Run.Game.Stage.Pick(point).Node is not { } node) return;
+        touched = node.Scene;
+        if (OpenStack.Over(node).FirstOrDefault(IsShaded) is not { } over) return;
         throw new PlayException($"A press at {Layout.ToTopLeft(point)} reached {node.Name}, beneath {over}. {Stack()}");
     }
 }

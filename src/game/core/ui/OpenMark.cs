@@ -11,7 +11,12 @@ public sealed class OpenMark : Behaviour
     Opening? opening;
     Opening? beneath;
 
-    protected override void OnEnable() => opening = OpenStack.Open(Node.Scene?.Root == Node ? Node.Scene.Name : Node.Name, LayerOf(Node), Node);
+    protected override void OnEnable()
+    {
+        // Whatever hid this panel's looks while it was last open over it, it comes back whole.
+        foreach (var look in Node.Children.Where(child => Looks.Contains(child.Name))) look.Show();
+        opening = OpenStack.Open(Node.Scene?.Root == Node ? Node.Scene.Name : Node.Name, OpenStack.DrawingLayer(Node)?.Order ?? Layers.World, Node);
+    }
 
     protected override void Update()
     {
@@ -28,13 +33,6 @@ public sealed class OpenMark : Behaviour
     }
 
     protected override void OnDestroy() => OnDisable();
-
-    /// <summary>A scene counts at the lowest of its cameras and canvases, on which it lays itself over what is beneath; anything else at its canvas.</summary>
-    static int LayerOf(Node node)
-    {
-        if (node.Scene?.Root == node) return node.Tree().SelectMany(part => part.Behaviours).OfType<Layer>().Select(layer => layer.Order).DefaultIfEmpty().Min();
-        return node.Above<Canvas>()?.Order ?? Layers.World;
-    }
 
     // A page that lies within the panel's own tree stays in sight with its panel's looks gone.
     IEnumerable<Node> LooksOf(Opening opening) => opening.Root?.Children.Where(child => Looks.Contains(child.Name) && !Node.Descends(child)) ?? [];

@@ -17,8 +17,15 @@ public static class OpenStack
     static List<Opening> Openings => openings ??= [];
 
     /// <summary>Everything open and in sight, the topmost first. The scene laid in first is the ground that the rest stand on, not an opening.</summary>
-    public static List<Opening> TopDown =>
-        [.. Openings.Where(IsStanding).OrderByDescending(opening => opening.Layer).ThenByDescending(opening => opening.Order)];
+    public static List<Opening> TopDown
+    {
+        get
+        {
+            var standing = Openings.FindAll(IsStanding);
+            standing.Sort((one, other) => DrawnOver(other, one));
+            return standing;
+        }
+    }
 
     /// <summary>What the player deals with now: the topmost opening that is not on its way out.</summary>
     public static Opening? Top => TopDown.FirstOrDefault(opening => !opening.Closing);
@@ -51,11 +58,13 @@ public static class OpenStack
     /// <summary>What lies over that node, the topmost first, leaving out what is on its way out.</summary>
     public static IEnumerable<Opening> Over(Node node)
     {
-        var own = OwnerOf(node);
-        int layer = own?.Layer ?? node.Above<Layer>()?.Order ?? Layers.World;
+        if (Top is null) return [];
+        var all = TopDown;
         // What the node holds itself, such as a frame's own panels, is its own business and does not cover it.
-        return Top is null ? [] : TopDown.Where(opening => !opening.Closing && opening != own && !Encloses(opening, node) && opening.Root?.Descends(node) != true
-            && (opening.Layer > layer || (opening.Layer == layer && opening.Order > (own?.Order ?? 0))));
+        var others = all.Where(opening => !opening.Closing && opening.Root?.Descends(node) != true && !Encloses(opening, node));
+        if (OwnerOf(node) is { } own) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(own));
+        int layer = node.Above<Layer>()?.Order ?? Layers.World;
+        return others.Where(opening => opening.Layer > layer || (opening.Layer == layer && opening.Root is { } root && DrawnOver(root, node) > 0));
     }
 
     /// <summary>The opening that lies just beneath this one on its layer and is not part of it: the panel that it was opened from.</summary>
@@ -63,9 +72,59 @@ public static class OpenStack
         && !other.Closing && other.Root is { } root && root.Scene?.Root != root && opening.Root is { } top && !root.Descends(top));
 
     /// <summary>The innermost opening that shows that node.</summary>
-    public static Opening? OwnerOf(Node node) => TopDown.Where(opening => Encloses(opening, node)).MaxBy(opening => opening.Order);
+    public static Opening? OwnerOf(Node node) => TopDown.FirstOrDefault(opening => Encloses(opening, node));
 
     static bool Encloses(Opening opening, Node node) => opening.Root is { } root && (node == root || node.Descends(root));
+
+    /// <summary>Positive if the first is drawn over the second, as the renderer and the pointer see them: by layer, then by the stack of canvases, then
+    /// by the tree, in which a later child covers an earlier one.</summary>
+    static int DrawnOver(Opening one, Opening other)
+    {
+        if (one.Layer != other.Layer || one.Root is not { } a || other.Root is not { } b) return (one.Layer, one.Order).CompareTo((other.Layer, other.Order));
+        return DrawnOver(a, b) is var order and not 0 ? order : one.Order.CompareTo(other.Order);
+    }
+
+    static int DrawnOver(Node one, Node other)
+    {
+        var (drawsOne, drawsOther) = (DrawingLayer(one), DrawingLayer(other));
+        if (drawsOne != drawsOther && drawsOne is not null && drawsOther is not null)
+        {
+            return Engine.Current.Stage.Rank(drawsOne).CompareTo(Engine.Current.Stage.Rank(drawsOther));
+        }
+        return TreeOrder(one, other);
+    }
+
+    /// <summary>
+    /// A scene is drawn by the first of its cameras and canvases, on which it lays itself over what is beneath; a plain backing canvas, which only spares
+    /// drawing what a page hides, does not count.
+    /// </summary>
+    public static Layer? DrawingLayer(Node root) => IsSceneRoot(root)
+        ? root.Tree().SelectMany(node => node.Behaviours).OfType<Layer>().FirstOrDefault(layer => layer is not Canvas { Background: not null })
+        : root.Above<Layer>();
+
+    /// <summary>Positive if the first comes later in the tree that holds both, nought if they share none.</summary>
+    static int TreeOrder(Node one, Node other)
+    {
+        if (one.Descends(other)) return 1;
+        if (other.Descends(one)) return -1;
+        var branches = new Dictionary<Node, Node>();
+        for (var node = one; node.Parent is { } parent; node = parent) branches[parent] = node;
+        for (var node = other; node.Parent is { } parent; node = parent)
+        {
+            if (branches.TryGetValue(parent, out var branch)) return Index(branch).CompareTo(Index(node));
+        }
+        return 0;
+
+        static int Index(Node node)
+        {
+            var siblings = node.Parent!.Children;
+            for (int i = 0; i < siblings.Count; i++)
+            {
+                if (siblings[i] == node) return i;
+            }
+            return -1;
+        }
+    }
 
     static bool IsStanding(Opening opening) => opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaidOver(root.Scene!)));
 

@@ -14,8 +14,10 @@ public sealed class Opening(string name, int layer, Node? root, long order)
     /// <summary>Later openings lie over earlier ones on the same layer.</summary>
     public long Order { get; } = order;
 
-    /// <summary>It plays its way out, and takes no more part in what the player does.</summary>
-    public bool Closing => Root?.TryGet<Animator>() is { State: "Exit" };
+    /// <summary>It plays its way out, or goes with one that holds it, and takes no more part in what the player does.</summary>
+    public bool Closing => Root is { } root && IsLeaving(root);
 
     public override string ToString() => Name;
+
+    static bool IsLeaving(Node node) => node.TryGet<Animator>() is { State: "Exit" } || (node.Parent?.Above<OpenMark>()?.Node is { } outer && IsLeaving(outer));
 }
