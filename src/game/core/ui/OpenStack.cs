@@ -62,7 +62,9 @@ public static class OpenStack
         var all = TopDown;
         // What the node holds itself, such as a frame's own panels, is its own business and does not cover it.
         var others = all.Where(opening => !opening.Closing && opening.Root?.Descends(node) != true && !Encloses(opening, node));
-        if (OwnerOf(node) is { } own) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(own));
+        // A scene's own pages and panels are the business of the rules that the scene holds outside them.
+        if (OwnerOf(node) is { } own && IsSceneRoot(own.Root!)) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(own) && opening.Root?.Scene != node.Scene);
+        if (OwnerOf(node) is { } panel) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(panel));
         int layer = node.Above<Layer>()?.Order ?? Layers.World;
         return others.Where(opening => opening.Layer > layer || (opening.Layer == layer && opening.Root is { } root && DrawnOver(root, node) > 0));
     }

@@ -202,7 +202,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
 
     protected override void Update()
     {
-        if (!Input.Cancel || Ads.IsTutorial2 || OpenStack.Covers(Node)) return;
+        if (!Input.Cancel || Ads.IsTutorial2 || MultiplyCoinsPanel.IsOpen || OpenStack.Covers(Node)) return;
         // The start panel's close button works while the game's first lesson is due, and so does Esc; the lesson itself is played through.
         if (CurrentMiniGame == MiniGameState.Start && IsSettledIn(MiniGameState.Start)) Exit();
         if (Tutorial) return;
