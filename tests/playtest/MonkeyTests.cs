@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>A few seeds of impatient random play, judged by the umpire.</summary>
 public sealed class MonkeyTests
 {
     /// <summary>A middling and a rich player, and a new one who sits through both tutorials.</summary>

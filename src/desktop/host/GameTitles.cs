@@ -5,11 +5,11 @@ public static class GameTitles
 {
     public static IEnumerable<GameTitle> All =>
     [
-        Of(0, Game.Football.FootballScene.Cover),
-        Of(1, Game.Basketball.BasketballScene.Cover),
-        Of(2, Game.Cup.CupScene.Cover),
+        Of(Activities.Football, Game.Football.FootballScene.Cover),
+        Of(Activities.Basketball, Game.Basketball.BasketballScene.Cover),
+        Of(Activities.Cup, Game.Cup.CupScene.Cover),
         .. LauncherGames.All.Select(game => Of(game.Number, game.Cover)),
-        new(11, "FIND_TITLE", Icons.Magnifier),
+        new(Activities.FindTheDifference, "FIND_TITLE", Icons.Magnifier),
     ];
 
     public static GameTitle? Find(int number) => All.FirstOrDefault(title => title.Number == number);

@@ -17,6 +17,7 @@ public static class MisoGame
     public static void Boot()
     {
         Art.Register(typeof(MisoGame).Assembly);
+        MainTutorialManager.ForgetAKilledFirstTutorial();
         Scenes.Keep(BridgeObject.Build());
 
         // What the host reported at launch includes the language, which the text manager reads as it wakes.

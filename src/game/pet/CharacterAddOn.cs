@@ -50,7 +50,7 @@ public sealed class CharacterAddOn : Behaviour
     {
         if (!ValueManager.IsSleeping) return;
         Hub.RoomMng.GoToSleep(false);
-        if (!ValueManager.IsSleeping) MainTutorialManager.First?.GoToStep(10);
+        if (!ValueManager.IsSleeping) MainTutorialManager.First?.GoToStep(TutorialSteps.WokeUp);
     }
 
     public void CloseBirthday()

@@ -6,7 +6,7 @@ public sealed class CharacterManager : CharacterClass
     public const int NoProp = -1;
 
     const float OverlayFadeSeconds = 0.3f;
-    const string DirtyKey = "IsDirty", OverlayOpacity = "_DirtyAlpha";
+    const string DirtyKey = "IsDirty", OverlayOpacity = "_DirtyAlpha", OverlayUnderClothes = "_DirtyUnder";
 
     Tween? overlayFade;
     bool idleDue;
@@ -19,6 +19,9 @@ public sealed class CharacterManager : CharacterClass
 
     /// <summary>By <see cref="Overlay"/>.</summary>
     public required IReadOnlyList<Picture> AdOnTextures { get; init; }
+
+    /// <summary>The overlays that are marks on the skin, so that clothes cover them; the others lie over everything.</summary>
+    public IReadOnlyList<int> SkinMarks { get; init; } = [];
 
     public required IReadOnlyList<EyeControll> EyeCntr { get; init; }
 
@@ -164,6 +167,7 @@ public sealed class CharacterManager : CharacterClass
         if (overlay != Overlay.None)
         {
             Coat.Set(OverlayOpacity, 0);
+            Coat.Set(OverlayUnderClothes, SkinMarks.Contains(overlay) ? 1 : 0);
             ChangeTexture(Tex);
         }
         overlayFade?.Cancel();

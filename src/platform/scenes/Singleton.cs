@@ -7,10 +7,10 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
     public static T instance => Live ?? throw new InvalidOperationException($"No {typeof(T).Name} is in the loaded scenes.");
 
     /// <summary>For callers that may run without it.</summary>
-    public static T? Live => Engine.Current.Lifecycle.Singletons.GetValueOrDefault(typeof(T)) is T { Alive: true } found ? found : null;
+    public static T? Live => Singletons.Live<T>();
 
     private protected sealed override void Register()
     {
-        if (Live is null or { Node.Doomed: true }) Engine.Current.Lifecycle.Singletons[typeof(T)] = this;
+        if (Live is null or { Node.Doomed: true }) Singletons.Claim((T)this);
     }
 }

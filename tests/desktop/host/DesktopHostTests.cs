@@ -2,7 +2,8 @@ using System.Text.Json;
 
 namespace Miso.Tests;
 
-public class DesktopHostTests
+/// <summary>The desktop host's start, its settings file and its notices.</summary>
+public sealed class DesktopHostTests
 {
     static Play Launch(Play game, string scene = "Empty") => game.Start(scene, new() { [scene] = () => new Node(scene) });
 

@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class VideoTests
+/// <summary>The desktop's rewarded videos: what they pay, and what they hold still behind them.</summary>
+public sealed class VideoTests
 {
     int clicks, ticks;
 

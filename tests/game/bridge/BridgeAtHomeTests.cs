@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class BridgeAtHomeTests
+/// <summary>The bridge's callbacks as the home meets them.</summary>
+public sealed class BridgeAtHomeTests
 {
     [Fact]
     public void StartingCoinsReloadNothingButTheCoins()

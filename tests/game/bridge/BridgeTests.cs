@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class BridgeTests
+/// <summary>The bridge to the host: held-back requests, polling and the remote configuration.</summary>
+public sealed class BridgeTests
 {
     static readonly string[] LockKeys = ["LockPunchPrank", "LockGymTrack", "LockGymVijaca", "LockBasketball"];
 

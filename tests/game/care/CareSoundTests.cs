@@ -52,7 +52,7 @@ public sealed class CareSoundTests
 
     [Theory]
     [MemberData(nameof(Actions))]
-    public void Each_care_action_makes_a_sound(string action)
+    public void EachCareActionMakesASound(string action)
     {
         var (arrive, act) = Setups[action];
         using var game = arrive();

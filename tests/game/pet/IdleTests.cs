@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The cat's idle choice and its thought clouds.</summary>
 public sealed class IdleTests
 {
     [Theory]

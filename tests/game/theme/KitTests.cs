@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The kit's panels, buttons, rows and fingers.</summary>
 public sealed class KitTests
 {
     int clicks;

@@ -2,6 +2,7 @@ using static Miso.Platform.Joinery;
 
 namespace Miso.Tests;
 
+/// <summary>Joinery: hard-edged pieces that are closed and of their size.</summary>
 public sealed class JoineryTests
 {
     const int Paint = 0xff6b5e;

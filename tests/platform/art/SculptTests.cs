@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>Sculpted meshes and the pictures that name their paints and parts.</summary>
 public sealed class SculptTests
 {
     [Fact]

@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class MixerTests : Rig
+/// <summary>The mixer: timing, pitch, volume and loudness on the speakers' thread.</summary>
+public sealed class MixerTests : Rig
 {
     readonly SoundSource source = new();
     readonly TestSpeakers speakers;

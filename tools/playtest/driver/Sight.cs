@@ -16,6 +16,24 @@ static class Sight
         where point is not null
         select new Control(found.Part.ControlName, point.Value, found.Node);
 
+    /// <summary>The controls of the interface that are on show and that would take a press, whether or not something covers them.</summary>
+    public static IEnumerable<(ITouchable Part, Node Node, Engine Engine)> ShownOnInterface(GameRun run) =>
+        from engine in run.Engines
+        from part in engine.Scenes.FindAll<ITouchable>()
+        let node = ((Behaviour)part).Node
+        let layer = engine.Stage.LayerOf(node)
+        where layer is Canvas && part.TakesTouches && InView(node, layer)
+        select (part, node, engine);
+
+    /// <summary>The nodes of the interface of that name on show.</summary>
+    /// <remarks>A node that only holds others, such as a plate around its face, is found through them.</remarks>
+    public static IEnumerable<Node> Named(GameRun run, string name) =>
+        from found in Shown<Behaviour>(run)
+        where found.Layer is Canvas && InView(found.Node, found.Layer)
+        let named = found.Node.Name == name ? found.Node : found.Node.Parent?.Name == name ? found.Node.Parent : null
+        where named is not null
+        select named;
+
     public static IEnumerable<Label> Labels(GameRun run) =>
         Shown<Label>(run).Where(found => found.Part.Text.Length > 0 && InView(found.Node, found.Layer)).Select(found => found.Part);
 

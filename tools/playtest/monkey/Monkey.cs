@@ -12,11 +12,16 @@ public sealed class Monkey : IDisposable
     readonly (int Weight, Action Act)[] whims;
     readonly Sights sights = new();
     readonly OpenWatch watch;
+    readonly Ledger ledger = new();
+    readonly Crowds crowds = new();
     readonly bool patient;
     Scene? gameVisited;
     bool absorbed;
     double played, lastSeen;
     GameRun? seenRun;
+    DateTime? needsStamp;
+    int storedInjury;
+    bool wheelWasOpen;
 
     public Monkey(int seed)
     {
@@ -94,7 +99,9 @@ public sealed class Monkey : IDisposable
     {
         var controls = game.Controls;
         if (PickControl(controls) is not { } control) return;
+        bool refused = Umpire.WillRefuse(control.Name);
         hands.Tap(control, controls);
+        if (refused && game.IsRunning) Umpire.CheckRefusalShown(control.Name);
         if (times > 1) hands.Tap(control.Point);
     }
 
@@ -246,14 +253,15 @@ public sealed class Monkey : IDisposable
     /// <summary>Quits or is killed. A kill keeps on the disk every key as the game held it, and a quit at least the balances and the level.</summary>
     void Restart()
     {
-        bool kill = dice.Chance(0.5f);
-        // Quitting the first tutorial starts the game afresh.
-        var held = game.IsRunning && !Ads.IsTutorial ? Umpire.Keeping(game.Store, kill) : null;
+        bool kill = dice.Chance(0.5f), inFirstTutorial = game.IsRunning && Ads.IsTutorial;
+        // Quitting the first tutorial starts the game afresh, and so must a kill in it.
+        var held = game.IsRunning && !inFirstTutorial ? Umpire.Keeping(game.Store, kill) : null;
         hands.Do($"{(kill ? "kill" : "quit")}");
         if (held is not null) Umpire.CheckKept(held, game.Store, kill);
 
         if (dice.Chance(0.5f)) JumpTheClock();
         hands.Do($"start");
+        if (kill && inFirstTutorial) Umpire.CheckStartedAfresh(game.Store);
     }
 
     /// <summary>Presses two things that were on show together, one straight after the other.</summary>
@@ -278,11 +286,16 @@ public sealed class Monkey : IDisposable
         sights.Note(game, command);
         if (!game.IsRunning) return;
         // Each run's clock starts at nought.
-        if (game.Run != seenRun) (seenRun, lastSeen) = (game.Run, 0);
+        if (game.Run != seenRun) (seenRun, lastSeen, wheelWasOpen) = (game.Run, 0, false);
         played += Time.Real - lastSeen;
         lastSeen = Time.Real;
         game.Sent.Clear();
         Umpire.Check();
+        sights.Seen.UnionWith(ledger.Check(game.Run));
+        Umpire.CheckStamp(ref needsStamp);
+        Umpire.CheckCure(ref storedInjury);
+        Umpire.CheckSpinKept(ref wheelWasOpen);
+        crowds.Check(game.Run, played);
         watch.After(command);
     }
 }

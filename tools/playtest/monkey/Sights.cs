@@ -34,6 +34,7 @@ sealed class Sights
         SecondTutorialDone,
         TutorialsSkipped,
         TalkedBack,
+        .. Ledger.Moments,
     ];
 
     /// <summary>Looks about after a command, which is given for what it interrupted.</summary>

@@ -1,11 +1,20 @@
 namespace Miso.Playtest;
 
-/// <summary>What must hold whatever the player does: needs, balances and level within bounds, counters that match the store, and nothing lost.</summary>
+/// <summary>
+/// What must hold whatever the player does: needs, balances and level within bounds, counters that match the store, nothing lost, and no mark
+/// on the cat's skin drawn over its clothes.
+/// </summary>
 static class Umpire
 {
     const float FullProgress = 100;
 
     static readonly string[] Balances = ["Coins", "Diamonds", "Stars"], KeptOnQuit = [.. Balances, "Level"];
+
+    /// <summary>What a press costs, in a <see cref="RewardKind"/>, where a purse that falls short is refused.</summary>
+    static readonly Dictionary<string, (int Kind, int Price)> Priced = new() { [nameof(SkipSleepPanelControl.PayToSkip)] = (RewardKind.Coins, SkipSleepPanelControl.Price) };
+
+    /// <summary>What the first tutorial gives, which a launch after a kill in it must not find again.</summary>
+    static readonly string[] Presents = ["Room", "Food", "HowMuchStickers"];
 
     /// <summary>Looks at the running game between two frames.</summary>
     public static void Check()
@@ -27,6 +36,66 @@ static class Umpire
         {
             throw new PlayException($"Level {CoinManager.Level} with progress {CoinManager.LevelFloat}.");
         }
+        CheckSkinMarks();
+    }
+
+    static void CheckSkinMarks()
+    {
+        if (MainManager.Live?.CharMng.MeshChar[0].Material is not { } coat || coat.Number("_DirtyAlpha") <= 0) return;
+        var shown = coat.Pictures.GetValueOrDefault("_DirtyTex");
+        bool onSkin = CatLooks.SkinMarks.Any(mark => CatLooks.Overlays[mark] == shown);
+        if (onSkin != coat.Number("_DirtyUnder") > 0.5f) throw new PlayException("A mark on the cat's skin is drawn over its clothes, or dirt under them.");
+    }
+
+    /// <summary>The needs' stamp never goes back, so that a clock set back and put right is not charged as time away.</summary>
+    public static void CheckStamp(ref DateTime? latest)
+    {
+        var stamp = StoredMoment.Read("sysString")?.ToUniversalTime();
+        if (stamp < latest) throw new PlayException($"The needs' stamp went back from {latest:u} to {stamp:u}.");
+        latest = stamp;
+    }
+
+    /// <summary>A cure clears only the stored injury that it treated, so that a visit for a made-up complaint heals nothing real.</summary>
+    public static void CheckCure(ref int stored)
+    {
+        int now = Store.Int("IsInjury");
+        int? treated = Scenes.IsLoaded(SceneNames.Scanner) ? DrScenerManager.WhatIsInjury : Scenes.IsLoaded(SceneNames.Dentist) ? Injuries.BadTooth : null;
+        if (stored != Injuries.None && now == Injuries.None && treated is { } code && code != stored)
+        {
+            throw new PlayException($"Treating complaint {code} cured the stored injury {stored}.");
+        }
+        stored = now;
+    }
+
+    /// <summary>A spin of the wheel that was paid for is kept until it is used, even when the wheel is closed first.</summary>
+    public static void CheckSpinKept(ref bool wheelWasOpen)
+    {
+        bool open = MainManager.Live?.UiMng.Spinner.InSpinner == true;
+        if (wheelWasOpen && !open && MainManager.Live is not null && !SpinManager.IsSpinned && !SpinManager.HasKeptSpin)
+        {
+            throw new PlayException("The wheel was closed before its spin, and the spin was lost.");
+        }
+        wheelWasOpen = open;
+    }
+
+    /// <summary>The press is one that the purse cannot pay.</summary>
+    public static bool WillRefuse(string control) => Priced.TryGetValue(control, out var price) && CoinManager.Balance(price.Kind) < price.Price;
+
+    /// <summary>A refused press says why: with a notice or the shop, and with the refusal's sound while sounds are on.</summary>
+    public static void CheckRefusalShown(string control)
+    {
+        var refuse = InterfaceSounds.First.Clips[UiSound.Refuse];
+        bool heard = !PrefsSave.Fx || SoundManager.Live?.ListOfSources.Any(source => source.IsPlaying && source.Clip == refuse) == true;
+        bool seen = CoinManager.InShop || Scenes.Find(nameof(Toast)) is not null;
+        if (!heard || !seen) throw new PlayException($"{control} was refused {(heard ? "without a word" : "in silence")}.");
+    }
+
+    /// <summary>A kill in the first tutorial leaves the game as the quit does: the next launch is a first one, with none of the tutorial's presents.</summary>
+    public static void CheckStartedAfresh(SettingsStore store)
+    {
+        var kept = store.Entries.Select(entry => entry.Key).Where(key => key == IntroManager.SeenKey || Presents.Any(key.StartsWith)).ToList();
+        if (store.Int("Coins") != new HostSettings().StartingCoins) kept.Add($"Coins {store.Int("Coins")}");
+        if (kept.Count > 0) throw new PlayException($"A kill in the first tutorial left {string.Join(", ", kept)}.");
     }
 
     /// <summary>The store's entries, or only its balances and level, one a line.</summary>

@@ -11,6 +11,7 @@ sealed class Photographer(Screen screen, string folder, string tour) : Guide
     {
         screen.Shoot(game, FileOf(name));
         foreach (var label in game.Labels.Where(label => label.Overflows)) Console.Error.WriteLine($"{tour}-{name}: \"{label.Text}\" does not fit");
+        foreach (string fault in Crowding.Faults(game.Run)) Console.Error.WriteLine($"{tour}-{name}: {fault}");
     }
 
     public override void Sheet(Play game, string name, int cells, Func<int, string> stage, Rect? crop = null, int columns = 8)

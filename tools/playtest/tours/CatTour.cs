@@ -43,17 +43,21 @@ sealed class CatTour : Tour
         guide.Strip(game, "thrown", 3);
     }
 
+    // The dumbbells come with the exercise, not with a clip's event, so the strips show them as the exercise would.
+    static bool HoldsTheWeights(string clip) => clip is "Gym_Weight_Hold" or "Gym_Weight_HandR" or "Gym_Weight_HandL";
+
     // On a stage of its own, where the clips' events reach only the props.
     static void Strips(Guide guide, string name, AnimatorSet set, Clip[] clips, string[] outfit)
     {
         CatRig rig = null!;
         Node[] props = [];
+        ManipulationTool gear = null!;
         using var game = Play.Sandbox(() =>
         {
             rig = OutfitCatalogue.Dress(new CatRig(set), outfit);
             rig.Anim.Enabled = false;
             props = [.. CatAttachments.Props.Select(prop => rig.Wear(prop.Bone, prop.Build()))];
-            GymGear.Mount(rig);
+            gear = GymGear.Mount(rig);
             return new Node("Studio", new Node("Camera", new Camera { Background = Palette.Mint.Light }).At(Home.Viewpoint).Facing(Home.Focus), rig.Node);
         });
         guide.Sheet(game, name, clips.Length * Frames, cell =>
@@ -61,6 +65,7 @@ sealed class CatTour : Tour
             var clip = clips[cell / Frames];
             float time = clip.Length * (cell % Frames + 0.6f) / Frames;
             props.ShowOnly(clip.Events.LastOrDefault(cue => cue.Method == "EDAssets" && cue.Time <= time).Argument as int? ?? CharacterManager.NoProp);
+            gear.EDWeight(HoldsTheWeights(clip.Name), 0);
             rig.Anim.Strike(clip.Name, time);
             rig.Face.Show();
             return cell % Frames == 0 ? clip.Name : "";

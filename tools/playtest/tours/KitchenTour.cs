@@ -20,7 +20,7 @@ sealed class KitchenTour : Tour
             else game.Down($"Food{id}");
             if (id == 21) guide.Shot(game.Move(BesideTheFace, 0.4f).Wait(0.3f), "gaping");
             game.Move(Mouth, 0.4f).Wait(0.3f);
-            guide.Strip(game.Up(), $"eating-{FoodIds.TasteOf(id)}".ToLowerInvariant(), id == FoodIds.LovePotion ? 6 : 4);
+            guide.Strip(game.Up(), $"eating-{FoodManager.instance.FoodCollection.FoodCollection[id].Taste}".ToLowerInvariant(), id == FoodIds.LovePotion ? 6 : 4);
         }
     }
 
@@ -29,7 +29,7 @@ sealed class KitchenTour : Tour
         using var game = Play.AtHome(Rooms.Kitchen, food: 40, coins: 900, level: 3);
         guide.Shot(game, "empty-table");
         game.UntilVideoReady().Tap("EDSuper(true)").Wait(1);
-        for (int shelf = 0; shelf < FoodIds.Shelves.Count; shelf++)
+        for (int shelf = 0; shelf < FoodManager.instance.Market.CasesSuper.Count; shelf++)
         {
             int onShow = FoodManager.instance.Market.CaseFood;
             if (onShow < 4 && game.Controls.Find(control => control.Name.StartsWith("BuyFood")) is { } food) game.Tap(food.Name).Wait(1.2f);

@@ -1,4 +1,5 @@
 in vec3 rest;
+in vec3 facing; // the normal in the rest pose
 in vec3 paint;
 in vec3 light;
 in vec3 sheen;

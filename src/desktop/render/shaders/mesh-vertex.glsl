@@ -5,6 +5,7 @@ layout(location = 3) in vec3 skin;
 uniform mat4 projection;
 uniform vec4 tint;
 out vec3 rest;
+out vec3 facing;
 out vec3 paint;
 out vec3 light;
 out vec3 sheen;
@@ -35,6 +36,7 @@ void main() {
     light = mix(vec3(0.72, 0.58, 0.66), vec3(1.04, 1.02, 0.99), key * mix(0.35, 1.0, colour.a)) + vec3(1.0, 0.9, 0.6) * bounce;
     sheen = vec3(0.26, 0.21, 0.15) * rim * rim * rim * colour.a * smoothstep(-0.6, 0.4, n.y);
     rest = position;
+    facing = normal;
     paint = colour.rgb * tint.rgb;
     gl_Position = projection * vec4(vec4(position, 1.0) * pose, 1.0);
 }

@@ -3,7 +3,8 @@ namespace Miso.Game;
 /// <summary>The advert in the sleep cloud. The cloud is its frame, so it leaves its panel as it is.</summary>
 public sealed class Admob2 : OnePanelLoader
 {
-    public static Admob2? Instance { get; private set; }
+    /// <summary>The last of its kind to wake.</summary>
+    public static Admob2? Instance => Singletons.Live<Admob2>();
 
     protected override string ClickLabel => "SleepCloud";
 
@@ -13,7 +14,7 @@ public sealed class Admob2 : OnePanelLoader
         base.OnAdvertClicked();
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Singletons.Claim(this);
 
     protected override void AwaitAdvert() { }
 }

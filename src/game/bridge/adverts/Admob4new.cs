@@ -3,7 +3,8 @@ namespace Miso.Game;
 /// <summary>Keeps an advert ready until its panel asks for it, and tries a second unit when the first fails.</summary>
 public sealed class Admob4new : PanelLoader
 {
-    public static Admob4new? Instance { get; private set; }
+    /// <summary>The last of its kind to wake.</summary>
+    public static Admob4new? Instance => Singletons.Live<Admob4new>();
 
     /// <summary>The unit in use, as an index into <see cref="IdNative"/>.</summary>
     public static int WhichNativeLoaded { get; private set; }
@@ -52,7 +53,7 @@ public sealed class Admob4new : PanelLoader
         }
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Singletons.Claim(this);
 
     protected override void Start()
     {

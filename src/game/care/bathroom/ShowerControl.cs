@@ -27,9 +27,6 @@ public sealed class ShowerControl : Behaviour, ITouchable
     /// <summary>It rests in its place, or has just been taken from there.</summary>
     public bool CanDrag => IsDraged || Node.Position == StartPos;
 
-    /// <summary>The cat was dirty when the water started, and the coins for that are still due.</summary>
-    public bool CollectCoins { get; private set; }
-
     static CharacterManager Cat => MainManager.instance.CharMng;
 
     public void OnPress()
@@ -40,8 +37,10 @@ public sealed class ShowerControl : Behaviour, ITouchable
         MainTutorialManager.First?.EDAllFingers(false);
         StartWater();
         if (!ValueManager.IsDirty) return;
-        CollectCoins = true;
+
+        // The wash is paid as the dirt comes off, in the same save, so that leaving mid-shower loses neither.
         Cat.DirtyTex(Overlay.None);
+        BathroomManager.instance.CollectCoins();
     }
 
     public void OnRelease()
@@ -53,7 +52,6 @@ public sealed class ShowerControl : Behaviour, ITouchable
         if (water == Water.Hot) Cat.EDColliders(true, 0);
         if (Needs.Of(Needs.Toilet) < UrgeBelow) CharacterManager.ValueMng.AdToRoom(Needs.Toilet, UrgeRelief);
         if (Ads.IsTutorial) BathroomManager.instance.Close();
-        PayCoins();
     }
 
     public void FrozenSet(bool i)
@@ -102,12 +100,6 @@ public sealed class ShowerControl : Behaviour, ITouchable
 
     void PlayEnd() => Cat.PlayAnim(Cat.Anim.State == water.Idle ? water.End : BathroomManager.Resting, BathroomManager.Snappy);
 
-    void PayCoins()
-    {
-        if (CollectCoins) BathroomManager.instance.CollectCoins();
-        CollectCoins = false;
-    }
-
     IEnumerable<Wait> Pour()
     {
         while (true)
@@ -155,9 +147,6 @@ public sealed class ShowerControl : Behaviour, ITouchable
     {
         ValueManager.IsFreezed = false;
         Cat.SetAddOnTex(Overlay.None);
-
-        // The release that would have paid for the wash came while the cat was frozen.
-        PayCoins();
         After(frostLingers, () => FrozenUI.Play("Exit"));
         After(frostLingers + FrostExitSeconds, HideFrost);
     }

@@ -6,7 +6,7 @@ public sealed class ClockBedroom : Countdown
     const int Videos = 2;
     const float SecondsAPoint = 10, DegreesATick = 10;
 
-    public static ClockBedroom? Instance { get; private set; }
+    public static ClockBedroom? Instance => Singletons.Live<ClockBedroom>();
 
     public required Label TimerText { get; init; }
     public required Node PointerSmall { get; init; }
@@ -37,7 +37,7 @@ public sealed class ClockBedroom : Countdown
         StartCounting();
     }
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake() => Singletons.Claim(this);
 
     protected override void OnEnable()
     {

@@ -4,7 +4,7 @@ namespace Miso.Game;
 public sealed class SkipSleepPanelControl : Countdown
 {
     public const int Price = 150;
-    const float ChoiceSeconds = 10, ExitSeconds = 0.5f;
+    const float ChoiceSeconds = 10, ExitSeconds = 0.5f, NoticeY = -120;
 
     public required Animator Panel { get; init; }
     public required Label TextTime { get; init; }
@@ -35,9 +35,15 @@ public sealed class SkipSleepPanelControl : Countdown
         ChooseButton();
     }
 
+    /// <summary>A purse that falls short opens no shop, but the player is told what is missing, since the counter is hidden at night.</summary>
     public void PayToSkip()
     {
-        if (!ValueManager.IsSleeping || CoinManager.Coins < Price) return;
+        if (!ValueManager.IsSleeping) return;
+        if (CoinManager.Coins < Price)
+        {
+            Refusal.Show(CoinButton, TextManager.Format("SKIP_SLEEP_NEED_COINS", Price - CoinManager.Coins), MainManager.instance.UiMng.CaseForUI, NoticeY);
+            return;
+        }
         CoinManager.instance.AdCoins(-Price);
         CollectSkipSleep();
         SoundManager.instance.PlayUI(UiSound.Unlock);

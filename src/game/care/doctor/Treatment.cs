@@ -44,7 +44,9 @@ public abstract class Treatment<T> : Singleton<T> where T : Treatment<T>
     protected void Heal(int coins)
     {
         if (left) return;
-        CoinManager.instance.SetInjury(Injuries.None);
+        // A visit from the globe may treat a complaint made up for it, which must not cure the one that the cat really has.
+        if (Store.Int("IsInjury") == PrefsSave.IsInjury) CoinManager.instance.SetInjury(Injuries.None);
+        else PrefsSave.IsInjury = Injuries.None;
         MultiPanel.Open(coins);
     }
 

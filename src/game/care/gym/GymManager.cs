@@ -97,7 +97,7 @@ public sealed class GymManager : Singleton<GymManager>
         Store.Save();
         EDAllFingers(false);
         Exit();
-        MainTutorialManager.Second?.GoToStep(17);
+        MainTutorialManager.Second?.GoToStep(TutorialSteps.GymDone);
     }
 
     public void CallOnStart()

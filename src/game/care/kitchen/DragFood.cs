@@ -63,7 +63,7 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
         SoundManager.instance.PlayUI(UiSound.Lift, 0.4f);
         if (IsNoEat) return;
         Cat.PlayAnim("Eat_Start", 0, MouthLayer);
-        Cat.Anim.SetParameter(LikeDislike, (int)FoodIds.TasteOf(WhichOne));
+        Cat.Anim.SetParameter(LikeDislike, (int)MainManager.instance.FoodMng.FoodCollection.FoodCollection[WhichOne].Taste);
         MainTutorialManager.First?.EDAllFingers(false);
     }
 
@@ -97,7 +97,7 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
         EatColl &= CatIsAtTable;
         LetGo(EatColl ? "EatEnd" : IsNoEat ? "NoEatReaction" : "CheckIddle");
         if (EatColl) EatIt();
-        if (EatColl) MainTutorialManager.First?.GoToStep(3);
+        if (EatColl) MainTutorialManager.First?.GoToStep(TutorialSteps.Fed);
         else MainTutorialManager.First?.EDAllFingers(true);
     }
 

@@ -4,7 +4,6 @@ namespace Miso.Game;
 public sealed class FoodManager : Singleton<FoodManager>
 {
     public const int PlatesOnShow = 3;
-    const int FreeFoods = 24;
     const float SwallowSeconds = 0.12f;
     readonly List<FoodHolder> plates = [];
     bool offersVideos;
@@ -83,7 +82,8 @@ public sealed class FoodManager : Singleton<FoodManager>
 
     public void GetFoodWW()
     {
-        FoodCollection.BuyElement(Rng.Range(0, FreeFoods));
+        var free = FoodCollection.FoodCollection.Where(food => food.OnFreePlate).ToList();
+        FoodCollection.BuyElement(free[Rng.Range(0, free.Count)].Id);
         CheckFood();
     }
 

@@ -1,7 +1,8 @@
 namespace Miso.Game;
 
 /// <summary>One shelf's two foods that can be had for a video. Each slot holds its buy button, and a drawn one a video button as well.</summary>
-public sealed record FoodWV(IReadOnlyList<Node> AllFoodInCase)
+/// <param name="Ids">The food in each slot.</param>
+public sealed record FoodWV(IReadOnlyList<Node> AllFoodInCase, IReadOnlyList<int> Ids)
 {
     int GeneratedWV, GeneratedWV2;
     Node WVClone = null!, WVClone2 = null!;

@@ -7,22 +7,16 @@ public static class Nourishment
 
     static MainManager Hub => MainManager.instance;
 
-    /// <summary>The needs that a food raises.</summary>
-    public static int[] NeedsServedBy(int id) => id switch
-    {
-        < FoodIds.FirstPotion or FoodIds.FoodPotion => [Needs.Food],
-        FoodIds.EnergyPotion => [Needs.Energy],
-        FoodIds.HappyPotion => [Needs.Happiness],
-        FoodIds.SuperPotion => [Needs.Happiness, Needs.Food, Needs.Toilet, Needs.Energy],
-        _ => [],
-    };
+    /// <summary>What a unit of the food adds to each need that it raises.</summary>
+    public static int PointsOf(Food food) => food.IsPotion ? PotionPoints : food.HowMuchAd;
 
     public static void Give(int id, int points)
     {
+        var food = Hub.FoodMng.FoodCollection.FoodCollection[id];
         if (Ads.IsTutorial) Hub.ValueMng.AdToRoom(Needs.Food, Needs.Full);
-        else if (id == FoodIds.LovePotion) FallInLove();
-        else if (id == FoodIds.HalloweenPotion) Hub.HallowenMng.CollectHalloweenPotion();
-        else Array.ForEach(NeedsServedBy(id), need => Hub.ValueMng.AdToRoom(need, id < FoodIds.FirstPotion ? points : PotionPoints));
+        else if (food.Taste == Taste.Love) FallInLove();
+        else if (food.Taste == Taste.Spooky) Hub.HallowenMng.CollectHalloweenPotion();
+        else foreach (int need in food.Raises) Hub.ValueMng.AdToRoom(need, food.IsPotion ? PotionPoints : points);
         Hub.ValueMng.SavePrefs();
     }
 

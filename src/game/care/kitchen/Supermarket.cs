@@ -54,7 +54,7 @@ public sealed class Supermarket : Behaviour
         var food = Kitchen.FoodCollection.FoodCollection[i];
         if (closing || !CoinManager.instance.Add(food.IsDiamond ? RewardKind.Diamonds : RewardKind.Coins, -food.Price)) return;
         Receive(i);
-        Ads.Flurry3("Food", FoodIds.Shelves[i / FoodIds.PerShelf], $"{i}");
+        Ads.Flurry3("Food", $"{food.Shelf}", $"{i}");
         Sounds.PlayUI2(UiSound2.FoodBought);
     }
 
@@ -78,7 +78,7 @@ public sealed class Supermarket : Behaviour
 
     public void RewardWatchVideoPotion()
     {
-        if (WhatVideoPotion is FoodIds.EnergyPotion or FoodIds.FoodPotion or FoodIds.HappyPotion or FoodIds.SuperPotion) Receive(WhatVideoPotion);
+        if (FoodIds.HasVideo(WhatVideoPotion)) Receive(WhatVideoPotion);
         RestartRefresher();
     }
 
@@ -154,13 +154,13 @@ public sealed class Supermarket : Behaviour
     {
         Kitchen.FoodCollection.BuyElement(id);
         Kitchen.CheckFood();
-        if (EnabledSuper) Basket.CreateFallObj(Kitchen.FoodCollection.FoodCollection[id].Spritee[0], id % FoodIds.PerShelf);
+        if (EnabledSuper) Basket.CreateFallObj(Kitchen.FoodCollection.FoodCollection[id].Spritee[0], Kitchen.FoodCollection.SlotOf(id));
     }
 
     void DrawOffers()
     {
         IsCreated = true;
-        foreach (var (shelf, offers) in ListOfWV.Index()) offers.Draw(slot => PrefabWV().Calls(WVVideoFood, shelf * FoodIds.PerShelf + slot));
+        foreach (var offers in ListOfWV) offers.Draw(slot => PrefabWV().Calls(WVVideoFood, offers.Ids[slot]));
     }
 
     // Even a video that is closed early is used up, and its buttons must give way to the prices.

@@ -70,7 +70,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
         CheckState();
         SetFields();
         Preview();
-        if (i != 0) MainTutorialManager.Second?.GoToStep(21);
+        if (i != 0) MainTutorialManager.Second?.GoToStep(TutorialSteps.ItemChosen);
     }
 
     public void Select()
@@ -93,7 +93,7 @@ public sealed class ChangeItems : Singleton<ChangeItems>
         BuyInWardRobeOnTimer();
         RoomItems.SetFlurryForAssetIWard(ClassCount, Counter, Room);
         ShowTaken(UiSound.Purchase);
-        if (currency == RewardKind.Coins) MainTutorialManager.Second?.GoToStep(22);
+        if (currency == RewardKind.Coins) MainTutorialManager.Second?.GoToStep(TutorialSteps.Bought);
     }
 
     /// <summary>Takes the item on show without payment.</summary>

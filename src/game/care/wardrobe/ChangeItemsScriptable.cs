@@ -54,8 +54,7 @@ public sealed class ChangeItemsScriptable(params IReadOnlyList<ClassOfRoom> clas
     public static void SetSpecial(int room, int what)
     {
         if (room != Rooms.Wardrobe || what is OutfitClass.Eyes or OutfitClass.Fur) return;
-        IsSpecial = what == OutfitClass.Special;
-        Write(SpecialKey, IsSpecial ? 1 : 0);
+        SetSpecialFlag(what == OutfitClass.Special);
         foreach (int rival in OutfitClass.RivalsOf(what)) SelectIt(room, rival, 0, false);
     }
 
@@ -66,10 +65,15 @@ public sealed class ChangeItemsScriptable(params IReadOnlyList<ClassOfRoom> clas
     public static void ClickOnLock(int room, int what, int which) => PrefsSave.CurrentSticker = ItemOf(room, what, which).Card[0];
 
     /// <summary>Takes a wardrobe item off the cat, if it is worn.</summary>
-    public static void CheckIsSelectedWWAsset(int what, int which)
+    public static void CheckIsSelectedWWAsset(int what, int which) => CheckIsSelectedWWAsset(what, which, []);
+
+    /// <summary>Takes a wardrobe item off the cat, if it is worn, and puts back the items that were worn before it, where they still fit.</summary>
+    public static void CheckIsSelectedWWAsset(int what, int which, IEnumerable<(int Class, int Item)> wornBefore)
     {
         if (!IsSelected(Rooms.Wardrobe, what, which)) return;
         SelectIt(Rooms.Wardrobe, what, 0, false);
+        if (what == OutfitClass.Special) SetSpecialFlag(false);
+        foreach (var (other, item) in wornBefore.Where(worn => CanPutBack(worn.Class, worn.Item))) SelectIt(Rooms.Wardrobe, other, item, true);
         MainManager.instance.RoomMng.Items.CreateAllWardrobe();
     }
 
@@ -81,6 +85,17 @@ public sealed class ChangeItemsScriptable(params IReadOnlyList<ClassOfRoom> clas
             SelectIt(room, what, 0, false);
         }
     }
+
+    static void SetSpecialFlag(bool worn)
+    {
+        IsSpecial = worn;
+        Write(SpecialKey, worn ? 1 : 0);
+    }
+
+    /// <summary>An item goes back into a class left empty, and only where it takes off nothing that was put on since.</summary>
+    static bool CanPutBack(int what, int which) =>
+        which > 0 && which < LenghtOfClass(Rooms.Wardrobe, what) && Selection(Rooms.Wardrobe, what) == 0
+        && OutfitClass.RivalsOf(what).All(rival => Selection(Rooms.Wardrobe, rival) == 0);
 
     static string SelectionKey(int room, int what) => $"Room{room}Class{ClassOf(room, what).ClassName}";
 

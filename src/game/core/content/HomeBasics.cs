@@ -27,9 +27,9 @@ static class HomeBasics
 
     static void AddGift(Home home, int room)
     {
-        var icon = Kit.Icon(Icons.Gift, 68).Named("Gift").With(Kit.Icon(Icons.Video, 30).At(24, -22), new GoToWhere { where = GoToWhere.GiftVideo })
-            .Swaying(8, 1.2f);
-        var gift = new Gift { Gifter = home.AddButton(room, Rail.Left, icon.Hidden()) };
+        var badge = Kit.Icon(Icons.Video, 30).At(24, -22);
+        var icon = Kit.Icon(Icons.Gift, 68).Named("Gift").With(badge, new GoToWhere { where = GoToWhere.GiftVideo }).Swaying(8, 1.2f);
+        var gift = new Gift { Gifter = home.AddButton(room, Rail.Left, icon.Hidden()), Badge = badge };
         home.Rooms.Rooms[room].CanvasRoom.Attach(gift);
         home.Rooms.Rooms[room].ListOfGifts.Add(gift);
     }

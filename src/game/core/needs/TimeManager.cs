@@ -22,7 +22,9 @@ public sealed class TimeManager : Singleton<TimeManager>
     /// <summary>Stores the stamp and the needs as they are, charging nothing.</summary>
     public void SavePrefs()
     {
-        StoredMoment.Write(StampKey, Time.Now);
+        // A clock set back would otherwise leave an earlier stamp, and putting it right would be charged as time away.
+        var now = Time.Now;
+        if (StoredMoment.Read(StampKey) is not { } stamp || StoredMoment.Between(stamp, now) > TimeSpan.Zero) StoredMoment.Write(StampKey, now);
         MainManager.instance.ValueMng.SavePrefs();
     }
 
@@ -53,7 +55,7 @@ public sealed class TimeManager : Singleton<TimeManager>
         oldDate = StoredMoment.Read(StampKey) ?? currentDate;
         difference = StoredMoment.Between(oldDate, currentDate);
 
-        // A stamp in the future means that the clock was set back.
+        // A stamp in the future means that the clock was set back: that time has not passed, and the stamp is kept.
         MainManager.instance.ValueMng.RemoveAll((float)Math.Max(0, difference.TotalSeconds));
         SavePrefs();
     }

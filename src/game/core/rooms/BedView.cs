@@ -66,7 +66,7 @@ public sealed class BedView : Behaviour
         CoinManager.instance.LevelBttnED(!inside);
         if (entering) Ads.Flurry3("Rooms", "Enter", "Bedroom_bed");
         if (entering || !inside) MoveCat(inside ? Placement.Bed : Placement.Bedroom);
-        if (entering) MainTutorialManager.First?.GoToStep(8);
+        if (entering) MainTutorialManager.First?.GoToStep(TutorialSteps.InBed);
         if (inside) EDCloudBedroom(ValueManager.IsSleeping);
         else Home.CheckWarnings();
     }
@@ -123,7 +123,7 @@ public sealed class BedView : Behaviour
         SetSleeping(true);
         NativeHolderInside.ShowAD();
         Cat.PlayAnim(RulesForSleep() ? "SleepStart" : "Light_On", 0.01f, 0, 0);
-        MainTutorialManager.First?.GoToStep(9);
+        MainTutorialManager.First?.GoToStep(TutorialSteps.FellAsleep);
     }
 
     void WakeUp()

@@ -1,13 +1,21 @@
 namespace Miso.Game;
 
-/// <summary>A room's gift icon, which shows only while its video can be watched.</summary>
+/// <summary>A room's gift icon, which shows while its video can be watched, or without its video badge while a spin of the wheel is kept.</summary>
 public sealed class Gift : Behaviour
 {
     const float FirstCheckAfter = 3;
 
     public required Node Gifter { get; init; }
 
-    public void CheckGift() => EDGiftObj(Ads.IHaveWW && UIManager.IsFree && !Ads.AnyTutorial && !CoinManager.InShop);
+    /// <summary>The sign that a video is to be watched.</summary>
+    public required Node Badge { get; init; }
+
+    public void CheckGift()
+    {
+        bool kept = SpinManager.HasKeptSpin;
+        Badge.Active = !kept;
+        EDGiftObj((Ads.IHaveWW || kept) && UIManager.IsFree && !Ads.AnyTutorial && !CoinManager.InShop);
+    }
 
     public void EDGiftObj(bool shown) => Gifter.Active = shown;
 

@@ -15,10 +15,13 @@ public sealed class GoToWhere : Behaviour, ITouchable
         else if (!Ads.IsTutorial) MainManager.instance.FoodMng.EDSuper(true);
     }
 
+    /// <summary>The video, whose reward is a spin of the wheel; a spin kept from an earlier one needs none.</summary>
     public static void AskForGift()
     {
-        if (Ads.AnyTutorial || CoinManager.InShop || !UIManager.IsFree || Scenes.Count != 1 || !Ads.net || !Ads.IHaveWW) return;
-        Ads.ShowVideo(GiftVideo);
+        if (Ads.AnyTutorial || CoinManager.InShop || !UIManager.IsFree || Scenes.Count != 1) return;
+        if (SpinManager.HasKeptSpin) MainManager.instance.UiMng.EDSpinner(true);
+        else if (Ads.net && Ads.IHaveWW) Ads.ShowVideo(GiftVideo);
+        else return;
         MainManager.instance.RoomMng.EDGifts(false);
     }
 }

@@ -78,7 +78,7 @@ public sealed class RoomItems(RoomManager home)
         int tab = DecorationModes.ClassSelected;
         if (tab is OutfitClass.Eyes or OutfitClass.Fur) CreateAllWardrobe();
         else Dress(tab);
-        if (tab == OutfitClass.Clothes) MainTutorialManager.Second?.GoToStep(20);
+        if (tab == OutfitClass.Clothes) MainTutorialManager.Second?.GoToStep(TutorialSteps.OnClothesTab);
     }
 
     // The rivals go first, since clothes and special outfits lay their pictures on the same place.

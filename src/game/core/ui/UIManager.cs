@@ -3,8 +3,6 @@ namespace Miso.Game;
 /// <summary>Guards the home's input, makes its overlay panels one at a time, and turns the back key into one step back out.</summary>
 public sealed class UIManager : Behaviour
 {
-    const int FindTheDifferenceNumber = 11;
-
     static StateUI state;
     static int stateChanges;
     static Node? panel;
@@ -220,7 +218,7 @@ public sealed class UIManager : Behaviour
     static bool ReturnFromGame()
     {
         PrefsSave.CalledGame = RoomManager.InsideBedroom = false;
-        bool toGlobe = PrefsSave.CalledFromMapNew && Ads.CurrentMiniGame == FindTheDifferenceNumber;
+        bool toGlobe = PrefsSave.CalledFromMapNew && Ads.CurrentMiniGame == Activities.FindTheDifference;
         Home.GoToRoom(toGlobe ? Rooms.Globe : Rooms.Living);
         return !toGlobe;
     }

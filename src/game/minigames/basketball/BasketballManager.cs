@@ -25,7 +25,7 @@ public sealed class BasketballManager : BallGame<BasketballManager>
     /// <summary>The ball has been thrown and the next has not come yet.</summary>
     public bool IsPushed => BallClone?.Get<Move>().Thrown ?? false;
 
-    protected override int GameNumber => 1;
+    protected override int GameNumber => Activities.Basketball;
     public override string GameName => SceneNames.Basketball;
     protected override float GameSpeed => 1.3f;
 

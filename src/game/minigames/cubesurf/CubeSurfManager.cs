@@ -6,7 +6,7 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
     public const int CollectClip = 0, FailClip = 1, KnockClip = 2, SplashClip = 3, PointClip = 4, StarClip = 5;
 
     const float TrackSpeed = 8, CheckDelay = 0.15f, FirstFingerDelay = 0.8f;
-    const int MostChildren = 9, ReplacingFrom = 3, LastStep = 4;
+    const int MostChildren = 9, LastStep = 4;
 
     bool riding;
 
@@ -91,7 +91,7 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
 
     public void CanMoveObst(bool allowed) => CanMoveObstacles = allowed;
 
-    /// <summary>A loose box has joined the stack.</summary>
+    /// <summary>A loose box has joined the stack at the bottom, and lifted it by a box, up to the stack's greatest height.</summary>
     public void Collect()
     {
         foreach (var child in PlayerBoxPos.Children) child.Y = child.WorldPosition.Y + BoxStack.BoxHeight;
@@ -136,7 +136,6 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
 
     void AddBox()
     {
-        if (BoxCount + 1 >= ReplacingFrom) PlayerBoxPos.Children.Skip(1).First(box => !box.Doomed).Destroy();
         PlayerBoxPos.Add(BoxPlayer());
         if (!MiniGameManager.Tutorial) return;
         CanMove(true);

@@ -15,7 +15,8 @@ public sealed class SurfSpawner : Behaviour
 
     public required Func<Node> Box { get; init; }
     public required IReadOnlyList<Node> PosInstaBox { get; init; }
-    public required IReadOnlyList<Func<Node>> Obstacles { get; init; }
+    /// <summary>The walls by how far the run has come, from its start.</summary>
+    public required IReadOnlyList<WallStage> Obstacles { get; init; }
     public required Node PosInstaObstacles { get; init; }
     public required IReadOnlyList<Func<Node>> EnvironmentObst { get; init; }
     public required IReadOnlyList<Node> EnvironmentObstPos { get; init; }
@@ -47,7 +48,7 @@ public sealed class SurfSpawner : Behaviour
     void InstaObstacles()
     {
         float z = PosInstaObstacles.Children is [.., var last] ? MathF.Min(0, last.Z - WallGap) : 0;
-        PosInstaObstacles.Add(Rng.Pick(Obstacles)().At(0, 0, z));
+        PosInstaObstacles.Add(Rng.Pick(WallStage.At(Obstacles, MiniGameManager.CounterScore).Walls)().At(0, 0, z));
     }
 
     void InstaEnvironmentObjects() => Run(PlaceScenery());

@@ -42,7 +42,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     /// <summary>The shuffle is over and no cup has been picked yet.</summary>
     public bool PickDue { get; private set; }
 
-    protected override int GameNumber => 2;
+    protected override int GameNumber => Activities.Cup;
     public override string GameName => SceneNames.Cup;
     protected override int StartingLives => 3;
     protected override bool InsideHome => true;
@@ -58,7 +58,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         SetSprites();
     }
 
-    public void CallOnPlay()
+    public override void CallOnPlay()
     {
         Time.Scale = 1;
         EDAllFingers(false);
@@ -173,14 +173,14 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         cupOwed = false;
     }
 
-    public void Exit()
+    public override void Exit()
     {
         // The scene lives to the end of the frame, and a shuffle that began in it would ask the cat for a pose that it no longer has.
         HaltCups();
         Time.Scale = 1;
         TakeTheStage(false);
         MainManager.instance.RoomMng.GoToCup(false);
-        MainTutorialManager.Second?.GoToStep(16);
+        MainTutorialManager.Second?.GoToStep(TutorialSteps.CupPlayed);
     }
 
     protected override void Awake() => (laidOut, rowX) = ([.. Cups], CupsCase.X);

@@ -3,7 +3,7 @@ namespace Miso.Game.Difference;
 /// <summary>Find the difference: the choice of a picture, the hearts and check marks, and the panels between pictures.</summary>
 public sealed class FindTheDifference : Singleton<FindTheDifference>
 {
-    public const int GameNumber = 11;
+    public const int GameNumber = Activities.FindTheDifference;
     public const string GameName = SceneNames.FindTheDifference;
 
     const int Selection = 0, GameScreen = 1, LeavePanel = 0, PausePanel = 1;
@@ -315,8 +315,11 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
         foreach (var panel in panels.Where(panel => panel.Active)) panel.Get<Animator>().Play("Exit");
     }
 
+    /// <summary>The lesson is being played: its back arrow leaves it, as the back key does.</summary>
+    public bool InLesson => inPlay && !PuzzleProgress.TutorialDone;
+
     // Someone who only asked to see the lesson again keeps the pictures that were open.
-    void LeaveLesson()
+    public void LeaveLesson()
     {
         if (!inPlay) return;
         if (TutAgain) PuzzleProgress.TutorialDone = true;

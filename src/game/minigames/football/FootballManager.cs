@@ -36,7 +36,7 @@ public sealed class FootballManager : BallGame<FootballManager>
     public Node? CoinCloned { get; private set; }
     public Node WhereStartCoin => LimitsFake[RandomLimit];
 
-    protected override int GameNumber => 0;
+    protected override int GameNumber => Activities.Football;
     public override string GameName => SceneNames.Football;
     protected override float GameSpeed => 2;
 

@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>What the managers of all launcher games share: the frame, the tune, the score label, the sounds and the finger tutorial.</summary>
-public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
+public abstract class CanvasGame<T> : FramedGame<T> where T : CanvasGame<T>
 {
     /// <summary>The finger that points at the start panel's play button.</summary>
     protected const int PlayFinger = 0;
@@ -23,25 +23,11 @@ public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
 
     public IReadOnlyList<SoundSource> AudioSrcs { get; set; } = null!;
 
-    public Func<Node> PrefabUI { get; set; } = null!;
-
     public Node UIclone { get; private set; } = null!;
-
-    public FingerHints FingerTuts { get; set; } = null!;
-
-    public Node LetsGo { get; set; } = null!;
 
     public Label ScoreText { get; set; } = null!;
 
     static string TutorialKey => $"Tutorial{Ads.CurrentMiniGame}";
-
-    /// <summary>The start panel has opened: get ready for a new run.</summary>
-    public abstract void CallOnStart();
-
-    public abstract void CallOnPlay();
-
-    /// <summary>The player has bought another chance.</summary>
-    public abstract void CallOnContinue();
 
     /// <summary>Sets the field up for a fresh attempt; the score stays.</summary>
     public abstract void PlayAgain();
@@ -92,14 +78,13 @@ public abstract class CanvasGame<T> : Singleton<T> where T : CanvasGame<T>
         EDFingerTut(NoFinger);
         LetsGo.Show();
         MiniGamePanel.EDPanelGamePlay(true);
-        Store.Set(TutorialKey, 1);
-        Store.Save();
+        Remember(TutorialKey, 1);
     }
 
     protected override void Start()
     {
         SoundManager.instance.PlayBG(Tune, TuneVolume);
-        UIclone = Node.Add(PrefabUI());
+        UIclone = OpenFrame().Node;
         MiniGamePanel.SetValues(exit: false);
         MiniGamePanel.StartPanelED(true);
     }

@@ -31,10 +31,10 @@ public sealed class ContinueOffer : Behaviour
         return ContinuePanel;
     }
 
-    /// <summary>Takes the price, or opens the shop if that would leave the player without a coin.</summary>
+    /// <summary>Takes the price, or opens the shop if the purse holds less.</summary>
     public bool TryCharge()
     {
-        bool affordable = CoinManager.Coins > PriceToContinue;
+        bool affordable = CoinManager.Coins >= PriceToContinue;
         if (affordable) CoinManager.instance.AdCoins(-PriceToContinue);
         else CoinManager.instance.GoToShop(RewardKind.Coins);
         return affordable;

@@ -5,7 +5,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
 {
     public enum MiniGameState { Start, Pause, GameOver, Gameplay, DoubleCoins, OhNo, Continue }
 
-    /// <summary>The node of the game's scene that hears the frame's messages.</summary>
+    /// <summary>The node of a game's scene that holds its manager and sounds.</summary>
     public const string Managers = "Managers";
 
     const float PanelDelay = 0.2f, TimeToWatchCoins = 1;
@@ -19,6 +19,9 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     public static int CounterScore { get; private set; }
 
     public static int HighScore { get; private set; }
+
+    /// <summary>The game that this frame runs, which opened it.</summary>
+    public IFramedGame Game { get; set; } = null!;
 
     /// <summary>The game runs inside the home and closes itself.</summary>
     public static bool ExitFromOther { get; private set; }
@@ -138,8 +141,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     {
         if (!IsSettledIn(MiniGameState.GameOver)) return;
         PayAndLeave(() => RunRecords.GiveCoins(CounterScore * TutorialCoinsPerPoint, Node));
-        // Only the games of that tutorial answer.
-        Scenes.Find(Managers)?.TrySend("CallOnExit");
+        Game.CallOnExit();
     }
 
     public void DoubleCoins(bool open)
@@ -189,7 +191,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
         Ads.CurrentMiniGame = Ads.CurrentEvent = Ads.None;
         CoinManager.instance.LevelBttnED(true);
         SoundManager.instance.StopBG();
-        if (ExitFromOther) Tell("Exit");
+        if (ExitFromOther) Game.Exit();
         else LoadHome();
         Ads.FlurryFromMap = false;
     }
@@ -215,8 +217,6 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
         }
     }
 
-    static void Tell(string message) => Scenes.Find(Managers)!.Send(message);
-
     static void ShowWithSound(Node panel, int sound)
     {
         SoundManager.instance.PlayUI2(sound);
@@ -235,7 +235,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
         StartPanel.Show();
         CurrentMiniGame = MiniGameState.Start;
         CollectCoinsScore();
-        Tell("CallOnStart");
+        Game.CallOnStart();
         // Some games name their number only now.
         HighScore = RunRecords.Best(Ads.CurrentMiniGame);
         SetScore(0);
@@ -251,14 +251,14 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     {
         foreach (var wait in HandOver(StartPanel)) yield return wait;
         if (!Tutorial) GamePlayPanel.Show();
-        Tell("CallOnPlay");
+        Game.CallOnPlay();
         if (!Ads.AnyTutorial) Ads.Flurry3(Ads.FlurryFromMap ? "Map" : "Minigame", "Play", Ads.NameOfGamePlay);
     }
 
     IEnumerable<Wait> ContinueRun()
     {
         foreach (var wait in HandOver(Offer.Close())) yield return wait;
-        Tell("CallOnContinue");
+        Game.CallOnContinue();
         CalledContinue = false;
     }
 

@@ -43,7 +43,7 @@ public abstract class BallGame<T> : SceneGame<T>, IBallGame where T : BallGame<T
         base.CallOnStart();
     }
 
-    public void CallOnPlay()
+    public override void CallOnPlay()
     {
         AllowBalls();
     }

@@ -1,23 +1,17 @@
 namespace Miso.Game.Sports;
 
 /// <summary>What basketball, football and cup and ball share: the frame, the lives, the score, a bar of slots and a lesson of one move.</summary>
-public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
+public abstract class SceneGame<T> : FramedGame<T> where T : SceneGame<T>
 {
     protected const int PlayFinger = 0, MoveFinger = 1, CollectFinger = 2;
 
     const int LivesAfterContinue = 3, TutorialPoints = 3;
     const float MusicVolume = 0.7f;
 
-    public required Func<Node> PrefabUI { get; init; }
     public required Scoreboard Board { get; init; }
-
-    /// <summary>At the play button, at the move to make, and at the collect button.</summary>
-    public required FingerHints FingerTuts { get; init; }
 
     public MultiplyCoinsPanel MultiPanel { get; set; } = null!;
 
-    /// <summary>Shown once, when the lesson ends with the first point.</summary>
-    public Node LetsGo { get; set; } = null!;
     public MiniGameManager MiniGameMng { get; private set; } = null!;
     public Node MiniClone => MiniGameMng.Node;
     public int Lifes { get; private set; }
@@ -45,7 +39,7 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
 
     string TutorialKey => $"Tutorial_{GameName}";
 
-    public virtual void CallOnStart()
+    public override void CallOnStart()
     {
         (Ads.CurrentMiniGame, Ads.CurrentEvent, Ads.NameOfGamePlay) = (GameNumber, GameNumber, GameName);
         Counter = 0;
@@ -58,9 +52,9 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
         MiniGameMng.StartPanelED(false);
     }
 
-    public virtual void CallOnContinue() => SetLives(LivesAfterContinue);
+    public override void CallOnContinue() => SetLives(LivesAfterContinue);
 
-    public virtual void CallOnExit()
+    public override void CallOnExit()
     {
         if (Ads.IsTutorial2) DisableTut();
         EDAllFingers(false);
@@ -82,16 +76,10 @@ public abstract class SceneGame<T> : Singleton<T> where T : SceneGame<T>
 
     public void SetSprites() => Board.Fill(Counter);
 
-    protected static void Remember(string key, int value)
-    {
-        Store.Set(key, value);
-        Store.Save();
-    }
-
     protected override void OnEnable()
     {
         Remember("NotInMini", 1);
-        MiniGameMng = Node.Add(PrefabUI()).Get<MiniGameManager>();
+        MiniGameMng = OpenFrame();
         MiniGameMng.SetValues(InsideHome);
         MiniGameMng.StartPanelED(true);
     }

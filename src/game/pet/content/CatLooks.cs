@@ -8,4 +8,7 @@ public static class CatLooks
     /// <summary>By <see cref="Overlay"/>.</summary>
     public static readonly IReadOnlyList<Picture> Overlays = [Picture.Blank, Art.Picture("cat-looks#dirt"), Art.Picture("cat-looks#rash"),
         Art.Picture("cat-looks#frost")];
+
+    /// <summary>A rash is on the skin, under any clothes; dirt and frost lie over them.</summary>
+    public static readonly IReadOnlyList<int> SkinMarks = [Overlay.Rash];
 }

@@ -36,11 +36,8 @@ public static class CatProps
         Lump.Box(new(0.35f, 3.55f, 0.74f), new(0.2f, 0.065f, 0.045f), 0.04f).Turned(0, 0, 40).Painted(Palette.Cream),
         Lump.Box(new(0.35f, 3.55f, 0.75f), new(0.2f, 0.065f, 0.045f), 0.04f).Turned(0, 0, -40).Painted(Palette.Cream));
 
-    public static readonly CatAttachment Rash = new(CatBone.Belly, () => Model.Of("Rash", 0.025f,
-    [
-        .. new Vector3[] { new(-0.2f, 1.2f, 0.52f), new(0.16f, 1.06f, 0.58f), new(-0.14f, 0.84f, 0.58f), new(0.26f, 1.28f, 0.44f), new(0.22f, 0.76f, 0.52f) }
-            .Select(spot => Lump.Ball(spot, 0.075f).Painted(Palette.Red)),
-    ]));
+    /// <summary>Spots on the skin, which clothes cover.</summary>
+    public static readonly CatAttachment Rash = new(CatBone.Belly, () => new Node("Rash", new SkinMark { Mark = CatLooks.Overlays[Overlay.Rash] }));
 
     public static readonly CatAttachment Fever = Of(CatBone.Head, "Fever",
         Lump.Ball(new(0, 3.58f, 0.3f), new Vector3(0.46f, 0.22f, 0.4f)).Painted(Palette.Sky.Light),

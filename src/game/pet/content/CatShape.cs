@@ -9,6 +9,9 @@ public static class CatShape
 
     static readonly Colour Whisker = 0x9a5b3a;
 
+    /// <summary>The right ear, from its root in the skull to its tip; hats must clear it or cover it.</summary>
+    public static readonly Lump EarR = Lump.Limb(new(0.56f, 3.12f, 0.02f), 0.47f, new(0.85f, 3.76f, 0.04f), 0.125f, flatten: 1.45f);
+
     static readonly Lump[] Skull =
     [
         Lump.Ball(new(0, 2.68f, 0.05f), new Vector3(1.02f, 0.83f, 0.84f)).On(CatBone.Head, 0.1f),
@@ -18,7 +21,7 @@ public static class CatShape
 
     public static readonly Mesh Body = Sculpt.Mesh(0.042f,
     [
-        .. Pair(Lump.Limb(new(0.56f, 3.12f, 0.02f), 0.47f, new(0.85f, 3.76f, 0.04f), 0.125f, flatten: 1.45f), CatBone.EarL, CatBone.EarR, 0),
+        .. Pair(EarR, CatBone.EarL, CatBone.EarR, 0),
         .. Pair(Lump.Limb(new(0.65f, 3.32f, 0.37f), 0.24f, new(0.8f, 3.63f, 0.25f), 0.1f, flatten: 1.3f).Cut(), CatBone.EarL, CatBone.EarR, 0.08f),
         .. Skull,
 

@@ -23,6 +23,7 @@ public sealed class Pet
             Colliders = TouchParts(head),
             MeshChar = [Rig.Body, Rig.Mouth, Rig.Eyes],
             AdOnTextures = CatLooks.Overlays,
+            SkinMarks = CatLooks.SkinMarks,
             EyeCntr = eyes,
             LookAtObj = [gaze, track],
             AssetsToEnable = Mount(CatAttachments.Props),

@@ -185,7 +185,7 @@ public sealed class PunchControl : Behaviour, ITouchable
         }
         Play("Patting_End");
         MainManager.instance.RoomMng.CheckWarnings();
-        if (Needs.Of(Needs.Happiness) > Contented) MainTutorialManager.First?.GoToStep(1);
+        if (Needs.Of(Needs.Happiness) > Contented) MainTutorialManager.First?.GoToStep(TutorialSteps.Cuddled);
     }
 
     static int Next(int counter) => (counter + 1) % BodyReactions;

@@ -1,6 +1,7 @@
 namespace Miso.Game;
 
-/// <summary>The numbers under which progress is reported to the event cards. A mini-game's is its game number.</summary>
+/// <summary>The numbers of the games and the other activities: a game's keys its best score, its first lesson, its leaderboard and the
+/// event cards that count it; the others are reported to the cards alone. They are stored, so a number never changes.</summary>
 public static class Activities
 {
     public const int Football = 0, Basketball = 1, Cup = 2;

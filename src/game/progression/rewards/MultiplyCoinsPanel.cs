@@ -13,7 +13,8 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
     bool leaving;
 
     /// <summary>The panel that was shown last, to which a video's reward goes.</summary>
-    public static MultiplyCoinsPanel? instance { get; private set; }
+    /// <summary>The panel that opened last.</summary>
+    public static MultiplyCoinsPanel? instance => Singletons.Live<MultiplyCoinsPanel>();
 
     /// <summary>A panel covers the screen; the activity beneath must leave the back key to it.</summary>
     public static bool IsOpen => instance is { Running: true, leaving: false };
@@ -81,7 +82,8 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
 
     protected override void OnEnable()
     {
-        (instance, leaving) = (this, false);
+        Singletons.Claim(this);
+        leaving = false;
         base.OnEnable();
         if (HowmuchCoins > 0) Store.Set(OwedKey, $"{Kind}:{HowmuchCoins}");
         Store.Save();

@@ -1,16 +1,24 @@
 namespace Miso.Game;
 
-/// <summary>Shows a video's button while a video is ready, and something to wait by while none is.</summary>
+/// <summary>
+/// Shows a video's button while a video is ready, and something to wait by while none is. What the video pays may be owed already, and then the
+/// button shows without its badge.
+/// </summary>
 public sealed class CheckVideo : Behaviour
 {
-    const float FirstCheckAfter = 0.1f, CheckInterval = 4;
-
     public required Node Loader { get; init; }
     public required Node ButtonWV { get; init; }
 
-    protected override void OnEnable() => Every(FirstCheckAfter, CheckInterval, Check);
+    /// <summary>The sign that a video is to be watched.</summary>
+    public Node? Badge { get; init; }
 
-    protected override void OnDisable() => CancelCalls();
+    public Func<bool> Owed { get; init; } = static () => false;
 
-    void Check() => (Loader.Active, ButtonWV.Active) = (!Ads.IHaveWW, Ads.IHaveWW);
+    protected override void Update()
+    {
+        bool owed = Owed(), shown = owed || Ads.IHaveWW;
+        if (ButtonWV.Active == shown && Badge?.Active != owed) return;
+        (Loader.Active, ButtonWV.Active) = (!shown, shown);
+        Badge?.Active = !owed;
+    }
 }

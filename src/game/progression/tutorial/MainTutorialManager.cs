@@ -1,12 +1,15 @@
 namespace Miso.Game;
 
 /// <summary>
-/// Leads a new player through care at home (steps 0 to 12), then through the world outside and a purchase in the wardrobe (13 to 22).
+/// Leads a new player through care at home, then through the world outside and a purchase in the wardrobe (<see cref="TutorialSteps"/>).
 /// The features raise the steps; each step points at the next thing to do and closes every other way.
 /// </summary>
 public sealed class MainTutorialManager : Singleton<MainTutorialManager>
 {
     public const string FirstDoneKey = "IsTutorial", SecondDoneKey = "IsTutorial2";
+
+    /// <summary>Held while the first tutorial runs, so that a launch can tell that the game was killed in it.</summary>
+    const string FirstBegunKey = "IsTutorialBegun";
     const string FirstName = "Tutorial1", SecondName = "Tutorial2";
     const int NoRoom = -1, ClothesToBuy = 1;
     const float StepProgress = 25, FullProgress = 100, NeedsAfterSkip = 30, NeedsAtTheEnd = 50;
@@ -14,7 +17,7 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     const float FootballTurn = -87, CupTurn = -185, GymTurn = 70;
 
     /// <summary>These pay level progress, and raised again they would also send the player back.</summary>
-    readonly HashSet<int> stepsThatRunOnce = [1, 3, 5, 10], stepsRun = [];
+    readonly HashSet<int> stepsThatRunOnce = [TutorialSteps.Cuddled, TutorialSteps.Fed, TutorialSteps.BackFromToilet, TutorialSteps.WokeUp], stepsRun = [];
     int openRoom = NoRoom;
 
     /// <summary>The analytics label of the last step shown.</summary>
@@ -45,19 +48,27 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     {
         // Trying on the level-up panel's present is a visit to the wardrobe that is none of the tutorial's.
         if (Ads.IsTutorial2 && CoinManager.LevelUpp) return;
-        if (stepsRun.Add(i) || !stepsThatRunOnce.Contains(i)) Node.Send($"Step{i}");
+        if (stepsRun.Add(i) || !stepsThatRunOnce.Contains(i)) Steps[i]();
     }
+
+    /// <summary>By <see cref="TutorialSteps"/>.</summary>
+    Action[] Steps =>
+    [
+        Step0, Step1, Step2, Step3, Step4, Step5, Step6, Step7, Step8, Step9, Step10, Step11, Step12,
+        Step13, Step14, Step15, Step16, Step17, Step18, Step19, Step20, Step21, Step22,
+    ];
 
     /// <summary>Raises the step that belongs to a room which has just been entered.</summary>
     public void CheckTut(int room)
     {
         int? step = room switch
         {
-            Rooms.Kitchen when Ads.IsTutorial => 2,
-            Rooms.Bathroom when Ads.IsTutorial => ValueManager.IsInToilet ? 5 : ValueManager.IsInBathroom ? 6 : 4,
-            Rooms.Bedroom => Ads.IsTutorial2 ? 18 : RoomManager.InsideBedroom ? 8 : 7,
-            Rooms.Globe when !Store.Flag("Tutorial_Basketball") => 13,
-            Rooms.Wardrobe when Ads.IsTutorial2 => 19,
+            Rooms.Kitchen when Ads.IsTutorial => TutorialSteps.InKitchen,
+            Rooms.Bathroom when Ads.IsTutorial => ValueManager.IsInToilet ? TutorialSteps.BackFromToilet
+                : ValueManager.IsInBathroom ? TutorialSteps.BackFromBath : TutorialSteps.InBathroom,
+            Rooms.Bedroom => Ads.IsTutorial2 ? TutorialSteps.BackInBedroom : RoomManager.InsideBedroom ? TutorialSteps.InBed : TutorialSteps.InBedroom,
+            Rooms.Globe when !Store.Flag("Tutorial_Basketball") => TutorialSteps.AtGlobe,
+            Rooms.Wardrobe when Ads.IsTutorial2 => TutorialSteps.InWardrobe,
             _ => null,
         };
         if (step is { } due) GoToStep(due);
@@ -274,7 +285,18 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     /// <summary>Goes out to the globe, to the first outing that has not been made yet.</summary>
     public void ResumeSecond() => Run(Resume());
 
-    // Quitting the first tutorial empties the store, but being killed leaves a cat asleep, dirty or in another room.
+    /// <summary>
+    /// Quitting the first tutorial empties the store, so that it begins again with nothing of its presents paid. A launch after the game was
+    /// killed in it empties the store too, before anything reads it.
+    /// </summary>
+    public static void ForgetAKilledFirstTutorial()
+    {
+        if (!Store.Flag(FirstBegunKey) || Store.Flag(FirstDoneKey)) return;
+        Store.DeleteAll();
+        Store.Save();
+    }
+
+    // Saves from before the store told of a tutorial under way may still hold a cat asleep, dirty or in another room.
     protected override void Awake()
     {
         if (Store.Flag(FirstDoneKey)) return;
@@ -284,7 +306,7 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     protected override void Start()
     {
         CoinManager.instance.EDSettings(!Ads.AnyTutorial);
-        if (Ads.IsTutorial) GoToStep(0);
+        if (Ads.IsTutorial) BeginFirst();
         else if (Ads.IsTutorial2) ResumeSecond();
     }
 
@@ -322,7 +344,8 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
         // Until basketball has been played, entering the globe raises the step for it.
         Home.GoToRoom(Rooms.Globe);
         if (!Store.Flag("Tutorial_Basketball")) yield break;
-        GoToStep(!Store.Flag("Tutorial_Football") ? 14 : !Store.Flag("Tutorial_Cup") ? 15 : !Store.Flag("Tutorial_Gym") ? 16 : 17);
+        GoToStep(!Store.Flag("Tutorial_Football") ? TutorialSteps.BasketballPlayed : !Store.Flag("Tutorial_Cup") ? TutorialSteps.FootballPlayed
+            : !Store.Flag("Tutorial_Gym") ? TutorialSteps.CupPlayed : TutorialSteps.GymDone);
     }
 
     IEnumerable<Wait> Nap()
@@ -332,11 +355,11 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
         Hub.ValueMng.RemoveAll(0);
         Hub.CharMng.PlayAnim("Light_On", 0.02f);
 
-        // That clip's event raises step 10, which stops this routine. If the clip is cut short, nothing else could.
+        // That clip's event wakes the cat, which stops this routine. If the clip is cut short, nothing else could.
         yield return Wait.Seconds(WakingSeconds);
         while (!UIManager.IsFree) yield return Wait.Frame;
         Home.GoToSleep(false);
-        GoToStep(10);
+        GoToStep(TutorialSteps.WokeUp);
     }
 
     IEnumerable<Wait> PointAtPresent()
@@ -360,10 +383,18 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
         Home.FirstTimeMoneyED(true);
     }
 
+    void BeginFirst()
+    {
+        Store.Set(FirstBegunKey, 1);
+        Store.Save();
+        GoToStep(TutorialSteps.Begin);
+    }
+
     void FinishFirstTutorial(bool callflurry)
     {
         (Ads.IsTutorial, Ads.IsTutorial2) = (false, true);
         Store.Set(FirstDoneKey, 1);
+        Store.Delete(FirstBegunKey);
         if (Store.Int("HowMuchStickers") == 0) Store.Set("HowMuchStickers", LevelPanel.StickerCards);
         Store.Save();
         if (callflurry) Ads.Flurry3(FirstName, "Finish", FlurryStep = "Finished First Tutorial");

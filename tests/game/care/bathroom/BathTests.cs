@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The bath: soap, shower, freezing and the soaps for sale.</summary>
 public sealed class BathTests
 {
     static BathroomManager Bath => BathroomManager.instance;
@@ -37,6 +38,21 @@ public sealed class BathTests
         game.Wait(1);
         Assert.False(ValueManager.IsFreezed);
         Assert.Equal(0, game.Cat.MeshChar[0].Material.Number("_DirtyAlpha"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWashLeftMidShowerKeepsBothItsCleanCatAndItsCoins(bool killed)
+    {
+        using var game = InTheBath();
+        game.Down("Shower").Move(new(0, 300), 0.5f).Wait(0.5f);
+        int coins = CoinManager.Coins;
+        Assert.InRange(coins, 205, 209);
+
+        _ = killed ? game.Kill() : game.Quit();
+        game.StartAtHome();
+        Assert.Equal((coins, 0), (CoinManager.Coins, game.Store.Int("IsDirty")));
     }
 
     [Fact]

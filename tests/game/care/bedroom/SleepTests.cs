@@ -1,9 +1,10 @@
 namespace Miso.Tests;
 
+/// <summary>Sleep: the night, waking, and skipping it.</summary>
 public sealed class SleepTests
 {
-    static Play InBed(float energy = 40, float food = 80) =>
-        Play.AtHome(Rooms.Bedroom, energy: energy, food: food, coins: 400).Tap("GoToBedroomInside(true)").Wait(0.5f);
+    static Play InBed(float energy = 40, float food = 80, int coins = 400) =>
+        Play.AtHome(Rooms.Bedroom, energy: energy, food: food, coins: coins).Tap("GoToBedroomInside(true)").Wait(0.5f);
 
     [Fact]
     public void SleepOutlastsARestartRefillsEnergyAndEndsWithTheToggle()
@@ -76,5 +77,23 @@ public sealed class SleepTests
         var pay = game.PointOf("PayToSkip");
         game.Tap(pay).Tap(pay);
         Assert.Equal((false, 400 - SkipSleepPanelControl.Price), (ValueManager.IsSleeping, CoinManager.Coins));
+    }
+
+    [Fact]
+    public void APurseThatFallsShortIsToldWhatIsMissingAndTheVeryPricePays()
+    {
+        using var game = InBed(coins: SkipSleepPanelControl.Price - 40).Tap("ToggleSleep").Wait(0.7f);
+        var button = MainManager.instance.RoomMng.Bed.SkipSleepPanelCntrl.CoinButton;
+        float rest = button.X;
+        game.Tap("PayToSkip").Frames(6);
+        Assert.Contains(SoundManager.instance.ListOfSources, source => source.IsPlaying && source.Clip == InterfaceSounds.First.Clips[UiSound.Refuse]);
+        Assert.NotEqual(rest, button.X);
+        Assert.Contains("Coins still missing: 40", game.Texts);
+        Assert.Equal((true, SkipSleepPanelControl.Price - 40, false), (ValueManager.IsSleeping, CoinManager.Coins, CoinManager.InShop));
+
+        CoinManager.instance.AdCoins(40);
+        game.Wait(2.5f).Tap("PayToSkip");
+        Assert.Equal((rest, false, 0), (button.X, ValueManager.IsSleeping, CoinManager.Coins));
+        Assert.DoesNotContain("Coins still missing: 40", game.Texts);
     }
 }

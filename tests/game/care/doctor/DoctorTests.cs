@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The doctor's and the dentist's treatments.</summary>
 public sealed class DoctorTests
 {
     static void AssertUsableHome(Play game, int injury)
@@ -113,6 +114,29 @@ public sealed class DoctorTests
     {
         using var game = Play.AtHome().Tap("GoToRoom(4)").WaitFor(destination).Wait(1).Tap(destination).WaitFor(tool).Tap("Exit");
         AssertUsableHome(game.WaitFor(destination).Tap("GoToRoom(0)"), Injuries.None);
+    }
+
+    [Theory]
+    [InlineData(Injuries.BadTooth, "Doctor", Injuries.BadTooth)]
+    [InlineData(3, "Teeth", 3)]
+    [InlineData(Injuries.Pill, "Teeth", Injuries.Pill)]
+    [InlineData(3, "Doctor", Injuries.None)]
+    [InlineData(Injuries.BadTooth, "Teeth", Injuries.None)]
+    public void ATreatmentFromTheGlobeHealsOnlyTheComplaintItTreats(int injury, string destination, int left)
+    {
+        using var game = Play.AtHome(store: store => store.Set("IsInjury", injury)).Tap("GoToRoom(4)").WaitFor(destination).Wait(1).Tap(destination);
+        game.Until(() => Scenes.Count == 3, 4).Wait(0.5f);
+        for (int gesture = 0; gesture < 40 && !game.Has(RewardPlay.Collect); gesture++)
+        {
+            if (game.Fingers is [var finger]) game.Follow(finger);
+            game.Wait(1.3f);
+        }
+
+        game.CollectReward().Wait(0.3f);
+        Assert.Equal(Injuries.None, PrefsSave.IsInjury);
+        game.Until(() => Scenes.Count == 1, 5);
+        Assert.Equal((left, left), (PrefsSave.IsInjury, game.Store.Int("IsInjury")));
+        Assert.Equal(left != Injuries.None, game.WaitFor(destination).Tap("GoToRoom(0)").Wait(1).Has("GoToDoctorChoice(true)"));
     }
 
     [Theory]

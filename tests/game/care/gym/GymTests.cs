@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class GymTests
+/// <summary>The gym's exercises, its lesson and its injuries.</summary>
+public sealed class GymTests
 {
     static readonly Vector2 FullSpeed = new(130, -385);
 

@@ -21,7 +21,7 @@ public sealed class FeedingTests
     [InlineData(FoodIds.FoodPotion, "Eat_Potion", 30, 80, 30, 30)]
     [InlineData(FoodIds.HappyPotion, "Eat_Potion", 80, 30, 30, 30)]
     [InlineData(FoodIds.SuperPotion, "Eat_Super", 80, 80, 80, 80)]
-    public void A_food_let_go_at_the_mouth_is_eaten(int id, string reaction, float happiness, float food, float toilet, float energy)
+    public void AFoodLetGoAtTheMouthIsEaten(int id, string reaction, float happiness, float food, float toilet, float energy)
     {
         using var game = Stocked([id], units: 2);
         game.Drag($"Food{id}", Mouth).Wait(0.7f);
@@ -36,7 +36,7 @@ public sealed class FeedingTests
     [InlineData(-105, 60)]
     [InlineData(95, 5)]
     [InlineData(-30, -60)]
-    public void Anywhere_on_the_face_is_near_enough(float x, float y)
+    public void AnywhereOnTheFaceIsNearEnough(float x, float y)
     {
         using var game = Stocked([Apple]);
         game.Drag("Food5", new Vector2(x, y)).Wait(0.7f);
@@ -44,7 +44,7 @@ public sealed class FeedingTests
     }
 
     [Fact]
-    public void The_cat_gapes_and_leans_wider_as_the_food_comes_nearer()
+    public void TheCatGapesAndLeansWiderAsTheFoodComesNearer()
     {
         using var game = Stocked([Apple]);
         game.Down("Food5").Move(new(230, 30), 0.4f).Wait(0.3f);
@@ -60,7 +60,7 @@ public sealed class FeedingTests
     [InlineData(30, 200, 0, "Normal_Iddle")]
     [InlineData(30, 0, -200, "Normal_Iddle")]
     [InlineData(19, 0, 0, "NoEatReaction")]
-    public void A_food_that_misses_or_is_refused_glides_back(float toilet, float x, float y, string state)
+    public void AFoodThatMissesOrIsRefusedGlidesBack(float toilet, float x, float y, string state)
     {
         using var game = Stocked([Apple], toilet);
         var plate = game.PointOf("Food5");
@@ -69,7 +69,7 @@ public sealed class FeedingTests
     }
 
     [Fact]
-    public void A_cat_that_needs_the_toilet_still_takes_the_super_potion()
+    public void ACatThatNeedsTheToiletStillTakesTheSuperPotion()
     {
         using var game = Stocked([FoodIds.SuperPotion], toilet: 0);
         game.Drag("Food29", Mouth);
@@ -77,7 +77,7 @@ public sealed class FeedingTests
     }
 
     [Fact]
-    public void Leaving_while_it_swallows_uses_the_food_up_once_and_keeps_what_was_won_meanwhile()
+    public void LeavingWhileItSwallowsUsesTheFoodUpOnceAndKeepsWhatWasWonMeanwhile()
     {
         using var game = Stocked([Apple]);
         game.Store.Set("Food5", 3);
@@ -86,7 +86,7 @@ public sealed class FeedingTests
     }
 
     [Fact]
-    public void Leaving_in_the_middle_of_a_drag_lets_the_cat_go()
+    public void LeavingInTheMiddleOfADragLetsTheCatGo()
     {
         using var game = Stocked([Apple]);
         game.Down("Food5").Move(Mouth, 0.5f).Back().Up().Wait(1);
@@ -96,7 +96,7 @@ public sealed class FeedingTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void The_third_food_of_a_visit_makes_the_cat_ill_in_the_next_room(int foods, bool ill)
+    public void TheThirdFoodOfAVisitMakesTheCatIllInTheNextRoom(int foods, bool ill)
     {
         using var game = Stocked([Apple], units: 3);
         for (int i = 0; i < foods; i++) game.Drag("Food5", Mouth).Wait(0.6f);
@@ -108,7 +108,7 @@ public sealed class FeedingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_love_potion_holds_the_home_until_its_scene_is_over(bool cutShort)
+    public void TheLovePotionHoldsTheHomeUntilItsSceneIsOver(bool cutShort)
     {
         using var game = Stocked([FoodIds.LovePotion]);
         game.Drag("Food27", Mouth).Wait(2).Back();
@@ -120,7 +120,7 @@ public sealed class FeedingTests
     }
 
     [Fact]
-    public void The_arrows_turn_a_row_of_more_than_three_plates()
+    public void TheArrowsTurnARowOfMoreThanThreePlates()
     {
         using var game = Stocked([0, 5, 10]);
         Assert.Equal(["Food0", "Food5"], OnShow(game));

@@ -13,7 +13,7 @@ public sealed class SupermarketTests
     }
 
     [Fact]
-    public void A_food_is_bought_with_the_last_coins_and_then_stands_on_the_table()
+    public void AFoodIsBoughtWithTheLastCoinsAndThenStandsOnTheTable()
     {
         using var game = AtShelf(Play.AtHome(Rooms.Kitchen, coins: 10), 1);
         game.Tap("BuyFood(5)").Back().Wait(1);
@@ -22,7 +22,7 @@ public sealed class SupermarketTests
     }
 
     [Fact]
-    public void One_coin_short_buys_nothing()
+    public void OneCoinShortBuysNothing()
     {
         using var game = AtShelf(Play.AtHome(Rooms.Kitchen, coins: 9), 1);
         game.Tap("BuyFood(5)").Wait(1);
@@ -32,7 +32,7 @@ public sealed class SupermarketTests
     }
 
     [Fact]
-    public void An_arrow_does_nothing_while_a_shelf_slides_and_the_shelves_wrap_round()
+    public void AnArrowDoesNothingWhileAShelfSlidesAndTheShelvesWrapRound()
     {
         using var game = AtShelf(Play.AtHome(Rooms.Kitchen), 0);
         game.Tap("ArrowSuper(false)").Tap("ArrowSuper(false)").Wait(0.5f);
@@ -42,7 +42,7 @@ public sealed class SupermarketTests
     [Theory]
     [InlineData(4, "CallLockedInfo")]
     [InlineData(5, "BuyFood(27)")]
-    public void The_love_potion_is_sold_from_level_five(int level, string control)
+    public void TheLovePotionIsSoldFromLevelFive(int level, string control)
     {
         using var game = AtShelf(Play.AtHome(Rooms.Kitchen, level: level, store: store => store.Set("Diamonds", 5)), 5);
         game.Tap(control).Wait(2);
@@ -52,7 +52,7 @@ public sealed class SupermarketTests
     [Theory]
     [InlineData(2, "WVVideoFood", 2)]
     [InlineData(5, "WatchVideoPotion", 4)]
-    public void A_video_pays_for_a_food_and_then_the_prices_are_back(int shelf, string operation, int offers)
+    public void AVideoPaysForAFoodAndThenThePricesAreBack(int shelf, string operation, int offers)
     {
         using var game = AtShelf(Play.AtHome(Rooms.Kitchen).UntilVideoReady(), shelf);
         var videos = game.Controls.FindAll(control => control.Name.StartsWith(operation));
@@ -65,7 +65,7 @@ public sealed class SupermarketTests
     }
 
     [Fact]
-    public void The_free_plate_gives_a_food_for_a_video_and_otherwise_leads_to_the_supermarket()
+    public void TheFreePlateGivesAFoodForAVideoAndOtherwiseLeadsToTheSupermarket()
     {
         using var game = Play.AtHome().UntilVideoReady();
         game.Tap("GoToRoom(1)").Wait(1).Tap("WatchVideoPlate").WatchVideo().Wait(1);

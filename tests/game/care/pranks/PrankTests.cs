@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The pranks: playing them, and paying for them with stars or a video.</summary>
 public sealed class PrankTests
 {
     const string Open = "EDPunchPanel(true)";

@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>A visit to the toilet.</summary>
 public sealed class ToiletTests
 {
     const string Door = "GoToToilet(true)";

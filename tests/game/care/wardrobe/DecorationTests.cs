@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>Furnishing the rooms: buying, previewing and placing items.</summary>
 public sealed class DecorationTests
 {
     const string Sofas = "ClickOnBttnArr(2)", Rugs = "ClickOnBttnArr(4)";

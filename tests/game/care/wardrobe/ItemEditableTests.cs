@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>How a room item is made into the classes of its models.</summary>
 public sealed class ItemEditableTests
 {
     [Fact]

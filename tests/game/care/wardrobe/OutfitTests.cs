@@ -2,6 +2,7 @@ using static Miso.Game.ChangeItemsScriptable;
 
 namespace Miso.Tests;
 
+/// <summary>Every outfit, tried on and bought.</summary>
 public sealed class OutfitTests
 {
     static List<string> WornObjects =>

@@ -2,6 +2,7 @@ using static Miso.Game.ChangeItemsScriptable;
 
 namespace Miso.Tests;
 
+/// <summary>Trying things on in the wardrobe, and what can be worn together.</summary>
 public sealed class WardrobeModeTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>An animator that waits before it plays.</summary>
 public sealed class DelayAnimatorTests
 {
     [Theory]

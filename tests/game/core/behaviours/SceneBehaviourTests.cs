@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The scenes' small behaviours: the frame limiter, cameras, highlights and relays.</summary>
 public sealed class SceneBehaviourTests : Rig
 {
     [Fact]

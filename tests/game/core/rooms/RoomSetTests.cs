@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The rooms' items and props.</summary>
 public sealed class RoomSetTests
 {
     const int TriangleBudget = 16_000;

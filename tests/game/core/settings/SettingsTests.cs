@@ -2,7 +2,8 @@ using System.Text.RegularExpressions;
 
 namespace Miso.Tests;
 
-public class SettingsTests
+/// <summary>The settings' switches, the cat's name and the languages.</summary>
+public sealed class SettingsTests
 {
     const string WithLinks = """
         { "links": {

@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class SoundContentTests
+/// <summary>Every sound and tune of the game, measured.</summary>
+public sealed class SoundContentTests
 {
     /// <summary>Every sound that the game keeps anywhere, measured as <c>./playtest sounds</c> measures it.</summary>
     [Fact]

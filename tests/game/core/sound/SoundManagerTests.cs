@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class SoundManagerTests
+/// <summary>The sound manager's sources, switches and music.</summary>
+public sealed class SoundManagerTests
 {
     static SoundManager Manager => SoundManager.instance;
 

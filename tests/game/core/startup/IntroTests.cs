@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The first start's intro, with the kitten on its swing.</summary>
 public sealed class IntroTests : IDisposable
 {
     readonly Play game = new Play().Start();
@@ -26,6 +27,8 @@ public sealed class IntroTests : IDisposable
         Assert.Empty(game.Controls);
         Assert.Equal(["Main"], game.Wait(0.2f).LoadedScenes);
 
+        // A kill in the first tutorial would begin the game again, intro and all, as a quit does.
+        game.WaitFor("SkipTutorial").Tap("SkipTutorial").Wait(1);
         Assert.Equal(["Loading"], game.Kill().Start().LoadedScenes);
     }
 

@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The loading screen and its way into the home.</summary>
 public sealed class LoadingTests
 {
     static readonly (string, string) Continued = ("FlurryCall2", "ENTRY_APP***Click_Continue");

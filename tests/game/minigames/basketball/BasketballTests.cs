@@ -3,7 +3,8 @@ using static Miso.Game.MiniGameManager;
 
 namespace Miso.Tests;
 
-public class BasketballTests
+/// <summary>Basketball: swipes, baskets and the lesson.</summary>
+public sealed class BasketballTests
 {
     const float FlightSeconds = 2.6f, Wild = 30;
 

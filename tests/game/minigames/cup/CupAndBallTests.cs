@@ -3,7 +3,8 @@ using static Miso.Game.MiniGameManager;
 
 namespace Miso.Tests;
 
-public class CupAndBallTests
+/// <summary>Cup and ball, in the home and in the second tutorial.</summary>
+public sealed class CupAndBallTests
 {
     static CupBallManager Manager => CupBallManager.instance;
 

@@ -2,7 +2,8 @@ using Miso.Game.Difference;
 
 namespace Miso.Tests;
 
-public class FindTheDifferenceTests
+/// <summary>Find the difference: its pictures, its lesson and its way back.</summary>
+public sealed class FindTheDifferenceTests
 {
     /// <summary>Plain ground in the first two pictures.</summary>
     static readonly Vector2 Nothing = new(20, -14);

@@ -3,7 +3,8 @@ using static Miso.Game.MiniGameManager;
 
 namespace Miso.Tests;
 
-public class FootballTests
+/// <summary>Football: the keeper, the shots and the pickups.</summary>
+public sealed class FootballTests
 {
     const float Judged = 2;
 

@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The cat repeating what the player says.</summary>
 public sealed class TalkBackTests : IDisposable
 {
     const float SpokenHertz = 200;

@@ -1,5 +1,6 @@
 namespace Miso.Tests;
 
+/// <summary>The sticker album: dealing, placing and paying for cards.</summary>
 public sealed class AlbumTests
 {
     static int CardsWaiting(int fromPage, int pages) =>

@@ -2,7 +2,8 @@ using static Miso.Playtest.EventPlay;
 
 namespace Miso.Tests;
 
-public class EventCardTests
+/// <summary>The timed event cards: what counts towards them and where their notices lead.</summary>
+public sealed class EventCardTests
 {
     const double Hour = 3600;
 

@@ -2,6 +2,7 @@ using static Miso.Game.ChangeItemsScriptable;
 
 namespace Miso.Tests;
 
+/// <summary>The seasons' decorations and their potion.</summary>
 public sealed class SeasonTests
 {
     static readonly DateTime Halloween = new(2026, 10, 31, 12, 0, 0);

@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class GlobeTests
+/// <summary>The globe: turning it and the landmarks that lead away from it.</summary>
+public sealed class GlobeTests
 {
     static float Turn => Maths.Signed(RotateEarth.instance.Node.Euler.Y);
 

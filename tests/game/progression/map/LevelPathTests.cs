@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class LevelPathTests
+/// <summary>The level path over the home.</summary>
+public sealed class LevelPathTests
 {
     [Theory]
     [InlineData(0, 1)]

@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class DailyRewardTests
+/// <summary>The daily reward's week of prizes and its streak.</summary>
+public sealed class DailyRewardTests
 {
     const double Hour = 3600;
 

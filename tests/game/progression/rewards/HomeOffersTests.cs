@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class HomeOffersTests
+/// <summary>The home's own offers: the rating request and the sleep potion.</summary>
+public sealed class HomeOffersTests
 {
     [Fact]
     public void TheRatingIsAskedForOnceAtAChangeOfRoomAfterHalfAMinute()

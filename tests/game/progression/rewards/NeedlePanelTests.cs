@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class NeedlePanelTests
+/// <summary>The swinging needle's multiplier and what its video pays.</summary>
+public sealed class NeedlePanelTests
 {
     static MultiplyCoinsPanel Panel => Game.Difference.FindTheDifference.Instance.MultiPanel;
 

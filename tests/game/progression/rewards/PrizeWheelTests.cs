@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class PrizeWheelTests
+/// <summary>The prize wheel: its sectors, its spins and what survives a closed game.</summary>
+public sealed class PrizeWheelTests
 {
     static SpinManager Wheel => MainManager.instance.UiMng.Spinner.Wheel;
 
@@ -75,13 +76,42 @@ public class PrizeWheelTests
     }
 
     [Fact]
-    public void ASpinTheGameDiedInIsGivenAgainButAWheelLeftUnspunIsLetGo()
+    public void ASpinTheGameDiedInIsGivenAgain()
     {
         using var game = Play.AtHome().OpenWheel().Tap("Spin").Wait(0.5f).Kill().StartAtHome().Wait(1.5f);
         Assert.True(game.Has("Spin"));
 
         Stopped(game).Unwrap().Tap("CallExit").Wait(2);
-        Reopened(game).Back().Wait(1).Quit().StartAtHome().Wait(1.5f);
-        Assert.Equal((false, true), (Wheel.Node.Active, game.Has("GoToSettings")));
+        Assert.Equal((false, false), (Wheel.Node.Active, SpinManager.Owed || SpinManager.HasKeptSpin));
+    }
+
+    [Fact]
+    public void AWheelClosedBeforeItsSpinKeepsTheSpinBehindTheGiftUntilItIsUsed()
+    {
+        using var game = Play.AtHome().OpenWheel().Back().Wait(1);
+        var gift = Scenes.FindAll<CheckVideo>().Single();
+        Assert.Equal((false, false, true, false), (Wheel.Node.Active, Ads.IHaveWW, game.Has("Gift"), gift.Badge!.Active));
+
+        // Nor does it come back uninvited.
+        game.Quit().StartAtHome().Wait(4);
+        gift = Scenes.FindAll<CheckVideo>().Single();
+        Assert.Equal((false, true), (Wheel.Node.Active, game.Has("Gift")));
+
+        game.Sent.Clear();
+        Stopped(game.Tap("Gift").Wait(0.5f)).Unwrap().Tap("CallExit").Wait(2);
+        Assert.Equal((false, false, true), (Wheel.Node.Active, SpinManager.HasKeptSpin, gift.Badge!.Active));
+        Assert.DoesNotContain(("ShowVideo", "Gift"), game.Sent);
+    }
+
+    [Fact]
+    public void DoubleIsOfferedAsSoonAsAVideoComesReadyWhileThePrizeShows()
+    {
+        using var game = Stopped(Play.AtHome().OpenWheel());
+        while (Wheel.PotionGet.Active) Stopped(Reopened(game.Back()));
+        game.Unwrap();
+        Assert.Equal((false, false), (Ads.IHaveWW, game.Has("WVCall")));
+
+        game.UntilVideoReady().Frames(2);
+        Assert.True(game.Has("WVCall"));
     }
 }

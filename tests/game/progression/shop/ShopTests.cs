@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class ShopTests
+/// <summary>The shop's packs, its videos and its ways out.</summary>
+public sealed class ShopTests
 {
     static Play InShop(int tab, bool tabbed = true, int coins = 200, int diamonds = 0)
     {

@@ -2,7 +2,8 @@ using Miso.Game.DailyTasks;
 
 namespace Miso.Tests;
 
-public class DailyTaskTests
+/// <summary>The daily tasks: what counts for each row, and when the list moves on.</summary>
+public sealed class DailyTaskTests
 {
     const double Hour = 3600;
 

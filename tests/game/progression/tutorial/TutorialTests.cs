@@ -60,6 +60,29 @@ public sealed class TutorialTests
         AssertFreeToPlay(pupil.ToTheEnd());
     }
 
+    [Fact]
+    public void AKillInTheFirstTutorialLeavesTheGameAsTheQuitDoesAndItsPresentsArePaidOnce()
+    {
+        string LeftBy(Func<Play, Play> end)
+        {
+            using var game = new Play().Start();
+            new Pupil(game).Until(() => game.Has("CollectClothing"));
+            end(game).Start().Wait(1);
+            return string.Join(", ", game.Store.Entries);
+        }
+
+        Assert.Equal(LeftBy(game => game.Quit()), LeftBy(game => game.Kill()));
+
+        using var again = new Play().Start();
+        var pupil = new Pupil(again);
+        // The level's present is drawn anew each time; everything else that the tutorial pays is the same.
+        int Paid() => pupil.Until(() => again.Has("CollectClothing")).Store.Int("Coins") - LevelPanel.Open!.RandomCoins;
+        int once = Paid();
+        again.Kill().Start();
+        Assert.Equal((SceneNames.Intro, 200), (again.LoadedScenes.Single(), again.Store.Int("Coins")));
+        Assert.Equal(once, Paid());
+    }
+
     [Theory, MemberData(nameof(Stops))]
     public void SkippingAtAnyStepOrAsSoonAfterAsItIsOfferedLeavesAHomeThatCanBePlayed(string step)
     {

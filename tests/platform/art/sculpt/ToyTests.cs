@@ -1,6 +1,7 @@
 namespace Miso.Tests;
 
-public class ToyTests
+/// <summary>The toy shapes that the 3D games are built from.</summary>
+public sealed class ToyTests
 {
     const float Tolerance = 0.01f;
 

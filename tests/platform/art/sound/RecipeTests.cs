@@ -2,7 +2,8 @@ using static Miso.Platform.Synth;
 
 namespace Miso.Tests;
 
-public class RecipeTests
+/// <summary>Sound recipes and tunes: pitch, length and loudness as asked.</summary>
+public sealed class RecipeTests
 {
     [Fact]
     public void NotesSoundAtTheirPitchOnEveryInstrument()

@@ -6,6 +6,9 @@ namespace Miso.Game;
 static class EatingClips
 {
     static readonly CatSoundList Voice = CatSoundList.Kitchen;
+
+    /// <summary>How big a super potion makes the cat: as big as the room's view can hold, hat and all.</summary>
+    const float Giant = 1.1f;
     static readonly Pose Begging = Paws(0.5f, 1.55f, 0.8f);
     static readonly Pose Mouthful = Begging + SquashHead(0.09f) + Pout * 0.7f;
     static readonly Pose Flexing = Paws(1.2f, 2.1f, 0.35f) + Worry(-0.7f) + Frown(-0.8f) + Open(0.4f) + Chest(-6);
@@ -122,8 +125,8 @@ static class EatingClips
     /// <summary>Buzzes, swells to a giant, shows its muscles, and goes down like a balloon.</summary>
     static Clip Super => Drinking(Taste.Super).Key(1, PawsOut + Wide(1) + Ears(-0.3f)).Hold(1.7f).Shake(0.9f, 1.7f, Shift(0.05f, 0) + Head(0, 0, 3), 16)
         .Emits(0.9f, Bolts)
-        .Says(0.9f, Sfx.Zap.Repeat(3, 0.25, 2), Voice).Key(2.1f, Flexing + Pose.Scale(CatRig.Root, 1.25f), Ease.OutBack).Says(1.8f, Sfx.Fanfare, Voice)
-        .Key(2.6f, Flexing + Pose.Scale(CatRig.Root, 1.25f) + Chest(0, 22) + Winking).Key(3.1f, Flexing + Pose.Scale(CatRig.Root, 1.25f) + Chest(0, -22))
+        .Says(0.9f, Sfx.Zap.Repeat(3, 0.25, 2), Voice).Key(2.1f, Flexing + Pose.Scale(CatRig.Root, Giant), Ease.OutBack).Says(1.8f, Sfx.Fanfare, Voice)
+        .Key(2.6f, Flexing + Pose.Scale(CatRig.Root, Giant) + Chest(0, 22) + Winking).Key(3.1f, Flexing + Pose.Scale(CatRig.Root, Giant) + Chest(0, -22))
         .Hold(3.3f)
         .Key(3.9f, Pose.Scale(CatRig.Root, 0.85f) + Pout + Wide(0.8f) + Ears(0.8f)).Says(3.3f, Sfx.SlideDown, Voice).Shake(3.3f, 3.9f, Lean(0, 0, 6), 8)
         .Settles(4.3f);
@@ -131,7 +134,7 @@ static class EatingClips
     /// <summary>Heartbeats, a waltz in the air, and a kiss for the player. Its end gives the home back.</summary>
     static Clip Love => Drinking(Taste.Love).Key(1, InLove + PawsTogether, Ease.OutBack).Hold(2).Shake(1, 2, Pose.Scale("Chest", 1.07f), 3).Emits(1, HeartStorm)
         .Says(1, Synth.Thump(70).Repeat(3, 0.33), Voice).Says(2, Waltz, Voice)
-        .Key(2.6f, InLove + PawsUp + Shift(-0.5f, 0.6f) + Lean(0, 0, 10)).Key(3.4f, Happy + Blush + PawsOut + Shift(0.5f, 0.8f) + Lean(0, 0, -10))
+        .Key(2.6f, InLove + PawsUp + Shift(-0.28f, 0.45f) + Lean(0, 0, 10)).Key(3.4f, Happy + Blush + PawsTogether + Shift(0.28f, 0.55f) + Lean(0, 0, -10))
         .Key(4.2f, InLove + PawsOnCheeks + Shift(0, 0.3f)).Key(4.7f, Lids(1) + Pout + Blush + PawR(0.2f, 2.15f, 1.08f) + Hips(8))
         .Says(4.6f, CatVoice.Kiss, Voice).Key(5, Winking + Blush + PawR(1.1f, 1.9f, 0.9f) + Hips(12), Ease.OutBack).Emits(4.9f, BlownKiss).Hold(5.9f)
         .Key(6.3f, Stand).Ends("EDLovePotion", 0).Then("CheckIddle");

@@ -5,9 +5,17 @@ static class SupermarketContent
 {
     const float FoodSize = 128;
     static readonly Vector2 TagSize = new(136, 52);
-    static readonly Vector2[] Slots = [new(-160, 170), new(0, 170), new(160, 170), new(-82, -46), new(82, -46)];
-    static readonly Hue[] ShelfHues = [Palette.Leaf, Palette.Coral, Palette.Berry, Palette.Sky, Palette.Orange, Palette.Violet];
-    static readonly string[] ShelfTitles = ["MARKET_VEGETABLES", "MARKET_FRUIT", "MARKET_CAKES", "MARKET_DRINKS", "MARKET_FAST_FOOD", "MARKET_POTIONS"];
+
+    /// <summary>Where a shelf's foods stand, from the left of the top row; a shelf holds no more foods than this.</summary>
+    public static readonly Vector2[] Slots = [new(-160, 170), new(0, 170), new(160, 170), new(-82, -46), new(82, -46)];
+
+    /// <summary>The pages, in the order they slide past, each with its colour and sign.</summary>
+    static readonly (Shelf Shelf, Hue Hue, string Title)[] Pages =
+    [
+        (Shelf.Vegetables, Palette.Leaf, "MARKET_VEGETABLES"), (Shelf.Fruits, Palette.Coral, "MARKET_FRUIT"),
+        (Shelf.Cakes, Palette.Berry, "MARKET_CAKES"), (Shelf.Juices, Palette.Sky, "MARKET_DRINKS"),
+        (Shelf.FastFood, Palette.Orange, "MARKET_FAST_FOOD"), (Shelf.Potions, Palette.Violet, "MARKET_POTIONS"),
+    ];
 
     /// <summary>By need.</summary>
     static readonly Picture[] NeedIcons = [Icons.Heart, Icons.Fish, Icons.Drop, Icons.Moon];
@@ -15,7 +23,7 @@ static class SupermarketContent
     public static Node Build(FoodManager kitchen)
     {
         var market = kitchen.Market = new Supermarket { Kitchen = kitchen, Basket = Basket(), PrefabWV = VideoTag };
-        market.CasesSuper = [.. Enumerable.Range(0, ShelfHues.Length).Select(shelf => Shelf(market, shelf).Hidden())];
+        market.CasesSuper = [.. Pages.Select(page => ShelfPage(market, page.Shelf, page.Hue, page.Title).Hidden())];
         market.LockedInfo = LockedInfo().Hidden().Get<Animator>();
         var look = new PanelLook("MARKET_TITLE") { Hue = Palette.Mint, Ribbon = Palette.Teal, Close = Kit.CloseButton().Calls(market.EDSuper, false) };
         var page = Kit.Page("Supermarket", look,
@@ -29,23 +37,22 @@ static class SupermarketContent
         return Canvas.Of("Market", Layers.Page, market, page);
     }
 
-    static Node Shelf(Supermarket market, int shelf)
+    static Node ShelfPage(Supermarket market, Shelf shelf, Hue hue, string title)
     {
-        int first = shelf * FoodIds.PerShelf;
-        Node[] slots = [.. Slots.Select((place, slot) => Slot(market, first + slot).At(place))];
-        if (first < FoodIds.FirstPotion) market.ListOfWV.Add(new(slots));
-        var hue = ShelfHues[shelf];
-        var sign = Kit.Card(250, 50, hue, 16).With(Kit.Text(ShelfTitles[shelf], Kit.Outlined(26, hue.Deep), 220).At(0, 3));
+        var foods = market.Kitchen.FoodCollection.OnShelf(shelf);
+        Node[] slots = [.. foods.Select((food, slot) => Slot(market, food).At(Slots[slot]))];
+        if (shelf != Shelf.Potions) market.ListOfWV.Add(new(slots, [.. foods.Select(food => food.Id)]));
+        var sign = Kit.Card(250, 50, hue, 16).With(Kit.Text(title, Kit.Outlined(26, hue.Deep), 220).At(0, 3));
         return new Node("Shelf", Image.Of(Art.Picture("market#shelves", hue.Light)).At(0, 50), sign.At(0, 278)).With(slots);
     }
 
-    static Node Slot(Supermarket market, int id)
+    static Node Slot(Supermarket market, Food food)
     {
-        var food = market.Kitchen.FoodCollection.FoodCollection[id];
+        int id = food.Id;
         var buy = ListEditor(food).Calls(market.BuyFood, id);
-        var slot = new Node("Slot", Kit.Icon(food.Spritee[0], FoodSize).Swaying(2, 3, id * 0.3f), Gain(id, food), buy);
+        var slot = new Node("Slot", Kit.Icon(food.Spritee[0], FoodSize).Swaying(2, 3, id * 0.3f), Gain(food), buy);
         if (id == FoodIds.LovePotion) return Lockable(market, slot, food);
-        if (id < FoodIds.FirstPotion) return slot;
+        if (!food.IsPotion) return slot;
         market.PotionsBtns.Add(buy);
         market.WWPotionsBtns.Add(slot.Add(VideoTag().Calls(market.WatchVideoPotion, id)));
         return slot;
@@ -65,13 +72,13 @@ static class SupermarketContent
     static Node VideoTag() => Tag(Icons.Video, Kit.Text("KIT_FREE", Kit.Outlined(21, Palette.Orange.Deep), 76), Palette.Orange);
 
     /// <summary>What the food is good for, and by how much.</summary>
-    static Node? Gain(int id, Food food)
+    static Node? Gain(Food food)
     {
-        int[] needs = Nourishment.NeedsServedBy(id);
-        if (needs.Length == 0) return null;
-        var amount = Kit.Literal($"+{(id < FoodIds.FirstPotion ? food.HowMuchAd : Nourishment.PotionPoints)}", Kit.Inked(18), 40);
+        var needs = food.Raises;
+        if (needs.Count == 0) return null;
+        var amount = Kit.Literal($"+{Nourishment.PointsOf(food)}", Kit.Inked(18), 40);
         var row = Kit.Row(0, [.. needs.Select(need => Kit.Icon(NeedIcons[need], 24)), amount]);
-        return Kit.Plate(row.Size.X + 12, 28, Colour.White.Faded(0.92f)).With(row).At(needs.Length == 1 ? 42 : 0, -54);
+        return Kit.Plate(row.Size.X + 12, 28, Colour.White.Faded(0.92f)).With(row).At(needs.Count == 1 ? 42 : 0, -54);
     }
 
     static Node Lockable(Supermarket market, Node slot, Food food)

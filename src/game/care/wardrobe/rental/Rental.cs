@@ -33,6 +33,25 @@ public readonly record struct Rental(int Class, int Item)
     string PutOnKey => $"WvWard{Name}";
     string[] RentedKeys => [$"SetItemWW{Place}", $"SetClassWW{Place}"];
 
+    /// <summary>The item's own class, then those that it cannot be worn with.</summary>
+    int[] Displaced => [Class, .. OutfitClass.RivalsOf(Class)];
+
+    /// <summary>What was worn before and is still the player's: owned, or rented and not yet over. Older rentals noted nothing.</summary>
+    List<(int Class, int Item)> WornBefore()
+    {
+        var worn = new List<(int, int)>();
+        foreach (int what in Displaced)
+        {
+            if (!Store.Has(WornBeforeKey(what))) continue;
+            int which = Store.Int(WornBeforeKey(what));
+            if (which <= 0 || which >= LenghtOfClass(Rooms.Wardrobe, what)) continue;
+            if (IsBuyed(Rooms.Wardrobe, what, which) || new Rental(what, which) is { IsRunning: true, Left.Ticks: > 0 }) worn.Add((what, which));
+        }
+        return worn;
+    }
+
+    string WornBeforeKey(int what) => $"WornBeforeWW{Name}{ClassOf(Rooms.Wardrobe, what).ClassName}";
+
     public void Begin(TimeSpan length)
     {
         foreach (string key in RentedKeys) Store.Set(key, Item);
@@ -42,18 +61,24 @@ public readonly record struct Rental(int Class, int Item)
         Save();
     }
 
+    /// <summary>Notes, as the item goes on, what it takes off, so that the end of the rental can put that back.</summary>
     public void NotePutOn()
     {
+        if (!IsSelected(Rooms.Wardrobe, Class, Item))
+        {
+            foreach (int what in Displaced) Store.Set(WornBeforeKey(what), Selection(Rooms.Wardrobe, what));
+        }
         Store.Set(PutOnKey, Item);
         Store.Save();
     }
 
-    /// <summary>Forgets the rental and takes the item off, unless it has been bought meanwhile.</summary>
+    /// <summary>Forgets the rental and, unless it has been bought meanwhile, takes the item off and puts back what was worn before it.</summary>
     public void End()
     {
-        foreach (string key in (string[])[.. RentedKeys, ClassKey, ItemKey, EndKey, PutOnKey]) Store.Delete(key);
+        var wornBefore = WornBefore();
+        foreach (string key in (string[])[.. RentedKeys, ClassKey, ItemKey, EndKey, PutOnKey, .. Displaced.Select(WornBeforeKey)]) Store.Delete(key);
         Save();
-        if (!IsBuyed(Rooms.Wardrobe, Class, Item)) CheckIsSelectedWWAsset(Class, Item);
+        if (!IsBuyed(Rooms.Wardrobe, Class, Item)) CheckIsSelectedWWAsset(Class, Item, wornBefore);
     }
 
     void SetEndDate(TimeSpan length) => StoredMoment.Write(EndKey, (Time.Now.ToUniversalTime() + length).ToLocalTime());

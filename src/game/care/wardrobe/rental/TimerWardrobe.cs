@@ -34,7 +34,11 @@ public sealed class TimerWardrobe : Singleton<TimerWardrobe>
 
     public void WatchVideo()
     {
-        if (shown.IsRunning) ChangeItems.instance.Select();
+        if (shown.IsRunning)
+        {
+            shown.NotePutOn();
+            ChangeItems.instance.Select();
+        }
         else if (Ads.IHaveWW)
         {
             asked = shown;

@@ -3,7 +3,7 @@ namespace Miso.Game.BirdSort;
 /// <summary>Bird sort's garden: six branches between two trees, and Miso in the hedge.</summary>
 public static class BirdSortScene
 {
-    const float BranchLength = 380, BranchGap = 100, FirstPerch = 66, PerchGap = 76, PerchHeight = 43;
+    const float BranchLength = 380, BranchGap = 100, FirstPerch = 88, PerchGap = 74, PerchHeight = 43;
 
     /// <summary>Rows from the top; the branches of the smallest board come first and stand in the middle.</summary>
     static readonly int[] RowOfBranch = [1, 2, 3, 4, 0, 5];
@@ -11,7 +11,7 @@ public static class BirdSortScene
     /// <summary>The branch that each of the tutorial's six presses wants.</summary>
     static readonly int[] GuidedBranches = [0, 2, 1, 2, 0, 1];
 
-    public static LauncherGame Game => new(4, "BirdSort", new("GAME_BIRD_SORT", "GAME_BIRD_SORT_HOW", "birdsort#tile", Palette.Leaf), Build);
+    public static LauncherGame Game => new(Activities.BirdSort, "BirdSort", new("GAME_BIRD_SORT", "GAME_BIRD_SORT_HOW", "birdsort#tile", Palette.Leaf), Build);
 
     static Node Build()
     {

@@ -19,7 +19,7 @@ public static class BubbleBlastScene
         Notes(Instrument.SteelDrum, "G5 C6 E6", 0.07),
     ];
 
-    public static LauncherGame Game => new(3, "BubbleBlast", new("GAME_BUBBLE_BLAST", "GAME_BUBBLE_BLAST_HOW", "bubbleblast#tile", Palette.Sky), Build);
+    public static LauncherGame Game => new(Activities.BubbleBlast, "BubbleBlast", new("GAME_BUBBLE_BLAST", "GAME_BUBBLE_BLAST_HOW", "bubbleblast#tile", Palette.Sky), Build);
 
     static Node Build()
     {

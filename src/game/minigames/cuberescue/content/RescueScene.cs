@@ -21,7 +21,7 @@ public static class RescueScene
     ];
 
     public static LauncherGame Game =>
-        new(5, "CubeRescue", new("GAME_CUBE_RESCUE", "GAME_CUBE_RESCUE_HOW", "rescue-tile", Palette.Coral) { CrashSeconds = ToyStage.CrashSeconds }, Build);
+        new(Activities.CubeRescue, "CubeRescue", new("GAME_CUBE_RESCUE", "GAME_CUBE_RESCUE_HOW", "rescue-tile", Palette.Coral) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {

@@ -23,7 +23,7 @@ public static class SurfScene
     ];
 
     public static LauncherGame Game =>
-        new(6, "CubeSurf", new("GAME_CUBE_SURF", "GAME_CUBE_SURF_HOW", "surf-tile", Palette.Sky) { CrashSeconds = ToyStage.CrashSeconds }, Build);
+        new(Activities.CubeSurf, "CubeSurf", new("GAME_CUBE_SURF", "GAME_CUBE_SURF_HOW", "surf-tile", Palette.Sky) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {
@@ -48,17 +48,18 @@ public static class SurfScene
         };
         var stack = manager.PlayerBoxPos;
         return GameScene.Of(Game, manager, spots.Select(spot => Fingers.Drag(stack, spot)), null,
-            Camera(), SurfScenery.Pier(), spawner.Node, stack, new Node("Spots", spots), manager.UI,
+            Camera(stack), SurfScenery.Pier(), spawner.Node, stack, new Node("Spots", spots), manager.UI,
             ToyStage.Shadow(1.3f, 1.3f).With(new StackShadow(stack)),
             new Node("Ground", new BoxCollider { Size = new(SurfScenery.PierWidth, 0.2f, 2) }).Tagged(SurfTags.Ground),
             new Node("Sweeper", new BoxCollider { IsTrigger = true, Size = new(40, 10, 2) }).At(0, 0, 6).Tagged(SurfTags.Sweeper));
     }
 
     // It looks down by as much as puts the world's horizon on the backdrop's.
-    static Node Camera()
+    static Node Camera(Node stack)
     {
         var camera = new Camera { Order = Layers.World, FieldOfView = 55, Near = 1, Background = Palette.Sky };
-        return new Node("Camera", camera, ToyStage.Backdrop(camera, Art.Picture("surf-art#sea"), 250)).At(0, 3.3f, 6).Turned(-11, 0, 0);
+        return new Node("Camera", camera, ToyStage.Backdrop(camera, Art.Picture("surf-art#sea"), 250), new StackCamera(stack))
+            .At(0, 3.3f, 6).Turned(-11, 0, 0);
     }
 
     // The whole view is its handle, so that the player may drag anywhere.

@@ -100,7 +100,8 @@ public static class FindScene
         game.PauseBtn = Kit.RoundButton(Glyphs.Pause, Palette.Violet, 62).Calls(game.GameoVerPauseED, false).At(226, HeartsY + 4);
         game.HintPanel = Image.Of(Palette.Gold.Light.Faded(0.35f), Layout.Size).With(new Animator(FlashClips)).Hidden();
         game.XInstaPos = new Node("Misses");
-        return new Node("Game", PuzzleBoard.Frame(), game.HeartHolder, game.GameCanvasBack, game.PauseBtn)
+        var lessonBack = Kit.BackButton().Calls(game.LeaveLesson).At(-220, 430);
+        return new Node("Game", PuzzleBoard.Frame(), game.HeartHolder, game.GameCanvasBack, lessonBack, game.PauseBtn, new ShownWhile(lessonBack, () => game.InLesson))
             .With(game.Imgs.Select(picture => picture.Node))
             .With(Kit.Row(2, game.CheckMarksFields).ClosingGaps().At(-56, PuzzleBoard.ToolsY), game.XInstaPos, game.HintPanel);
     }

@@ -5,7 +5,13 @@ namespace Miso.Game.JumpRing;
 /// <summary>Jump ring's rooftops at dusk: a winged ring, a firefly, and Miso behind the ridge.</summary>
 public static class JumpRingScene
 {
-    const float Ridge = -390, Ceiling = 440, RingRadius = 61, HoleRadius = 28, BallRadius = 24;
+    const float Ridge = -390, Ceiling = 440, RingRadius = 61, HoleRadius = 28, BallRadius = 24, WingOffset = 54, WingHalfSpan = 54;
+
+    /// <summary>The walls stand in by as much as the wings reach past the ring, so that a wing tip never leaves the screen.</summary>
+    const float WallInset = WingOffset + WingHalfSpan - RingRadius + LeanMargin;
+
+    /// <summary>How much further a wing reaches when the ring leans into its flight and the wing beats.</summary>
+    const float LeanMargin = 8;
 
     /// <summary>In pixels a second squared: a throw rises about the ring's own height.</summary>
     const float Gravity = 620;
@@ -21,7 +27,7 @@ public static class JumpRingScene
         Notes(Instrument.MusicBox, "E5 A5 C#6 E6", 0.05) + Sfx.Sparkle.After(0.1) * 0.4,
     ];
 
-    public static LauncherGame Game => new(8, "JumpRing", new("GAME_JUMP_RING", "GAME_JUMP_RING_HOW", "jumpring#tile", Palette.Violet), Build);
+    public static LauncherGame Game => new(Activities.JumpRing, "JumpRing", new("GAME_JUMP_RING", "GAME_JUMP_RING_HOW", "jumpring#tile", Palette.Violet), Build);
 
     static ParticleStyle Stardust => new(Specks.Sparkle, Specks.Dot)
     {
@@ -51,7 +57,7 @@ public static class JumpRingScene
             GameScene.Onlooker(150).Swaying(3, 3.2f).At(-165, Ridge + 56),
             Image.Of(Drawn("chimney")).At(196, Ridge + 34),
             Image.Of(Drawn("roof")).At(0, Ridge - 45),
-            Walls.Around(Layout.Width / 2f, Ridge, Ceiling, bounce: 0.4f, friction: 0.3f),
+            Walls.Around(Layout.Width / 2f - WallInset, Ridge, Ceiling, bounce: 0.4f, friction: 0.3f),
             new Node("Places", manager.BallPositions),
             manager.Ball,
             Ring().At(40, -240));
@@ -82,5 +88,5 @@ public static class JumpRingScene
             figure);
     }
 
-    static Node Wing(string name, float side) => new Node(name, Image.Of(Drawn("wing")).Scaled(side, 1)).At(side * 54, 8);
+    static Node Wing(string name, float side) => new Node(name, Image.Of(Drawn("wing")).Scaled(side, 1)).At(side * WingOffset, 8);
 }

@@ -23,7 +23,7 @@ public static class MergeDropScene
         Sfx.Fanfare,
     ];
 
-    public static LauncherGame Game => new(9, "MergeDrop", new("GAME_MERGE_DROP", "GAME_MERGE_DROP_HOW", "mergedrop#tile", Palette.Berry), Build);
+    public static LauncherGame Game => new(Activities.MergeDrop, "MergeDrop", new("GAME_MERGE_DROP", "GAME_MERGE_DROP_HOW", "mergedrop#tile", Palette.Berry), Build);
 
     static Node Build()
     {

@@ -23,7 +23,7 @@ public static class StackJumpScene
     ];
 
     public static LauncherGame Game =>
-        new(7, "StackJump", new("GAME_STACK_JUMP", "GAME_STACK_JUMP_HOW", "stack-tile", Palette.Teal) { CrashSeconds = ToyStage.CrashSeconds }, Build);
+        new(Activities.StackJump, "StackJump", new("GAME_STACK_JUMP", "GAME_STACK_JUMP_HOW", "stack-tile", Palette.Teal) { CrashSeconds = ToyStage.CrashSeconds }, Build);
 
     static Node Build()
     {
@@ -72,6 +72,9 @@ public static class StackJumpScene
         [
             Drifter("cloud", 300, -300, 180, 0.5f), Drifter("cloud", 220, 330, -40, 0.35f), Drifter("cloud", 260, 250, 960, 0.6f),
             Drifter("cloud", 200, -320, 720, 0.3f), Drifter("balloon", 150, 290, 220, 0.7f), Drifter("kite", 120, -270, 1000, 0.8f),
+            // The lower half of the view, where the sky otherwise stands empty once the tower has climbed.
+            Drifter("cloud", 240, -300, -380, 0.45f), Drifter("cloud", 180, 320, -720, 0.4f), Drifter("birds", 220, 210, -250, 0.55f),
+            Drifter("birds", 170, 60, 330, 0.5f), Drifter("balloons", 120, -330, -640, 0.65f), Drifter("blimp", 230, 260, -540, 0.3f),
         ];
     }
 

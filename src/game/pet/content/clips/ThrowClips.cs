@@ -38,7 +38,8 @@ public static class ThrowClips
             .Key(0.4f, PawsUp + Laughing + Squash(-0.05f), Ease.OutBack).Emits(0.35f, CatEffects.Sparkles).Says(0.35f, CatVoice.MewProud).Hold(0.85f)
             .Key(1.05f, Beaming).Ends("BackCharacter"),
         BedBounce("Fall_In_Bedroom").Key(1.1f, Stand).Ends("BackCharacter"),
-        BedBounce("Fall_In_Bath").Settles(1.1f),
+        // Whatever its name says, this is the landing of a throw into the bed from across the room.
+        IntoBed("Fall_In_Bath"),
         .. Slides("Falling", "CanBack"),
     ];
 
@@ -60,6 +61,14 @@ public static class ThrowClips
 
     static Clip BedBounce(string name) => new Clip(name).Key(0, Flailing + Shift(0, 0, 1.2f)).Says(0.15f, Sfx.Boing).Says(0.3f, CatVoice.Giggle)
         .Key(0.6f, PawsOut + Laughing, Ease.OutBounce).Hold(0.85f);
+
+    /// <summary>Thrown across the bedroom into the bed: it spins in from the side, lands on its back, bounces twice and sits up giggling.</summary>
+    static Clip IntoBed(string name) => new Clip(name).Key(0, Flailing + Shift(0.8f, 0.9f) + Tumble(0, 0, -50)).Says(0, CatVoice.Whee)
+        .Key(0.25f, Sitting + Lean(-25) + Squash(0.3f) + PawsOut + Shocked, Ease.OutCubic).Says(0.25f, Sfx.Boing)
+        .Key(0.5f, Sitting + Lean(-10) + Shift(0, 0.5f) + PawsUp + Laughing + Legs(20, 20), Ease.OutQuad)
+        .Key(0.7f, Sitting + Squash(0.15f) + Laughing, Ease.InQuad).Says(0.7f, Sfx.Boing * 0.5f)
+        .Key(0.85f, Sitting + Shift(0, 0.15f) + Happy + PawsOnCheeks, Ease.OutQuad)
+        .Key(1.05f, Sitting + Happy + Blush + PawsOnBelly, Ease.InQuad).Says(1, CatVoice.Giggle).Hold(1.2f).Settles(1.4f);
 
     static Clip[] Slide(string prefix, string side, Pose skating, string moveEvent) =>
     [

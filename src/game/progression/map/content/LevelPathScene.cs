@@ -7,6 +7,9 @@ static class LevelPathScene
 {
     const int PlacesPerLand = 5;
     const float Step = LevelMapManager.Step, Swing = 130, HomeHeight = 280, CastleHeight = 520;
+
+    /// <summary>The bank of clouds that carries the counters and the banner, and under which the road runs on.</summary>
+    const float HeaderHeight = 210;
     const float Length = HomeHeight + CoinManager.TopLevel * Step + CastleHeight;
 
     static readonly string[] Lands = ["meadow", "beach", "autumn", "candy", "winter", "stars"];
@@ -40,7 +43,8 @@ static class LevelPathScene
         var banner = Kit.Card(260, 66, Palette.Violet, 33).At(0, 362)
             .With(Kit.Title("PATH_LEVEL", 30, 150).At(-32, 2), Kit.Icon(Icons.GoldStar, 92).At(92, 2).With(Kit.Number(out var level, 30, 50).At(0, -4)));
         var manager = new LevelMapManager { CaseForLevels = path, Character = cat, ShowLevelTExt = level, Page = new Animator(Sliding) };
-        var sheet = new Node("Sheet", view, banner, Kit.BackButton().Calls(manager.CloseLevel).At(-222, 430)).Sized(Layout.Size);
+        var header = Image.Of(Art.Picture("level-lands#header")).At(0, (Layout.Height - HeaderHeight) / 2);
+        var sheet = new Node("Sheet", view, header, banner, Kit.BackButton().Calls(manager.CloseLevel).At(-222, 430)).Sized(Layout.Size);
         manager.Canv = Canvas.Of("LevelPath", Layers.Page, new Node("Page", manager.Page, new Shield(), sheet).Sized(Layout.Size));
         return new Node(SceneNames.Level, Sheets.Backing(manager.Page, Palette.Leaf, Layers.Page), manager, manager.Canv);
     }

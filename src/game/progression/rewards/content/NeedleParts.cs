@@ -5,6 +5,9 @@ static class NeedleParts
 {
     const float Sweep = 70, SweepsPerSecond = 0.55f, PivotY = -74, SignRadius = 126;
 
+    /// <summary>The height of the collect button under the video button, and of anything beside it.</summary>
+    public const float LowerRowHeight = 62;
+
     static readonly AnimatorSet Sweeping = new(new Clip("Sweep").Wave(Pose.Turn("Needle", Sweep), SweepsPerSecond).Lasts(1 / SweepsPerSecond).Loop());
     static readonly float[] SignAngles = [-63, -32.5f, 0, 32.5f, 63];
 
@@ -23,12 +26,14 @@ static class NeedleParts
         return Kit.Space(Kit.PanelRoom, 214).With(panel.Treasure, dial.At(0, PivotY), Effects.Emitter(Effects.Twinkle(380, 190)));
     }
 
-    public static Node Buttons(NeedlePanel panel, Func<Node, Node> collects)
+    /// <summary>The video button over the collect button, and <paramref name="beside"/>, if given, in one row with the latter.</summary>
+    public static Node Buttons(NeedlePanel panel, Func<Node, Node> collects, Node? beside = null)
     {
         panel.DoubleButton = Kit.VideoButton("REWARD_MULTIPLY", 300).Calls(panel.WVReward).Pulsing(0.03f);
-        panel.CollectButton = collects(Kit.Button("REWARD_COLLECT", Palette.Leaf, width: 220, height: 62));
+        panel.CollectButton = collects(Kit.Button("REWARD_COLLECT", Palette.Leaf, width: beside is null ? 220 : 190, height: LowerRowHeight));
         panel.CollectNoVWBttn = collects(Kit.Button("REWARD_COLLECT", Palette.Leaf, width: 280, height: 88));
-        return Kit.Pile(Kit.Column(12, panel.DoubleButton, panel.CollectButton), panel.CollectNoVWBttn, Cheer(() => panel.Paid));
+        var lowerRow = beside is null ? panel.CollectButton : Kit.Row(14, panel.CollectButton, beside);
+        return Kit.Pile(Kit.Column(12, panel.DoubleButton, lowerRow), panel.CollectNoVWBttn, Cheer(() => panel.Paid));
     }
 
     public static Node Confetti(NeedlePanel panel) => panel.Particle = Effects.Emitter(Effects.Confetti).Hidden();

@@ -50,9 +50,11 @@ static class PrizeWheel
 
     static void AddButton(Home home)
     {
-        var ready = Kit.TileButton(Icons.Wheel, Palette.Berry, 68).Calls(GoToWhere.GiftVideo, GoToWhere.AskForGift).With(Kit.Icon(Icons.Video, 30).At(25, -23));
+        var badge = Kit.Icon(Icons.Video, 30).At(25, -23);
+        var ready = Kit.TileButton(Icons.Wheel, Palette.Berry, 68).Calls(GoToWhere.GiftVideo, GoToWhere.AskForGift).With(badge);
         var waiting = Kit.Card(68, 68, Palette.Lilac).With(Kit.Icon(Icons.Wheel, 49).Faded(0.5f), Kit.Icon(Icons.Hourglass, 30).At(25, -23).Swaying(12));
-        var button = home.AddButton(Rooms.Living, Rail.Left, Kit.Pile(waiting, ready.Hidden()).With(new CheckVideo { Loader = waiting, ButtonWV = ready }));
+        var check = new CheckVideo { Loader = waiting, ButtonWV = ready, Badge = badge, Owed = static () => SpinManager.HasKeptSpin };
+        var button = home.AddButton(Rooms.Living, Rail.Left, Kit.Pile(waiting, ready.Hidden()).With(check));
         home.LateManagers.Attach(new ShownWhile(button, () => !Ads.AnyTutorial));
     }
 

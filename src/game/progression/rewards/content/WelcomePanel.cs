@@ -9,11 +9,11 @@ static class WelcomePanel
         gift.WhichTransformCoinDiamond = [NeedleParts.Amount(Icons.Coin, out var coins, 196), NeedleParts.Amount(Icons.Diamond, out var diamonds, 196)];
         (gift.HowmuchCollectCoin, gift.HowmuchCollectDiamond) = (coins, diamonds);
 
-        var games = Kit.TileButton(Icons.Gamepad, Palette.Sky, 62).Calls(home.Rooms.GoToFindTheDifference).At(172, -44);
+        var games = Kit.Button("MAP_GAMES", Palette.Sky, Icons.Gamepad, 170, NeedleParts.LowerRowHeight).Calls(home.Rooms.GoToFindTheDifference);
         var panel = Kit.Panel("Welcome", new PanelLook("WELCOME_TITLE") { Peeker = Faces.Love, Hue = Palette.Berry, Ribbon = Palette.Violet, Gap = 8 },
             Kit.Row(8, gift.WhichTransformCoinDiamond),
             NeedleParts.Dial(gift, Icons.CoinChest),
-            NeedleParts.Buttons(gift, button => button.Calls(gift.ClickCollect)).With(games, new ShownWhile(games, () => !gift.Paid)),
+            NeedleParts.Buttons(gift, button => button.Calls(gift.ClickCollect), games).With(new ShownWhile(games, () => !gift.Paid && gift.CollectButton.Active)),
             AdvertSpots.Welcome());
         home.Panels.Add(panel.With(NeedleParts.Confetti(gift), gift).Hidden());
         home.Rooms.FirstTimeMoneyPanel = gift;

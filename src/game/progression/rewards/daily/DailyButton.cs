@@ -19,7 +19,7 @@ public sealed class DailyButton : Behaviour
         hub.RoomMng.FirstTimeMoneyED(true);
         hub.RoomMng.CheckDaily();
         if (!UIManager.IsFree || HoursLeft == 0) return;
-        Toast.Show(TextManager.Format("DAILY_WAIT", HoursLeft), hub.UiMng.CaseForUI, 230);
+        Toast.Show(TextManager.Format("DAILY_WAIT", HoursLeft), hub.UiMng.CaseForUI, NoticeRow.Middle(Toast.Height), NoticeRow.Width);
         SoundManager.instance.PlayUI(UiSound.Refuse, 0.5f, 0);
     }
 

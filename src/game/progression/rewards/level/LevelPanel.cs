@@ -42,13 +42,22 @@ public sealed class LevelPanel : BasePanel
         else ShowSlot(i);
     }
 
+    /// <summary>Leaves the level's star for the first present, at the player's press or after a while.</summary>
+    public void OpenPresents()
+    {
+        if (Class != LevelPage) return;
+        GoTo(CoinPage);
+        UnlockedPotion.Active = CoinManager.Level == PotionLevel;
+        PlaySound(UiSound.Pop);
+    }
+
     public void CallInside(int i)
     {
         Slot.Wrapping.Interactable = false;
         Slot.SlotInsideCall(i);
         Sparkle();
         SoundManager.instance.PlayUI2(UiSound2.GiftOpen, 0.1f, 0.2f);
-        MainTutorialManager.First?.GoToStep(11);
+        MainTutorialManager.First?.GoToStep(TutorialSteps.PresentOpened);
     }
 
     public void CollectCoins()
@@ -123,8 +132,7 @@ public sealed class LevelPanel : BasePanel
         EDAll(true);
         GoTo(LevelPage);
         yield return Wait.Seconds(PageSeconds);
-        GoTo(CoinPage);
-        UnlockedPotion.Active = CoinManager.Level == PotionLevel;
+        OpenPresents();
     }
 
     void DrawClothing(int what)
@@ -182,7 +190,7 @@ public sealed class LevelPanel : BasePanel
         Class = i;
         Slot.EDSlot(true);
         if (i == LevelPage) return;
-        MainTutorialManager.First?.GoToStep(11);
+        MainTutorialManager.First?.GoToStep(TutorialSteps.PresentOpened);
         Sparkle();
     }
 
@@ -199,7 +207,7 @@ public sealed class LevelPanel : BasePanel
         tutorial.EDSkipBttn(true);
         Hub.RoomMng.GoToBed();
         LevelBttnBool = false;
-        tutorial.GoToStep(12);
+        tutorial.GoToStep(TutorialSteps.LevelCollected);
     }
 
     // Beside the panel rather than in it, so that the last burst outlives it.

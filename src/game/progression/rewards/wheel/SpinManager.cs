@@ -1,12 +1,16 @@
 namespace Miso.Game;
 
-/// <summary>The prize wheel: one spin and one prize each time it is opened. A spin or a prize that the game was closed on is kept for the next start.</summary>
+/// <summary>
+/// The prize wheel: one spin and one prize each time it is opened. A spin or a prize that the game was closed on is kept for the next start,
+/// and a spin that the wheel was closed on is kept behind the room's gift.
+/// </summary>
 public sealed class SpinManager : Behaviour
 {
     public const float TopSpeed = 3, ShortestRun = 0.45f, LongestRun = 1.54f;
 
-    // Holds "spin" from the opening on, then the prize as "coin:50" once the arrow has chosen it, until the prize is taken.
-    const string OwedKey = "WheelPrize", OwedSpin = "spin";
+    // Holds "spin" from the opening on, then the prize as "coin:50" once the arrow has chosen it, until the prize is taken,
+    // or "kept" once the wheel has been closed before its spin.
+    const string OwedKey = "WheelPrize", OwedSpin = "spin", KeptSpin = "kept";
 
     const int MostIcons = 10;
     const float Standstill = 0.01f, ArrowEasing = 20, ArrowDelay = 0.3f, ShowSeconds = 1.5f;
@@ -54,7 +58,10 @@ public sealed class SpinManager : Behaviour
     static UIManager Ui => MainManager.instance.UiMng;
 
     /// <summary>The game was closed on an open wheel.</summary>
-    public static bool Owed => Store.Has(OwedKey);
+    public static bool Owed => Store.Has(OwedKey) && !HasKeptSpin;
+
+    /// <summary>The wheel was closed before its spin, which the gift gives back without a video.</summary>
+    public static bool HasKeptSpin => Store.Text(OwedKey) == KeptSpin;
 
     // The arrow and the prizes go round with the disc.
     IEnumerable<CurrectSpinClass> Sectors => Spinner.Node.Beneath<CurrectSpinClass>();
@@ -87,7 +94,7 @@ public sealed class SpinManager : Behaviour
     {
         if (ListAnimators[i].State == "1") return;
         ListAnimators[i].Play("1");
-        WVDoubleBttns.ElementAtOrDefault(i)?.Active = Ads.IHaveWW && !CalledExit;
+        OfferDouble();
         SoundManager.instance.PlayUI2(UiSound2.GiftOpen, 0.7f, 0);
     }
 
@@ -115,12 +122,10 @@ public sealed class SpinManager : Behaviour
         PanelGetED(sector.WhatGot, sector.HowMuch);
     }
 
-    /// <summary>The wheel is closed before its spin; the player has let it go.</summary>
-    public void Forfeit()
+    /// <summary>The wheel is closed before its spin, which was paid for and waits until it is used.</summary>
+    public void KeepSpin()
     {
-        if (IsSpinned) return;
-        Store.Delete(OwedKey);
-        Store.Save();
+        if (!IsSpinned) Owe(KeptSpin);
     }
 
     /// <summary>Brings back what the game was closed on: the spin, or the prize with the wheel turned to it.</summary>
@@ -157,6 +162,7 @@ public sealed class SpinManager : Behaviour
     protected override void Update()
     {
         if (!IsSpinned) return;
+        OfferDouble();
         if (CanStartStop) SlowDown();
         else Arrow.Angle = float.Lerp(Arrow.Angle, 0, MathF.Min(1, ArrowEasing * Time.Delta));
 
@@ -176,6 +182,16 @@ public sealed class SpinManager : Behaviour
         SetSpeed(0);
         AudioSrc.Stop();
         CanStartStop = Spinner.Enabled = false;
+    }
+
+    // A video may come ready at any time while the prize is on show.
+    void OfferDouble()
+    {
+        for (int card = 0; card < WVDoubleBttns.Count; card++)
+        {
+            bool unwrapped = ListAnimators[card].Node.Shown && ListAnimators[card].State == "1";
+            WVDoubleBttns[card].Active = unwrapped && Ads.IHaveWW && !CalledExit;
+        }
     }
 
     void SetSpeed(float speed) => Spinner.Speed = AudioSrc.Pitch = speed;

@@ -1,6 +1,9 @@
 namespace Miso.Game;
 
-/// <summary>Opens and closes the prize wheel over the home. Closing it takes a prize that is on show, or stops a turning wheel for its prize.</summary>
+/// <summary>
+/// Opens and closes the prize wheel over the home. Closing it takes a prize that is on show, stops a turning wheel for its prize, or keeps a spin
+/// that was not used behind the room's gift.
+/// </summary>
 public sealed class WheelPanel : Behaviour
 {
     bool closing, owedAtStart;
@@ -47,7 +50,7 @@ public sealed class WheelPanel : Behaviour
     {
         closing = true;
         var release = UIManager.ReleaseLater();
-        Wheel.Forfeit();
+        Wheel.KeepSpin();
         Wheel.StopHere();
         Wheel.CallExit();
         SoundManager.instance.PlayUI(UiSound.Close, 0.7f, 0);
@@ -61,5 +64,6 @@ public sealed class WheelPanel : Behaviour
         closing = false;
         CoinManager.instance.LevelClickable(true);
         release();
+        MainManager.instance.RoomMng.EDGifts(true);
     }
 }

@@ -27,7 +27,7 @@ static class RunClips
         new Clip("Gym_Run_Tierd_Iddle").Key(0, Hips(16) + Drowsy + Tongue + Open(0.7f) + PawsForward).Emits(0, CatEffects.Sweat).Lasts(2)
             .Wave(Squash(0.03f), 2.5f).Loop(),
         FlungOff("Gym_Run_Fall2", CatVoice.Yowl),
-        FlungOff("Gym_Run_Hit_in_Leg_Fall", CatVoice.Ouch),
+        Tripped("Gym_Run_Hit_in_Leg_Fall"),
     ];
 
     static Clip Strides(string name, Pose bearing, float stride, int count)
@@ -42,6 +42,16 @@ static class RunClips
         }
         return clip;
     }
+
+    /// <summary>A poked leg trips it: it kicks back, stumbles onto its paws on the floor, and sits nursing the leg before it gets up.</summary>
+    static Clip Tripped(string name) => new Clip(name).Says(0, CatVoice.Ouch).Event(0.1f, Carry, DragAndDrop.ToFloor)
+        .Key(0.12f, LegR(-35, 0, 0.25f) + Wincing + PawsOut + Lean(12), Ease.OutCubic)
+        .Key(0.32f, ThrowClips.Flailing + Shift(0, 0.4f, -0.2f) + Lean(10), Ease.OutQuad)
+        .Key(0.55f, Lean(10) + Shift(0, 0, -0.3f) + Squash(0.12f) + Legs(-30, 12) + Paws(0.8f, 0.7f, 0.85f) + Wincing + Head(-6), Ease.InQuad)
+        .Says(0.55f, Sfx.Thud).Emits(0.55f, CatEffects.Dust)
+        .Hold(0.8f).Key(1.1f, Sitting + LegR(80, 6, 0.15f) + PawR(0.55f, 1, 1) + PawL(0.05f, 1.05f, 1) + Worry(1) + Frown(1) + Head(12, 10), Ease.OutBack)
+        .Says(1.1f, CatVoice.Whimper).Emits(1.15f, CatEffects.Tears).Hold(1.9f).Shake(1.1f, 1.9f, Pose.Turn("PawR", 10) + Pose.Turn("PawL", 10), 4)
+        .Key(2.15f, Crouch + Lids(1)).Key(2.4f, Stand, Ease.OutBack).Ends(Carry, DragAndDrop.NotCarried).Then(RunManager.StandState);
 
     static Clip FlungOff(string name, Sound cry) => new Clip(name).Says(0, cry).Noise(0, Sfx.Whoosh).Event(0.1f, Carry, DragAndDrop.ToFloor)
         .Key(0.2f, ThrowClips.Flailing + Shift(0, 0.7f) + Tumble(50), Ease.OutCubic).Key(0.45f, Sitting + Squash(0.25f) + Wincing + PawsOut, Ease.InQuad)

@@ -7,14 +7,16 @@ static class WeightClips
 {
     const string Holding = "Gym_Weight_Hold";
 
-    static readonly Pose Low = PawR(1.08f, 1.02f, 0.35f), Braced = Legs(0, 8) + Worry(-0.5f) + Frown(-0.4f), Ready = Low.Both() + Braced;
+    // It holds the dumbbells curled at its chest, legs apart and cheeks puffed, so that it is plainly holding something heavy.
+    static readonly Pose Low = PawR(0.95f, 1.5f, 0.62f), Braced = Legs(0, 14) + Squash(0.05f) + Worry(-0.5f) + Frown(-0.4f), Ready = Low.Both() + Braced;
     static readonly Pose Straining = Braced + Wincing + Blush + Hips(0, 0, 9) + Head(0, 0, 8) + Squash(-0.04f);
 
     public static Clip[] All =>
     [
         new Clip(WeightManager.StartState).Key(0.3f, Squash(0.26f) + Hips(22) + Head(-10) + Paws(1, 0.8f, 0.5f) + Gaze(0, -1)).Event(0.35f, "EDWeights", 1)
             .Says(0.35f, CatVoice.Hup).Key(0.7f, Ready, Ease.OutBack).Then(Holding),
-        new Clip(Holding).Key(0, Ready).Lasts(2).Wave(Hips(0, 0, 2.5f), 0.5f).Wave(Squash(0.015f), 1).Loop(),
+        new Clip(Holding).Key(0, Ready + Squash(0.04f) + Pout + Blush * 0.6f + Squint(0.5f)).Lasts(2).Wave(Hips(0, 0, 2.5f), 0.5f).Wave(Squash(0.035f), 1)
+            .Wave(Pose.Turn("PawR", 6) + Pose.Turn("PawL", -6), 5).Loop(),
         Lift, Lift.Mirrored("Gym_Weight_HandL").Then(Holding),
         Hurt("Gym_Weight_HandR_Fall", WeightManager.DropRight), Hurt("Gym_Weight_HandR_Fall", WeightManager.DropLeft).Mirrored("Gym_Weight_HandL_Fall"),
         PokeClips.Head0, PokeClips.Stomach0, PokeClips.LegR0, PokeClips.LegR0.Mirrored("LegL0"),

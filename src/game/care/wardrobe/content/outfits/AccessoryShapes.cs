@@ -15,10 +15,12 @@ static class AccessoryShapes
         Slab(Ink, (0, -1, 3), 8, 15, (-26, -23), (25, -23), (34, 24), (-30, 22)),
         Block(Lilac, (-8, 6, 7), (5, 26, 2), 1).Turned(0, 0, -30).Row(2, (12, -3, 0)))));
 
-    public static readonly CatAttachment StarGlasses = OnHead(Glasses(Gold, Group(
-        Star(Gold, (3, 2, 0), 56, 9).Turned(0, 0, -10),
-        Star(Berry, (3, 2, 4), 42, 8).Turned(0, 0, -10),
-        Ball(White, (-6, 12, 8), (6, 6, 2)))));
+    // The lenses are tinted glass within a star of gold, so that the eyes, and all that they say, show through.
+    public static readonly CatAttachment[] StarGlasses =
+    [
+        OnHead(Glasses(Gold, Group(StarRim(Gold, 50, 5).Turned(0, 0, -10), Ball(White, (-10, 16, 6), (5, 5, 2))))),
+        On(CatBone.Head, Glass, BeforeEyes(Star(Pink, (3, 2, 0), 47, 3).Turned(0, 0, -10))),
+    ];
 
     public static readonly CatAttachment Disguise = OnHead(
         Glasses(Ink, Group(Rim(Ink, 5), Horn(Cocoa, 11, 6, (-20, 42, 2), (4, 50, 2), (30, 42, 0)))),
@@ -51,6 +53,9 @@ static class AccessoryShapes
 
     /// <summary>The collar's bell is its knot.</summary>
     public static CatAttachment BowTie(int colour) => OnChest(Ribbon(colour, 44).Moved(0, 165, 52));
+
+    static Piece StarRim(int colour, float radius, float thickness) => Pipe(colour, thickness,
+        [.. Enumerable.Range(0, 11).Select(i => Maths.Direction(90 + 36 * i) * radius * (i % 2 == 0 ? 1 : 0.52f)).Select(point => (point.X, point.Y, 0f))]);
 
     static Piece Rim(int colour, float thickness) => Ring(colour, (0, 0, 0), 35, thickness).Turned(90, 0, 0);
 

@@ -35,11 +35,12 @@ static class Costumes
 
     public static readonly CatAttachment[] Astronaut =
     [
-        On(CatBone.Head, Glass, Ball(Aqua, (0, 296, 4), (146, 128, 122))),
+        // Wide and low enough that the whiskers stay inside it when the head squashes and they swing.
+        On(CatBone.Head, Glass, Ball(Aqua, (0, 288, 4), (170, 138, 128))),
         OnHead(
-            Group(Ball(White, (140, 280, 4), (14, 32, 32)), Ball(Orange, (150, 280, 4), (9, 17, 17))).Paired(),
-            Pipe(Steel, 3, (146, 306, 4), (152, 372, 4)),
-            Ball(Red, (152, 376, 4), 8),
+            Group(Ball(White, (164, 280, 4), (14, 32, 32)), Ball(Orange, (174, 280, 4), (9, 17, 17))).Paired(),
+            Pipe(Steel, 3, (170, 306, 4), (176, 372, 4)),
+            Ball(Red, (176, 376, 4), 8),
             Horn(White, 5, 2.5f, (-92, 344, 90), (-72, 372, 84), (-44, 390, 80))),
         OnChest(
             Ring(Steel, (0, 184, 4), 58, 13).Turned(5, 0, 0),

@@ -4,7 +4,7 @@ using static Miso.Platform.Joinery;
 
 namespace Miso.Game;
 
-/// <summary>The hats. They sit between the ears, which come through any brim.</summary>
+/// <summary>The hats. They sit between the ears or over them, and a hat that would cover the ears gives them knitted sleeves.</summary>
 static class HatShapes
 {
     static readonly Piece Propeller =
@@ -21,16 +21,21 @@ static class HatShapes
             Ball(Gold, (0, 329, 7), (44, 59, 73)),
             Ball(Red, (0, 329, 76), (56, 6, 46)).Turned(-10, 0, 0),
             Pipe(Steel, 3.5f, (0, 380, 6), (0, 406, 6))),
+        .. EarSleeves(Sky, Gold),
         new(CatBone.Head,
             () => new Node("Hub", new Node("Spin", Propeller.Model("Propeller").Turned(90, 0, 0)).Spinning(420)).Turned(-90, 0, 0).At(0, 4.08f, 0.06f)),
     ];
 
-    public static readonly CatAttachment BobbleHat = OnHead(
-        Ball(Berry, (0, 336, 6), (72, 66, 66)),
-        Ring(White, (0, 366, 6), 60, 5).Scaled(1.06f, 1, 1),
-        Ball(Cream, (0, 334, 66), (11, 17, 11)).Around(24).Scaled(1.08f, 1, 1).Moved(0, 0, 6),
-        Ball(Cream, (0, 416, 6), 21),
-        Ball(Cream, (0, 416, 15), 12).Around(6).Moved(0, 0, 6));
+    public static readonly CatAttachment[] BobbleHat =
+    [
+        OnHead(
+            Ball(Berry, (0, 336, 6), (72, 66, 66)),
+            Ring(White, (0, 366, 6), 60, 5).Scaled(1.06f, 1, 1),
+            Ball(Cream, (0, 334, 66), (11, 17, 11)).Around(24).Scaled(1.08f, 1, 1).Moved(0, 0, 6),
+            Ball(Cream, (0, 416, 6), 21),
+            Ball(Cream, (0, 416, 15), 12).Around(6).Moved(0, 0, 6)),
+        .. EarSleeves(Berry, Cream),
+    ];
 
     public static readonly CatAttachment StrawHat = OnHead(Group(
         Drum(Butter, (0, 0, 0), 8, 122, 116, 4),
@@ -38,14 +43,15 @@ static class HatShapes
         Drum(Teal, (0, 7, 0), 22, 60, 58),
         Ring(Wood, (0, 7, 0), 88, 2),
         Ring(Gold, (0, 4, 0), 120, 4),
-        Flower(White, Gold, 24).Moved(30, 24, 56)).Turned(5, 0, 5).Moved(0, 338, 8));
+        Flower(White, Gold, 24).Moved(30, 24, 56),
+        Drum(Butter, (0, -40, 0), 40, 40, 50)).Turned(12, 0, 8).Moved(0, 392, 12));
 
     public static readonly CatAttachment Wreath = OnHead(Group(
         Ring(Forest, (0, 0, 0), 68, 5),
         Ball(Leaf, (0, 4, 70), (16, 7, 6)).Turned(0, 0, 35).Around(14),
         Bloom(Pink, 0, 27), Bloom(White, 36, 21), Bloom(White, -36, 21), Bloom(Lilac, 72, 22), Bloom(Coral, -72, 22), Bloom(Butter, 150, 22),
             Bloom(Pink, -150, 22))
-        .Turned(4, 0, -4).Moved(0, 336, 8));
+        .Turned(4, 0, -4).Scaled(0.72f, 0.9f, 0.76f).Moved(0, 360, 10));
 
     public static readonly CatAttachment CowboyHat = OnHead(Group(
         Ball(Cocoa, (0, 2, 0), (104, 8, 94)),
@@ -53,19 +59,25 @@ static class HatShapes
         Drum(Cocoa, (0, 0, 0), 54, 56, 48, 14),
         Ball(Cocoa, (20, 52, 0), (28, 24, 44)).Paired(),
         Drum(Sand, (0, 6, 0), 14, 58, 56),
-        Star(Gold, (0, 34, 54), 19, 7)).Turned(-8, 0, -4).Moved(0, 338, 10));
+        Star(Gold, (0, 34, 54), 19, 7),
+        Drum(Cocoa, (0, -40, 0), 40, 40, 50)).Turned(4, 0, -6).Moved(0, 392, 12));
 
-    public static readonly CatAttachment FrogHat = OnHead(
-        Dome(Leaf),
-        Lathe(Lime, (0, 316, 6), 4, (0, 8), (98, 0), (100, 6), (74, 22), (0, 22)).Scaled(1, 1, 0.94f).Turned(-7, 0, 0),
-        Group(Ball(Leaf, (31, 384, 34), 23), Ball(White, (31, 387, 45), 16), Ball(Ink, (30, 387, 56), 8), Ball(Pink, (44, 356, 57), (9, 6, 4))).Paired(),
-        Pipe(Forest, 2.6f, (-24, 362, 61), (0, 353, 72), (24, 362, 61)));
+    public static readonly CatAttachment[] FrogHat =
+    [
+        OnHead(
+            Dome(Leaf),
+            Lathe(Lime, (0, 316, 6), 4, (0, 8), (98, 0), (100, 6), (74, 22), (0, 22)).Scaled(1, 1, 0.94f).Turned(-7, 0, 0),
+            Group(Ball(Leaf, (31, 384, 34), 23), Ball(White, (31, 387, 45), 16), Ball(Ink, (30, 387, 56), 8), Ball(Pink, (44, 356, 57), (9, 6, 4))).Paired(),
+            Pipe(Forest, 2.6f, (-24, 362, 61), (0, 353, 72), (24, 362, 61))),
+        .. EarSleeves(Leaf, Lime),
+    ];
 
+    // The band is narrow enough to stand between the ears, and high enough that their inner edges pass below it.
     public static readonly CatAttachment ChefHat = OnHead(Group(
-        Drum(White, (0, 0, 0), 58, 54, 52),
+        Drum(White, (0, -12, 0), 68, 40, 44),
         Ring(Red, (0, 12, 0), 53, 4),
         Ball(White, (0, 74, 40), 33).Around(7),
-        Ball(White, (0, 90, 0), (50, 30, 50))).Turned(0, 0, -5).Moved(0, 330, 10));
+        Ball(White, (0, 90, 0), (50, 30, 50))).Turned(0, 0, -2).Moved(0, 362, 10));
 
     public static readonly CatAttachment Headphones = OnHead(
         Pipe(Violet, 9, (-114, 288, 32), (-99, 334, 40), (-55, 363, 44), (0, 372, 44), (55, 363, 44), (99, 334, 40), (114, 288, 32)),
@@ -78,7 +90,13 @@ static class HatShapes
         Drum(Gold, (0, 0, 0), 28, 48, 52),
         Group(Slab(Gold, (0, 36, 50), 8, 3, (-22, -14), (22, -14), (0, 32)).Turned(12, 0, 0), Ball(White, (0, 68, 57), 7), Ball(Sky, (0, 22, 51), (7, 9, 5)))
             .Around(7),
-        Ring(White, (0, 3, 0), 50, 10)).Turned(0, 0, -6).Moved(0, 340, 14));
+        Ring(White, (0, 3, 0), 50, 10)).Turned(0, 0, -3).Scaled(0.78f).Moved(0, 364, 14));
+
+    /// <summary>Knitted sleeves for the ears of a hat that would otherwise cover them, with a rib at the root and a bobble at the tip.</summary>
+    static CatAttachment[] EarSleeves(int knit, int rib) => OnEars(
+        Horn(knit, 42, 17, (60, 318, 4), (72, 348, 4), (86, 384, 4)),
+        Ring(rib, (0, 0, 0), 40, 6).Turned(0, 0, -22).Moved(64, 330, 4),
+        Ball(rib, (88, 392, 4), 14));
 
     static Piece Bloom(int colour, float bearing, float radius) => Group(Flower(colour, Gold, radius).Turned(-20, 0, 0).Moved(0, 6, 74)).Turned(0, bearing, 0);
 }

@@ -13,7 +13,7 @@ public static class OutfitCatalogue
     { Pose = PawsOut + Smiling + Pose.Scale("Head", 0.85f), Frame = (1.8f, 1.95f) };
     static readonly Rack Eyes = new(OutfitClass.Eyes, "eyes", Tab("eyes")) { Pose = Wide(0.2f) + Smiling, Frame = (2.68f, 0.9f) };
     static readonly Rack Furs = new(OutfitClass.Fur, "fur", Icons.Paw) { Pose = PawsTogether + Smiling, Frame = (2.5f, 1.55f) };
-    static readonly Rack Hats = new(OutfitClass.Hat, "hat", Tab("hats"), CatBone.Head) { Pose = Smiling, Frame = (3.25f, 1.5f) };
+    static readonly Rack Hats = new(OutfitClass.Hat, "hat", Tab("hats"), CatBone.Head, CatBone.EarL, CatBone.EarR) { Pose = Smiling, Frame = (3.25f, 1.5f) };
     static readonly Rack Accessories =
         new(OutfitClass.Accessory, "accessory", Tab("glasses"), CatBone.Head, CatBone.Chest) { Pose = Smiling, Frame = (2.35f, 1.4f) };
 

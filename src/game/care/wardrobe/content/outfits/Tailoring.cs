@@ -20,6 +20,9 @@ static class Tailoring
     /// <summary>The pieces on the right foot, and their twins on the left.</summary>
     public static CatAttachment[] OnFeet(params Piece[] right) => [On(CatBone.FootR, right), On(CatBone.FootL, Group(right).Scaled(-1, 1, 1))];
 
+    /// <summary>The pieces on the right ear, and their twins on the left; they follow the ears as they prick and droop.</summary>
+    public static CatAttachment[] OnEars(params Piece[] right) => [On(CatBone.EarR, right), On(CatBone.EarL, Group(right).Scaled(-1, 1, 1))];
+
     public static CatAttachment[] OnPaws(params Piece[] right) => [On(CatBone.PawR, right), On(CatBone.PawL, Group(right).Scaled(-1, 1, 1))];
 
     public static Piece Shoe(int upper, int sole) =>

@@ -6,7 +6,8 @@ namespace Miso.Game;
 /// <summary>The kitchen's hanging lamps, each with its light at the origin.</summary>
 static class Pendants
 {
-    const float Ceiling = 420;
+    /// <summary>Where the cords meet the kitchen's beam: low enough that none runs up behind the counters at the top of the screen.</summary>
+    public const float Ceiling = 80;
 
     public static readonly Piece Dome = Group(
         Cord(0, 50),
@@ -16,8 +17,8 @@ static class Pendants
         Ball(Butter, (0, 0, 0), 21));
 
     public static readonly Piece Tulip = Group(
-        Pipe(Forest, 4, (0, 50, 0), (6, 130, 0), (-4, 240, 0), (0, Ceiling, 0)),
-        Ball(Leaf, (26, 104, 0), (26, 10, 4)).Turned(0, 0, 35),
+        Pipe(Forest, 4, (0, 50, 0), (4, 66, 0), (0, Ceiling, 0)),
+        Ball(Leaf, (18, 66, 0), (20, 8, 4)).Turned(0, 0, 35),
         Ball(Leaf, (0, 58, 0), (20, 12, 20)),
         Ball(Berry, (0, 22, 24), (24, 38, 13)).Turned(-24, 0, 0).Around(5),
         Ball(Butter, (0, -8, 0), 20));
@@ -37,6 +38,11 @@ static class Pendants
             Ball(Orange, (0, 56, 58), (5, 9, 5)),
             Ball(Ice, (0, -16, 44), (6, 11, 6))).Around(5),
         Ball(Pink, (0, -22, 0), (9, 15, 9)));
+
+    /// <summary>The wooden beam across the kitchen that the lamps hang from, its underside at the cords' top.</summary>
+    public static readonly Piece Beam = Group(
+        Block(Wood, (0, Ceiling + 12, 0), (1400, 24, 30), 6),
+        Block(Cocoa, (0, Ceiling + 1, 10), (1400, 3, 6), 1));
 
     static Piece Cord(float x, float from) => Pipe(Cocoa, 2.5f, (x, from, 0), (x, Ceiling, 0));
 

@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>The level-up panel: a star with the new level, then three presents to unwrap.</summary>
 static class LevelPanelTemplate
 {
-    const float PresentY = 30, ActionsY = -222, ButtonWidth = 280, GiftsY = -292;
+    const float PresentY = 30, ActionsY = -222, ButtonWidth = 280, GiftsY = -250, OpenY = -370;
 
     // The papers of the coins, the clothing and the sticker cards, in the order in which they are unwrapped.
     static readonly Hue[] Papers = [Palette.Berry, Palette.Teal, Palette.Violet];
@@ -41,14 +41,15 @@ static class LevelPanelTemplate
     {
         var badge = new Node("Badge", Kit.Icon(Icons.GoldStar, 320).With(Kit.Number(out var number, 104, 150).At(0, -12)).Pulsing()).At(0, PresentY);
         panel.LevelText = number;
-        var gifts = Kit.Row(22, Papers.Select((paper, i) => Gift(paper).Swaying(5, 1.4f, 0.3f * i))).Named("Gifts").At(0, GiftsY);
-        return new(new Node("Level", new Animator(Arriving), badge, Kit.Title("LEVEL_PRESENTS", 32, 460).At(0, -180), gifts).Get<Animator>());
+        var gifts = Kit.Row(22, Papers.Select((paper, i) => Gift(i, paper).Swaying(5, 1.4f, 0.3f * i))).Named("Gifts").At(0, GiftsY);
+        var open = Kit.Button("LEVEL_OPEN", Palette.Leaf, panel.OpenPresents, Icons.Gift, ButtonWidth).Pulsing(0.03f).At(0, OpenY);
+        return new(new Node("Level", new Animator(Arriving), badge, Kit.Title("LEVEL_PRESENTS", 32, 460).At(0, -166), gifts, open).Get<Animator>());
     }
 
     /// <summary>One of the three presents, small and still wrapped.</summary>
-    static Node Gift(Hue paper) => Kit.Space(96, 104).With(
-        Image.Of(Art.Picture("level-present#box", paper.Base), 88).At(0, -18),
-        Image.Of(Art.Picture("level-present#lid", paper.Base), 92).At(0, 29));
+    static Node Gift(int shape, Hue paper) => Kit.Space(96, 104).With(
+        Image.Of(Art.Picture($"level-present#box{shape}", paper.Base), 88).At(0, -18),
+        Image.Of(Art.Picture($"level-present#lid{shape}", paper.Base), 92).At(0, 29));
 
     static LevelSlot Coins(LevelPanel panel)
     {
@@ -56,7 +57,7 @@ static class LevelPanelTemplate
         var twice = Kit.VideoButton("LEVEL_DOUBLE", ButtonWidth).Calls(panel.DoubleCoins);
         (panel.CoinCount, panel.CoinBttn) = (count, twice.Get<Button>());
         var collect = CollectButton().Calls(panel.CollectCoins).Calls(panel.GoTo, LevelPanel.ClothingPage);
-        var slot = Present(panel, Palette.Berry, Kit.Icon(Icons.CoinSack, 190), amount, collect, twice);
+        var slot = Present(panel, 0, Kit.Icon(Icons.CoinSack, 190), amount, collect, twice);
         var notice = Kit.Card(440, 68, radius: 26).With(Kit.Icon(Icons.Potion, 72).At(-180, 6).Swaying(), Kit.Text("LEVEL_POTION", 23, 340).At(30, 2));
         panel.UnlockedPotion = slot.SlotAnimator.Node.Add(notice.At(0, -404).Hidden());
         return slot;
@@ -69,21 +70,23 @@ static class LevelPanelTemplate
         var wear = Kit.Button("LEVEL_WEAR", Palette.Violet, panel.ClickWard, Icons.Hanger, ButtonWidth);
         panel.WardBttn = wear.Get<Button>();
         var collect = CollectButton().Calls(panel.CollectClothing);
-        return Present(panel, Palette.Teal, picture, Kit.Text("LEVEL_CLOTHING", 24, 260), collect, wear) with { Double = coins };
+        return Present(panel, 1, picture, Kit.Text("LEVEL_CLOTHING", 24, 260), collect, wear) with { Double = coins };
     }
 
     static LevelSlot Stickers(LevelPanel panel)
     {
         var cards = Kit.Space(190, 190).With(Kit.Icon(Icons.Card, 170).At(-42, 0).Turned(14), Kit.Icon(Icons.Card, 170).At(42, 0).Turned(-14));
-        return Present(panel, Palette.Violet, cards, Kit.Text("LEVEL_STICKERS", 24, 260), CollectButton().Calls(panel.CollectStickers));
+        return Present(panel, 2, cards, Kit.Text("LEVEL_STICKERS", 24, 260), CollectButton().Calls(panel.CollectStickers));
     }
 
     static Node CollectButton() => Kit.Button("LINK_COLLECT", Palette.Leaf, Glyphs.Check, ButtonWidth);
 
-    static LevelSlot Present(LevelPanel panel, Hue paper, Node picture, Node caption, Node collect, Node? offer = null)
+    /// <summary>The present that holds one prize: <paramref name="shape"/> is its place among the three, which gives its drawing and its paper.</summary>
+    static LevelSlot Present(LevelPanel panel, int shape, Node picture, Node caption, Node collect, Node? offer = null)
     {
-        var lid = Image.Of(Art.Picture("level-present#lid", paper.Base)).Named("Lid").At(0, 78);
-        var body = Image.Of(Art.Picture("level-present#box", paper.Base)).At(0, -48);
+        var paper = Papers[shape];
+        var lid = Image.Of(Art.Picture($"level-present#lid{shape}", paper.Base)).Named("Lid").At(0, 78);
+        var body = Image.Of(Art.Picture($"level-present#box{shape}", paper.Base)).At(0, -48);
         var box = Kit.Pressable(Kit.Space(260, 280).With(body, lid).Swaying(4, 1.2f)).Calls(panel.CallInside, 1);
         box.Get<ButtonFeel>().OffOpacity = 1;
         var slot = new Node("Slot", new Animator(Unwrapping),

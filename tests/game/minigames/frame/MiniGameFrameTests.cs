@@ -1,0 +1,207 @@
+using static Miso.Game.MiniGameManager;
+
+namespace Miso.Tests;
+
+/// <summary>The frame's panels, payments and offers, around a game that only listens.</summary>
+public sealed class MiniGameFrameTests : IDisposable
+{
+    const int Number = 4, Price = 20, StartCoins = 200;
+
+    readonly RecordingGame told = new();
+    readonly Play game;
+
+    public MiniGameFrameTests()
+    {
+        game = new Play().Settled(coins: StartCoins);
+        game.Start("Game", new() { ["Game"] = () => GameScene.Of("Game", new Node(Managers, told)) }).Wait(MiniGamePlay.PanelSeconds);
+    }
+
+    static MiniGameManager Frame => MiniGameManager.instance;
+
+    int Earned => game.Store.Int("Coins") - StartCoins;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARunIsReportedPaidOnceAndItsBestKept()
+    {
+        Lose(score: 7).DeclineOffer();
+        Assert.Contains(("FlurryCall3", "Minigame***Play***Game"), game.Sent);
+        Assert.Contains(("SendToLeaderboard", "4_7"), game.Sent);
+        Assert.Contains("New best!", game.Texts);
+
+        DoubleClick("Repeat").Wait(1);
+        Assert.Equal(7, Earned);
+
+        Lose(score: 3).DeclineOffer();
+        Assert.DoesNotContain("New best!", game.Texts);
+        game.Back().Wait(1);
+        Assert.Equal((10, 7), (Earned, game.Store.Int("4HiScore")));
+        Assert.Equal(["Start", "Play", "Start", "Play", "Start"], told.Heard);
+    }
+
+    [Fact]
+    public void AFailureInTheFrameOfAPauseIsOfferedAfterIt()
+    {
+        game.StartRun().Tap("PausePanelED(true)");
+        Frame.ContinueED(true);
+        game.Wait(ContinueOffer.Seconds + 1).Tap("PausePanelED(false)").Wait(1);
+        Assert.Equal((MiniGameState.Continue, 1), (CurrentMiniGame, Time.Scale));
+    }
+
+    [Fact]
+    public void ARunWithoutPointsGoesStraightBackToTheStartPanel()
+    {
+        Lose(score: 0).Wait(ContinueOffer.Seconds + 1);
+        Assert.Equal(MiniGameState.Start, CurrentMiniGame);
+        Assert.DoesNotContain(game.Sent, request => request.Method == "SendToLeaderboard");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(1)]
+    public void PausingAgainAfterAResumeKeepsTheGamesSpeed(float gap)
+    {
+        game.StartRun();
+        Time.Scale = 1.3f;
+        game.Back().Wait(1).Back().Wait(gap).Back().Wait(2);
+        Frame.PausePanelED(true);
+        Assert.Equal(0, Time.Scale);
+
+        game.Tap("PausePanelED(false)").Wait(1);
+        Assert.Equal(1.3f, Time.Scale);
+    }
+
+    [Fact]
+    public void PlayReachesTheGameOnceAndNeverDuringAPause()
+    {
+        DoubleClick(MiniGamePlay.PlayButton).Back().Wait(3);
+        Assert.Equal(["Start"], told.Heard);
+
+        game.Back().Wait(1);
+        Assert.Equal(["Start", "Play"], told.Heard);
+    }
+
+    [Fact]
+    public void AContinueForCoinsIsChargedOnce()
+    {
+        Lose(score: 1, video: false);
+        DoubleClick("CollectWithCoin").Wait(ContinueOffer.Seconds + 1);
+        Assert.Equal((-Price, MiniGameState.Gameplay), (Earned, CurrentMiniGame));
+        Assert.Equal(["Start", "Play", "Continue"], told.Heard);
+    }
+
+    [Fact]
+    public void TheVeryPriceInCoinsPaysForAContinue()
+    {
+        var lost = Lose(score: 1, video: false);
+        CoinManager.instance.AdCoins(Price - CoinManager.Coins);
+        lost.Tap("CollectWithCoin").Wait(1);
+        Assert.Equal((false, 0, MiniGameState.Gameplay), (CoinManager.InShop, CoinManager.Coins, CurrentMiniGame));
+    }
+
+    [Fact]
+    public void AContinueThatCostsMoreThanThePurseOpensTheShopInstead()
+    {
+        var lost = Lose(score: 1, video: false);
+        CoinManager.instance.AdCoins(Price - 1 - CoinManager.Coins);
+        lost.Tap("CollectWithCoin").Wait(1);
+        Assert.Equal((true, Price - 1), (CoinManager.InShop, CoinManager.Coins));
+        lost.Wait(ContinueOffer.Seconds).Back().Wait(2);
+        Assert.Equal((false, MiniGameState.GameOver), (CoinManager.InShop, CurrentMiniGame));
+    }
+
+    [Fact]
+    public void AContinueThatComesAfterTheOfferIsIgnored()
+    {
+        Lose(score: 1).Tap("ContinueED(false)").Call("VideoEndedGood", "MiniContinueGame_Game").Wait(2).Call("VideoEndedGood", "MiniContinueGame_Game").Wait(2);
+        Assert.Equal(MiniGameState.GameOver, CurrentMiniGame);
+        Assert.DoesNotContain("Continue", told.Heard);
+    }
+
+    [Theory]
+    [InlineData("WWDoubleCoins", 10)]
+    [InlineData("DoubleCoins(true) WWDoubleCoins", 10)]
+    [InlineData("DoubleCoins(true) DoubleCoins(false) WWDoubleCoins", 10)]
+    [InlineData("DoubleCoins(true) DoubleCoins(false) OhNo(false)", 5)]
+    public void EveryWayOutOfTheDoubleOfferPaysAndLetsTheNextRunEnd(string taps, int coins)
+    {
+        Lose(score: 5).DeclineOffer();
+        foreach (string control in taps.Split(' ')) game.Tap(control).Wait(1.5f);
+        if (taps.EndsWith("WWDoubleCoins")) game.WatchVideo().Wait(1);
+        Assert.Equal((coins, 5), (Earned, game.Store.Int("4HiScore")));
+
+        Lose(score: 1, video: false).DeclineOffer();
+        Assert.True(game.Has("Repeat"));
+    }
+
+    [Fact]
+    public void AGameOverAtScoreZeroLeavesNoPanelBehind()
+    {
+        game.StartRun();
+        Frame.DirectGameOverED(true);
+        game.Wait(1).Back().Wait(1);
+        Assert.False(game.Has("Repeat"));
+
+        Lose(score: 1).DeclineOffer();
+        Assert.True(game.Has("Repeat"));
+    }
+
+    [Fact]
+    public void TheMainTutorialsCollectPaysTenfoldOnce()
+    {
+        Lose(score: 3);
+        Ads.IsTutorial2 = true;
+        game.DeclineOffer();
+        DoubleClick("CollectCoins");
+        Assert.Equal(30, Earned);
+        Assert.Single(told.Heard, "Exit");
+    }
+
+    [Fact]
+    public void GoingHomeFromThePausePaysAndKeepsTheSecondsPlayed()
+    {
+        game.StartRun().Wait(10);
+        Frame.AdScore(4);
+        game.Back().Wait(1).Tap("Exit").Frames(2);
+        Assert.Equal([SceneNames.Main], game.LoadedScenes);
+        Assert.Equal((4, 1f, Ads.None), (Earned, Time.Scale, Ads.CurrentMiniGame));
+        Assert.InRange(game.Store.Int("TimerMini"), 13, 15);
+    }
+
+    Play Lose(int score, bool video = true)
+    {
+        game.StartRun();
+        if (video) game.UntilVideoReady();
+        else Ads.IHaveWW = false;
+        Frame.AdScore(score);
+        Frame.ContinueED(true);
+        return game.AwaitOffer();
+    }
+
+    Play DoubleClick(string control) => game.Tap(control).Tap(game.Pointer);
+
+    /// <summary>A game that only notes what the frame tells it.</summary>
+    public sealed class RecordingGame : Behaviour, IFramedGame
+    {
+        public List<string> Heard { get; } = [];
+
+        public void CallOnStart() => Heard.Add("Start");
+
+        public void CallOnPlay() => Heard.Add("Play");
+
+        public void CallOnContinue() => Heard.Add("Continue");
+
+        public void CallOnExit() => Heard.Add("Exit");
+
+        protected override void Start()
+        {
+            (Ads.CurrentMiniGame, Ads.NameOfGamePlay) = (Number, "Game");
+            var frame = Node.Add(FrameTemplate.For(LauncherGames.All[0].Cover)()).Get<MiniGameManager>();
+            frame.Game = this;
+            frame.SetValues(exit: false);
+            frame.StartPanelED(true);
+        }
+    }
+}
