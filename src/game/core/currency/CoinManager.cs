@@ -183,7 +183,8 @@ public sealed class CoinManager : Singleton<CoinManager>
         if (open && refused) return;
         if (open) MakeWayFor(SceneNames.Level);
         else Scenes.Unload(SceneNames.Level);
-        LevelBttnED(!open && UIManager.IsFree);
+        // A shop or the album opened while the path was on its way out keeps the level button hidden.
+        LevelBttnED(!open && UIManager.IsFree && !InShop && !InStickers);
     }
 
     /// <summary>What opens goes on top: a home's panel that would lie over the scene closes as it comes.</summary>
