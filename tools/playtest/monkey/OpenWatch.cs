@@ -31,7 +31,8 @@ sealed class OpenWatch(Play game)
         // Only what the player opened: a reward or game over that falls due in another scene may come up beneath a shop, and shows when it closes.
         var newScenes = opened.Where(IsScene).Select(opening => opening.Root!.Scene).ToList();
         opened.RemoveAll(opening => !IsScene(opening) && opening.Root?.Scene != touched && !newScenes.Contains(opening.Root?.Scene));
-        if (IsPlayersMove(command) && opened.Count > 0 && OpenStack.Top is { } top && !opened.Contains(top))
+        // A host's dialog asked for in the same moment lies over everything, and the game waits beneath it.
+        if (IsPlayersMove(command) && opened.Count > 0 && OpenStack.Top is { Layer: < OpenStack.HostLayer } top && !opened.Contains(top))
         {
             throw new PlayException($"{string.Join(", ", opened)} opened beneath {top}. {Stack()}");
         }

@@ -225,9 +225,10 @@ public sealed class CoinManager : Singleton<CoinManager>
         NewItem.Get<CoinDiamondFly>().Fly(amount, kind, start, speed);
     }
 
+    /// <summary>The buttons stay away while a shop or the album lies over the home, whoever asks for them.</summary>
     public void LevelBttnED(bool shown)
     {
-        Scalee = shown ? 1 : 0;
+        Scalee = shown && !InShop && !InStickers ? 1 : 0;
         LevelBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic);
         SettingsBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic);
     }
