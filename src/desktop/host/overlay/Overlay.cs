@@ -61,7 +61,7 @@ public sealed class Overlay
     void TellTheGame()
     {
         if (IsModal == onTop is not null) return;
-        if (IsModal) onTop = OpenStack.Open("HostDialog", OpenStack.HostLayer, null);
+        if (IsModal) onTop = OpenStack.Open("HostDialog", OpenStack.HostLayer, null, game);
         else OpenStack.Close(onTop);
         if (!IsModal) onTop = null;
     }

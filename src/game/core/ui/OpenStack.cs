@@ -36,9 +36,10 @@ public static class OpenStack
     /// <summary>A host's dialog or the no-internet lock: nothing of the game's may answer the player.</summary>
     public static bool IsLocked => Top is { Layer: >= Layers.Lock };
 
-    public static Opening Open(string name, int layer, Node? root)
+    /// <summary>Puts something on the stack of the game that <paramref name="engine"/> runs, the current one unless named.</summary>
+    public static Opening Open(string name, int layer, Node? root, Engine? engine = null)
     {
-        var opening = new Opening(name, layer, root, ++opened);
+        var opening = new Opening(name, layer, root, ++opened, engine ?? Engine.Current);
         Openings.Add(opening);
         return opening;
     }
@@ -128,7 +129,7 @@ public static class OpenStack
         }
     }
 
-    static bool IsStanding(Opening opening) => opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaidOver(root.Scene!)));
+    static bool IsStanding(Opening opening) => opening.Engine == Engine.Current && (opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaidOver(root.Scene!))));
 
     static bool IsSceneRoot(Node root) => root.Scene is { } scene && scene.Root == root;
 

@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>One thing on <see cref="OpenStack"/>: a scene laid over another, a panel, a page, a lock, a host's dialog or a game's frame panel.</summary>
-public sealed class Opening(string name, int layer, Node? root, long order)
+public sealed class Opening(string name, int layer, Node? root, long order, Engine engine)
 {
     public string Name { get; } = name;
 
@@ -10,6 +10,9 @@ public sealed class Opening(string name, int layer, Node? root, long order)
 
     /// <summary>The node that it shows, or none for what another engine draws, such as the host's dialogs.</summary>
     public Node? Root { get; } = root;
+
+    /// <summary>The engine of the run that opened it; what a run that was killed left open is none of the next one's.</summary>
+    public Engine Engine { get; } = engine;
 
     /// <summary>Later openings lie over earlier ones on the same layer.</summary>
     public long Order { get; } = order;
