@@ -227,10 +227,12 @@ public sealed class Ads : Singleton<Ads>, IHostListener
         Time.Scale = 0;
     }
 
+    /// <summary>An advert break ends, whether or not its beginning was reported.</summary>
     public void PlaySoundFxEDfromAS(string _)
     {
         inBreak = false;
-        Time.Scale = Math.Clamp(LastTimeScale, SlowestAfterBreak, FastestAfterBreak);
+        // A paused game stays paused: its pause gives back the game's own speed when it ends.
+        if (!MiniGameManager.IsPaused) Time.Scale = Math.Clamp(LastTimeScale, SlowestAfterBreak, FastestAfterBreak);
         Audio.ListenerVolume = 1;
     }
 

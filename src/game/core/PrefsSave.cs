@@ -4,7 +4,7 @@ namespace Miso.Game;
 public sealed class PrefsSave : Behaviour
 {
     const string DefaultLanguage = "en";
-    const string DefaultName = "MISO";
+    const string DefaultName = "Miso";
 
     static bool switchesLoaded;
 

@@ -5,7 +5,7 @@ public static class Sheets
 {
     public const float PopSeconds = 0.3f;
 
-    const float TitleRoom = 62, Padding = 38, PageTitleY = 352;
+    const float TitleRoom = 62, Padding = 38, PageTitleY = 352, DimHeld = 0.1f;
 
     static readonly Pose Undimmed = Pose.Fade("Dim", 0);
 
@@ -16,7 +16,8 @@ public static class Sheets
         new Clip("Enter").Key(0, Undimmed).Key(0.2f, Pose.Rest)
             .Track().Key(0, Pose.Fade("Sheet", 0)).Key(0.1f, Pose.Rest)
             .Track().Key(0, Pose.Scale("Sheet", 0.5f, 0.35f) + Pose.Move("Sheet", 0, -70)).Key(PopSeconds, Pose.Rest, Ease.OutBack),
-        new Clip("Exit").Key(PopSeconds, Undimmed)
+        // The screen stays dim while the card goes, so that a panel half way out still reads as a panel leaving, not one left behind.
+        new Clip("Exit").Key(DimHeld, Pose.Rest).Key(PopSeconds, Undimmed, Ease.InQuad)
             .Track().Key(0.08f, Pose.Scale("Sheet", 1.04f)).Key(PopSeconds - 0.04f, Pose.Scale("Sheet", 0) + Pose.Move("Sheet", 0, -70), Ease.InQuad)
             .Track().Key(PopSeconds, Gone, Ease.Step));
 

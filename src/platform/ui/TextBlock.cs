@@ -5,7 +5,7 @@ namespace Miso.Platform;
 /// <summary>A text broken into lines at the largest size that fits its room.</summary>
 sealed class TextBlock
 {
-    const float SmallestSize = 10, LineHeight = 1.2f, CapHeight = 0.714f, ShadowDrop = 0.06f;
+    const float LineHeight = 1.2f, CapHeight = 0.714f, ShadowDrop = 0.06f;
 
     /// <summary>Enough for every text of a few screens, so that a panel built anew finds its texts baked already.</summary>
     const int MostRemembered = 4096;
@@ -19,8 +19,8 @@ sealed class TextBlock
     TextBlock(string text, TextStyle style, Vector2 room)
     {
         (Text, Style, Room) = (text, style, room);
-        FontSize = style.Size;
-        while ((Overflows = !Break()) && FontSize > SmallestSize) FontSize--;
+        FontSize = MathF.Max(style.Size, TextStyle.Smallest);
+        while ((Overflows = !Break()) && FontSize > TextStyle.Smallest) FontSize--;
         var size = new Vector2(Width, lines.Count * FontSize * LineHeight) + new Vector2(2 * FontSize * (style.OutlineWidth + ShadowDrop) + 4);
         Picture = new Drawing(text, new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y)), Paint);
     }

@@ -9,6 +9,9 @@ public sealed class Pupil(Play game)
 
     int idleMoves;
 
+    /// <summary>The obvious buttons that it pressed for want of a finger, each with the step at which it did.</summary>
+    public List<string> Guesses { get; } = [];
+
     /// <summary>Hears of each finger just before it is followed.</summary>
     public Action<IHint>? Noticed { get; init; }
 
@@ -38,6 +41,7 @@ public sealed class Pupil(Play game)
         }
         else if (++idleMoves > MovesSpentLookingForAFinger && game.Controls.Find(control => Obvious.Any(control.Name.StartsWith)) is { } button)
         {
+            Guesses.Add($"{button.Name} at \"{MainTutorialManager.FlurryStep}\" in {game.LoadedScenes[^1]}");
             game.Tap(button.Point);
         }
     }

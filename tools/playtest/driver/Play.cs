@@ -56,6 +56,8 @@ public sealed class Play : IDisposable
     public List<Control> Controls => [.. Sight.Controls(Run)];
     public List<string> Texts => [.. Labels.Select(label => label.Text)];
     public List<Label> Labels => [.. Sight.Labels(Run)];
+    public List<Label> SmallTexts => [.. Sight.TooSmall(Run)];
+    public List<Label> CoveredWords => [.. Sight.CoveredWords(Run)];
     public List<IHint> Fingers => [.. Sight.Fingers(Run)];
     public List<string> LoadedScenes => [.. Run.Game.Scenes.Loaded.Select(scene => scene.Name)];
 

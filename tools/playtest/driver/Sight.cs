@@ -9,6 +9,9 @@ static class Sight
         .. Enumerable.Range(0, 49).Select(i => new Vector2(i % 7 - 3, i / 7 - 3) * 0.3f).OrderBy(offset => offset.LengthSquared()),
     ];
 
+    /// <summary>A text that pulses or bobs is a shade smaller for a moment.</summary>
+    const float Throb = 0.96f;
+
     public static IEnumerable<Control> Controls(GameRun run) =>
         from found in Shown<ITouchable>(run)
         where found.Part.TakesTouches
@@ -37,6 +40,46 @@ static class Sight
     public static IEnumerable<Label> Labels(GameRun run) =>
         Shown<Label>(run).Where(found => found.Part.Text.Length > 0 && InView(found.Node, found.Layer)).Select(found => found.Part);
 
+    /// <summary>Texts of the interface that are drawn smaller than any text may be, by their style or by the scale of what holds them.</summary>
+    public static IEnumerable<Label> TooSmall(GameRun run) =>
+        from found in Shown<Label>(run)
+        where found.Layer is Canvas && found.Part.Text.Length > 0 && InView(found.Node, found.Layer) && !Moving(found.Node)
+        let matrix = found.Node.WorldMatrix
+        let drawn = found.Part.FittedSize * new Vector2(matrix.M21, matrix.M22).Length()
+        where drawn < TextStyle.Smallest * Throb
+        select found.Part;
+
+    /// <summary>The words of a control that the hand of a finger pointing at it covers.</summary>
+    public static IEnumerable<Label> CoveredWords(GameRun run) =>
+        from found in Shown<HintFinger>(run)
+        where found.Layer is Canvas && found.Part.Gesture is Gesture.Tap or Gesture.Hold && found.Part.Hand.Opacity > 0.5f
+        let target = found.Part.Origin.Target
+        where target is not null
+        let hand = Bounds(found.Part.Hand, HintFinger.Glove)
+        from label in target.Beneath<Label>()
+        where label.Node.Shown && label.Text.Length > 0 && hand.Overlaps(WordsOf(label))
+        select label;
+
+    /// <summary>A panel that pops in or out is small for a moment: its texts are judged once its clip has played.</summary>
+    static bool Moving(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.TryGet<Animator>() is { Running: true, Progress: < 1 }) return true;
+        }
+        return false;
+    }
+
+    static Rect WordsOf(Label label) => Rect.Around(label.Node.WorldPosition.XY(), new Vector2(label.FittedWidth, label.FittedSize) * ScaleOf(label.Node));
+
+    static Vector2 ScaleOf(Node node) => new(new Vector2(node.WorldMatrix.M11, node.WorldMatrix.M12).Length(), new Vector2(node.WorldMatrix.M21, node.WorldMatrix.M22).Length());
+
+    static Rect Bounds(Node node, Rect local)
+    {
+        Vector2[] corners = [.. new[] { local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y) }.Select(corner => node.ToWorld(new(corner, 0)).XY())];
+        return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     public static IEnumerable<IHint> Fingers(GameRun run) => Shown<IHint>(run).Select(found => found.Part);
 
     static IEnumerable<(T Part, Node Node, Layer Layer)> Shown<T>(GameRun run) =>
@@ -51,7 +94,7 @@ static class Sight
     {
         for (var above = node; above is not null; above = above.Parent)
         {
-            if (above.Opacity <= 0 || above.Scale.X == 0) return false;
+            if (above.Opacity <= 0 || above.Scale.X == 0 || above.Scale.Y == 0) return false;
             if ((above.TryGet<Mask>() is not null || above == layer.Node) && layer is Canvas && !Rect.Of(above).Contains(node.WorldPosition.XY())) return false;
         }
         return true;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Miso.Playtest;
 
 /// <summary>Plays one seed like an impatient child, and fails on any error, on whatever <see cref="Umpire"/> finds and on a dead end.</summary>
@@ -12,6 +14,7 @@ public sealed class Monkey : IDisposable
     readonly (int Weight, Action Act)[] whims;
     readonly Sights sights = new();
     readonly OpenWatch watch;
+    readonly Promises promises = new();
     readonly Ledger ledger = new();
     readonly Crowds crowds = new();
     readonly bool patient;
@@ -36,7 +39,8 @@ public sealed class Monkey : IDisposable
             (420, () => Press(times: 1)), (70, () => Press(times: 2)), (110, DragAControl), (90, FollowAFinger), (50, () => hands.Tap(Anywhere())),
             (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (12, InterruptADrag), (15, EscapeRepeatedly),
             (35, () => hands.Wait(dice.Range(2f, 7))), (8, LookAway), (6, JumpTheClock), (3, Restart), (3, () => hands.Do($"type Mi")),
-                (6, () => hands.Do($"wheel -3")), (40, Interrupt), (30, PressTwo), (12, Speak), (40, Delve),
+                (6, () => hands.Do($"wheel -3")), (40, Interrupt), (30, PressTwo), (12, Speak), (6, AdvertBreak), (5, ClickANotification),
+                (40, Delve),
         ];
     }
 
@@ -240,6 +244,20 @@ public sealed class Monkey : IDisposable
         }
     }
 
+    /// <summary>The host stops the game for an advert and lets it go on; now and then, in a paused game, it reports only the end.</summary>
+    void AdvertBreak()
+    {
+        if (!MiniGameManager.IsPaused || dice.Chance(0.5f))
+        {
+            hands.Do($"call {nameof(Ads.StopSoundFxEDfromAS)}");
+            hands.Wait(dice.Range(0.1f, 3));
+        }
+        hands.Do($"call {nameof(Ads.PlaySoundFxEDfromAS)}");
+    }
+
+    /// <summary>A reminder clicked wherever the player happens to be.</summary>
+    void ClickANotification() => hands.Do($"call {nameof(NotifManager.GoToFunc)} {dice.Pick(Enum.GetNames<State>())}");
+
     void LookAway()
     {
         hands.Do($"focus 0");
@@ -281,6 +299,9 @@ public sealed class Monkey : IDisposable
         return choices.First(choice => (roll -= weight(choice)) < 0);
     }
 
+    static bool SettledBy(string command) =>
+        command.Split(' ') is ["wait", var seconds] && float.TryParse(seconds, CultureInfo.InvariantCulture, out float waited) && waited >= 1;
+
     void Inspect(string command)
     {
         sights.Note(game, command);
@@ -291,11 +312,14 @@ public sealed class Monkey : IDisposable
         lastSeen = Time.Real;
         game.Sent.Clear();
         Umpire.Check();
+        // Panels pop in from small: the looks are judged only once the screen has had a second to settle.
+        if (SettledBy(command)) Umpire.CheckLooks(game);
         sights.Seen.UnionWith(ledger.Check(game.Run));
         Umpire.CheckStamp(ref needsStamp);
         Umpire.CheckCure(ref storedInjury);
         Umpire.CheckSpinKept(ref wheelWasOpen);
         crowds.Check(game.Run, played);
+        promises.Check();
         watch.After(command);
     }
 }

@@ -1,3 +1,5 @@
+using Miso.Game.Difference;
+
 namespace Miso.Playtest;
 
 /// <summary>
@@ -8,7 +10,8 @@ sealed class Sights
 {
     const string WheelSpinning = "the prize wheel spun", FirstTutorialDone = "the first tutorial finished",
         SecondTutorialDone = "the second tutorial finished", TutorialsSkipped = "the tutorials skipped",
-        TalkedBack = "the cat said back what it heard";
+        TalkedBack = "the cat said back what it heard", BreakInAPause = "an advert break ended in a paused game",
+        NotificationWaits = "a notification clicked while something was open", PuzzlePausedAgain = "find the difference paused a second time";
 
     const string AnalyticsSeparator = "***";
 
@@ -20,7 +23,8 @@ sealed class Sights
     static readonly string[] FramedGames =
         [.. LauncherGames.All.Select(game => game.Name), SceneNames.Basketball, SceneNames.Football, SceneNames.Cup];
 
-    bool spinning;
+    bool spinning, puzzlePaused;
+    int puzzlePauses;
 
     public SortedSet<string> Seen { get; } = [];
 
@@ -34,6 +38,9 @@ sealed class Sights
         SecondTutorialDone,
         TutorialsSkipped,
         TalkedBack,
+        BreakInAPause,
+        NotificationWaits,
+        PuzzlePausedAgain,
         .. Ledger.Moments,
     ];
 
@@ -52,6 +59,18 @@ sealed class Sights
         if (spinning) Seen.Add(WheelSpinning);
         if (MainManager.Live is { } home && home.CharMng.Anim.State is TalkActing.TalkStart) Seen.Add(TalkedBack);
         if (MiniGameManager.Live is { } frame && frame.Node.Scene?.Name is { } scene) Seen.Add(InGame(scene, MiniGameManager.CurrentMiniGame));
+        if (command == $"call {nameof(Ads.PlaySoundFxEDfromAS)}" && MiniGameManager.IsPaused) Seen.Add(BreakInAPause);
+        if (command.StartsWith($"call {nameof(NotifManager.GoToFunc)}") && NotifManager.IsCalledNotif && Scenes.IsLoaded(SceneNames.Main)) Seen.Add(NotificationWaits);
+        NotePuzzlePauses();
+    }
+
+    /// <summary>Counts the times that the puzzle's pause panel pops in during one visit.</summary>
+    void NotePuzzlePauses()
+    {
+        bool paused = FindTheDifference.Live is { } puzzle && Promises.OnShow(puzzle.GameOverPausePanel[1]);
+        if (FindTheDifference.Live is null) puzzlePauses = 0;
+        if (paused && !puzzlePaused && ++puzzlePauses == 2) Seen.Add(PuzzlePausedAgain);
+        puzzlePaused = paused;
     }
 
     /// <summary>The tutorials tell the host's analytics how they end.</summary>

@@ -1,8 +1,8 @@
 namespace Miso.Playtest;
 
 /// <summary>
-/// What must hold whatever the player does: needs, balances and level within bounds, counters that match the store, nothing lost, and no mark
-/// on the cat's skin drawn over its clothes.
+/// What must hold whatever the player does: needs, balances and level within bounds, counters that match the store, nothing lost, no mark
+/// on the cat's skin drawn over its clothes, and words that can be read.
 /// </summary>
 static class Umpire
 {
@@ -96,6 +96,13 @@ static class Umpire
         var kept = store.Entries.Select(entry => entry.Key).Where(key => key == IntroManager.SeenKey || Presents.Any(key.StartsWith)).ToList();
         if (store.Int("Coins") != new HostSettings().StartingCoins) kept.Add($"Coins {store.Int("Coins")}");
         if (kept.Count > 0) throw new PlayException($"A kill in the first tutorial left {string.Join(", ", kept)}.");
+    }
+
+    /// <summary>What the player sees: no text too small to read, and no finger over the words it points at.</summary>
+    public static void CheckLooks(Play game)
+    {
+        if (game.SmallTexts.FirstOrDefault() is { } small) throw new PlayException($"\"{small.Text}\" is drawn smaller than {TextStyle.Smallest} px.");
+        if (game.CoveredWords.FirstOrDefault() is { } covered) throw new PlayException($"A hint finger covers \"{covered.Text}\".");
     }
 
     /// <summary>The store's entries, or only its balances and level, one a line.</summary>

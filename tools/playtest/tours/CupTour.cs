@@ -20,5 +20,10 @@ sealed class CupTour : Tour
         }
 
         guide.Shot(game.PickCup().Wait(0.5f), "five-cups");
+
+        // The globe's landmark, where the counters had been hidden.
+        using var fromGlobe = Play.AtHome().Tap("GoToRoom(4)").Wait(1);
+        RotateEarth.instance.RotateObjManual(-185);
+        guide.Shot(fromGlobe.Wait(2.2f).Tap(new Vector2(0, 230)).Wait(1.5f), "from-globe");
     }
 }

@@ -1,11 +1,11 @@
 namespace Miso.Playtest;
 
-/// <summary>What the desktop host shows over the game.</summary>
+/// <summary>What the desktop host shows over the game, over the living room as a player would see it.</summary>
 sealed class HostTour : Tour
 {
     public override void Walk(Guide guide)
     {
-        using var game = Play.Sandbox(() => Canvas.Of("Backdrop", 0, Sheets.Wallpaper(Palette.Mint)));
+        using var game = Play.AtHome();
         Cartoons(guide, game);
         Dialogs(guide, game);
 

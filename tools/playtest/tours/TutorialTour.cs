@@ -10,7 +10,7 @@ sealed class TutorialTour : Tour
         void Photograph(IHint finger)
         {
             var (step, present) = (MainTutorialManager.FlurryStep, $"{LevelPanel.Open?.Class} {LevelPanel.Open?.NextButton}");
-            if (seen.Add($"{step} {present} {game.LoadedScenes[^1]} {game.Store.Int("Tutorial_Gym")}")) guide.Shot(game.Wait(0.3f), $"{seen.Count:00}");
+            if (seen.Add($"{step} {present} {game.LoadedScenes[^1]} {game.Store.Int("Tutorial_Gym")} {MultiplyCoinsPanel.IsOpen}")) guide.Shot(game.Wait(0.3f), $"{seen.Count:00}");
         }
 
         new Pupil(game) { Noticed = Photograph }.Until(() => game.Store.Flag(MainTutorialManager.SecondDoneKey));

@@ -1,6 +1,6 @@
 namespace Miso.Game;
 
-/// <summary>The advert in the sleep cloud. The cloud is its frame, so it leaves its panel as it is.</summary>
+/// <summary>The advert in the sleep cloud, which is its frame. Until one comes, or if none does, the cloud dreams of one of our other apps, or of nothing.</summary>
 public sealed class Admob2 : OnePanelLoader
 {
     /// <summary>The last of its kind to wake.</summary>
@@ -15,6 +15,4 @@ public sealed class Admob2 : OnePanelLoader
     }
 
     protected override void Awake() => Singletons.Claim(this);
-
-    protected override void AwaitAdvert() { }
 }

@@ -16,12 +16,8 @@ public abstract class AdvertLoader : Behaviour, INativeAdvertListener
 
     public virtual void OnAdvertOpening() { }
 
-    protected static string ReportFailure(string error)
-    {
-        string message = $"Native ad failed to load: {error}";
-        Log.Info(message);
-        return message;
-    }
+    /// <summary>For the log only: the host's words are not for the player.</summary>
+    protected static void ReportFailure(string error) => Log.Info($"Native ad failed to load: {error}");
 
     protected static void ReportClick(string panelName) => Ads.Flurry2("NativeClick", panelName);
 

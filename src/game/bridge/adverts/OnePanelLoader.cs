@@ -15,8 +15,6 @@ public abstract class OnePanelLoader : PanelLoader
     {
         Host.NativeAdverts?.Initialise();
         Request(IdNative);
-        AwaitAdvert();
+        ShowAdvert(false);
     }
-
-    protected virtual void AwaitAdvert() => ShowAdvert(false);
 }

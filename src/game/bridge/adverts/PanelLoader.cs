@@ -11,7 +11,7 @@ public abstract class PanelLoader : AdvertLoader
 
     public override void OnAdvertFailed(string error)
     {
-        Views.adHeadline.Text = ReportFailure(error);
+        ReportFailure(error);
         NativeLoaded = false;
         if (CrossPromoPanel is not null) ShowAdvert(false);
     }

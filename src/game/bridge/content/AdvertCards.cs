@@ -5,7 +5,7 @@ public static class AdvertCards
 {
     public const float Width = Kit.PanelRoom, Height = 104;
 
-    const float PictureSize = 80, ButtonWidth = 104, ButtonHeight = 56, TextWidth = 176;
+    const float PictureSize = 80, ButtonWidth = 104, ButtonHeight = 56, TextWidth = 176, DreamPicture = 88, DreamTextWidth = 200;
 
     static readonly Picture[] AppIcons = [.. new[] { "puppy", "bunny", "chick" }.Select(name => Art.Picture($"bridge-apps#{name}"))];
 
@@ -16,7 +16,7 @@ public static class AdvertCards
         var icon = new Image();
         var choices = new Image();
         var headline = Kit.Literal("", Kit.Inked(21), TextWidth, lines: 2);
-        var advertiser = Kit.Literal("", Kit.Inked(18) with { Colour = hue.Deep }, TextWidth);
+        var advertiser = Kit.Literal("", Kit.Inked(20) with { Colour = hue.Deep }, TextWidth);
         var action = Kit.Literal("", Kit.Outlined(22, hue.Deep), ButtonWidth - 24);
         var button = Kit.Surface("Action", Surfaces.Candy(new(ButtonWidth, ButtonHeight), hue, ButtonHeight / 2)).With(action.At(0, Surfaces.Lip / 2));
         var card = Card(Square(icon, PictureSize), Kit.Column(0, advertiser, headline), button, mirrored, new Node("Body", body).Sized(Width - 10, Height - 12))
@@ -30,11 +30,19 @@ public static class AdvertCards
     {
         var icon = new Image(Icons.Fish);
         var choices = new Image();
-        var headline = Kit.Literal("", Kit.Inked(18), 200);
+        var headline = Kit.Literal("", Kit.Inked(18), DreamTextWidth);
         Node unspoken = Kit.Literal("", Kit.Inked(18)).Hidden(), unsigned = Kit.Literal("", Kit.Inked(18)).Hidden();
-        var picture = Square(icon, 88).With(Square(choices, 26).Docked(Anchors.TopRight, -4, -4)).Swaying();
+        var picture = Square(icon, DreamPicture).With(Square(choices, 26).Docked(Anchors.TopRight, -4, -4)).Swaying();
         var panel = Kit.Pressable(Kit.Column(2, picture, headline).With(unspoken, unsigned)).Named("Advert");
         return new(panel, icon, choices, headline.Get<Label>(), unspoken.Get<Label>(), unsigned.Get<Label>());
+    }
+
+    /// <summary>The first of our other apps as a dream, for a cloud whose advert does not come; null if there are none.</summary>
+    public static Node? DreamApp()
+    {
+        if (Host.Apps is not [var app, ..]) return null;
+        Node[] buttons = [Dreamt(app.Name), Dreamt(app.Name)];
+        return Kit.Pile(buttons).Named("App").With(new OurAppPromo { Package = app.Package, Buttons = buttons });
     }
 
     /// <summary>What stands in for a missing advert: one of our other apps, or a greeting if there are none.</summary>
@@ -79,6 +87,9 @@ public static class AdvertCards
     static Node OpenButton() => SmallButton("PROMO_OPEN", Palette.Sky);
 
     static Node SmallButton(string key, Hue hue) => Kit.Pill(hue, ButtonWidth, ButtonHeight, Kit.Text(key, Kit.Outlined(21, hue.Deep), ButtonWidth - 16));
+
+    static Node Dreamt(string name) =>
+        Kit.Pressable(Kit.Column(2, Square(new Image(AppIcon(0)), DreamPicture).Swaying(), Kit.Literal(name, Kit.Inked(18), DreamTextWidth)));
 
     static Node Square(Image image, float size) => new Node("Picture", image).Sized(size, size);
 

@@ -11,7 +11,7 @@ public static class AdvertSpots
     public static Node DifferenceGameOver() =>
         Spot(new Admob5 { IdNative = AdvertUnits.DifferenceGameOver, Views = AdvertCards.Advert(Palette.Teal), CrossPromoPanel = AdvertCards.Substitute() });
 
-    public static Node SleepCloud() => Spot(new Admob2 { IdNative = AdvertUnits.SleepCloud, Views = AdvertCards.Dream() });
+    public static Node SleepCloud() => Spot(new Admob2 { IdNative = AdvertUnits.SleepCloud, Views = AdvertCards.Dream(), CrossPromoPanel = AdvertCards.DreamApp() });
 
     public static Node Settings() => Cued(AdvertUnits.Settings, onSettings: true);
 

@@ -1,24 +1,56 @@
 namespace Miso.Game;
 
-/// <summary>At the home's start, leads the player to what a clicked notification was about.</summary>
-public sealed class NotifControl : Behaviour
+/// <summary>
+/// Leads the player to what a clicked notification was about: at once if the home is free, else as soon as it is. A player who has gone on
+/// somewhere else meanwhile has answered it already, so it is dropped.
+/// </summary>
+public sealed class NotifControl : Singleton<NotifControl>
 {
     const int StickerGift = 2;
+
+    // Where the player stood when the click came, or when the home opened on one: only closing what covers the home leads on from there.
+    int scenesAtClick;
+    int? roomAtClick;
+    bool waiting;
 
     static RoomManager Home => MainManager.instance.RoomMng;
     static UIManager Ui => MainManager.instance.UiMng;
 
-    protected override void Start()
+    /// <summary>A notification was clicked while the home is running.</summary>
+    public void Heard()
     {
-        if (Ads.AnyTutorial) NotifManager.IsCalledNotif = false;
-        if (NotifManager.IsCalledNotif) Run(RouteWhenFree());
+        scenesAtClick = Scenes.Count;
+
+        // Leaving the wardrobe or the decoration mode is closing it, though it changes the room.
+        roomAtClick = UIManager.UiCurrent is StateUI.Ward or StateUI.Arrang ? null : RoomManager.CurrentRoom;
+        waiting = true;
     }
 
-    // A panel that opened with the home would refuse every way there, so it is seen out first.
-    static IEnumerable<Wait> RouteWhenFree()
+    protected override void Start()
     {
-        while (!UIManager.IsFree || Scenes.Count > 1) yield return Wait.Frame;
-        NotifManager.IsCalledNotif = false;
+        if (NotifManager.IsCalledNotif) Heard();
+    }
+
+    protected override void Update()
+    {
+        if (!waiting) return;
+        if (Ads.AnyTutorial || MovedOn) Drop();
+        else if (UIManager.HomeIsFree) RouteNow();
+    }
+
+    // Leaving the home for a full-screen game is going on by oneself too.
+    protected override void OnDestroy()
+    {
+        if (waiting) Drop();
+    }
+
+    bool MovedOn => Scenes.Count > scenesAtClick || (roomAtClick is { } room && room != RoomManager.CurrentRoom);
+
+    void Drop() => (waiting, NotifManager.IsCalledNotif) = (false, false);
+
+    void RouteNow()
+    {
+        Drop();
         if (Enum.GetNames<State>().Contains(NotifManager.WhatNotif)) Route(Enum.Parse<State>(NotifManager.WhatNotif));
     }
 

@@ -10,7 +10,7 @@ public sealed class NotifManager : Singleton<NotifManager>, IHostListener
 
     public static string WhatNotif { get; private set; } = "";
 
-    /// <summary>A clicked notification waits for the home's next start.</summary>
+    /// <summary>A clicked notification waits to be routed, in the home or at its next start.</summary>
     public static bool IsCalledNotif { get; set; }
 
     /// <summary>The nine groups, in the order of the numbers above.</summary>
@@ -25,7 +25,9 @@ public sealed class NotifManager : Singleton<NotifManager>, IHostListener
     public static void GoToFunc(string kind)
     {
         WhatNotif = kind;
-        if (kind != "") IsCalledNotif = true;
+        if (kind == "") return;
+        IsCalledNotif = true;
+        NotifControl.Live?.Heard();
     }
 
     protected override void OnFocusChanged(bool focused)

@@ -5,7 +5,8 @@ public sealed class BathroomManager : Singleton<BathroomManager>
 {
     public const string Resting = "Bathroom_Iddle";
     public const float Snappy = 0.01f;
-    const int FewestCoins = 5, MostCoins = 9;
+    /// <summary>What a wash pays, drawn anew each time.</summary>
+    public const int FewestCoins = 5, MostCoins = 9;
     const float PanelExitSeconds = 0.3f;
     bool closed, panelLeaving;
 

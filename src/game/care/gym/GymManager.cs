@@ -9,7 +9,7 @@ public sealed class GymManager : Singleton<GymManager>
     /// <summary>Set from a shake until the energy next runs out, which the event cards count.</summary>
     public const string RefilledKey = "IsFilledSliderEnergy";
 
-    public const int ShakeFinger = 0, WeightsFinger = 1, RightLiftFinger = 2, LeftLiftFinger = 3;
+    public const int ShakeFinger = 0, WeightsFinger = 1, RightLiftFinger = 2, LeftLiftFinger = 3, CollectFinger = 4;
 
     const float MusicVolume = 0.2f, MostEffort = 100, ActivityPerEffort = 0.25f;
     const string EnergyKey = "SliderEnergy";

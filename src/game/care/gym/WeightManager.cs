@@ -88,8 +88,11 @@ public sealed class WeightManager() : Workout<WeightManager>(GymExercise.Weight,
     protected override void Update()
     {
         if (!GotWeightsInHands || GymManager.GymSliderValue > 0 || Called) return;
-        Hall.EDAllFingers(false);
         Reward();
+
+        // The reward ends the gym's part of the second tutorial, and is a stop of it like any other.
+        if (Ads.IsTutorial2) Hall.EDFingerTut(GymManager.CollectFinger);
+        else Hall.EDAllFingers(false);
     }
 
     void Hold(bool held)

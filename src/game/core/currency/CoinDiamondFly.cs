@@ -8,6 +8,8 @@ public sealed class CoinDiamondFly : Behaviour
 
     static readonly float[] BasePitch = [1, 1.3f, 1.5f];
 
+    int underway;
+
     /// <summary>By <see cref="RewardKind"/>, as are the targets.</summary>
     public required IReadOnlyList<Func<Node>> Icons { get; init; }
 
@@ -21,6 +23,12 @@ public sealed class CoinDiamondFly : Behaviour
 
     public required float scale { get; set; }
 
+    /// <summary>The <see cref="RewardKind"/> on its way.</summary>
+    public int Kind { get; private set; }
+
+    /// <summary>Some icon has yet to set off or to reach its counter.</summary>
+    public bool InFlight => underway > 0;
+
     public bool GetFrom { get; private set; }
     public Vector2 FromWhere { get; private set; }
     public float Speedd { get; private set; }
@@ -28,10 +36,10 @@ public sealed class CoinDiamondFly : Behaviour
 
     public void Fly(int amount, int kind, Node? start, float speed)
     {
-        (Speedd, GetFrom, WhatSound) = (speed, start is not null, 0);
+        (Speedd, GetFrom, WhatSound, Kind) = (speed, start is not null, 0, kind);
         if (start is not null) FromWhere = (Engine.Current.Stage.LayerOf(start) is Camera camera ? camera.ToScreen(start.WorldPosition) : start.WorldPosition)
             .XY();
-        int count = Math.Clamp(amount, 0, MostIcons);
+        int count = underway = Math.Clamp(amount, 0, MostIcons);
         AfterReal(Interval + MathF.Max(ShortestLife, count * LifePerIcon), Node.Destroy);
         Run(Launch(count, kind));
     }
@@ -55,9 +63,15 @@ public sealed class CoinDiamondFly : Behaviour
 
         var target = WhereToGo[kind].WorldPosition;
         float distance = Vector3.Distance(icon.WorldPosition, target), seconds = distance / move;
-        icon.MoveToWorld(target, seconds).Eased(AnimCurve).InRealTime().Then(icon.Hide);
+        icon.MoveToWorld(target, seconds).Eased(AnimCurve).InRealTime().Then(() => Land(icon));
         icon.ScaleTo(ArrivalScale, distance / scale).Eased(Ease.InOutCubic).InRealTime();
         icon.FadeTo(ArrivalOpacity, 1).InRealTime();
         SoundManager.instance.PlayPitched(Sounds.Clips[WhatSound], 0.5f, seconds / ChimeLead, BasePitch[kind] + 0.1f * WhatSound);
+    }
+
+    void Land(Node icon)
+    {
+        icon.Hide();
+        underway--;
     }
 }

@@ -10,8 +10,9 @@ public sealed class CoinManager : Singleton<CoinManager>
 
     static readonly string[] BalanceKeys = ["Coins", "Diamonds", "Stars"];
 
+    readonly List<CoinDiamondFly> flights = [];
     Tween? barTween;
-    bool loaded;
+    bool loaded, countersWanted = true;
 
     public static int Coins { get; private set; }
     public static int Diamonds { get; private set; }
@@ -222,7 +223,11 @@ public sealed class CoinManager : Singleton<CoinManager>
     {
         if (!parent.Shown) return;
         NewItem = parent.Add(FlyingIcons());
-        NewItem.Get<CoinDiamondFly>().Fly(amount, kind, start, speed);
+        var flight = NewItem.Get<CoinDiamondFly>();
+        flight.Fly(amount, kind, start, speed);
+        flights.RemoveAll(landed => !landed.Node.Alive);
+        flights.Add(flight);
+        CanvasAll.Show();
     }
 
     /// <summary>The buttons stay away while a shop or the album lies over the home, whoever asks for them.</summary>
@@ -241,7 +246,15 @@ public sealed class CoinManager : Singleton<CoinManager>
 
     public void ButtonsSet() => LevelBttnED(false);
 
-    public void EDCanvas(bool shown) => CanvasAll.Active = shown;
+    /// <summary>Shows or hides the counters; rewards on their way to them keep them in sight until they land.</summary>
+    public void EDCanvas(bool shown)
+    {
+        countersWanted = shown;
+        CanvasAll.Active = shown || RewardsInFlight;
+    }
+
+    /// <summary>Some reward icon has yet to reach its counter.</summary>
+    public bool RewardsInFlight => flights.Any(flight => flight.Node.Alive && flight.InFlight);
 
     public void EDCaseForBttns(bool shown) => CaseForBttns?.Active = shown;
 
@@ -273,6 +286,12 @@ public sealed class CoinManager : Singleton<CoinManager>
     }
 
     protected override void Start() => Run(LoadOnceSettled());
+
+    // Counters put away while rewards flew to them go once the last has landed.
+    protected override void LateUpdate()
+    {
+        if (!countersWanted && CanvasAll.Active && !RewardsInFlight) CanvasAll.Hide();
+    }
 
     IEnumerable<Wait> LoadOnceSettled()
     {

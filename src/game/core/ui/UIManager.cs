@@ -20,6 +20,9 @@ public sealed class UIManager : Behaviour
     /// <summary>Nothing is open, and the home takes input.</summary>
     public static bool IsFree => state == StateUI.none;
 
+    /// <summary>The home is the only scene, and nothing in it is open.</summary>
+    public static bool HomeIsFree => IsFree && Scenes.Count == 1 && Scenes.IsLoaded(SceneNames.Main);
+
     /// <summary>Something else has the state. An overlay's close sets <c>none</c>, which would leave that mode or activity open with its guard gone.</summary>
     public static bool RefusesPanels => !IsFree;
 

@@ -188,6 +188,9 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
     protected override void Start()
     {
         MainManager.instance.RoomMng.DisableRooms();
+
+        // The globe hides the counters, but the game's coins, diamonds and stars fly to them.
+        CoinManager.instance.EDCanvas(true);
         Cat.GoToRoom(Placement.CupTable);
         TakeTheStage(true);
         base.Start();

@@ -243,7 +243,8 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
     {
         if (!IsClicked) return;
         IsClicked = false;
-        GameOverPausePanel.ShowOnly(leave ? LeavePanel : PausePanel);
+        GameOverPausePanel[leave ? PausePanel : LeavePanel].Hide();
+        GameOverPausePanel[leave ? LeavePanel : PausePanel].Get<StopPanel>().Open();
         CheckToggleSound();
     }
 
@@ -251,7 +252,8 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
     public void isClickedChangeBool(bool accept)
     {
         IsClicked = accept && inPlay;
-        if (accept) PopOut(GameOverPausePanel);
+        if (!accept) return;
+        foreach (var panel in GameOverPausePanel) panel.Get<StopPanel>().Close();
     }
 
     public void ToggleSoundED()
@@ -308,11 +310,6 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
     {
         CoinManager.instance.AdCoins(coins);
         CoinManager.instance.CallCoinDiamond(FlyingCoins, over, RewardKind.Coins, null, 1);
-    }
-
-    static void PopOut(IEnumerable<Node> panels)
-    {
-        foreach (var panel in panels.Where(panel => panel.Active)) panel.Get<Animator>().Play("Exit");
     }
 
     /// <summary>The lesson is being played: its back arrow leaves it, as the back key does.</summary>

@@ -35,6 +35,9 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     /// <summary>A run is under way, though it may be paused.</summary>
     public static bool InRun => CurrentMiniGame is MiniGameState.Gameplay or MiniGameState.Pause;
 
+    /// <summary>A run stands still behind the pause panel, from the pause until that panel has closed.</summary>
+    public static bool IsPaused => Live?.Pause.HoldsTime == true;
+
     /// <summary>The real time that a panel is given to close.</summary>
     public float SpeedExitAnim { get; init; } = 0.6f;
 

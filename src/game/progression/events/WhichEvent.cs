@@ -77,7 +77,12 @@ public sealed class WhichEvent : Behaviour
 
     protected override void OnDisable() => CancelCalls(Check);
 
-    static string Countdown(TimeSpan left) => left.Days > 0 ? TextManager.Format("EVENT_DAYS", $"{left.Days:00}") : $"{left.Hours:00}:{left.Minutes:00}";
+    static string Countdown(TimeSpan left) => left.Days switch
+    {
+        0 => $"{left.Hours:00}:{left.Minutes:00}",
+        1 => TextManager.Format("EVENT_DAY"),
+        _ => TextManager.Format("EVENT_DAYS", $"{left.Days}"),
+    };
 
     void Show()
     {

@@ -34,6 +34,9 @@ public sealed class Collect50k : NeedlePanel
         if (Ads.AnyTutorial || Collected || UIManager.RefusesPanels) return;
         SoundManager.instance.PlayUI2(UiSound2.Gift, 0.7f, 0);
         CoinManager.instance.LevelClickable(false);
+
+        // The sleep cloud hides the counters, but the gift flies to them.
+        CoinManager.instance.EDCanvas(true);
         UIManager.UiCurrent = StateUI.InUI;
         Node.Show();
     }

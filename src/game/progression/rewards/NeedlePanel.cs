@@ -19,6 +19,9 @@ public abstract class NeedlePanel : Behaviour
     public Animator Slider { get; set; } = null!;
     public Node Rotator { get; set; } = null!;
 
+    /// <summary>Whichever collect button is on show, or none while the offer is still checked or the reward flies.</summary>
+    public Node? CollectOnShow => CollectNoVWBttn.Active ? CollectNoVWBttn : CollectButton.Active ? CollectButton : null;
+
     /// <summary>Fills the dial's place when there is no video to offer.</summary>
     public Node Treasure { get; set; } = null!;
     public Label MultiplyText { get; set; } = null!;

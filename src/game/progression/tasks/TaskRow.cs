@@ -3,6 +3,8 @@ namespace Miso.Game.DailyTasks;
 /// <summary>One task's row in the list.</summary>
 public sealed class TaskRow : Behaviour
 {
+    const float RowBurst = 0.4f;
+
     public required Button Action { get; init; }
     public required Image Bar { get; init; }
     public required Label Progress { get; init; }
@@ -28,7 +30,8 @@ public sealed class TaskRow : Behaviour
     {
         if (!CelebratesWhenShown) return;
         CelebratesWhenShown = false;
-        Effects.Burst(Effects.Confetti, Node);
+        // From the tick, and small enough to stay on this row: a full burst would rain on the rows above and seem to be theirs.
+        Effects.Burst(Effects.Confetti, DoneMarks[^1], scale: RowBurst);
         SoundManager.instance.PlayUI(UiSound.Reward);
     }
 }

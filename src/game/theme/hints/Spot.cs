@@ -6,6 +6,11 @@ public sealed class Spot(Func<Vector2> locate)
     /// <summary>In canvas space.</summary>
     public Vector2 Point => locate();
 
+    /// <summary>The node whose middle this spot is, if it is one.</summary>
+    public Node? Target => target?.Invoke();
+
+    Func<Node?>? target;
+
     public static implicit operator Spot(Vector2 point) => new(() => point);
 
     public static implicit operator Spot(Node node) => On(node);
@@ -18,13 +23,15 @@ public sealed class Spot(Func<Vector2> locate)
     {
         Camera? camera = null;
         var point = Vector2.Zero;
-        return new(() =>
+        var spot = new Spot(() =>
         {
             if (choose() is not { } node) return point;
             if (node.Above<Canvas>() is not null) return point = node.ToWorld(local).XY();
             if (camera is not { Running: true } || !camera.Sees(node)) camera = Engine.Current.Stage.LayerOf(node) as Camera;
             return point = camera?.ToScreen(node.ToWorld(local)).XY() ?? point;
         });
+        spot.target = local == default ? choose : null;
+        return spot;
     }
 
     /// <summary>So many pixels to the right of and above this spot.</summary>

@@ -20,6 +20,9 @@ public static class Glyphs
     public static Picture Play => Art.Picture("glyphs#play");
     public static Picture Pause => Art.Picture("glyphs#pause");
     public static Picture Stop => Art.Picture("glyphs#stop");
+
+    /// <summary>A chequered flag, for what ends a run.</summary>
+    public static Picture Finish => Art.Picture("glyphs#finish");
     public static Picture Home => Art.Picture("glyphs#home");
     public static Picture Replay => Art.Picture("glyphs#replay");
     public static Picture Skip => Art.Picture("glyphs#skip");

@@ -45,12 +45,23 @@ public sealed class AdvertTests
     [InlineData(AdvertUnits.DifferenceQuit, "I'm so glad you're here!")]
     [InlineData(AdvertUnits.Settings, "I'm so glad you're here!")]
     [InlineData(AdvertUnits.DifferencePause, "")]
-    [InlineData(AdvertUnits.SleepCloud, "Native ad failed to load: unknown unit sleep-cloud")]
+    [InlineData(AdvertUnits.SleepCloud, "")]
     public void WithoutAnAdvertOrOtherAppsNothingOffersAClick(string unit, string shown)
     {
         using var game = Showing(() => SpotOf(unit), "");
         Assert.Equal(shown, string.Concat(game.Texts));
         Assert.False(game.Has("OpenAdvert") || game.Has("OpenURL"));
+    }
+
+    [Fact]
+    public void ASleepCloudWithoutItsUnitDreamsOfAnotherAppAndNeverSpeaksOfTheFailure()
+    {
+        using var game = Showing(AdvertSpots.SleepCloud, "", withApp: true);
+        Assert.Equal(["Puppy"], game.Texts);
+        Assert.False(game.Has("OpenAdvert"));
+
+        game.Tap("OpenURL");
+        Assert.Equal(["browser https://example.org/puppy"], game.Shell.Done);
     }
 
     [Fact]

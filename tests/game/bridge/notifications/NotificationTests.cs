@@ -120,4 +120,41 @@ public sealed class NotificationTests
         game.Wait(20);
         Assert.Equal((called, called), (game.Shell.Done is ["flash"], game.Has("OpenNotification")));
     }
+
+    /// <summary>A hungry cat's notification, clicked while the game runs behind it, after the player has done what is given.</summary>
+    static Play ClickedWhilePlaying(Action<Play> before)
+    {
+        var game = Play.AtHome(food: 1).Focus(false).Away(590).Wait(20);
+        before(game);
+        return game.Tap("OpenNotification").Focus(true).Wait(0.1f);
+    }
+
+    [Fact]
+    public void ANotificationClickedInAFreeHomeLeadsThereAtOnce()
+    {
+        using var game = ClickedWhilePlaying(_ => { });
+        Assert.Equal((Rooms.Kitchen, false), (RoomManager.CurrentRoom, NotifManager.IsCalledNotif));
+    }
+
+    [Fact]
+    public void ANotificationClickedOverAPanelLeadsThereOnceItCloses()
+    {
+        using var game = ClickedWhilePlaying(home => home.OpenLauncher());
+        game.Wait(5);
+        Assert.Equal(Rooms.Living, RoomManager.CurrentRoom);
+
+        game.Back().Wait(1);
+        Assert.Equal((Rooms.Kitchen, false), (RoomManager.CurrentRoom, NotifManager.IsCalledNotif));
+    }
+
+    [Fact]
+    public void ANotificationIsDroppedOnceThePlayerHasGoneOnElsewhere()
+    {
+        using var game = ClickedWhilePlaying(home => home.OpenLauncher());
+        game.Tap("GoToMiniGame(0)").Wait(MiniGamePlay.PanelSeconds).Tap("Exit").Wait(3);
+
+        game.Back().Wait(5);
+        Assert.Equal([SceneNames.Main], game.LoadedScenes);
+        Assert.Equal((Rooms.Living, false), (RoomManager.CurrentRoom, NotifManager.IsCalledNotif));
+    }
 }

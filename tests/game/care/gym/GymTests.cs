@@ -83,7 +83,7 @@ public sealed class GymTests
         while (!MultiplyCoinsPanel.IsOpen) game.Until(() => game.Fingers.Count == 1).Follow(game.Fingers[0]).Wait(0.1f);
         Assert.False(game.Store.Flag(GymManager.RefilledKey));
 
-        game.CollectReward().Until(() => game.LoadedScenes.Count == 1);
+        game.Until(() => game.Fingers.Count == 1).Follow(game.Fingers[0]).Until(() => game.LoadedScenes.Count == 1);
         Assert.Equal((205, true), (CoinManager.Coins, game.Store.Flag("Tutorial_Gym")));
     }
 

@@ -41,8 +41,8 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("\b\b\b\bTofu\n", "Tofu")]
-    [InlineData("\b\b\b\b \n", "MISO")]
-    [InlineData(" {1}", "MISO {1}")]
+    [InlineData("\b\b\b\b \n", "Miso")]
+    [InlineData(" {1}", "Miso {1}")]
     public void ANameIsKeptUnlessItIsEmpty(string typed, string name)
     {
         using var game = InSettings().Tap("SetName").Type(typed).Quit().StartAtHome();

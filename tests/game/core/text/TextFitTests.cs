@@ -1,6 +1,6 @@
 namespace Miso.Tests;
 
-/// <summary>Walks every tour in every language, looking for texts that are cut off.</summary>
+/// <summary>Walks every tour in every language, looking for texts that are cut off, too small to read or under a hint finger.</summary>
 public sealed class TextFitTests : IDisposable
 {
     public static TheoryData<string> Languages => [.. TextManager.Languages];
@@ -9,7 +9,7 @@ public sealed class TextFitTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void NoTextOfAnyTourIsCutOff(string language)
+    public void NoTextOfAnyTourIsCutOffTooSmallOrCovered(string language)
     {
         PretendShell.UsualLanguage = language;
         var reader = new Proofreader();
@@ -32,7 +32,11 @@ public sealed class TextFitTests : IDisposable
     {
         public HashSet<string> CutOff { get; } = [];
 
-        public override void Shot(Play game, string name) =>
+        public override void Shot(Play game, string name)
+        {
             CutOff.UnionWith(game.Labels.Where(label => label.Overflows).Select(label => $"{name}: {label.Text}"));
+            CutOff.UnionWith(game.SmallTexts.Select(label => $"{name}: {label.Text} drawn under {TextStyle.Smallest} px"));
+            CutOff.UnionWith(game.CoveredWords.Select(label => $"{name}: {label.Text} under a finger"));
+        }
     }
 }

@@ -120,4 +120,22 @@ public sealed class FindTheDifferenceTests
         Assert.Contains(SceneNames.Main, game.LoadedScenes);
         Assert.False(game.Store.Has("FindTheDSound"));
     }
+
+    [Theory]
+    [InlineData("GameoVerPauseED(false)", "ToggleSoundED")]
+    [InlineData("GameoVerPauseED(true)", "BackToSellectCanvas")]
+    public void APanelClosedByItsOwnButtonShowsAgain(string opener, string inside)
+    {
+        using var game = AtPicture(1);
+        for (int time = 0; time < 3; time++)
+        {
+            game.Tap(opener).Wait(0.5f);
+            Assert.True(game.Has(inside), $"The panel did not show the {time + 1}. time. {game.Surroundings()}");
+            if (time == 1) game.Back().Wait(0.5f);
+            else game.Tap("isClickedChangeBool(true)").Wait(0.5f);
+        }
+
+        game.TapDifference(0);
+        Assert.Equal(1, FindTheDPicControll.CheckMarkNum);
+    }
 }

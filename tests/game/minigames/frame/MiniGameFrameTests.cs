@@ -73,6 +73,37 @@ public sealed class MiniGameFrameTests : IDisposable
         Assert.Equal(1.3f, Time.Scale);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdvertBreakLeavesAPausedGamePaused(bool reportedBegin)
+    {
+        game.StartRun();
+        Time.Scale = 1.3f;
+        game.Back().Wait(1);
+        if (reportedBegin) game.Call("StopSoundFxEDfromAS");
+        game.Call("PlaySoundFxEDfromAS").Wait(1);
+        Assert.Equal((MiniGameState.Pause, 0, 1), (CurrentMiniGame, Time.Scale, Audio.ListenerVolume));
+
+        game.Back().Wait(1);
+        Assert.Equal((MiniGameState.Gameplay, 1.3f), (CurrentMiniGame, Time.Scale));
+    }
+
+    [Fact]
+    public void ThePausesWayToEndTheRunWearsAFinishFlagAndEndsIt()
+    {
+        game.StartRun();
+        Frame.AdScore(3);
+        game.Back().Wait(1);
+        var end = game.Controls.Single(control => control.Name == "GameOverED(true)");
+        string[] pictures = [.. end.Node.Beneath<Image>().Select(image => image.Picture?.Name ?? "")];
+        Assert.Contains(Glyphs.Finish.Name, pictures);
+        Assert.DoesNotContain(Glyphs.Replay.Name, pictures);
+
+        game.Tap("GameOverED(true)").Wait(1);
+        Assert.Equal(MiniGameState.GameOver, CurrentMiniGame);
+    }
+
     [Fact]
     public void PlayReachesTheGameOnceAndNeverDuringAPause()
     {

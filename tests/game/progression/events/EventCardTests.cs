@@ -160,7 +160,7 @@ public sealed class EventCardTests
 
         Assert.Equal(("Sports", "Hoops", 4), (Board[1], Board[3], Board.Distinct().Count()));
         Assert.Equal((2, 200), (game.Controls.Count(control => control.Name == "PlayEvent"), CoinManager.Coins));
-        Assert.Equal(("12 / 60", "01 Days"), (Card("Sports").ProgressText.Text, Card("Sports").TimeText.Text));
+        Assert.Equal(("12 / 60", "1 day"), (Card("Sports").ProgressText.Text, Card("Sports").TimeText.Text));
         Assert.StartsWith("16:5", Card("Hoops").TimeText.Text);
     }
 

@@ -67,6 +67,30 @@ public sealed class GlobeTests
         Assert.Equal(Rooms.Globe, RoomManager.CurrentRoom);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void CupAndBallFromTheGlobeShowsTheCountersThatItsRewardsFlyTo(bool byLandmark)
+    {
+        using var game = Outside();
+        if (byLandmark) TapLandmark(game, -185);
+        else game.Tap(game.Controls.Single(control => control.Name == "Cup" && control.Node.Above<Canvas>() is not null).Point).Wait(2);
+
+        Assert.Equal("Cup", game.LoadedScenes[^1]);
+        Assert.All(new[] { "GoToShop(0)", "GoToShop(1)", "GoToShop(2)" }, counter => Assert.True(game.Has(counter), $"{counter} is not on show. {game.Surroundings()}"));
+    }
+
+    [Fact]
+    public void TheCountersThatCupAndBallShowsGoAgainOnTheWayBackToTheGlobe()
+    {
+        using var game = Outside(store => store.Set("Tutorial_Cup", 1));
+        game.Tap(game.Controls.Single(control => control.Name == "Cup" && control.Node.Above<Canvas>() is not null).Point).Wait(1).StartRun().PickCup().Wait(3);
+        game.Back().Wait(1).Tap("GameOverED(true)").Wait(1).Tap("Repeat").WaitFor("Exit").Wait(MiniGamePlay.PanelSeconds).Tap("Exit");
+        game.Until(() => game.LoadedScenes.Count == 1).Wait(10);
+        Assert.Equal(Rooms.Globe, RoomManager.CurrentRoom);
+        Assert.False(game.Has("GoToShop(0)"));
+    }
+
     [Fact]
     public void ASleepingCatGoesNowhereButToTheHoopAndIsGivenNoInjury()
     {

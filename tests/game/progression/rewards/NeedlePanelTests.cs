@@ -102,4 +102,19 @@ public sealed class NeedlePanelTests
         using var collected = AfterAPicture().Tap(RewardPlay.Collect).Wait(0.5f).Kill().StartAtHome();
         Assert.Equal(210, collected.Store.Int("Coins"));
     }
+
+    [Fact]
+    public void TheWelcomeGiftToASleeperFliesToCountersOnShow()
+    {
+        using var game = Play.AtHome(store: store =>
+        {
+            store.Delete("Collect50k");
+            store.Set(BedView.SleepKey, 1);
+        }).Wait(1);
+        game.Tap("ClickCollect").Wait(0.5f);
+
+        var flights = Scenes.FindAll<CoinDiamondFly>().Where(flight => flight.InFlight).ToList();
+        Assert.NotEmpty(flights);
+        Assert.All(flights, flight => Assert.True(flight.WhereToGo[flight.Kind].Shown));
+    }
 }

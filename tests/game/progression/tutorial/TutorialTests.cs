@@ -25,6 +25,8 @@ public sealed class TutorialTests
 
         int coins = CoinManager.Coins;
         pupil.ToTheEnd();
+        // Every stop of either tutorial has its finger: only the intro before them and the welcome coins after them are found without one.
+        Assert.Equal(["SkipIntro at \"\" in Intro", "ClickCollect at \"Finished Second Tutorial\" in Main"], pupil.Guesses);
         Assert.Equal((coins + 500, 2, 2), (CoinManager.Coins, CoinManager.Level, game.Store.Int("HowMuchStickers")));
         var reported = game.Sent.Where(request => request.Method == Step && request.Argument.StartsWith("Tutorial"));
         Assert.Equal(Path, reported.Select(request => Path.FirstOrDefault(request.Argument.EndsWith)).OfType<string>().Distinct());
@@ -75,12 +77,13 @@ public sealed class TutorialTests
 
         using var again = new Play().Start();
         var pupil = new Pupil(again);
-        // The level's present is drawn anew each time; everything else that the tutorial pays is the same.
+        // The level's present and the wash's coins are drawn anew each time; everything else that the tutorial pays is the same.
         int Paid() => pupil.Until(() => again.Has("CollectClothing")).Store.Int("Coins") - LevelPanel.Open!.RandomCoins;
         int once = Paid();
         again.Kill().Start();
         Assert.Equal((SceneNames.Intro, 200), (again.LoadedScenes.Single(), again.Store.Int("Coins")));
-        Assert.Equal(once, Paid());
+        const int WashSpread = BathroomManager.MostCoins - BathroomManager.FewestCoins;
+        Assert.InRange(Paid(), once - WashSpread, once + WashSpread);
     }
 
     [Theory, MemberData(nameof(Stops))]

@@ -16,8 +16,8 @@ public static class VideoView
             Track(cartoon.Effects, PrefsSave.Fx),
             clock.At(-214, BarY),
             Kit.CloseButton().Calls(player.CloseVideo).At(218, BarY),
-            Kit.Plate(440, 56, Palette.Ink.Faded(0.55f), 28).At(0, -432).With(
-                Kit.Row(8, Kit.Icon(Icons.Gift, 42).Swaying(8, 0.8f), Kit.Text("HOST_WATCH_ON", Kit.Outlined(21), 360))));
+            Kit.Plate(500, 56, Palette.Ink.Faded(0.55f), 28).At(0, -432).With(
+                Kit.Row(8, Kit.Icon(Icons.Gift, 42).Swaying(8, 0.8f), Kit.Text("HOST_WATCH_ON", Kit.Outlined(21), 420))));
     }
 
     static Node? Track(Sound sound, bool on) =>

@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>The close view of the bed: its controls, the cat's dream and the night that falls on the home.</summary>
 static class BedViewContent
 {
-    const float ControlsY = -278;
+    const float TrayY = -266, BannerY = 322;
     static readonly Pose Gone = Pose.Scale("", 0);
     static readonly AnimatorSet Popping = new(new Clip("Enter").Key(0, Gone).Key(0.5f, Pose.Rest, Ease.OutBack), new Clip("Exit").Key(0.4f, Gone, Ease.InBack));
 
@@ -17,40 +17,55 @@ static class BedViewContent
         bed.BedroomUICases = [room.ListOfCanvas[0], room.CanvasRoom.Add(Controls(home.Rooms).Hidden())];
         bed.NightMode = home.Controls.Add(Night().Hidden(), index: 0);
         bed.CloudBedroom = room.CanvasRoom.Add(Dream(bed).Hidden()).Get<Animator>();
+        bed.BedroomUICases[1].Add(Banner(bed));
     }
 
+    /// <summary>
+    /// The night's controls stand on one tray, in the order a player reads them: how long the night lasts, the switch of the light, and
+    /// the way to end it now. The time shows once, on the clock; the clock's own video sits on its shoulder as a part of it.
+    /// </summary>
     static Node Controls(RoomManager rooms)
     {
         var bed = rooms.Bed;
-        Node[] faces = [Kit.Icon(Icons.Moon, 70).Swaying(8), Kit.Icon(Icons.Sun, 70).Spinning(-15).Hidden()];
-        var toggle = Kit.Pill(Palette.Navy, 104, 104, faces).Calls(rooms.ToggleSleep);
+        Node[] faces = [Kit.Icon(Icons.Moon, 76).Swaying(8), Kit.Icon(Icons.Sun, 76).Spinning(-15).Hidden()];
+        var toggle = Kit.Pill(Palette.Navy, 112, 112, faces).Calls(rooms.ToggleSleep);
         var back = Kit.BackButton().Calls(rooms.GoToBedroomInside, false);
         (bed.Toggle, bed.ListOfImgToggles, bed.BackInsideBttn) = (toggle.Get<Button>(), faces, back);
-        (bed.ClockBedroom, bed.SkipSleepPanelCntrl) = (Clock().Hidden(), SkipPanel().Hidden().Get<SkipSleepPanelControl>());
-        return new Node("Bed controls", toggle.At(0, ControlsY), back.At(-222, 428), bed.ClockBedroom.At(-176, ControlsY + 22),
-            bed.SkipSleepPanelCntrl.Node.At(166, ControlsY + 14));
+        bed.ClockBedroom = Clock().Hidden();
+        bed.SkipSleepPanelCntrl = SkipPanel(bed.ClockBedroom).Hidden().Get<SkipSleepPanelControl>();
+        // The tray hangs from the switch, which the first night's lesson keeps in sight while it veils everything else.
+        var tray = toggle.Add(Kit.Card(520, 178, Palette.Lilac, 48).Named("Tray"), index: 0);
+        return new Node("Bed controls",
+            new ShownWhile(tray, () => ValueManager.IsSleeping),
+            toggle.At(0, TrayY), back.At(-222, 428), bed.ClockBedroom.At(-170, TrayY + 14), bed.SkipSleepPanelCntrl.Node.At(160, TrayY));
     }
 
+    /// <summary>An alarm clock with the time left under it, and a small video button on its shoulder.</summary>
     static Node Clock()
     {
         var hand = Image.Of(Art.Picture("bed-view#hand"));
-        Node time = Kit.Number(out var text, 22, 80), left = Gauges.Badge(out var count, size: 30);
+        Node time = Kit.Number(out var text, 26, 96), left = Gauges.Badge(out var count, size: 32);
         var clock = new ClockBedroom { TimerText = text, PointerSmall = hand, VideoCountText = count };
-        clock.WVbutton = Kit.RoundButton(Icons.Video, Palette.Orange, 60).Calls(clock.WatchVideo).With(left.At(22, 22));
-        return Image.Of(Art.Picture("bed-view#clock")).With(clock, new Animator(Popping), hand.At(0, -2), time.At(0, -66), clock.WVbutton.At(72, -22));
+        clock.WVbutton = Kit.RoundButton(Icons.Video, Palette.Orange, 58).Calls(clock.WatchVideo).With(left.At(22, 22));
+        return Image.Of(Art.Picture("bed-view#clock"), 112).With(clock, new Animator(Popping), hand.At(0, -2), time.At(0, -64), clock.WVbutton.At(64, 30));
     }
 
-    static Node SkipPanel()
+    /// <summary>The clock shows the time left while it is up; without it, as in the first night of the tutorial, the panel shows it.</summary>
+    static Node SkipPanel(Node clock)
     {
-        var heading = Kit.Row(2, Kit.Icon(Icons.Sun, 34), Kit.Number(out var text, 26, 84), Kit.Icon(Glyphs.Skip, 24));
+        var time = Kit.Number(out var text, 26, 84);
+        var wake = Kit.Text("BED_WAKE_NOW", Kit.Outlined(22), 130);
+        var heading = Kit.Row(4, Kit.Icon(Icons.Sun, 34), Kit.Pile(time, wake));
         var panel = new SkipSleepPanelControl { TextTime = text, Panel = new Animator(Popping) };
-        panel.WVBttn = Kit.VideoButton(width: 164, height: 62).Calls(panel.ShowVideo);
-        panel.CoinButton = Kit.PriceButton(Icons.Coin, SkipSleepPanelControl.Price, width: 164, height: 62).Calls(panel.PayToSkip);
-        return Kit.Card(188, 130, Palette.Violet).With(panel, panel.Panel, Kit.Column(4, heading, Kit.Pile(panel.WVBttn, panel.CoinButton)).At(0, 4));
+        panel.WVBttn = Kit.VideoButton(width: 170, height: 64).Calls(panel.ShowVideo);
+        panel.CoinButton = Kit.PriceButton(Icons.Coin, SkipSleepPanelControl.Price, width: 170, height: 64).Calls(panel.PayToSkip);
+        return Kit.Card(192, 138, Palette.Violet).With(panel, panel.Panel, new ShownWhile(time, () => !clock.Shown), new ShownWhile(wake, () => clock.Shown),
+            Kit.Column(6, heading, Kit.Pile(panel.WVBttn, panel.CoinButton)).At(0, 4));
     }
 
     /// <summary>Its first child shows in the other rooms while the cat sleeps.</summary>
-    static Node Night() => Image.Of(((Colour)0x151f7a).Faded(0.55f), Layout.Size).Named("Night")
+    /// <summary>Dusk gathers at the edges and leaves the middle clear, so that the sleeper and the room still read.</summary>
+    static Node Night() => Image.Of(Art.Picture("bed-view#veil"), Layout.Size.X).Named("Night")
         .With(Dozing(), new Animator(new Clip("Fall").Key(0, Pose.Fade("", 0)).Key(0.6f, Pose.Rest)));
 
     /// <summary>Where the cat would stand, a dream of it asleep, so that an empty room says where it has gone.</summary>
@@ -61,13 +76,19 @@ static class BedViewContent
         return new Node("Dozing", dream, Effects.Emitter(SleepMarks).At(100, 70)).At(0, 60);
     }
 
-    static Node Dream(BedView bed)
+    /// <summary>The bed's own tip, under the counters; the dream has one of its own, so this one waits until the dream has gone.</summary>
+    static Node Banner(BedView bed)
     {
         var banner = AdvertSpots.Rotating(AdvertUnits.Bed, out var holder);
         bed.NativeHolderInside = bed.BedroomUICases[1].Attach(holder);
+        var spot = new Node("Bed tip", banner).At(0, BannerY);
+        return new Node("Bed tip holder", new ShownWhile(spot, () => ValueManager.IsSleeping && !bed.CloudBedroom.Node.Shown), spot);
+    }
+
+    static Node Dream(BedView bed)
+    {
         var cloud = Image.Of(Art.Picture("bed-view#dream")).At(0, 140).With(
-            CountingSheep().At(-105, -44), AdvertSpots.SleepCloud().At(112, -22), banner.At(-24, 100),
-                Kit.CloseButton().Calls(bed.DirectCloseCloud).At(222, 104));
+            CountingSheep().At(-110, 6), AdvertSpots.SleepCloud().At(110, 14), Kit.CloseButton().Calls(bed.DirectCloseCloud).At(222, 104));
 
         // It grows from the sleeper's head.
         return new Node("Dream", new Animator(Popping), cloud).At(0, 172);

@@ -8,6 +8,9 @@ sealed class ScannerScene
 {
     public const float PlatformHeight = 0.28f;
 
+    /// <summary>How far below the scanner's middle its shadow falls on the counter.</summary>
+    const float ShadowDrop = -72;
+
     static readonly Vector2 Dock = new(-132, -376), CasePlace = new(138, -384), Window = new(184, 148);
 
     /// <summary>Where each injury is on the standing cat, and what the scanner shows there.</summary>
@@ -78,7 +81,8 @@ sealed class ScannerScene
             Picture("clinic-xray#heart").At(OnScreen(new(0.14f, 1.52f, 0.3f))).Pulsing(0.15f, 0.6f),
             Picture($"clinic-xray#{trouble}").At(OnScreen(place)).Turned(tilt).Pulsing(0.08f, 0.6f).Swaying(6, 0.9f));
         var screen = new Node("Screen", new Mask(), inside, Image.Of(Palette.Mint.Light.Faded(0.45f), new(Window.X, 4)).Bobbing(Window.Y / 2, 2)).Sized(Window);
-        var device = new Node("Scanner", new DragScanner(), screen, Picture("clinic-tools#scanner").Named("Casing"), Tip(16))
+        var device = new Node("Scanner", new DragScanner(), Picture("clinic-tools#scanner-shadow").At(0, ShadowDrop), screen,
+                Picture("clinic-tools#scanner").Named("Casing"), Tip(16))
             .Sized(Window + new Vector2(64, 36)).At(Dock);
         return new Node("Holder", device, new Animator(
             new Clip("Still").Key(0, Pose.Rest),

@@ -35,11 +35,19 @@ static class GymHallScene
         hall.InjuryNotice = InjuryNotice();
         hall.Canv = Canvas.Of("Controls", Layers.ActivityControls, shake.With(thirsty), weights, others, hall.InjuryNotice).With(hall.LockPanels);
         hall.Tutorials = [new(weights), new(shake)];
-        hall.FingerTuts = new(Fingers.Tap(shake), Fingers.Tap(weights), Fingers.Tap(WeightScene.LiftPlace(1)), Fingers.Tap(WeightScene.LiftPlace(0)));
+        hall.FingerTuts = new(Fingers.Tap(shake), Fingers.Tap(weights), Fingers.Tap(WeightScene.LiftPlace(1)), Fingers.Tap(WeightScene.LiftPlace(0)), Collect());
         hall.ListOfSceneAnimators = [thirsty, .. room.Beneath<Animator>()];
         hall.ListToDisable = [room, hall.Canv];
         return new Node(SceneNames.Gym, hall, Camera(Layers.Activity), room, hall.Canv, EnergyBar(hall),
             Canvas.Of("Hints", Layers.Fingers, hall.FingerTuts.Node));
+    }
+
+    // It waits for the reward panel's collect button, which shows once the panel knows whether it offers a video.
+    static Node Collect()
+    {
+        static Node? Button() => WeightManager.Live?.MultiPanel.CollectOnShow;
+        var finger = Fingers.Tap(Spot.On(Button, new(70, -8, 0)));
+        return new Node("CollectFinger", finger, new ShownWhile(finger, () => Button() is { Shown: true }));
     }
 
     static Node Set() => Room("hall", "birch",

@@ -42,7 +42,7 @@ public static class SettingsSubPages
     [
         Kit.Icon(Icons.Lock, 96),
         Kit.Text("SETTINGS_PRIVACY_TEXT", 23, lines: 5),
-        Kit.Well(Kit.PanelRoom, 116).With(Kit.Text("SETTINGS_CREDITS", Kit.Inked(19) with { Colour = Palette.SoftInk }, 370, lines: 4)),
+        Kit.Well(Kit.PanelRoom, 116).With(Kit.Text("SETTINGS_CREDITS", Kit.Inked(20), 370, lines: 4)),
         LinkButton(panel, PrivacyLink, "SETTINGS_PRIVACY", Glyphs.Shield),
         LinkButton(panel, WebsiteLink, "SETTINGS_WEBSITE", Glyphs.Globe),
     ];

@@ -10,7 +10,7 @@ public static class LoadingScene
         var manager = new LoadingManager();
         var go = Kit.Button("STARTUP_CONTINUE", Palette.Leaf, manager.Continue, Glyphs.Play, 300).At(0, -352).Pulsing(0.03f);
         manager.Loader = new Node("Loader", Image.Of(Icons.Logo).At(0, 320).Bobbing(5, 2.6f), Acrobat().At(0, -140)).Scaled(0);
-        manager.Finger = Fingers.Tap(Spot.On(go, new(105, -8, 0)));
+        manager.Finger = Fingers.Tap(go);
         return new Node("Loading", SoundRig.Manager(), manager, new KeepScreenOn(), Canvas.Of("Screen", Layers.Room,
             Sheets.Wallpaper(Palette.Teal),
             Effects.Rays(760, Palette.Cream.Light.Faded(0.8f)).At(0, 40),

@@ -9,7 +9,7 @@ public static class BasketballScene
     const float BallRadius = 0.52f, StreetDistance = 21, StreetStep = 30, Vast = 400;
 
     /// <summary>The court faces the player at this angle, midway between those that it turns to.</summary>
-    const float FrontAngle = 165;
+    const float FrontAngle = 165, FlickAbove = 40;
 
     public static readonly GameCover Cover = new("BASKETBALL_TITLE", "BASKETBALL_HOW_TO", "sports-covers#basketball", Palette.Orange);
     static readonly Vector3 Spot = new(0, BallRadius, 7.2f);
@@ -30,7 +30,8 @@ public static class BasketballScene
         var eye = new Node("Camera", camera, Sky()).At(0, 5.6f, 17.6f).Turned(-8.5f, 0, 0);
         var balls = new Node("Balls");
         var court = new Node("Scene", new Node("Park", Park(), Hoop.Build(out var net)).Turned(0, -FrontAngle, 0)).Turned(0, FrontAngle, 0);
-        var from = camera.ToScreen(Spot).XY();
+        // The flick starts on the ball's upper half, so that the hand beneath it stays off the lesson's words.
+        var from = camera.ToScreen(Spot).XY() + new Vector2(0, FlickAbove);
         var sources = SoundSources.Pool(5);
         var game = new BasketballManager
         {

@@ -86,10 +86,11 @@ public static class SurfTrack
         new BoxCollider { Size = new(0.44f, 0.22f, 0.5f), Offset = new(0, Height / 2, 0) },
         Looks().With(new Animator(Joining))).Tagged(SurfTags.Collector);
 
+    // Low and to the sides, so that a box knocked from under the cat breaks about its feet and not over its face.
     static ParticleStyle Splinters => new(Specks.Confetti)
     {
-        Tints = [Palette.Sky, Palette.Sky.Light, Colour.White], Burst = 18, Life = (0.4f, 0.7f), Size = (22, 44), Speed = (250, 600),
-        Heading = (10, 170), Gravity = 1400, Spin = 500,
+        Tints = [Palette.Sky, Palette.Sky.Light, Colour.White], Burst = 18, Life = (0.35f, 0.6f), Size = (20, 38), Speed = (180, 380),
+        Heading = (-10, 190), Gravity = 1800, Spin = 500,
     };
 
     static ParticleStyle Spray => Splinters with { Pictures = [Specks.Drop], Tints = [Colour.White], Heading = (50, 130), Spin = 0 };

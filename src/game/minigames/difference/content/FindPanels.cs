@@ -7,7 +7,7 @@ static class FindPanels
 
     public static IEnumerable<Node> Build(FindTheDifference game)
     {
-        game.GameOverPausePanel = [Leave(game), Pause(game)];
+        game.GameOverPausePanel = [Leave(game).With(new StopPanel()), Pause(game).With(new StopPanel())];
         game.DarkPanel = Solved();
         game.NextButton = Next(game);
         game.GameOverPanel = GameOver(game);
@@ -44,7 +44,7 @@ static class FindPanels
     static Node Next(FindTheDifference game)
     {
         var next = Kit.Button("FIND_NEXT", Palette.Leaf, game.NextPic, Glyphs.Right, Wide).Pulsing();
-        game.NextPointer = Fingers.Tap(Spot.On(next).Shifted(90, -8));
+        game.NextPointer = Fingers.Tap(next);
 
         // Only moving on to the next picture ends the lesson.
         var close = Kit.CloseButton().Calls(game.BackToSellectCanvas);

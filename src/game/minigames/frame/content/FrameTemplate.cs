@@ -58,7 +58,7 @@ public sealed class FrameTemplate
 
     Node Pause()
     {
-        var giveUp = Kit.RoundButton(Glyphs.Replay, Palette.Orange, SmallButton).Calls(frame.GameOverED, true);
+        var giveUp = Kit.RoundButton(Glyphs.Finish, Palette.Orange, SmallButton).Calls(frame.GameOverED, true);
         frame.TutDisable.Add(giveUp);
         return Panel("PausePanel", "MINI_PAUSE", Faces.Sleepy, null,
             Score(label => Labels.PauseCountText = label),

@@ -43,7 +43,7 @@ public static class GameScene
     public static Node PlayFinger()
     {
         Node? button = null;
-        var finger = Fingers.Tap(Spot.On(() => button ??= MiniGameManager.Live?.StartPanel.Find(FrameTemplate.PlayButton), new(70, -8, 0)));
+        var finger = Fingers.Tap(Spot.On(() => button ??= MiniGameManager.Live?.StartPanel.Find(FrameTemplate.PlayButton)));
         return new Node("PlayFinger", new StartPanelHint { Finger = finger }, finger);
     }
 

@@ -6,7 +6,7 @@ public static class SportsParts
     /// <summary>Makes a hundred pixels of an effect one unit of the world.</summary>
     public const float EffectScale = 0.01f;
 
-    const float BoardY = 356, CaptionY = -424, SlotSize = 32;
+    const float BoardY = 356, CaptionY = -446, SlotSize = 32;
 
     /// <summary>High, under the scoreboard and clear of the words that a point brings up.</summary>
     const float LetsGoY = 250;
@@ -74,5 +74,5 @@ public static class SportsParts
         Effects.Float(TextManager.GetText(key), canvas, point + new Vector2(0, wordsAbove), colour: Palette.Gold.Light, size: 48);
     }
 
-    static Node CollectFinger() => Fingers.Tap(Spot.On(() => MiniGameManager.Live?.GameOver.CollectButtons, new(70, -8, 0)));
+    static Node CollectFinger() => Fingers.Tap(Spot.On(() => MiniGameManager.Live?.GameOver.CollectButtons));
 }

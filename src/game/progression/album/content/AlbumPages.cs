@@ -10,13 +10,18 @@ static class AlbumPages
 
     const float PictureY = 14, SlotSize = Illustration.Side / 2, TitleY = 240, PrizeY = -236, GhostOpacity = 0.2f;
 
-    static readonly Pose Lifted = Pose.Scale("", 1.12f, 0);
+    /// <summary>The share of a turn for which the print shows on a page that leans away: squashed flat, lettering would look broken.</summary>
+    const float PrintShows = 0.35f;
+
+    static readonly Pose Lifted = Pose.Scale("", 1.12f, 0), Blank = Pose.Fade("Print", 0);
 
     static readonly AnimatorSet Turning = new(
         new Clip("OneKeyStart").Key(0, Pose.Rest),
-        new Clip("OneKeyEnd").Key(0, Lifted),
-        new Clip("Enter").Key(0, Lifted).Key(StickerMainManager.TurnSeconds, Pose.Rest, Ease.OutCubic),
-        new Clip("Exit").Key(StickerMainManager.TurnSeconds, Lifted, Ease.InOutSine).Then("OneKeyEnd"));
+        new Clip("OneKeyEnd").Key(0, Lifted + Blank),
+        new Clip("Enter").Key(0, Lifted).Key(StickerMainManager.TurnSeconds, Pose.Rest, Ease.OutCubic)
+            .Track().Key(0, Blank).Hold((1 - PrintShows) * StickerMainManager.TurnSeconds).Key(StickerMainManager.TurnSeconds, Pose.Rest),
+        new Clip("Exit").Key(StickerMainManager.TurnSeconds, Lifted, Ease.InOutSine)
+            .Track().Key(PrintShows * StickerMainManager.TurnSeconds, Blank).Then("OneKeyEnd"));
 
     public static Vector2 PointOfSlot(int slot) => PictureCentre + OffsetOfSlot(slot);
 
@@ -49,8 +54,9 @@ static class AlbumPages
     static StickPage Bind(StickPage page, string titleKey, Hue hue, params IEnumerable<Node> content)
     {
         int printed = page.Page % Stickers.SecondAlbumStart + 1;
-        var paper = Image.Of(Art.Picture("album-parts#page", hue.Light)).At(0, -Size.Y / 2).With(content)
+        var print = new Node("Print", content)
             .With(Kit.Text(titleKey, Kit.Outlined(28, hue.Deep), 320).At(0, TitleY), Kit.Literal($"{printed}", Kit.Inked(20), 36).At(-186, TitleY));
+        var paper = Image.Of(Art.Picture("album-parts#page", hue.Light)).At(0, -Size.Y / 2).With(print);
         _ = new Node($"Page{page.Page}", page, new Animator(Turning), paper).Hidden();
         return page;
     }
@@ -67,7 +73,7 @@ static class AlbumPages
 
     static Node Prize(StickPage page, Item item)
     {
-        page.TryBttn = Kit.Button("ALBUM_TRY", Palette.Leaf, width: 140, height: 62).Calls(page.TryAsset).At(134, 0).Pulsing();
+        page.TryBttn = Kit.Button("ALBUM_TRY", Palette.Leaf, width: 156, height: 62).Calls(page.TryAsset).At(130, 0).Pulsing();
         page.Unfinished = Kit.Well(128, 52).With(Kit.Icon(Icons.Lock, 38).At(-36, 0), Kit.Number(out var tally, 26, 64).At(20, 0)).At(138, 0);
         page.Tally = tally;
         return new Node("Prize",

@@ -82,7 +82,7 @@ public sealed class SpinManager : Behaviour
         SoundManager.instance.PlayUI(UiSound.Reward, 0.7f, 0);
         (Whatx, Howmuchx) = (what, howmuch);
         if (!CalledExit) Owe($"{what}:{howmuch}");
-        CoinText.Text = DiamondText.Text = $"x{howmuch}";
+        CoinText.Text = DiamondText.Text = $"×{howmuch}";
         ImgPotion.Picture = SprtForPotion[what == CurrectSpinClass.HappinessPotion ? 1 : 0];
         CoinGet.Active = what == CurrectSpinClass.Coin;
         DiamondGet.Active = what == CurrectSpinClass.Diamond;

@@ -23,7 +23,7 @@ static class TutorialContent
     }
 
     // In the place of the settings button, which the tutorials hide.
-    static Node SkipButton(Action skip) => Kit.Button("TUTORIAL_SKIP", Palette.Violet, width: 156, height: 54).Calls(skip).At(184, 366).Hidden();
+    static Node SkipButton(Action skip) => Kit.Button("TUTORIAL_SKIP", Palette.Violet, width: 172, height: 54).Calls(skip).At(176, 366).Hidden();
 
     static Node Farewell() => new Node("Farewell",
         new Shield(), Effects.Emitter(Effects.ConfettiRain).At(0, 500), TutorialHints.Speech("TUTORIAL_DONE", Faces.Love, -210)).Sized(Layout.Size);

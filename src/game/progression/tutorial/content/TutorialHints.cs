@@ -45,7 +45,7 @@ static class TutorialHints
         hints[TutorialFinger.Bed] = Hint(Fingers.Tap(Middle(bed)), Speech("TUTORIAL_BED", Faces.Sleepy), bed);
         hints[TutorialFinger.SleepToggle] = Hint(Fingers.Tap(home.Rooms.Bed.Toggle.Node), Speech("TUTORIAL_LIGHT", Faces.Sleepy));
 
-        var present = Fingers.Tap(Spot.On(() => LevelPanel.Open?.NextButton, new(70, -8, 0)));
+        var present = Fingers.Tap(Spot.On(() => LevelPanel.Open?.NextButton));
         hints[TutorialFinger.Present] = new Node("Hint", present, new TutorialHint { Finger = present, Ready = () => LevelPanel.Open?.NextButton is not null });
     }
 
@@ -73,7 +73,7 @@ static class TutorialHints
         hints[TutorialFinger.Wardrobe] = Hint(Fingers.Tap(WardrobeButton(home)), Speech("TUTORIAL_WARDROBE", Faces.Wink, LowSpeechY));
         hints[TutorialFinger.ClothesTab] = Hint(Fingers.Tap(clothesTab), Speech("TUTORIAL_CLOTHES", Faces.Happy, HighSpeechY));
         hints[TutorialFinger.NextItem] = Hint(Fingers.Tap(carousel.Control("LR(1)")), Speech("TUTORIAL_NEXT", Faces.Wow, HighSpeechY));
-        hints[TutorialFinger.Buy] = Hint(Fingers.Tap(Spot.On(carousel.Control("Buy"), new(70, -8, 0))), Speech("TUTORIAL_BUY", Faces.Love, HighSpeechY));
+        hints[TutorialFinger.Buy] = Hint(Fingers.Tap(carousel.Control("Buy")), Speech("TUTORIAL_BUY", Faces.Love, HighSpeechY));
     }
 
     static Spot Middle(Node touchable) => Spot.On(touchable, touchable.Get<TouchArea>().Centre);

@@ -1,0 +1,56 @@
+using Miso.Game.Difference;
+
+namespace Miso.Playtest;
+
+/// <summary>
+/// What the game has let the player expect, watched from one command to the next: rewards fly to counters that are on show, a paused game stands
+/// still, a game that refuses taps shows the panel that says why, and a clicked notification leads on once the home is free.
+/// </summary>
+sealed class Promises
+{
+    // Long enough for a panel that waits for what led to it to be watched, or for game over to follow the last miss.
+    const double PatienceSeconds = 2.5;
+
+    double refusedSince = double.NaN, pauseUnseenSince = double.NaN, notificationWaitingSince = double.NaN;
+
+    public void Check()
+    {
+        if (Scenes.FindAll<CoinDiamondFly>().FirstOrDefault(flight => flight.InFlight && !flight.WhereToGo[flight.Kind].Shown) is { } lost)
+        {
+            throw new PlayException($"Rewards of kind {lost.Kind} fly to a counter that is hidden.");
+        }
+        if (MiniGameManager.IsPaused && Time.Scale != 0) throw new PlayException($"A paused game runs at {Time.Scale}.");
+
+        refusedSince = Since(refusedSince, PuzzleRefusesTapsUnseen, "Find the difference takes no taps and shows no panel that says why.");
+        pauseUnseenSince = Since(pauseUnseenSince, MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Pause
+            && MiniGameManager.Live is { } frame && !OnShow(frame.Pause.PausePanel), "A game is paused with no pause panel on show.");
+        notificationWaitingSince = Since(notificationWaitingSince, NotifManager.IsCalledNotif && UIManager.HomeIsFree && !Ads.AnyTutorial,
+            "A clicked notification waits though the home is free.");
+    }
+
+    /// <summary>Shown, and neither scaled to nothing nor faded out, as a panel is while it waits to pop in and once it has popped out.</summary>
+    public static bool OnShow(Node panel)
+    {
+        if (!panel.Shown || panel.TryFind("Sheet") is { Scale.X: 0 }) return false;
+        for (var node = panel; node is not null; node = node.Parent)
+        {
+            if (node.Scale.X == 0 || node.Opacity <= 0) return false;
+        }
+        return true;
+    }
+
+    static bool PuzzleRefusesTapsUnseen => FindTheDifference.Live is { } puzzle && puzzle.Canvases[1].Shown && !FindTheDifference.IsClicked
+        && !puzzle.GameOverPausePanel.Concat([puzzle.GameOverPanel, puzzle.GameCompletedPanel, puzzle.NextButton, puzzle.MultiPanel.Node.Children[0]])
+            .Any(OnShow);
+
+    /// <summary>When the condition began to hold, or not a number while it does not; it may hold for a while, but no longer.</summary>
+    static double Since(double since, bool holds, string fault)
+    {
+        if (!holds) return double.NaN;
+
+        // Each run's clock starts at nought.
+        if (double.IsNaN(since) || Time.Real < since) return Time.Real;
+        if (Time.Real - since > PatienceSeconds) throw new PlayException(fault);
+        return since;
+    }
+}
