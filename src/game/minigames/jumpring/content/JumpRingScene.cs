@@ -16,9 +16,11 @@ public static class JumpRingScene
     /// <summary>In pixels a second squared: a throw rises about the ring's own height.</summary>
     const float Gravity = 620;
 
+    /// <summary>From just over the ridge to just under the counters, so that a run climbs the whole sky; none sits on the onlooker.</summary>
     static readonly Vector2[] Places =
     [
-        new(0, 230), new(-160, 210), new(165, 150), new(-90, 90), new(60, 40), new(-170, -30), new(170, -50), new(-30, -110), new(-150, -190), new(130, -200),
+        new(0, 255), new(-165, 235), new(160, 185), new(-80, 135), new(60, 40), new(-175, 25), new(175, -15), new(-40, -70), new(120, -125),
+        new(-150, -165), new(30, -205), new(165, -210),
     ];
 
     static readonly IReadOnlyList<Sound> Clips =
@@ -54,6 +56,7 @@ public static class JumpRingScene
         };
         var field = GameScene.Field("jumpring#backdrop",
             Effects.Emitter(Effects.Twinkle(Layout.Width, 480) with { Rate = 3, Size = (10, 22) }).At(0, 200),
+            Drifters(),
             GameScene.Onlooker(150).Swaying(3, 3.2f).At(-165, Ridge + 56),
             Image.Of(Drawn("chimney")).At(196, Ridge + 34),
             Image.Of(Drawn("roof")).At(0, Ridge - 45),
@@ -63,6 +66,12 @@ public static class JumpRingScene
             Ring().At(40, -240));
         return GameScene.Of(Game, manager, [Fingers.Tap(new Vector2(-150, -140)), Fingers.Tap(new Vector2(150, -140))], clock, field);
     }
+
+    /// <summary>A balloon and lanterns at different heights, far behind the play, drifting as the run goes on.</summary>
+    static Node Drifters() => new("Drifters",
+        Image.Of(Drawn("balloon")).Faded(0.85f).Scaled(0.8f).Bobbing(12, 6).Swaying(4, 7).At(-200, 150),
+        Image.Of(Drawn("lantern")).Faded(0.8f).Bobbing(10, 3.4f).Swaying(8, 2.6f).At(205, 60),
+        Image.Of(Drawn("lantern")).Faded(0.7f).Scaled(0.75f).Bobbing(8, 4.1f, 0.4f).Swaying(8, 3.1f).At(-212, -110));
 
     static Picture Drawn(string symbol) => Art.Picture($"jumpring#{symbol}");
 

@@ -37,14 +37,14 @@ static class HatShapes
         .. EarSleeves(Berry, Cream),
     ];
 
+    // The brimmed hats rest on the head below the ears' middles, so the ears come up through the brim; above the brim the crown
+    // narrows to sit between them on the top of the skull.
     public static readonly CatAttachment StrawHat = OnHead(Group(
-        Drum(Butter, (0, 0, 0), 8, 122, 116, 4),
-        Drum(Butter, (0, 4, 0), 62, 58, 50, 20),
-        Drum(Teal, (0, 7, 0), 22, 60, 58),
-        Ring(Wood, (0, 7, 0), 88, 2),
-        Ring(Gold, (0, 4, 0), 120, 4),
-        Flower(White, Gold, 24).Moved(30, 24, 56),
-        Drum(Butter, (0, -40, 0), 40, 40, 50)).Turned(12, 0, 8).Moved(0, 392, 12));
+        Drum(Butter, (0, 0, 0), 6, 118, 112, 3),
+        Ring(Gold, (0, 3, 0), 114, 4),
+        BrimmedCrown(Butter, 58),
+        Drum(Teal, (0, 30, 0), 11, 37, 36, 2),
+        Flower(White, Gold, 17).Moved(0, 44, 38)).Turned(6, 0, 3).Moved(0, BrimHeight, 8));
 
     public static readonly CatAttachment Wreath = OnHead(Group(
         Ring(Forest, (0, 0, 0), 68, 5),
@@ -54,13 +54,12 @@ static class HatShapes
         .Turned(4, 0, -4).Scaled(0.72f, 0.9f, 0.76f).Moved(0, 360, 10));
 
     public static readonly CatAttachment CowboyHat = OnHead(Group(
-        Ball(Cocoa, (0, 2, 0), (104, 8, 94)),
-        Horn(Cocoa, 11, 9, (70, 2, 62), (106, 16, 30), (114, 22, 0), (106, 16, -30), (70, 2, -62)).Paired(),
-        Drum(Cocoa, (0, 0, 0), 54, 56, 48, 14),
-        Ball(Cocoa, (20, 52, 0), (28, 24, 44)).Paired(),
-        Drum(Sand, (0, 6, 0), 14, 58, 56),
-        Star(Gold, (0, 34, 54), 19, 7),
-        Drum(Cocoa, (0, -40, 0), 40, 40, 50)).Turned(4, 0, -6).Moved(0, 392, 12));
+        Ball(Cocoa, (0, 2, 0), (110, 7, 98)),
+        Horn(Cocoa, 10, 8, (66, 2, 70), (104, 12, 34), (112, 18, 0), (104, 12, -34), (66, 2, -70)).Paired(),
+        BrimmedCrown(Cocoa, 66),
+        Ball(Cocoa, (15, 62, 0), (18, 14, 30)).Paired(),
+        Drum(Sand, (0, 30, 0), 10, 37, 36, 2),
+        Star(Gold, (0, 46, 36), 15, 6)).Turned(5, 0, -3).Moved(0, BrimHeight, 8));
 
     public static readonly CatAttachment[] FrogHat =
     [
@@ -91,6 +90,13 @@ static class HatShapes
         Group(Slab(Gold, (0, 36, 50), 8, 3, (-22, -14), (22, -14), (0, 32)).Turned(12, 0, 0), Ball(White, (0, 68, 57), 7), Ball(Sky, (0, 22, 51), (7, 9, 5)))
             .Around(7),
         Ring(White, (0, 3, 0), 50, 10)).Turned(0, 0, -3).Scaled(0.78f).Moved(0, 364, 14));
+
+    /// <summary>Where a brim rests on the skull, just under the middles of the ears.</summary>
+    const float BrimHeight = 318;
+
+    /// <summary>A crown that flares out over the skull at the brim and rises narrow enough to pass between the ears.</summary>
+    static Piece BrimmedCrown(int colour, float height) =>
+        Lathe(colour, (0, 0, 0), 6, (0, 0), (84, 0), (64, 12), (46, 22), (36, 30), (35, height - 6), (26, height), (0, height));
 
     /// <summary>Knitted sleeves for the ears of a hat that would otherwise cover them, with a rib at the root and a bobble at the tip.</summary>
     static CatAttachment[] EarSleeves(int knit, int rib) => OnEars(
