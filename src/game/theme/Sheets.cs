@@ -46,7 +46,7 @@ public static class Sheets
 
     /// <summary>Any content over a dimmed screen, with the "Enter" and "Exit" of a panel but without its card.</summary>
     public static Node Popup(string name, bool realTime, params IEnumerable<INodePart?> parts) =>
-        new Node(name, new Animator(PanelClips) { RealTime = realTime }, Dim(), new Node("Sheet", parts)).Sized(Layout.Size);
+        new Node(name, new Animator(PanelClips) { RealTime = realTime }, new OpenMark(), Dim(), new Node("Sheet", parts)).Sized(Layout.Size);
 
     /// <summary>Makes a panel wait unseen before it pops in, so that what led to it can be watched. It keeps presses away meanwhile.</summary>
     public static Node EnteringAfter(this Node panel, float seconds)
@@ -73,7 +73,7 @@ public static class Sheets
         var sheet = new Node("Sheet", parts).Sized(Layout.Size).With(
             look.TitleKey is null ? null : Ribbon(look.TitleKey, look.Ribbon).At(0, PageTitleY),
             look.Close?.At(228, PageTitleY + 6));
-        return new Node(name, new Animator(PageClips) { RealTime = look.RealTime }, Wallpaper(look.Hue).Named("Dim"), sheet).Sized(Layout.Size);
+        return new Node(name, new Animator(PageClips) { RealTime = look.RealTime }, new OpenMark(), Wallpaper(look.Hue).Named("Dim"), sheet).Sized(Layout.Size);
     }
 
     static Node Heading(string key, PanelLook look)

@@ -22,6 +22,9 @@ public sealed class Stage
         return default;
     }
 
+    /// <summary>Where a layer stands in the stack: one of a higher rank is drawn over it, and reached first by a press.</summary>
+    public int Rank(Layer layer) => layers.IndexOf(layer);
+
     /// <summary>The visible layer that draws a node, if there is one.</summary>
     public Layer? LayerOf(Node node)
     {

@@ -112,6 +112,9 @@ public sealed class Node : Placed, INodePart
     /// <summary>The nearest such behaviour on this node or above it.</summary>
     public T? Above<T>() where T : class => TryGet<T>() ?? Parent?.Above<T>();
 
+    /// <summary>It lies somewhere beneath that node in the tree.</summary>
+    public bool Descends(Node ancestor) => Parent is { } parent && (parent == ancestor || parent.Descends(ancestor));
+
     /// <summary>All such behaviours on this node and beneath it, active or not.</summary>
     public IEnumerable<T> Beneath<T>() => Tree().SelectMany(node => node.behaviours).OfType<T>();
 

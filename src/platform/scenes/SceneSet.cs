@@ -25,6 +25,9 @@ public sealed class SceneSet
 
     public bool IsLoaded(string name) => planned.Contains(name);
 
+    /// <summary>The scenes as they will stand after this frame's requests, the one laid in first and the rest on top of it in order.</summary>
+    public IReadOnlyList<string> Planned => planned;
+
     public bool Exists(string name) => table.ContainsKey(name);
 
     /// <summary>Loads a scene in place of all others.</summary>

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Miso.Playtest;
 
 /// <summary>Plays only through script commands and keeps them, so that whatever goes wrong can be played again.</summary>
-sealed class Hands(Play game, Action<string> afterEachCommand)
+sealed class Hands(Play game, Action<string> afterEachCommand, Action<string>? beforeEachCommand = null)
 {
     readonly ScriptRunner runner = new(game);
 
@@ -16,6 +16,7 @@ sealed class Hands(Play game, Action<string> afterEachCommand)
         // The quit panel's button may have closed the game in the middle of a gesture.
         if (!game.IsRunning && !line.StartsWith("set") && !line.StartsWith("away") && line != "start") Do($"start");
         Script.Add(line);
+        beforeEachCommand?.Invoke(line);
         runner.Do(line);
         afterEachCommand(line);
     }

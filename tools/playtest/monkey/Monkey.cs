@@ -13,6 +13,7 @@ public sealed class Monkey : IDisposable
     readonly Dictionary<string, int> presses = [];
     readonly (int Weight, Action Act)[] whims;
     readonly Sights sights = new();
+    readonly OpenWatch watch;
     readonly Promises promises = new();
     readonly Ledger ledger = new();
     readonly Crowds crowds = new();
@@ -31,13 +32,15 @@ public sealed class Monkey : IDisposable
         dice = new Dice(seed);
         // Half of the new players sit through both tutorials.
         patient = seed % 6 == 0;
-        hands = new Hands(game, Inspect);
+        watch = new OpenWatch(game);
+        hands = new Hands(game, Inspect, watch.Before);
         whims =
         [
             (420, () => Press(times: 1)), (70, () => Press(times: 2)), (110, DragAControl), (90, FollowAFinger), (50, () => hands.Tap(Anywhere())),
             (60, () => hands.Drag(Anywhere(), Anywhere(), 0, dice.Range(0.05f, 0.6f), 0)), (55, () => hands.Do($"back")), (12, InterruptADrag), (15, EscapeRepeatedly),
             (35, () => hands.Wait(dice.Range(2f, 7))), (8, LookAway), (6, JumpTheClock), (3, Restart), (3, () => hands.Do($"type Mi")),
                 (6, () => hands.Do($"wheel -3")), (40, Interrupt), (30, PressTwo), (12, Speak), (6, AdvertBreak), (5, ClickANotification),
+                (40, Delve),
         ];
     }
 
@@ -132,8 +135,10 @@ public sealed class Monkey : IDisposable
     {
         var here = PlayingField();
         var nearby = here + new Vector2(dice.Range(-200f, 200), dice.Range(-300f, 300));
-        switch (dice.Range(0, 6))
+        switch (dice.Range(0, 8))
         {
+            case 6: PressACounter(); break;
+            case 7: PauseAndResume(); break;
             case 0 or 1: hands.Tap(here); break;
             case 2: hands.Drag(here, nearby, 0, dice.Range(0.05f, 0.25f), 0); break;
             case 3: hands.Drag(here, nearby, dice.Pick([0.3f, 1]), dice.Range(0.3f, 1.5f), dice.Pick([0, 0.3f])); break;
@@ -160,6 +165,36 @@ public sealed class Monkey : IDisposable
 
             hands.Wait(dice.Pick([0.1f, 0.4f, 1.2f]));
         }
+    }
+
+    /// <summary>A coin, diamond or star counter in the middle of a run, which opens the shop over the game.</summary>
+    void PressACounter()
+    {
+        var counters = game.Controls.FindAll(control => control.Name.StartsWith(nameof(CoinManager.GoToShop)));
+        if (counters.Count > 0) hands.Tap(dice.Pick(counters), counters);
+    }
+
+    /// <summary>Pauses and goes on, a few times over, by Esc or by the buttons.</summary>
+    void PauseAndResume()
+    {
+        for (int times = dice.Range(2, 5); times > 0 && MiniGameManager.InRun; times--)
+        {
+            if (game.Has("PausePanelED(true)") && dice.Chance(0.5f)) hands.Do($"tap PausePanelED(true)");
+            else hands.Do($"back");
+            hands.Wait(dice.Pick([0.05f, 0.3f, 1]));
+            if (game.Has("PausePanelED(false)") && dice.Chance(0.5f)) hands.Do($"tap PausePanelED(false)");
+            else hands.Do($"back");
+            hands.Wait(dice.Pick([0.05f, 0.3f, 1]));
+        }
+    }
+
+    /// <summary>Presses something on the panel on top that is no way out, which is how panels come to be opened from panels.</summary>
+    void Delve()
+    {
+        var controls = game.Controls;
+        if (OpenStack.Top is not { } top) return;
+        var within = controls.FindAll(control => OpenStack.OwnerOf(control.Node) == top && !WayHome.IsWayOut(control.Name));
+        if (PickControl(within) is { } control) hands.Tap(control, controls);
     }
 
     Vector2 PlayingField() => new Vector2(dice.Range(-0.4f, 0.4f), dice.Range(-0.3f, 0.3f)) * Layout.Size;
@@ -285,5 +320,6 @@ public sealed class Monkey : IDisposable
         Umpire.CheckSpinKept(ref wheelWasOpen);
         crowds.Check(game.Run, played);
         promises.Check();
+        watch.After(command);
     }
 }

@@ -17,10 +17,13 @@ sealed class WayHome(Play game, Hands hands, Dice dice, bool patient)
         && game.Has("GoToRoom(1)") && game.Has("GoToShop(0)")
         && (ValueManager.IsSleeping || (game.Has("LegL") && !PunchControl.IsTumbling));
 
+    public static bool IsWayOut(string control) => Leaving.IsMatch(control);
+
     public static List<Control> WithoutSkipping(List<Control> controls) =>
         controls.FindAll(control => control.Name is not (nameof(MainTutorialManager.SkipTutorial) or nameof(MainTutorialManager.Skip2Tutorial)));
 
-    static bool InATutorial => Ads.AnyTutorial || StickerMainManager.IsTutorialSticker;
+    // A game's own first lesson may stop time until the finger is followed.
+    static bool InATutorial => Ads.AnyTutorial || StickerMainManager.IsTutorialSticker || (MiniGameManager.Tutorial && MiniGameManager.Live is not null);
 
     public void Find()
     {

@@ -10,6 +10,7 @@ public sealed class Overlay
     readonly Node dialogLayer = Canvas.Of("Dialogs", DialogOrder).Hidden(), noticeLayer = Canvas.Of("Notices", NoticeOrder).Hidden();
     readonly Engine game;
     Node? dialog, noticeCard;
+    Opening? onTop;
 
     public Overlay(Engine game)
     {
@@ -31,6 +32,7 @@ public sealed class Overlay
     {
         if (game.Input.Held) game.Input.LetGo();
         waitingDialogs.Enqueue(build);
+        TellTheGame();
     }
 
     public void Announce(Notice notice)
@@ -49,8 +51,18 @@ public sealed class Overlay
         Engine.Step(seconds);
 
         if (dialog is { Alive: false }) dialog = null;
+        TellTheGame();
         if (noticeCard is not { Alive: false }) return;
         noticeCard = null;
         notices.RemoveAt(0);
+    }
+
+    /// <summary>The game's own stack of what is open has the dialogs on top, from the request until the last has closed.</summary>
+    void TellTheGame()
+    {
+        if (IsModal == onTop is not null) return;
+        if (IsModal) onTop = OpenStack.Open("HostDialog", OpenStack.HostLayer, null, game);
+        else OpenStack.Close(onTop);
+        if (!IsModal) onTop = null;
     }
 }

@@ -9,6 +9,7 @@ public static class BridgeObject
             Kit.Icon(Icons.Wifi, 130).Pulsing(),
             Kit.Text("NET_LOCKED", lines: 3),
             Kit.Button("NET_SETTINGS", Palette.Sky, Ads.NoNetGoToSettings, Glyphs.Gear, 320))).Hidden();
-        return new Node("Bridge", new Ads { LockedNetPanel = netLock }, NotificationGroups.Manager(), netLock);
+        // The gate wakes first of all, so that it hears the back key before the rest of the game.
+        return new Node("Bridge", new BackKeyGate(), new Ads { LockedNetPanel = netLock }, NotificationGroups.Manager(), netLock);
     }
 }

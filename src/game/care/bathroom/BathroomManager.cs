@@ -150,7 +150,8 @@ public sealed class BathroomManager : Singleton<BathroomManager>
 
     protected override void Update()
     {
-        if (!Input.Cancel || CoinManager.InOverlayScene) return;
+        // A shop, the album or one of the home's panels opened over the bath takes the back key itself.
+        if (!Input.Cancel || CoinManager.InOverlayScene || OpenStack.Covers(Node)) return;
         Input.ConsumeCancel();
         if (PanelEnabled) EDSoapPanel(false);
         else if (!Ads.IsTutorial) Close();

@@ -68,7 +68,8 @@ public sealed class DoctorChoiceManager : Singleton<DoctorChoiceManager>
 
     protected override void Update()
     {
-        if (Input.Cancel && !CoinManager.InShop) Exit();
+        // A treatment opened from here lies over it and takes the back key itself.
+        if (Input.Cancel && !OpenStack.Covers(Node)) Exit();
     }
 
     void OpenTreatment(string scene)

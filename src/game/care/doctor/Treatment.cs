@@ -52,6 +52,6 @@ public abstract class Treatment<T> : Singleton<T> where T : Treatment<T>
 
     protected override void Update()
     {
-        if (Input.Cancel && !CoinManager.InShop && !MultiplyCoinsPanel.IsOpen) Exit();
+        if (Input.Cancel && !MultiplyCoinsPanel.IsOpen && !OpenStack.Covers(Node)) Exit();
     }
 }

@@ -78,7 +78,7 @@ public sealed class ToiletManager : Singleton<ToiletManager>
     {
         Timer += Time.Delta;
         Relief.Fill = Maths.Clamp01((Needs.Of(Needs.Toilet) + Timer * PointsASecond) / Needs.Full);
-        if (Ads.IsTutorial ? Timer >= TutorialSeconds : Input.Cancel && !CalledPush && !CoinManager.InOverlayScene)
+        if (Ads.IsTutorial ? Timer >= TutorialSeconds : Input.Cancel && !CalledPush && !CoinManager.InOverlayScene && !OpenStack.Covers(Node))
         {
             Input.ConsumeCancel();
             Close();

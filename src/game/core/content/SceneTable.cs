@@ -1,9 +1,13 @@
 namespace Miso.Game;
 
-/// <summary>Every scene of the game with its builder.</summary>
+/// <summary>Every scene of the game with its builder. Each scene's root marks it on <see cref="OpenStack"/> while it lies over another.</summary>
 public static class SceneTable
 {
-    public static Dictionary<string, Func<Node>> Build() => new(LauncherGames.All.ToDictionary(game => game.Name, game => game.Build))
+    public static Dictionary<string, Func<Node>> Build() => Builders().ToDictionary(scene => scene.Key, scene => Marked(scene.Value));
+
+    static Func<Node> Marked(Func<Node> build) => () => build().With(new OpenMark());
+
+    static Dictionary<string, Func<Node>> Builders() => new(LauncherGames.All.ToDictionary(game => game.Name, game => game.Build))
     {
         [SceneNames.Intro] = IntroScene.Build,
         [SceneNames.Loading] = LoadingScene.Build,

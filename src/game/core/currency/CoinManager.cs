@@ -26,9 +26,11 @@ public sealed class CoinManager : Singleton<CoinManager>
     /// <summary>A birthday has just ended; the next panel to close caps the needs.</summary>
     public static bool CloseBirhtday { get; set; }
 
-    public static bool InShop { get; set; }
-    public static bool InLevelMap { get; set; }
-    public static bool InStickers { get; set; }
+    /// <summary>A shop lies over the home or a game, or is on its way.</summary>
+    public static bool InShop => OpenStack.Has(SceneNames.NewShop) || OpenStack.Has(SceneNames.Shop);
+
+    public static bool InLevelMap => OpenStack.Has(SceneNames.Level);
+    public static bool InStickers => OpenStack.Has(SceneNames.Stickers);
 
     /// <summary>The level-up reward panel is open.</summary>
     public static bool LevelUpp { get; set; }
@@ -156,10 +158,11 @@ public sealed class CoinManager : Singleton<CoinManager>
         bool exercising = Scenes.IsLoaded(SceneNames.Gym) && ValueManager.IsInGym != GymExercise.None;
         if (Ads.AnyTutorial || exercising || Scenes.IsLoaded(SceneNames.Doctor)) return;
         GoToShopWhat = tab;
+        // A game does not go on behind the shop, and is still paused when the shop closes.
+        if (MiniGameManager.IsPlaying) MiniGameManager.Live?.PausePanelED(true);
         if (!InShop) Scenes.Add(ShopScene);
         ShopMng1?.ChangeShopCases(tab);
         ShopMng?.EDCases(tab);
-        InShop = Scenes.IsLoaded(ShopScene);
         LevelBttnED(false);
         SoundManager.instance.PlayUI(UiSound.Coins, 0.7f, 0);
     }
@@ -172,16 +175,24 @@ public sealed class CoinManager : Singleton<CoinManager>
         SoundManager.instance.PlayUI(UiSound.Close, 0.7f, 0);
         bool covered = Scenes.IsLoaded(SceneNames.Level) || Scenes.IsLoaded(SceneNames.Gym) || Scenes.IsLoaded(SceneNames.Doctor);
         if (!covered && UIManager.IsFree && !RoomManager.InsideBedroom && Ads.CurrentMiniGame == Ads.None) LevelBttnED(true);
-        InShop = false;
     }
 
     public void GoToLevelED(bool open)
     {
-        if (open && (Scenes.IsLoaded(SceneNames.Level) || Ads.AnyTutorial || UIManager.UiCurrent is not (StateUI.none or StateUI.InUI))) return;
-        if (open) Scenes.Add(SceneNames.Level);
+        // The level button stays in sight over the shop and the album, but the path would open beneath them.
+        bool refused = Scenes.IsLoaded(SceneNames.Level) || InShop || InStickers || Ads.AnyTutorial || UIManager.UiCurrent is not (StateUI.none or StateUI.InUI);
+        if (open && refused) return;
+        if (open) MakeWayFor(SceneNames.Level);
         else Scenes.Unload(SceneNames.Level);
-        InLevelMap = Scenes.IsLoaded(SceneNames.Level);
-        LevelBttnED(!open && UIManager.IsFree);
+        // A shop or the album opened while the path was on its way out keeps the level button hidden.
+        LevelBttnED(!open && UIManager.IsFree && !InShop && !InStickers);
+    }
+
+    /// <summary>What opens goes on top: a home's panel that would lie over the scene closes as it comes.</summary>
+    static void MakeWayFor(string scene)
+    {
+        Scenes.Add(scene);
+        foreach (var panel in OpenStack.TopDown.Select(opening => opening.Root?.TryGet<BasePanel>()).OfType<BasePanel>()) panel.ExitPanel();
     }
 
     public void GoToSettings()
@@ -219,9 +230,10 @@ public sealed class CoinManager : Singleton<CoinManager>
         CanvasAll.Show();
     }
 
+    /// <summary>The buttons stay away while a shop or the album lies over the home, whoever asks for them.</summary>
     public void LevelBttnED(bool shown)
     {
-        Scalee = shown ? 1 : 0;
+        Scalee = shown && !InShop && !InStickers ? 1 : 0;
         LevelBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic);
         SettingsBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic);
     }

@@ -94,7 +94,6 @@ public sealed class RoomManager : Behaviour
             return;
         }
         if (Ads.IsTutorial2 || !(UIManager.IsFree || PrefsSave.ClickOnLocked) || !Open(SceneNames.Stickers, StateUI.InUI)) return;
-        CoinManager.InStickers = true;
         Character.EDAssets(CharacterManager.NoProp);
     }
 
@@ -338,7 +337,7 @@ public sealed class RoomManager : Behaviour
     void CloseStickers()
     {
         bool fromLockedItem = PrefsSave.ClickOnLocked;
-        CoinManager.InStickers = PrefsSave.ClickOnLocked = false;
+        PrefsSave.ClickOnLocked = false;
         Close(SceneNames.Stickers, PrefsSave.CalledFromMapNew && !fromLockedItem ? Game.Rooms.Globe : null);
         if (!fromLockedItem) return;
         UIManager.UiCurrent = CurrentRoom == Game.Rooms.Wardrobe ? StateUI.Ward : StateUI.Arrang;

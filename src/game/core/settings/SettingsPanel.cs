@@ -123,7 +123,10 @@ public sealed class SettingsPanel : BasePanel
 
     public void OpenLeaderBoard() => Ads.ShowAllLeaderboard("");
 
-    public void GoToLevelMap() => CoinManager.instance.GoToLevelED(true);
+    public void GoToLevelMap()
+    {
+        if (!Called) CoinManager.instance.GoToLevelED(true);
+    }
 
     /// <summary>Makes way for the rating question, since only one panel may be open.</summary>
     public void GoToRate()
@@ -134,12 +137,14 @@ public sealed class SettingsPanel : BasePanel
         MainManager.instance.UiMng.CallRate();
     }
 
+    /// <summary>The back key closes the page on top first, and the panel only once none is.</summary>
     public override void ClosePanel()
     {
         if (Called) return;
         foreach (var page in new[] { Languages, Legal, Community }) page.Close();
         PlaySound(UiSound.Close);
-        ExitPanel();
+        if (InOtherPanel) InOtherPanel = false;
+        else ExitPanel();
     }
 
     protected override void OnEnable()

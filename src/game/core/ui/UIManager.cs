@@ -209,6 +209,12 @@ public sealed class UIManager : Behaviour
         if (isDeepLinkCoin) DeepLink.Collect200CoinsDeepLink();
         else if (!CoinManager.InShop && EventManager.instance.GoBack()) Input.ConsumeCancel();
         else if (Scenes.Count == 1) ExitClick();
+        else if (Panel is { Active: true } open && OpenStack.Top?.Root == open)
+        {
+            // One of the home's panels, opened over an activity, is closed before the activity.
+            Input.ConsumeCancel();
+            open.Send(nameof(BasePanel.ClosePanel));
+        }
     }
 
     /// <summary>True if the game came from the launcher, false if from the globe.</summary>

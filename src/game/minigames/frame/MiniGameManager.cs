@@ -207,10 +207,12 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
 
     protected override void Update()
     {
-        if (!Input.Cancel || Ads.IsTutorial2 || Tutorial || CoinManager.InShop || MultiplyCoinsPanel.IsOpen) return;
+        if (!Input.Cancel || Ads.IsTutorial2 || MultiplyCoinsPanel.IsOpen || OpenStack.Covers(Node)) return;
+        // The start panel's close button works while the game's first lesson is due, and so does Esc; the lesson itself is played through.
+        if (CurrentMiniGame == MiniGameState.Start && IsSettledIn(MiniGameState.Start)) Exit();
+        if (Tutorial) return;
         switch (CurrentMiniGame)
         {
-            case MiniGameState.Start when IsSettledIn(MiniGameState.Start): Exit(); break;
             case MiniGameState.Gameplay or MiniGameState.Pause: PausePanelED(IsPlaying); break;
             case MiniGameState.GameOver when IsSettledIn(MiniGameState.GameOver): GameOverED(false); break;
             case MiniGameState.DoubleCoins: DoubleCoins(false); break;

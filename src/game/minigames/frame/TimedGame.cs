@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>A launcher game that is played against a clock, which stands still and out of sight during the tutorial.</summary>
-public abstract class TimedGame<T> : CanvasGame<T> where T : TimedGame<T>
+public abstract class TimedGame<T> : CanvasGame<T>, IGameClock where T : TimedGame<T>
 {
     const float TimeUp = 0.1f;
 
@@ -13,7 +13,8 @@ public abstract class TimedGame<T> : CanvasGame<T> where T : TimedGame<T>
     protected override void Update()
     {
         Clock.Node.Active = !MiniGameManager.Tutorial;
-        if (MiniGameManager.IsPlaying && !MiniGameManager.Tutorial) TimeCounter();
+        // Whatever lies over the game, a shop or a dialog, holds its clock.
+        if (MiniGameManager.IsPlaying && !MiniGameManager.Tutorial && !OpenStack.Covers(Node)) TimeCounter();
     }
 
     protected void SetTime(float seconds) => Clock.Show((int)(Timer = seconds));

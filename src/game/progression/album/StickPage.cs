@@ -69,7 +69,6 @@ public sealed class StickPage : Behaviour
         if (!EnterMode())
         {
             // A birthday that was due has begun instead, and nothing would bring the album back after it.
-            CoinManager.InStickers = false;
             Scenes.Unload(SceneNames.Stickers);
             return;
         }

@@ -44,7 +44,7 @@ public sealed class LevelMapManager : Behaviour
 
     protected override void Update()
     {
-        if (!Input.Cancel || CoinManager.InShop) return;
+        if (!Input.Cancel || CoinManager.InShop || OpenStack.Covers(Node)) return;
         Input.ConsumeCancel();
         CloseLevel();
     }

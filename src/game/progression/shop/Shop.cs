@@ -118,7 +118,12 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
 
     protected override void Update()
     {
-        if (Input.Cancel && CoinManager.InShop) CloseShop(0);
+        // Esc closes the shop's own info first, and nothing while a reward or dialog lies over the shop.
+        if (!Input.Cancel || OpenStack.Covers(Node)) return;
+        // What lies beneath the shop must not hear the same Esc once the shop is gone.
+        Input.ConsumeCancel();
+        if (InfoStarPanel.Active) CallInfoStarPanel(false);
+        else if (CoinManager.InShop) CloseShop(0);
     }
 
     bool Buy(StarPackages pack, int paidIn, int kind)

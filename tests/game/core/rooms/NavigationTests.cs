@@ -101,7 +101,8 @@ public sealed class NavigationTests
     public void FlagsOfScenesThatAGameCutShortAreForgotten()
     {
         using var game = Play.AtHome();
-        (ValueManager.GymEnabled, CoinManager.InStickers, UIManager.UiCurrent, PunchControl.CanDrag) = (true, true, StateUI.InUI, false);
+        (ValueManager.GymEnabled, UIManager.UiCurrent, PunchControl.CanDrag) = (true, StateUI.InUI, false);
+        Scenes.Add(SceneNames.Stickers);
         Scenes.Load(SceneNames.Main);
         game.Wait(1).Tap("Head");
         Assert.Equal("Head0", game.Pet);

@@ -96,12 +96,13 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void WithoutAddressesNoButtonLeadsNowhereAndTheBackKeyLeavesFromAnyPage()
+    public void WithoutAddressesNoButtonLeadsNowhereAndTheBackKeyLeavesPageByPage()
     {
         using var game = Press(InSettings("""{ "signedIn": false }"""), "GoToCaseMain(0)");
         Assert.False(game.Has("CommunityED(true)") || game.Has("OpenLeaderBoard") || game.Has("GoToLink"));
         Assert.DoesNotContain(Press(game, "LegalED(true)").Controls, control => control.Name.StartsWith("GoToSite") || control.Name.StartsWith("GoToCaseMain"));
 
+        Assert.True(game.Back().Wait(1).Has("ClosePanel"));
         game.Back().Wait(1);
         Assert.True(UIManager.IsFree && game.Has("GoToSettings"));
     }

@@ -1,0 +1,88 @@
+using System.Globalization;
+
+namespace Miso.Playtest;
+
+/// <summary>
+/// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, a press reaches
+/// nothing that lies beneath an open panel, and a game's clock stands still while something covers it.
+/// </summary>
+sealed class OpenWatch(Play game)
+{
+    List<Opening> before = [];
+    Opening? topBefore;
+    float? clockBefore;
+
+    // The scene of what the player's last press or Esc reached.
+    Scene? touched;
+
+    public void Before(string command)
+    {
+        (before, topBefore, clockBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock()) : ([], null, null);
+        if (!game.IsRunning) return;
+        if (PressPoint(command) is { } point) CheckPress(point);
+        if (command == "back") touched = topBefore?.Root?.Scene;
+    }
+
+    public void After(string command)
+    {
+        if (!game.IsRunning) return;
+        var now = Standing();
+        var opened = now.Except(before).ToList();
+        // Only what the player opened: a reward or game over that falls due in another scene may come up beneath a shop, and shows when it closes.
+        var newScenes = opened.Where(IsScene).Select(opening => opening.Root!.Scene).ToList();
+        opened.RemoveAll(opening => !IsScene(opening) && opening.Root?.Scene != touched && !newScenes.Contains(opening.Root?.Scene));
+        // A host's dialog asked for in the same moment lies over everything, and the game waits beneath it.
+        if (IsPlayersMove(command) && opened.Count > 0 && OpenStack.Top is { Layer: < OpenStack.HostLayer } top && !opened.Contains(top))
+        {
+            throw new PlayException($"{string.Join(", ", opened)} opened beneath {top}. {Stack()}");
+        }
+        // The host's dialogs take the back key themselves.
+        if (command == "back" && topBefore is { Layer: < OpenStack.HostLayer } wasTop)
+        {
+            // An activity that leaves may take the one it was opened from along, as a treatment with an injury left sends the cat home.
+            bool topLeft = !now.Contains(wasTop);
+            var closed = before.Except(now).Where(opening => !Related(opening, wasTop) && !(topLeft && IsScene(wasTop) && IsScene(opening))).ToList();
+            if (closed.Count > 0) throw new PlayException($"Esc closed {string.Join(", ", closed)} beneath {wasTop}. {Stack()}");
+        }
+        if (clockBefore is { } then && CoveredClock() is { } left && left < then)
+        {
+            throw new PlayException($"The game's clock ran from {then} to {left} under {OpenStack.Top}. {Stack()}");
+        }
+    }
+
+    static bool IsScene(Opening opening) => opening.Root is { Scene: { } scene } root && scene.Root == root;
+
+    static bool IsPlayersMove(string command) => command.Split(' ')[0] is "tap" or "up" or "back";
+
+    static List<Opening> Standing() => OpenStack.TopDown.FindAll(opening => !opening.Closing);
+
+    static string Stack() => $"Open, top first: {string.Join(", ", OpenStack.TopDown.Select(opening => opening.Closing ? $"{opening} (closing)" : $"{opening}"))}.";
+
+    /// <summary>Esc on the top may close what holds it, such as the game whose start panel it is, or what it holds.</summary>
+    static bool Related(Opening one, Opening other) => one == other || (one.Root, other.Root) is ({ } a, { } b) && (a.Descends(b) || b.Descends(a));
+
+    static float? CoveredClock() =>
+        Scenes.FindAll<IGameClock>().FirstOrDefault() is { } clock && MiniGameManager.IsPlaying && OpenStack.Covers(((Behaviour)clock).Node) ? clock.Timer : null;
+
+    Vector2? PressPoint(string command) => command.Split(' ') switch
+    {
+        ["tap" or "down", var x, var y] when Number(x) is { } left && Number(y) is { } top => Layout.FromTopLeft(left, top),
+        ["tap", var name] => game.Controls.Find(control => control.Name == name)?.Point,
+        _ => null,
+    };
+
+    static float? Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : null;
+
+    /// <summary>A panel or page darkens or papers over what lies beneath it; an activity on top of the home may still reach the cat.</summary>
+    static bool IsShaded(Opening opening) => opening.Root?.Children.Any(child => child.Name == "Dim" && child.Shown && child.TryGet<Shield>() is not null) == true;
+
+    /// <summary>The host's dialogs take the presses themselves while they are open.</summary>
+    void CheckPress(Vector2 point)
+    {
+        if (OpenStack.Top is { Layer: OpenStack.HostLayer }) return;
+        if (game.Run.Game.Stage.Pick(point).Node is not { } node) return;
+        touched = node.Scene;
+        if (OpenStack.Over(node).FirstOrDefault(IsShaded) is not { } over) return;
+        throw new PlayException($"A press at {Layout.ToTopLeft(point)} reached {node.Name}, beneath {over}. {Stack()}");
+    }
+}
