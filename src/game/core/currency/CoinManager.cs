@@ -253,6 +253,9 @@ public sealed class CoinManager : Singleton<CoinManager>
         CanvasAll.Active = shown || RewardsInFlight;
     }
 
+    /// <summary>The counters are to show even once every reward has landed.</summary>
+    public bool CountersWanted => countersWanted;
+
     /// <summary>Some reward icon has yet to reach its counter.</summary>
     public bool RewardsInFlight => flights.Any(flight => flight.Node.Alive && flight.InFlight);
 

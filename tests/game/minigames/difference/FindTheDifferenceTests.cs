@@ -53,7 +53,14 @@ public sealed class FindTheDifferenceTests
         Assert.False(game.Has("SellectImg(1)"));
         game.Follow(game.Fingers.Single()).Wait(0.5f).Tap(Nothing).Tap(Nothing).Tap(Nothing);
 
-        for (int step = 0; step < 6; step++) game.Follow(game.Fingers.Single()).Wait(0.5f);
+        var covered = new HashSet<string>();
+        for (int step = 0; step < 6; step++)
+        {
+            // Each finger acts its tap out a few times over; none of its presses may hide a word of what it points at.
+            for (int frame = 0; frame < 180; frame++) covered.UnionWith(game.Wait(1 / 60f).CoveredWords.Select(label => label.Text));
+            game.Follow(game.Fingers.Single()).Wait(0.5f);
+        }
+        Assert.Empty(covered);
         Assert.Equal(2, FindTheDPicControll.HintCounter);
         game.CollectReward().WaitFor("NextPic").Wait(0.5f).Follow(game.Fingers.Single());
 

@@ -138,4 +138,21 @@ public sealed class GlobeTests
         game.Tap("GoToRoom(0)").Wait(1).Tap("CallMiniGame").Wait(1).Back().Wait(1);
         Assert.Equal(Rooms.Living, RoomManager.CurrentRoom);
     }
+
+    /// <summary>The counters would lie over the globe's title and its way home: whatever shows them over the globe takes them along when it goes.</summary>
+    [Theory]
+    [InlineData("tired")]
+    [InlineData("welcome")]
+    public void TheCountersLeaveTheGlobeWithWhatShowedThem(string shower)
+    {
+        using var game = shower == "welcome"
+            ? Play.AtHome(room: Rooms.Globe, store: store => store.Delete("Collect50k")).Wait(1)
+            : Play.AtHome(room: Rooms.Globe, energy: 5).Wait(1);
+        Assert.Equal(Rooms.Globe, RoomManager.CurrentRoom);
+        if (shower == "welcome") game.WaitFor("ClickCollect").Tap("ClickCollect");
+        else game.Tap("MiniGames").Wait(0.5f).Back();
+        game.Wait(6);
+        Assert.Contains(game.Controls, control => control.Name == "ClosePanel");
+        Assert.DoesNotContain(game.Controls, control => control.Name.StartsWith("GoToShop", StringComparison.Ordinal));
+    }
 }

@@ -14,8 +14,8 @@ static class PuzzleBoard
     public static FindTheDPicControll Build(Puzzle puzzle, bool withLesson)
     {
         Node[] halves = [puzzle.Half(Puzzle.Top).At(0, HalfOffset), puzzle.Half(Puzzle.Bottom).At(0, -HalfOffset)];
-        var videoMark = Kit.Icon(Icons.Video, 44).At(-32, 24);
-        var counterMark = Gauges.Badge(out var count).At(-32, 24);
+        var videoMark = Kit.Icon(Icons.Video, 44).At(-32, -24);
+        var counterMark = Gauges.Badge(out var count).At(-32, -24);
         var hint = Kit.TileButton(Icons.Bulb, Palette.Violet, 80).With(videoMark, counterMark).At(216, ToolsY - CentreY);
         var picture = new FindTheDPicControll
         {
