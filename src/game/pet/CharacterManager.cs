@@ -6,7 +6,7 @@ public sealed class CharacterManager : CharacterClass
     public const int NoProp = -1;
 
     const float OverlayFadeSeconds = 0.3f;
-    const string DirtyKey = "IsDirty", OverlayOpacity = "_DirtyAlpha", OverlayUnderClothes = "_DirtyUnder";
+    const string DirtyKey = "IsDirty";
 
     Tween? overlayFade;
     bool idleDue;
@@ -22,6 +22,9 @@ public sealed class CharacterManager : CharacterClass
 
     /// <summary>The overlays that are marks on the skin, so that clothes cover them; the others lie over everything.</summary>
     public IReadOnlyList<int> SkinMarks { get; init; } = [];
+
+    /// <summary>Where the overlay lies on the coat, which a mark on the skin borrows while a clip shows it.</summary>
+    public required CoatOverlay CoatOverlay { get; init; }
 
     public required IReadOnlyList<EyeControll> EyeCntr { get; init; }
 
@@ -158,7 +161,7 @@ public sealed class CharacterManager : CharacterClass
 
     public void SetEyes(Picture texture) => MeshChar[2].Material.Pictures["_MainTex"] = texture;
 
-    public void ChangeTexture(Picture texture) => Coat.Pictures["_DirtyTex"] = texture;
+    public void ChangeTexture(Picture texture) => CoatOverlay.Picture = texture;
 
     /// <summary>Fades an <see cref="Overlay"/> in, or the present one out. It leaves the dirty flag alone.</summary>
     public void SetAddOnTex(int overlay)
@@ -166,13 +169,12 @@ public sealed class CharacterManager : CharacterClass
         var Tex = AdOnTextures[overlay];
         if (overlay != Overlay.None)
         {
-            Coat.Set(OverlayOpacity, 0);
-            Coat.Set(OverlayUnderClothes, SkinMarks.Contains(overlay) ? 1 : 0);
+            CoatOverlay.Alpha = 0;
+            CoatOverlay.Under = SkinMarks.Contains(overlay);
             ChangeTexture(Tex);
         }
         overlayFade?.Cancel();
-        overlayFade = Tween.Value(Node, Coat.Number(OverlayOpacity), overlay == Overlay.None ? 0 : 1, OverlayFadeSeconds,
-            value => Coat.Set(OverlayOpacity, value))
+        overlayFade = Tween.Value(Node, CoatOverlay.Alpha, overlay == Overlay.None ? 0 : 1, OverlayFadeSeconds, value => CoatOverlay.Alpha = value)
             .InRealTime().Then(() => ChangeTexture(Tex));
     }
 

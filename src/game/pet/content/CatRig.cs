@@ -26,7 +26,7 @@ public sealed class CatRig
         Eyes = Skinned("Eyes", CatShape.Eyes, new("cat-eyes") { SeeThrough = true, Pictures = { ["_MainTex"] = CatLooks.Eyes } });
         Skinned("Nose", CatShape.NoseAndWhiskers, Material.Clay);
         Collar = Skinned("Collar", CatShape.Collar, Material.Clay);
-        Body.Material.Set("_DirtyAlpha", 0);
+        CoatOverlay = Node.Attach(new CoatOverlay { Coat = Body.Material });
         Mouth.SortOrder = Eyes.SortOrder = -1;
         Face = Node.Attach(new CatFace { Anim = Anim, Eyes = Eyes.Material, Mouth = Mouth.Material });
         Face.Show();
@@ -41,6 +41,7 @@ public sealed class CatRig
     public Model Mouth { get; }
     public Model Eyes { get; }
     public Model Collar { get; }
+    public CoatOverlay CoatOverlay { get; }
     public CatFace Face { get; }
 
     /// <summary>While enabled, the body swings beneath the head.</summary>

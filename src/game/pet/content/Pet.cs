@@ -24,6 +24,7 @@ public sealed class Pet
             MeshChar = [Rig.Body, Rig.Mouth, Rig.Eyes],
             AdOnTextures = CatLooks.Overlays,
             SkinMarks = CatLooks.SkinMarks,
+            CoatOverlay = Rig.CoatOverlay,
             EyeCntr = eyes,
             LookAtObj = [gaze, track],
             AssetsToEnable = Mount(CatAttachments.Props),
