@@ -13,7 +13,8 @@ public sealed class TweenSet
 
     internal void Add(Tween tween) => tweens.Add(tween);
 
-    internal bool AnyOf(Node node)
+    /// <summary>A tween of that node is under way, or waits for its delay.</summary>
+    public bool AnyOf(Node node)
     {
         foreach (var tween in tweens)
         {

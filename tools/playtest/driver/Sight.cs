@@ -40,10 +40,10 @@ static class Sight
     public static IEnumerable<Label> Labels(GameRun run) =>
         Shown<Label>(run).Where(found => found.Part.Text.Length > 0 && InView(found.Node, found.Layer)).Select(found => found.Part);
 
-    /// <summary>Texts of the interface that are drawn smaller than any text may be, by their style or by the scale of what holds them.</summary>
+    /// <summary>Texts of the interface that are drawn smaller than any text may be, by their style or by the scale of what holds them, once they have settled.</summary>
     public static IEnumerable<Label> TooSmall(GameRun run) =>
         from found in Shown<Label>(run)
-        where found.Layer is Canvas && found.Part.Text.Length > 0 && InView(found.Node, found.Layer) && !Moving(found.Node)
+        where found.Layer is Canvas && found.Part.Text.Length > 0 && InView(found.Node, found.Layer) && !Stopped(run, found.Engine) && !Moving(found.Node, found.Engine)
         let matrix = found.Node.WorldMatrix
         let drawn = found.Part.FittedSize * new Vector2(matrix.M21, matrix.M22).Length()
         where drawn < TextStyle.Smallest * Throb
@@ -60,15 +60,22 @@ static class Sight
         where label.Node.Shown && label.Text.Length > 0 && hand.Overlaps(WordsOf(label))
         select label;
 
-    /// <summary>A panel that pops in or out is small for a moment: its texts are judged once its clip has played.</summary>
-    static bool Moving(Node node)
+    /// <summary>
+    /// A panel or a button that pops in or out is small for a moment, by a clip or by a tween, and a button squashes while it is held:
+    /// their texts are judged once they have come to rest.
+    /// </summary>
+    static bool Moving(Node node, Engine engine)
     {
         for (var above = node; above is not null; above = above.Parent)
         {
-            if (above.TryGet<Animator>() is { Running: true, Progress: < 1 }) return true;
+            if (above.TryGet<Animator>() is { Running: true, Progress: < 1 } || engine.Tweens.AnyOf(above)) return true;
+            if (above.TryGet<Button>() is { IsPressed: true }) return true;
         }
         return false;
     }
+
+    /// <summary>Behind a dialog of the host the game stands still, wherever its motions were.</summary>
+    static bool Stopped(GameRun run, Engine engine) => engine == run.Game && run.Host.Overlay.IsModal;
 
     static Rect WordsOf(Label label) => Rect.Around(label.Node.WorldPosition.XY(), new Vector2(label.FittedWidth, label.FittedSize) * ScaleOf(label.Node));
 
@@ -82,13 +89,13 @@ static class Sight
 
     public static IEnumerable<IHint> Fingers(GameRun run) => Shown<IHint>(run).Select(found => found.Part);
 
-    static IEnumerable<(T Part, Node Node, Layer Layer)> Shown<T>(GameRun run) =>
+    static IEnumerable<(T Part, Node Node, Layer Layer, Engine Engine)> Shown<T>(GameRun run) =>
         from engine in run.Engines
         from part in engine.Scenes.FindAll<T>()
         let node = (part as Behaviour)!.Node
         let layer = engine.Stage.LayerOf(node)
         where layer is not null
-        select (part, node, layer);
+        select (part, node, layer, engine);
 
     static bool InView(Node node, Layer layer)
     {
