@@ -6,6 +6,7 @@ namespace Miso.Tests;
 public sealed class SeasonTests
 {
     static readonly DateTime Halloween = new(2026, 10, 31, 12, 0, 0);
+    static readonly double AWeek = TimeSpan.FromDays(7).TotalSeconds;
 
     static MainManager Hub => MainManager.instance;
     static Node Garland => Hub.ChristmasMng.Assetss[0].CaseFor;
@@ -43,7 +44,7 @@ public sealed class SeasonTests
         Assert.Equal(1, game.Store.Int("Food30"));
         Assert.Equal(0, game.Quit().Seeded(store => store.Set("Food30", 0)).StartAtHome().Store.Int("Food30"));
 
-        game.Quit().Seeded(store => store.Set("Food30", 1)).Away(TimeSpan.FromDays(7).TotalSeconds).StartAtHome();
+        game.Quit().Seeded(store => store.Set("Food30", 1)).Away(AWeek).StartAtHome();
         Assert.Equal((0, 0), (game.Store.Int("Food30"), game.Store.Int("CollectedFoodHalloween")));
     }
 
@@ -65,11 +66,50 @@ public sealed class SeasonTests
         Assert.False(game.Wait(3).Has("Head"));
         Assert.Equal((true, StateUI.none, "special11"), (game.Wait(0.5f).Has("Head"), UIManager.UiCurrent, SampleOutfits.Worn));
 
-        game.Away(TimeSpan.FromDays(7).TotalSeconds);
+        game.Away(AWeek);
         Hub.HallowenMng.CheckSeason();
         Assert.Equal("special0", SampleOutfits.Worn);
         Assert.True(IsHide(Rooms.Wardrobe, OutfitClass.Special, HalloweenEvent.Outfit) && IsBuyed(Rooms.Wardrobe, OutfitClass.Special, HalloweenEvent.Outfit));
     }
 
-    static Play On(DateTime day) => new Play { Now = day }.Settled().StartAtHome();
+    [Fact]
+    public void TheSeasonsEndPutsBackWhatThePotionsOutfitTookOff()
+    {
+        using var game = On(Halloween, store => Wearing(store, ("cloth", 2), ("hat", 1)));
+        game.Tap("GoToRoom(1)").Wait(1).Drag("Food30", Vector2.Zero).Wait(4);
+        Assert.Equal((HalloweenEvent.Outfit, 0, 0, true), Outfit());
+
+        game.Quit().Away(AWeek).StartAtHome();
+        Assert.Equal((0, 2, 1, false), Outfit());
+        Assert.DoesNotContain(game.Store.Entries, entry => entry.Key.StartsWith("WornBefore"));
+    }
+
+    [Fact]
+    public void AnOlderSaveWithThePotionsOutfitOnEndsTheSeasonAsItAlwaysDid()
+    {
+        using var game = On(Halloween, store =>
+        {
+            Wearing(store, ("special", HalloweenEvent.Outfit));
+            store.Set("Room5ClassclothAsset2", 1);
+            store.Set("IsSpecial", 1);
+        });
+        game.Quit().Away(AWeek).StartAtHome();
+        Assert.Equal((0, 0, 0, true), Outfit());
+    }
+
+    static (int Special, int Clothes, int Hat, bool IsSpecial) Outfit() => (Selection(Rooms.Wardrobe, OutfitClass.Special),
+        Selection(Rooms.Wardrobe, OutfitClass.Clothes), Selection(Rooms.Wardrobe, OutfitClass.Hat), IsSpecial);
+
+    /// <summary>Owned and worn, as after a first start.</summary>
+    static void Wearing(SettingsStore store, params (string Rack, int Item)[] worn)
+    {
+        store.Set("FirstTimeStart", 1);
+        foreach (var (rack, item) in worn)
+        {
+            store.Set($"Room5Class{rack}Asset{item}", 1);
+            store.Set($"Room5Class{rack}", item);
+        }
+    }
+
+    static Play On(DateTime day, Action<SettingsStore>? store = null) => new Play { Now = day }.Settled().Seeded(store ?? (_ => { })).StartAtHome();
 }

@@ -33,24 +33,7 @@ public readonly record struct Rental(int Class, int Item)
     string PutOnKey => $"WvWard{Name}";
     string[] RentedKeys => [$"SetItemWW{Place}", $"SetClassWW{Place}"];
 
-    /// <summary>The item's own class, then those that it cannot be worn with.</summary>
-    int[] Displaced => [Class, .. OutfitClass.RivalsOf(Class)];
-
-    /// <summary>What was worn before and is still the player's: owned, or rented and not yet over. Older rentals noted nothing.</summary>
-    List<(int Class, int Item)> WornBefore()
-    {
-        var worn = new List<(int, int)>();
-        foreach (int what in Displaced)
-        {
-            if (!Store.Has(WornBeforeKey(what))) continue;
-            int which = Store.Int(WornBeforeKey(what));
-            if (which <= 0 || which >= LenghtOfClass(Rooms.Wardrobe, what)) continue;
-            if (IsBuyed(Rooms.Wardrobe, what, which) || new Rental(what, which) is { IsRunning: true, Left.Ticks: > 0 }) worn.Add((what, which));
-        }
-        return worn;
-    }
-
-    string WornBeforeKey(int what) => $"WornBeforeWW{Name}{ClassOf(Rooms.Wardrobe, what).ClassName}";
+    WornBefore Before => new($"WornBeforeWW{Name}", Class);
 
     public void Begin(TimeSpan length)
     {
@@ -64,10 +47,7 @@ public readonly record struct Rental(int Class, int Item)
     /// <summary>Notes, as the item goes on, what it takes off, so that the end of the rental can put that back.</summary>
     public void NotePutOn()
     {
-        if (!IsSelected(Rooms.Wardrobe, Class, Item))
-        {
-            foreach (int what in Displaced) Store.Set(WornBeforeKey(what), Selection(Rooms.Wardrobe, what));
-        }
+        if (!IsSelected(Rooms.Wardrobe, Class, Item)) Before.Note();
         Store.Set(PutOnKey, Item);
         Store.Save();
     }
@@ -75,8 +55,9 @@ public readonly record struct Rental(int Class, int Item)
     /// <summary>Forgets the rental and, unless it has been bought meanwhile, takes the item off and puts back what was worn before it.</summary>
     public void End()
     {
-        var wornBefore = WornBefore();
-        foreach (string key in (string[])[.. RentedKeys, ClassKey, ItemKey, EndKey, PutOnKey, .. Displaced.Select(WornBeforeKey)]) Store.Delete(key);
+        var wornBefore = Before.StillOwned();
+        foreach (string key in (string[])[.. RentedKeys, ClassKey, ItemKey, EndKey, PutOnKey]) Store.Delete(key);
+        Before.Forget();
         Save();
         if (!IsBuyed(Rooms.Wardrobe, Class, Item)) CheckIsSelectedWWAsset(Class, Item, wornBefore);
     }

@@ -11,6 +11,9 @@ public sealed class HalloweenEvent : SeasonEvent
     const string HandedOutKey = "CollectedFoodHalloween", PotionKey = "Food30";
     const float TransformationSeconds = 3.4f;
 
+    /// <summary>What the outfit took off, to go back on when the season is over.</summary>
+    static readonly WornBefore BeforeOutfit = new("WornBeforeHalloween", OutfitClass.Special);
+
     /// <summary>The outfit has been granted since the home was loaded.</summary>
     public bool IsCalled { get; private set; }
 
@@ -28,6 +31,7 @@ public sealed class HalloweenEvent : SeasonEvent
         IsCalled = true;
 
         // The potion is gone by now, so the outfit is stored before the show: quitting must not lose both.
+        if (!IsSelected(Rooms.Wardrobe, OutfitClass.Special, Outfit)) BeforeOutfit.Note();
         HideUnhide(Rooms.Wardrobe, OutfitClass.Special, Outfit, true);
         Buy(Rooms.Wardrobe, OutfitClass.Special, Outfit);
         SelectIt(Rooms.Wardrobe, OutfitClass.Special, Outfit, true);
@@ -51,8 +55,16 @@ public sealed class HalloweenEvent : SeasonEvent
             Store.Set(HandedOutKey, false);
             Store.Set(PotionKey, 0);
         }
+        var wornBefore = BeforeOutfit.StillOwned();
+        BeforeOutfit.Forget();
         HideUnhide(Rooms.Wardrobe, OutfitClass.Special, Outfit, false);
         if (!IsSelected(Rooms.Wardrobe, OutfitClass.Special, Outfit)) return;
+        if (wornBefore.Count > 0)
+        {
+            CheckIsSelectedWWAsset(OutfitClass.Special, Outfit, wornBefore);
+            return;
+        }
+        // With nothing to put back, as in a save from before the note was kept, the outfit comes off as it always did.
         SelectIt(Rooms.Wardrobe, OutfitClass.Special, 0, true);
         MainManager.instance.RoomMng.Items.CreateAllWardrobe();
     }
