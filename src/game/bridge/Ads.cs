@@ -59,7 +59,11 @@ public sealed class Ads : Singleton<Ads>, IHostListener
     /// <summary>The internet is reachable.</summary>
     public static bool net { get; set; } = true;
 
+    /// <summary>The game's speed before the advert break, which it gets back when the break ends.</summary>
     public float LastTimeScale { get; private set; } = 1;
+
+    /// <summary>An advert break holds time, from its beginning to its end.</summary>
+    public bool InBreak => inBreak;
 
     /// <summary>Covers the game while the internet is unreachable.</summary>
     public Node LockedNetPanel { get; set; } = null!;
@@ -235,6 +239,9 @@ public sealed class Ads : Singleton<Ads>, IHostListener
         if (!MiniGameManager.IsPaused) Time.Scale = Math.Clamp(LastTimeScale, SlowestAfterBreak, FastestAfterBreak);
         Audio.ListenerVolume = 1;
     }
+
+    /// <summary>A speed that the game sets during the break is the one that it gets when the break ends.</summary>
+    public void ResumeAt(float speed) => LastTimeScale = speed;
 
     public static void SetLanguage(string code)
     {

@@ -31,6 +31,8 @@ sealed class OpenWatch(Play game)
         // Only what the player opened: a reward or game over that falls due in another scene may come up beneath a shop, and shows when it closes.
         var newScenes = opened.Where(IsScene).Select(opening => opening.Root!.Scene).ToList();
         opened.RemoveAll(opening => !IsScene(opening) && opening.Root?.Scene != touched && !newScenes.Contains(opening.Root?.Scene));
+        // A counter pauses the game and the shop that it opens comes over all in the next frame; a reward that lay over the game stays over its pause.
+        if (ShopComing) opened.RemoveAll(opening => opening.Root == MiniGameManager.Live?.Pause.PausePanel);
         // A host's dialog asked for in the same moment lies over everything, and the game waits beneath it.
         if (IsPlayersMove(command) && opened.Count > 0 && OpenStack.Top is { Layer: < OpenStack.HostLayer } top && !opened.Contains(top))
         {
@@ -49,6 +51,8 @@ sealed class OpenWatch(Play game)
             throw new PlayException($"The game's clock ran from {then} to {left} under {OpenStack.Top}. {Stack()}");
         }
     }
+
+    static bool ShopComing => CoinManager.InShop && !Scenes.Loaded.Any(scene => scene.Name is SceneNames.NewShop or SceneNames.Shop);
 
     static bool IsScene(Opening opening) => opening.Root is { Scene: { } scene } root && scene.Root == root;
 

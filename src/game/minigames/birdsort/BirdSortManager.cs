@@ -35,6 +35,7 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
     public override void CallOnStart()
     {
         PrepareRun();
+        if (MiniGameManager.Tutorial) BeginLesson();
         LevelUp();
         PlayAgain();
     }
@@ -105,6 +106,16 @@ public sealed class BirdSortManager : TimedGame<BirdSortManager>
     {
         foreach (var bird in BirdsToSend) bird.Lift(false);
         (FirstSlot, BirdsToSend) = (null, []);
+    }
+
+    /// <summary>
+    /// The lesson starts again from its first press when its run is ended from the pause: the branches that its last step locked are freed, and
+    /// it deals its own small board however many boards were built before.
+    /// </summary>
+    void BeginLesson()
+    {
+        foreach (var group in BttnsTut) group.EDBttns(true);
+        (CountStep, Level, CountLevelUp) = (0, FewestBranches, 0);
     }
 
     void LevelUp()

@@ -60,7 +60,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
 
     public override void CallOnPlay()
     {
-        Time.Scale = 1;
+        MiniGameManager.SetGameSpeed(1);
         EDAllFingers(false);
         ShowBallAndBegin();
     }
@@ -91,7 +91,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         }
 
         Cat.PlayAnim("Cup_SlowMix", PoseFade);
-        if (Time.Scale < LastSpeedUp) Time.Scale += SpeedStep;
+        if (Time.Scale < LastSpeedUp) MiniGameManager.SetGameSpeed(Time.Scale + SpeedStep);
         CounterSpin = SwapsPerTurn;
         Ball.Hide();
         AfterReal(ShuffleDelay, SpinBall);
@@ -271,7 +271,7 @@ public sealed class CupBallManager : SceneGame<CupBallManager>
         yield return Wait.Seconds(0.3f);
         Cups[HowMuch].Node.Show();
         CupsCase.X -= CupSpacing / 2;
-        Time.Scale = 1;
+        MiniGameManager.SetGameSpeed(1);
         SetSprites();
         yield return Wait.Seconds(0.2f);
         Slider.Play("slideback");

@@ -38,6 +38,17 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     /// <summary>A run stands still behind the pause panel, from the pause until that panel has closed.</summary>
     public static bool IsPaused => Live?.Pause.HoldsTime == true;
 
+    /// <summary>
+    /// Sets the speed at which the game runs. While its pause or an advert break holds time the game stands still, and it gets that speed when
+    /// the last of them ends.
+    /// </summary>
+    public static void SetGameSpeed(float speed)
+    {
+        if (Live?.Pause is { HoldsTime: true } pause) pause.ResumeAt(speed);
+        else if (Ads.Live is { InBreak: true } advert) advert.ResumeAt(speed);
+        else Time.Scale = speed;
+    }
+
     /// <summary>The real time that a panel is given to close.</summary>
     public float SpeedExitAnim { get; init; } = 0.6f;
 

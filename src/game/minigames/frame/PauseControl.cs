@@ -13,12 +13,16 @@ public sealed class PauseControl : Behaviour
     public void Begin()
     {
         StopRoutines();
-        if (Time.Scale > 0) LastTimeTimescale = Time.Scale;
+        // A pause taken while the last one closes keeps the speed that that one held, and one taken in an advert break the speed that the break holds.
+        if (!HoldsTime) LastTimeTimescale = Ads.Live is { InBreak: true } advert ? advert.LastTimeScale : Time.Scale;
         (HoldsTime, Time.Scale) = (true, 0);
         // A panel that was still closing comes in anew.
         PausePanel.Hide();
         PausePanel.Show();
     }
+
+    /// <summary>A speed that the game sets while the pause holds time is the one that it gets back.</summary>
+    public void ResumeAt(float speed) => LastTimeTimescale = speed;
 
     public void Resume(float closingSeconds) => Run(FramePanels.Close(PausePanel, closingSeconds, End));
 
@@ -27,6 +31,7 @@ public sealed class PauseControl : Behaviour
         if (!HoldsTime) return;
         StopRoutines();
         PausePanel.Hide();
-        (HoldsTime, Time.Scale) = (false, LastTimeTimescale);
+        HoldsTime = false;
+        MiniGameManager.SetGameSpeed(LastTimeTimescale);
     }
 }

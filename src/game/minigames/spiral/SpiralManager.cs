@@ -77,7 +77,8 @@ public sealed class SpiralManager : CanvasGame<SpiralManager>
 
     public void AskForJump()
     {
-        (CanJumpTutorial, Time.Scale) = (true, 0);
+        CanJumpTutorial = true;
+        MiniGameManager.SetGameSpeed(0);
         EDFingerTut(TapFinger);
     }
 
@@ -96,7 +97,8 @@ public sealed class SpiralManager : CanvasGame<SpiralManager>
 
     public void Crash()
     {
-        (crashed, Time.Scale) = (true, 0);
+        crashed = true;
+        MiniGameManager.SetGameSpeed(0);
         PlaySound(CrashClip, 0.2f);
         MiniGamePanel.ContinueED(true);
     }
@@ -122,7 +124,7 @@ public sealed class SpiralManager : CanvasGame<SpiralManager>
     {
         MainChar.Node.Scaled(CharacterScale).Angle = 0;
         MainChar.Play("Normal");
-        Time.Scale = SpeedTime = StartSpeed;
+        MiniGameManager.SetGameSpeed(SpeedTime = StartSpeed);
         (FirstClick, crashed, Counter, steps, turned) = (false, false, 0, 0, 0);
         PlaceTower();
         CaseFor.DestroyChildren();
@@ -139,7 +141,7 @@ public sealed class SpiralManager : CanvasGame<SpiralManager>
         if (++Counter > MostSegments) CaseFor.Children[0].Destroy();
         if (SpeedTime >= TopSpeed) return;
         if (!MiniGameManager.Tutorial) SpeedTime += SpeedStep;
-        Time.Scale = SpeedTime;
+        MiniGameManager.SetGameSpeed(SpeedTime);
     }
 
     void SetGoing()
@@ -159,7 +161,8 @@ public sealed class SpiralManager : CanvasGame<SpiralManager>
     void PassMarker()
     {
         Leap();
-        (CanJumpTutorial, Time.Scale) = (false, SpeedTime);
+        CanJumpTutorial = false;
+        MiniGameManager.SetGameSpeed(SpeedTime);
         EDAllFingers(false);
         if (++CountOfPassTutorial == TutorialJumps) FinishTutorial();
     }

@@ -111,7 +111,7 @@ public abstract class BallGame<T> : SceneGame<T>, IBallGame where T : BallGame<T
     protected override void OnEnable()
     {
         base.OnEnable();
-        Time.Scale = GameSpeed;
+        MiniGameManager.SetGameSpeed(GameSpeed);
     }
 
     /// <summary>A ball that was still on its way when the run ended counts for nothing.</summary>

@@ -12,7 +12,7 @@ public sealed class JumpTopTriggerTut : Behaviour, IContactEnter
         if (other.Node.Above<ObstacleMoveJump>() is not { MoveObj: true } block) return;
         ObstacleMoveJumpScript = block;
         block.CanMove = false;
-        Time.Scale = 0;
+        MiniGameManager.SetGameSpeed(0);
         StackJumpManager.Instance.AskForJump();
     }
 
@@ -21,6 +21,6 @@ public sealed class JumpTopTriggerTut : Behaviour, IContactEnter
         if (ObstacleMoveJumpScript is null) return;
         ObstacleMoveJumpScript.CanMove = true;
         ObstacleMoveJumpScript = null;
-        Time.Scale = 1;
+        MiniGameManager.SetGameSpeed(1);
     }
 }

@@ -68,13 +68,14 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
 
     protected override void ShowAmounts() => CoinsText.Show(Multi * HowmuchCoins);
 
+    // In real time, as the panel moves and the coins fly: the game beneath may be paused, or run at a speed of its own.
     protected override IEnumerable<Wait> Celebrate()
     {
         CoinManager.instance.CallCoinDiamond(FlyingIcons, Node, Kind, null, SpeedOfAnim);
-        yield return Wait.Seconds(AdmireSeconds);
+        yield return Wait.RealSeconds(AdmireSeconds);
         leaving = true;
         Node.Children[0].Get<Animator>().Play("Exit");
-        yield return Wait.Seconds(ShowSeconds - AdmireSeconds);
+        yield return Wait.RealSeconds(ShowSeconds - AdmireSeconds);
         Particle.Hide();
         CallOnClose?.Invoke();
         Node.Hide();

@@ -10,7 +10,8 @@ public static class VideoOffer
         if (!Ads.IHaveWW)
         {
             Ads.HaveWW();
-            yield return Wait.Seconds(AnswerSeconds);
+            // The host answers in real time, whatever the speed of the game beneath.
+            yield return Wait.RealSeconds(AnswerSeconds);
         }
 
         offer(Ads.IHaveWW);

@@ -98,6 +98,22 @@ public sealed class BasketballTests
         Assert.Equal((205, 1, 0), (game.CollectReward().Store.Int("Coins"), Manager.CurrentLevel, Manager.Counter));
     }
 
+    [Fact]
+    public void ARewardCollectedOverTheShopsPauseLeavesThePausedGameToItsPanel()
+    {
+        using var game = Playing();
+        float speed = Time.Scale;
+        for (int basket = 0; basket < 5; basket++) game.Flick(1000).Wait(FlightSeconds);
+        game.WaitFor(RewardPlay.Collect).Tap("GoToShop(0)").Wait(1).Tap("CloseShop(0)").Wait(1);
+        Assert.Equal((MiniGameState.Pause, 0, true), (CurrentMiniGame, Time.Scale, MultiplyCoinsPanel.IsOpen));
+
+        game.Tap(RewardPlay.Collect).Wait(4);
+        Assert.Equal((205, false, 0), (game.Store.Int("Coins"), MultiplyCoinsPanel.IsOpen, Time.Scale));
+
+        game.Tap("PausePanelED(false)").Wait(1);
+        Assert.Equal((MiniGameState.Gameplay, speed), (CurrentMiniGame, Time.Scale));
+    }
+
     [Theory]
     [InlineData(new[] { 0f, 0, 0 }, 30)]
     [InlineData(new[] { 0, Wild, Wild, Wild }, 10)]

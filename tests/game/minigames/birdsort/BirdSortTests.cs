@@ -16,6 +16,21 @@ public sealed class BirdSortTests
         game.FailContinueAndGoHome(afterContinue: () => Assert.InRange(Birds.Timer, 29, 30));
     }
 
+    /// <summary>The lesson hides the pause button and keeps Esc, but the counters pause it on their way to the shop.</summary>
+    [Fact]
+    public void ALessonEndedFromThePauseStartsAgainFromItsFirstPressOnItsOwnBoard()
+    {
+        using var game = MiniGamePlay.Launch("BirdSort", tutorial: true).StartRun();
+        for (int restart = 0; restart < 3; restart++)
+        {
+            for (int press = 0; press <= restart + 1; press++) game.Until(() => game.Fingers.Count > 0).Follow(game.Fingers[0]).Frames(1);
+            game.Wait(1).Tap("GoToShop(0)").Wait(1).Tap("CloseShop(0)").Wait(1).Tap("GameOverED(true)").StartRun();
+        }
+        Assert.Equal(3, Birds.BirdSlots.Count);
+
+        game.FollowTutorial().Until(() => MiniGameManager.CounterScore == 1, within: 10);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(6)]

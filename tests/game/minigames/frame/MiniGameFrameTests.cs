@@ -89,6 +89,22 @@ public sealed class MiniGameFrameTests : IDisposable
         Assert.Equal((MiniGameState.Gameplay, 1.3f), (CurrentMiniGame, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGameResumedInAnAdvertBreakStandsStillUntilTheBreakEnds(bool pausedInTheBreak)
+    {
+        game.StartRun();
+        Time.Scale = 1.3f;
+        if (pausedInTheBreak) game.Call("StopSoundFxEDfromAS").Back().Wait(1);
+        else game.Back().Wait(1).Call("StopSoundFxEDfromAS");
+        game.Back().Wait(1);
+        Assert.Equal((MiniGameState.Gameplay, 0), (CurrentMiniGame, Time.Scale));
+
+        game.Call("PlaySoundFxEDfromAS").Frames(1);
+        Assert.Equal(1.3f, Time.Scale);
+    }
+
     [Fact]
     public void ThePausesWayToEndTheRunWearsAFinishFlagAndEndsIt()
     {

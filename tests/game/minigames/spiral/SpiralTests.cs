@@ -42,6 +42,17 @@ public sealed class SpiralTests
     }
 
     [Fact]
+    public void AJumpWhileThePauseClosesSetsTheTowerGoingOnlyOnceThePanelHasGone()
+    {
+        using var game = MiniGamePlay.Launch("Spiral").StartRun().Back().Wait(1).Back().Wait(0.4f).Tap("Jump");
+        Assert.Equal((true, true, 0f), (MiniGameManager.IsPaused, SpiralManager.FirstClick, Time.Scale));
+
+        game.Wait(MiniGamePlay.PanelSeconds);
+        Assert.Equal((false, Spiral.SpeedTime), (MiniGameManager.IsPaused, Time.Scale));
+        Assert.True(Spiral.Turning);
+    }
+
+    [Fact]
     public void ARunEndedFromPauseScoresNoMore()
     {
         using var game = MiniGamePlay.Launch("Spiral").StartRun().RollTo(1);
