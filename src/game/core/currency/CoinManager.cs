@@ -12,7 +12,7 @@ public sealed class CoinManager : Singleton<CoinManager>
 
     readonly List<CoinDiamondFly> flights = [];
     Tween? barTween;
-    bool loaded, countersWanted = true;
+    bool loaded;
 
     public static int Coins { get; private set; }
     public static int Diamonds { get; private set; }
@@ -184,8 +184,8 @@ public sealed class CoinManager : Singleton<CoinManager>
         if (open && refused) return;
         if (open) MakeWayFor(SceneNames.Level);
         else Scenes.Unload(SceneNames.Level);
-        // A shop or the album opened while the path was on its way out keeps the level button hidden.
-        LevelBttnED(!open && UIManager.IsFree && !InShop && !InStickers);
+        // A shop or the album opened while the path was on its way out keeps the level button hidden, as LevelBttnED sees to.
+        LevelBttnED(!open && UIManager.IsFree);
     }
 
     /// <summary>What opens goes on top: a home's panel that would lie over the scene closes as it comes.</summary>
@@ -249,12 +249,12 @@ public sealed class CoinManager : Singleton<CoinManager>
     /// <summary>Shows or hides the counters; rewards on their way to them keep them in sight until they land.</summary>
     public void EDCanvas(bool shown)
     {
-        countersWanted = shown;
+        CountersWanted = shown;
         CanvasAll.Active = shown || RewardsInFlight;
     }
 
     /// <summary>The counters are to show even once every reward has landed.</summary>
-    public bool CountersWanted => countersWanted;
+    public bool CountersWanted { get; private set; } = true;
 
     /// <summary>Some reward icon has yet to reach its counter.</summary>
     public bool RewardsInFlight => flights.Any(flight => flight.Node.Alive && flight.InFlight);
@@ -293,7 +293,7 @@ public sealed class CoinManager : Singleton<CoinManager>
     // Counters put away while rewards flew to them go once the last has landed.
     protected override void LateUpdate()
     {
-        if (!countersWanted && CanvasAll.Active && !RewardsInFlight) CanvasAll.Hide();
+        if (!CountersWanted && CanvasAll.Active && !RewardsInFlight) CanvasAll.Hide();
     }
 
     IEnumerable<Wait> LoadOnceSettled()

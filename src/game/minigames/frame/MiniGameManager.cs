@@ -220,7 +220,12 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
     {
         if (!Input.Cancel || Ads.IsTutorial2 || MultiplyCoinsPanel.IsOpen || OpenStack.Covers(Node)) return;
         // The start panel's close button works while the game's first lesson is due, and so does Esc; the lesson itself is played through.
-        if (CurrentMiniGame == MiniGameState.Start && IsSettledIn(MiniGameState.Start)) Exit();
+        if (IsSettledIn(MiniGameState.Start))
+        {
+            Exit();
+            return;
+        }
+
         if (Tutorial) return;
         switch (CurrentMiniGame)
         {
