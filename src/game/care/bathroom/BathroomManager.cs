@@ -160,7 +160,6 @@ public sealed class BathroomManager : Singleton<BathroomManager>
     void GetOnStart()
     {
         CloseUp.Enter(CatSet.Bathroom, Placement.Bath);
-        ValueManager.IsInBathroom = true;
         SoapScriptable.Own(0);
         Store.Save();
         SetTemp();

@@ -91,8 +91,8 @@ public sealed class Supermarket : Behaviour
     void Open()
     {
         if (!UIManager.IsFree || Ads.IsTutorial2) return;
-        UIManager.UiCurrent = StateUI.InUI;
         SuperMark.Node.Show();
+        UIManager.Hold(StateUI.InUI, SuperMark.Node);
         ShowHome(false);
         GoToCaseSuper(Rng.Range(0, CasesSuper.Count - NeverFirst), fromLeft: false);
         Sounds.PlayUI2(UiSound2.ShopDoor);

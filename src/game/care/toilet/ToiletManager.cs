@@ -68,7 +68,6 @@ public sealed class ToiletManager : Singleton<ToiletManager>
     protected override void Start()
     {
         CloseUp.Enter(CatSet.Toilet, Placement.Toilet);
-        ValueManager.IsInToilet = true;
         IsSecondState = Rng.Chance(0.5f);
         if (IsSecondState) Cat.PlayAnim("Toilet_Reading", 0);
         Xbttn.Active = BttnPush.Node.Active = !Ads.IsTutorial;

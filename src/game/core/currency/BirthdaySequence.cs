@@ -10,7 +10,7 @@ public sealed class BirthdaySequence : Behaviour
     public void Begin()
     {
         if (!UIManager.IsFree) return;
-        if (Scenes.IsLoaded(SceneNames.Birthday)) UIManager.UiCurrent = StateUI.InUI;
+        if (Scenes.IsLoaded(SceneNames.Birthday)) UIManager.HoldWhile(StateUI.InUI, SceneNames.Birthday);
         else Run(Arrive());
     }
 
@@ -47,6 +47,6 @@ public sealed class BirthdaySequence : Behaviour
         CoinManager.instance.LevelBttnED(false);
         SoundManager.instance.PlayBG(Music.Birthday, 0.7f, 0);
         if (Ads.AnyTutorial) MainTutorialManager.instance.StandAside();
-        UIManager.UiCurrent = StateUI.InUI;
+        UIManager.HoldWhile(StateUI.InUI, SceneNames.Birthday);
     }
 }

@@ -32,8 +32,8 @@ public sealed class CoinManager : Singleton<CoinManager>
     public static bool InLevelMap => OpenStack.Has(SceneNames.Level);
     public static bool InStickers => OpenStack.Has(SceneNames.Stickers);
 
-    /// <summary>The level-up reward panel is open.</summary>
-    public static bool LevelUpp { get; set; }
+    /// <summary>The level-up reward panel is open, and its closing has not begun.</summary>
+    public static bool LevelUpp => LevelPanel.Open is not null;
 
     /// <summary>The shop's tab to show, a <see cref="RewardKind"/>.</summary>
     public static int GoToShopWhat { get; set; }

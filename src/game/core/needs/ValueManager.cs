@@ -9,8 +9,11 @@ public sealed class ValueManager : Behaviour
     public static bool IsSleeping { get; set; }
     public static bool IsDirty { get; set; }
     public static bool IsFreezed { get; set; }
-    public static bool IsInToilet { get; set; }
-    public static bool IsInBathroom { get; set; }
+    /// <summary>The toilet's scene stands over the home, to the end of the frame in which it is closed.</summary>
+    public static bool IsInToilet => OpenStack.Runs(SceneNames.Toilet);
+
+    /// <summary>The bath's scene stands over the home, to the end of the frame in which it is closed.</summary>
+    public static bool IsInBathroom => OpenStack.Runs(SceneNames.Bathroom);
 
     /// <summary>The running <see cref="GymExercise"/>.</summary>
     public static int IsInGym { get; set; }

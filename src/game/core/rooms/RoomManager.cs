@@ -324,13 +324,12 @@ public sealed class RoomManager : Behaviour
         Ads.Flurry3("Rooms", "Enter", label);
     }
 
-    // The flags stay set through the room change, since the tutorial reads from them where the cat has been.
+    // The scene stands to the end of the frame, so through the room change the tutorial still reads where the cat has been.
     void CloseInBathroom(string scene)
     {
         if (scene == SceneNames.Bathroom) Items.CreateAllWardrobe();
         Close(scene, LastRoom);
         MainManager.instance.ShowSeasons(true);
-        ValueManager.IsInToilet = ValueManager.IsInBathroom = false;
         Character.CheckIdleDirect();
     }
 
@@ -352,7 +351,7 @@ public sealed class RoomManager : Behaviour
         if (Scenes.IsLoaded(scene)) return false;
         Scenes.Add(scene);
         if (!Scenes.IsLoaded(scene)) return false;
-        UIManager.UiCurrent = state;
+        UIManager.HoldWhile(state, scene);
         Hud.LevelBttnED(false);
         MainManager.instance.CloudsMng.RemoveClouds();
         if (Ads.AnyTutorial) MainTutorialManager.instance.StandAside();

@@ -38,7 +38,7 @@ public abstract class BasePanel : Behaviour
     public void CallOnEnable()
     {
         LevelBttnBool = true;
-        UIManager.UiCurrent = StateUI.InUI;
+        UIManager.Hold(StateUI.InUI, Node);
         Anim = Node.TryGet<Animator>();
         Anim?.Restart();
         Anim?.Speed = 0;

@@ -16,7 +16,7 @@ public sealed class DeepLinkReward : Behaviour
         HowMuchCoinText.Show(Ads.HowMuchRewardDeepLink);
         CoinDeepLink.BringToFront();
         CoinDeepLink.Show();
-        UIManager.UiCurrent = StateUI.InUI;
+        if (!overPanel) UIManager.Hold(StateUI.InUI, CoinDeepLink);
         UIManager.isDeepLinkCoin = true;
         CoinManager.instance.LevelClickable(false);
         SoundManager.instance.PlayUI2(UiSound2.Gift, 0.7f, 0);

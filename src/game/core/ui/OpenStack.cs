@@ -16,6 +16,24 @@ public static class OpenStack
 
     static List<Opening> Openings => openings ??= [];
 
+    // What has the home's input, and the panel or scene that keeps it there.
+    static HomeHold? home;
+
+    sealed record HomeHold(StateUI State, Node? Panel, string? Scene, Engine Engine)
+    {
+        public bool Stands => Engine == Engine.Current && (Panel is not { } panel || (panel.Active && !panel.Doomed)) && (Scene is not { } scene || Scenes.IsLoaded(scene));
+    }
+
+    /// <summary>
+    /// What has the home's input (<c>UIManager.UiCurrent</c>). A state that a panel or a scene took lasts only while that panel stands or that scene is
+    /// laid, so one that closed without handing it back cannot leave the home locked.
+    /// </summary>
+    public static StateUI HomeState => home is { Stands: true } hold ? hold.State : StateUI.none;
+
+    /// <summary>Gives the home's input to <paramref name="state"/>, for as long as <paramref name="panel"/> stands and <paramref name="scene"/> is laid, if named.</summary>
+    public static void SetHomeState(StateUI state, Node? panel = null, string? scene = null) =>
+        home = state == StateUI.none ? null : new HomeHold(state, panel, scene, Engine.Current);
+
     /// <summary>Everything open and in sight, the topmost first. The scene laid in first is the ground that the rest stand on, not an opening.</summary>
     public static List<Opening> TopDown
     {
@@ -52,6 +70,10 @@ public static class OpenStack
     /// <summary>That scene lies over the ground, or is on its way, or a panel or page of that name is shown.</summary>
     public static bool Has(string name) =>
         Scenes.Planned.Skip(1).Contains(name) || Openings.Exists(opening => opening.Name == name && IsStanding(opening));
+
+    /// <summary>That scene stands over the ground, even if it was closed in this frame and is not yet gone.</summary>
+    public static bool Runs(string scene) =>
+        Openings.Exists(opening => opening.Name == scene && opening.Engine == Engine.Current && opening.Root is { } root && IsSceneRoot(root));
 
     /// <summary>Something open lies over that node: it may neither take a press, nor hear the back key, nor run its clock.</summary>
     public static bool Covers(Node node) => Over(node).Any();

@@ -3,22 +3,18 @@ namespace Miso.Game;
 /// <summary>Guards the home's input, makes its overlay panels one at a time, and turns the back key into one step back out.</summary>
 public sealed class UIManager : Behaviour
 {
-    static StateUI state;
     static int stateChanges;
     static Node? panel;
 
+    /// <summary>What has the home's input. It is kept on <see cref="OpenStack"/>; one set here lasts until it is set again.</summary>
     public static StateUI UiCurrent
     {
-        get => state;
-        set
-        {
-            if (state != value) stateChanges++;
-            state = value;
-        }
+        get => OpenStack.HomeState;
+        set => Take(value);
     }
 
     /// <summary>Nothing is open, and the home takes input.</summary>
-    public static bool IsFree => state == StateUI.none;
+    public static bool IsFree => UiCurrent == StateUI.none;
 
     /// <summary>The home is the only scene, and nothing in it is open.</summary>
     public static bool HomeIsFree => IsFree && Scenes.Count == 1 && Scenes.IsLoaded(SceneNames.Main);
@@ -62,13 +58,25 @@ public sealed class UIManager : Behaviour
 
     static RoomManager Home => MainManager.instance.RoomMng;
 
+    /// <summary>Gives the home's input to that state for as long as the panel stands: once it is hidden or destroyed, the home is free again.</summary>
+    public static void Hold(StateUI state, Node panel) => Take(state, panel);
+
+    /// <summary>Gives the home's input to that state for as long as the scene is laid over it.</summary>
+    public static void HoldWhile(StateUI state, string scene) => Take(state, scene: scene);
+
+    static void Take(StateUI state, Node? panel = null, string? scene = null)
+    {
+        if (UiCurrent != state) stateChanges++;
+        OpenStack.SetHomeState(state, panel, scene);
+    }
+
     /// <summary>For a close that ends later: the call sets <c>none</c>, unless something else has taken the state in the meantime.</summary>
     public static Action ReleaseLater()
     {
         int changesAtClose = stateChanges;
         return () =>
         {
-            if (state == StateUI.InUI && stateChanges == changesAtClose) UiCurrent = StateUI.none;
+            if (UiCurrent == StateUI.InUI && stateChanges == changesAtClose) UiCurrent = StateUI.none;
         };
     }
 
@@ -183,7 +191,8 @@ public sealed class UIManager : Behaviour
     public void ExitClick()
     {
         // These three states end by an event of the cat's clip, which a step back would cut short.
-        if (Ads.AnyTutorial || !UI.Active || state is StateUI.OtherScene or StateUI.PunchRoom or StateUI.Birthday) return;
+        if (Ads.AnyTutorial || !UI.Active || UiCurrent is StateUI.OtherScene or StateUI.PunchRoom or StateUI.Birthday) return;
+        var state = UiCurrent;
         if (state == StateUI.InUI && CloseOverlay()) return;
         if (state == StateUI.InTask) EDToDoList(false);
         else if (InfoAbautStickerLockWard.Active) InfoAbautStickerLockWard.Hide();

@@ -57,7 +57,7 @@ public sealed class VoiceModePanel : Behaviour
         SetCheckmark(Ads.CurrentVoice);
         SpeakBttn.Hide();
         SpeakPanel.Show();
-        UIManager.UiCurrent = StateUI.InUI;
+        UIManager.Hold(StateUI.InUI, SpeakPanel);
         CoinManager.instance.LevelClickable(false);
         SoundManager.instance.PlayUI(UiSound.Open);
     }

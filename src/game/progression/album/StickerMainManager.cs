@@ -33,7 +33,8 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>
     public void EDAll(bool shown)
     {
         Canv.Node.Active = shown;
-        UIManager.UiCurrent = shown ? StateUI.InUI : StateUI.none;
+        if (shown) UIManager.Hold(StateUI.InUI, Canv.Node);
+        else UIManager.UiCurrent = StateUI.none;
         if (!shown)
         {
             Tray.Clear();

@@ -37,8 +37,8 @@ public sealed class Collect50k : NeedlePanel
 
         // The sleep cloud hides the counters, but the gift flies to them.
         CoinManager.instance.EDCanvas(true);
-        UIManager.UiCurrent = StateUI.InUI;
         Node.Show();
+        UIManager.Hold(StateUI.InUI, Node);
     }
 
     public void Close()

@@ -20,10 +20,17 @@ public sealed class TaskList : StandingPanel
     public void EDToDoList(bool shown)
     {
         if (shown ? !UIManager.IsFree || Ads.AnyTutorial : !IsOpen) return;
-        UIManager.UiCurrent = shown ? StateUI.InTask : StateUI.none;
+        if (shown)
+        {
+            PopIn();
+            UIManager.Hold(StateUI.InTask, Node);
+        }
+        else
+        {
+            PopOut();
+            UIManager.UiCurrent = StateUI.none;
+        }
         CoinManager.instance.LevelBttnED(!shown);
         SoundManager.instance.PlayUI(shown ? UiSound.Open : UiSound.Close);
-        if (shown) PopIn();
-        else PopOut();
     }
 }

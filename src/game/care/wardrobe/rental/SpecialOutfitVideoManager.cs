@@ -46,12 +46,16 @@ public sealed class SpecialOutfitVideoManager : Behaviour
     {
         if (IsOpen == (open == 1)) return;
         IsOpen = open == 1;
-        UIManager.UiCurrent = IsOpen ? StateUI.InUI : StateUI.none;
+        if (IsOpen)
+        {
+            Panel.Show();
+            UIManager.Hold(StateUI.InUI, Panel);
+        }
+        else UIManager.UiCurrent = StateUI.none;
         CoinManager.instance.LevelClickable(!IsOpen);
         SoundManager.instance.PlayUI(UiSound.PanelWhoosh, 0.7f, IsOpen ? 0.05f : 0);
         if (IsOpen)
         {
-            Panel.Show();
             SoundManager.instance.PlayUI(UiSound.Pop, 0.4f, 0.15f);
             SoundManager.instance.PlayUI(UiSound.Reward, 0.4f, 0.25f);
             return;

@@ -10,6 +10,7 @@ public sealed class LevelPanel : BasePanel
     const float PageSeconds = 1.5f, CoinFlightSeconds = 2, ClosingSeconds = 0.1f;
 
     Action? collectClothing, wearClothing;
+    bool closing;
 
     public Node AllIn { get; set; } = null!;
     public IReadOnlyList<LevelSlot> ListOfClasses { get; set; } = null!;
@@ -27,8 +28,8 @@ public sealed class LevelPanel : BasePanel
     public int RandomCoins { get; private set; }
     public Node? Part { get; private set; }
 
-    /// <summary>The panel, while it is open.</summary>
-    public static LevelPanel? Open => CoinManager.LevelUpp ? UIManager.Panel?.TryGet<LevelPanel>() : null;
+    /// <summary>The panel, from the moment it is shown on the stack of what is open until its closing begins.</summary>
+    public static LevelPanel? Open => OpenStack.TopDown.Select(opening => opening.Root?.TryGet<LevelPanel>()).FirstOrDefault(panel => panel is { closing: false });
 
     /// <summary>What the player is to press now, if anything.</summary>
     public Node? NextButton => Class == LevelPage ? null : Array.Find(Slot.Cards, static card => card.Interactable)?.Node;
@@ -95,7 +96,7 @@ public sealed class LevelPanel : BasePanel
     public void CloseLevel()
     {
         if (!CoinManager.LevelUpp) return;
-        CoinManager.LevelUpp = false;
+        closing = true;
         PlaySound2(UiSound2.Celebrate);
         SoundManager.instance.StopBG();
         ReturnToTutorial();
@@ -108,7 +109,8 @@ public sealed class LevelPanel : BasePanel
     public void EDAll(bool shown)
     {
         AllIn.Active = shown;
-        UIManager.UiCurrent = shown ? StateUI.InUI : StateUI.none;
+        if (shown) UIManager.Hold(StateUI.InUI, Node);
+        else UIManager.UiCurrent = StateUI.none;
         if (shown) CoinManager.instance.LevelBttnED(false);
     }
 
@@ -118,7 +120,6 @@ public sealed class LevelPanel : BasePanel
     protected override void OnEnable()
     {
         base.OnEnable();
-        CoinManager.LevelUpp = true;
         LevelText.Show(CoinManager.Level);
         CoinCount.Show(RandomCoins = 10 * Rng.Range(1, 10));
         CoinBttn.Node.Active = !Ads.IsTutorial && Ads.IHaveWW;

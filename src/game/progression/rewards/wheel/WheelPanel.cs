@@ -40,7 +40,7 @@ public sealed class WheelPanel : Behaviour
     {
         if (UIManager.RefusesPanels || InSpinner) return;
         SpinnerPanel.Show();
-        UIManager.UiCurrent = StateUI.InUI;
+        UIManager.Hold(StateUI.InUI, SpinnerPanel);
         CoinManager.instance.LevelClickable(false);
         SoundManager.instance.PlayUI(UiSound.Open, 0.7f, 0);
         SoundManager.instance.PlayBG(Music.PrizeWheel, 0.9f, 0);
