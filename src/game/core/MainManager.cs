@@ -34,7 +34,7 @@ public sealed class MainManager : Singleton<MainManager>
     {
         UIManager.UiCurrent = StateUI.none;
         Time.Scale = 1;
-        ValueManager.GymEnabled = ValueManager.IsInHospital = ValueManager.IsFreezed = false;
+        ValueManager.IsFreezed = false;
         ValueManager.IsInGym = GymExercise.None;
         RoomManager.InsideBedroom = PrefsSave.ClickOnLocked = false;
     }

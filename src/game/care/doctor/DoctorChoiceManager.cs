@@ -55,7 +55,6 @@ public sealed class DoctorChoiceManager : Singleton<DoctorChoiceManager>
 
     protected override void Start()
     {
-        ValueManager.IsInHospital = true;
         MainManager.instance.RoomMng.DisableRooms();
         // The globe hides the counters, but the reward's coins fly to them.
         CoinManager.instance.EDCanvas(true);

@@ -18,8 +18,11 @@ public sealed class ValueManager : Behaviour
     /// <summary>The running <see cref="GymExercise"/>.</summary>
     public static int IsInGym { get; set; }
 
-    public static bool GymEnabled { get; set; }
-    public static bool IsInHospital { get; set; }
+    /// <summary>The gym's scene lies over the home, or is on its way.</summary>
+    public static bool GymEnabled => OpenStack.IsLaid(SceneNames.Gym);
+
+    /// <summary>The doctor's waiting room lies over the home, or is on its way; the treatments open only from there.</summary>
+    public static bool IsInHospital => OpenStack.IsLaid(SceneNames.Doctor);
 
     /// <summary>By the indices of <see cref="Needs"/>.</summary>
     public required IReadOnlyList<Value> Values { get; init; }

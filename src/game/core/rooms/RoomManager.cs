@@ -73,7 +73,6 @@ public sealed class RoomManager : Behaviour
         {
             // A visit chosen on the globe may have been for a made-up complaint.
             PrefsSave.IsInjury = Store.Int("IsInjury");
-            ValueManager.IsInHospital = false;
             Close(SceneNames.Doctor, LastRoom);
             Character.CheckIdleDirect();
             return;
@@ -83,7 +82,6 @@ public sealed class RoomManager : Behaviour
         if (!ValueManager.GymEnabled) return;
         SoundManager.instance.SetFloat(0, 0);
         Scenes.Unload(SceneNames.Gym);
-        ValueManager.GymEnabled = false;
     }
 
     public void GoToStickers(bool open)
@@ -112,10 +110,9 @@ public sealed class RoomManager : Behaviour
     {
         if (open)
         {
-            if (CatIsAvailable && Open(SceneNames.Gym, StateUI.none)) ValueManager.GymEnabled = true;
+            if (CatIsAvailable) Open(SceneNames.Gym, StateUI.none);
             return;
         }
-        ValueManager.GymEnabled = false;
         Close(SceneNames.Gym, Game.Rooms.Globe);
     }
 

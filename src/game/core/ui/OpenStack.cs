@@ -71,6 +71,9 @@ public static class OpenStack
     public static bool Has(string name) =>
         Scenes.Planned.Skip(1).Contains(name) || Openings.Exists(opening => opening.Name == name && IsStanding(opening));
 
+    /// <summary>That scene lies over the ground, or is on its way; from the moment it is closed it does not.</summary>
+    public static bool IsLaid(string scene) => IsLaidOver(scene);
+
     /// <summary>That scene stands over the ground, even if it was closed in this frame and is not yet gone.</summary>
     public static bool Runs(string scene) =>
         Openings.Exists(opening => opening.Name == scene && opening.Engine == Engine.Current && opening.Root is { } root && IsSceneRoot(root));
@@ -156,5 +159,7 @@ public static class OpenStack
     static bool IsSceneRoot(Node root) => root.Scene is { } scene && scene.Root == root;
 
     // A scene on its way out, like the ground it lies on, is no opening.
-    static bool IsLaidOver(Scene scene) => Scenes.Planned.Skip(1).Contains(scene.Name);
+    static bool IsLaidOver(Scene scene) => IsLaidOver(scene.Name);
+
+    static bool IsLaidOver(string scene) => Scenes.Planned.Skip(1).Contains(scene);
 }

@@ -101,7 +101,8 @@ public sealed class NavigationTests
     public void FlagsOfScenesThatAGameCutShortAreForgotten()
     {
         using var game = Play.AtHome();
-        (ValueManager.GymEnabled, UIManager.UiCurrent, PunchControl.CanDrag) = (true, StateUI.InUI, false);
+        (UIManager.UiCurrent, PunchControl.CanDrag) = (StateUI.InUI, false);
+        Scenes.Add(SceneNames.Gym);
         Scenes.Add(SceneNames.Stickers);
         Scenes.Load(SceneNames.Main);
         game.Wait(1).Tap("Head");

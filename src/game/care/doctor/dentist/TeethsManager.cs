@@ -66,7 +66,6 @@ public sealed class TeethsManager : Treatment<TeethsManager>
     {
         Cat.GoToRoom(Placement.Hidden);
         Cat.CharSound.AudioSourcesED(false);
-        ValueManager.IsInHospital = true;
         Leafs.SetActive(true);
         (IsEnabledLeafs, IsDrilled, IsFilled) = (true, false, false);
         Caries.ShowOnly(Which = Rng.Range(0, Caries.Count - 1));

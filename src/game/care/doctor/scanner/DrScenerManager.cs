@@ -86,7 +86,6 @@ public sealed class DrScenerManager : Treatment<DrScenerManager>
     protected override void OnEnable()
     {
         WhatIsInjury = PrefsSave.IsInjury;
-        ValueManager.IsInHospital = true;
         Cat.GoToRoom(Placement.Scanner);
         Cat.EDColliders(false, 0);
         Cat.SetAnimator(CatSet.Scanner);
