@@ -71,7 +71,7 @@ public sealed class Engine
         HoldScenes();
         Simulate();
         Input.BeginFrame();
-        Router.Route(Input, Stage, Refuses);
+        Router.Route(Input, Stage, this);
         Lifecycle.Run(Phase.Update);
         Scheduler.Resume(endOfFrame: false);
         Tweens.Advance();
@@ -115,18 +115,34 @@ public sealed class Engine
 
     internal bool Refuses(Node node)
     {
-        bool refused = false;
-        if (RefusesPress is { } refuses) Guard.Run(node => refused = refuses(node), node);
-        return refused;
+        if (RefusesPress is null) return false;
+        try
+        {
+            return RefusesPress(node);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            return false;
+        }
     }
 
     void HoldScenes()
     {
-        foreach (var scene in Scenes.Loaded)
+        var loaded = Scenes.Loaded;
+        for (int i = 0; i < loaded.Count; i++)
         {
-            bool held = false;
-            if (Holds is { } holds) Guard.Run(scene => held = holds(scene), scene);
-            scene.Held = held;
+            var scene = loaded[i];
+            scene.Held = false;
+            if (Holds is null) continue;
+            try
+            {
+                scene.Held = Holds(scene);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception);
+            }
         }
     }
 

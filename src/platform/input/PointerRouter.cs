@@ -9,14 +9,14 @@ sealed class PointerRouter
     readonly List<Behaviour> pressed = [];
     Node? target;
 
-    /// <summary>A node that <paramref name="refuses"/> names takes no press, and the press counts as one on the interface, which shields the world.</summary>
-    public void Route(InputState input, Stage stage, Func<Node, bool> refuses)
+    /// <summary>A node that the engine refuses takes no press, and the press counts as one on the interface, which shields the world.</summary>
+    public void Route(InputState input, Stage stage, Engine engine)
     {
         if (input.Wheel != 0) stage.Pick(input.Pointer).Node?.Above<ScrollView>()?.Wheel(input.Wheel);
         if (input.Pressed)
         {
             var hit = stage.Pick(input.PressPoint);
-            bool refused = hit.Node is { } node && refuses(node);
+            bool refused = hit.Node is { } node && engine.Refuses(node);
             input.PressedOnInterface = hit.OnInterface || refused;
             Press(refused ? null : hit.Node);
         }

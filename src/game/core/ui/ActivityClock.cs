@@ -22,7 +22,18 @@ public sealed class ActivityClock : Behaviour
         IsActivity(scene) && OpenStack.Over(scene.Root).Any(opening => !(opening.Root is { } root && root.Scene?.Root == root && IsActivity(root.Scene)));
 
     /// <summary>Some activity stands still this frame.</summary>
-    public static bool Stands => Scenes.Loaded.Any(scene => scene.Held);
+    public static bool Stands
+    {
+        get
+        {
+            var loaded = Scenes.Loaded;
+            for (int i = 0; i < loaded.Count; i++)
+            {
+                if (loaded[i].Held) return true;
+            }
+            return false;
+        }
+    }
 
     protected override void Awake() => Engine.Current.Holds = IsCovered;
 
