@@ -37,6 +37,9 @@ public sealed class GameRun : IDisposable
     /// <summary>What a press at that point would reach.</summary>
     public Hit Pick(Vector2 point) => EngineAt(point).Stage.Pick(point);
 
+    /// <summary>What a press there would reach, after the game's own refusals.</summary>
+    public Node? PressTarget(Vector2 point) => EngineAt(point).PressTarget(point);
+
     /// <summary>Behind a dialog or a video the game stands still, its real-time waits included, as a phone would suspend it.</summary>
     public void Step(float seconds)
     {

@@ -46,6 +46,12 @@ public sealed class Engine
     internal Scheduler Scheduler { get; } = new();
     internal PointerRouter Router { get; } = new();
 
+    /// <summary>Asked once a frame for every loaded scene: whether it stands still this frame, as a scene does while something lies over it.</summary>
+    public Func<Scene, bool>? Holds { get; set; }
+
+    /// <summary>Asked on every press for the node that it would reach: whether that node may not take it, as one beneath a shade may not.</summary>
+    public Func<Node, bool>? RefusesPress { get; set; }
+
     public void MakeCurrent() => current = this;
 
     /// <summary>Queues a callback from the host; it reaches the <see cref="IHostListener"/> with that method before the next frame.</summary>
@@ -62,9 +68,10 @@ public sealed class Engine
         Audio.Advance(Time.RealDelta);
         Scenes.ApplyRequests();
         Lifecycle.StartNewcomers();
+        HoldScenes();
         Simulate();
         Input.BeginFrame();
-        Router.Route(Input, Stage);
+        Router.Route(Input, Stage, this);
         Lifecycle.Run(Phase.Update);
         Scheduler.Resume(endOfFrame: false);
         Tweens.Advance();
@@ -101,6 +108,42 @@ public sealed class Engine
     {
         var listeners = Lifecycle.Running(static behaviour => behaviour is IHostListener);
         if (!Messages.Deliver(listeners, method, text)) Log.Dangling($"host callback {method}");
+    }
+
+    /// <summary>What a press at that point would reach, after the scene's own refusals.</summary>
+    public Node? PressTarget(Vector2 point) => Stage.Pick(point).Node is { } node && !Refuses(node) ? node : null;
+
+    internal bool Refuses(Node node)
+    {
+        if (RefusesPress is null) return false;
+        try
+        {
+            return RefusesPress(node);
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            return false;
+        }
+    }
+
+    void HoldScenes()
+    {
+        var loaded = Scenes.Loaded;
+        for (int i = 0; i < loaded.Count; i++)
+        {
+            var scene = loaded[i];
+            scene.Held = false;
+            if (Holds is null) continue;
+            try
+            {
+                scene.Held = Holds(scene);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception);
+            }
+        }
     }
 
     void Simulate()

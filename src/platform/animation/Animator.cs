@@ -30,6 +30,9 @@ public sealed class Animator(AnimatorSet set) : Behaviour
     }
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>Stands still, clip events and all, for as long as it is set, as the animators of a held scene do.</summary>
+    public bool Held { get; set; }
     public bool RealTime { get; set; }
 
     /// <summary>No change of state is more abrupt than this many seconds, for a body that must never snap.</summary>
@@ -112,7 +115,7 @@ public sealed class Animator(AnimatorSet set) : Behaviour
 
     private protected override void Animate()
     {
-        if (settled) return;
+        if (settled || Held) return;
         float seconds = Speed * (RealTime ? Time.RealDelta : Time.Delta);
         var playing = Layers;
         for (int i = 0; i < playing.Length && playing == layers; i++) playing[i].Advance(seconds, this);

@@ -9,14 +9,16 @@ sealed class PointerRouter
     readonly List<Behaviour> pressed = [];
     Node? target;
 
-    public void Route(InputState input, Stage stage)
+    /// <summary>A node that the engine refuses takes no press, and the press counts as one on the interface, which shields the world.</summary>
+    public void Route(InputState input, Stage stage, Engine engine)
     {
         if (input.Wheel != 0) stage.Pick(input.Pointer).Node?.Above<ScrollView>()?.Wheel(input.Wheel);
         if (input.Pressed)
         {
             var hit = stage.Pick(input.PressPoint);
-            input.PressedOnInterface = hit.OnInterface;
-            Press(hit.Node);
+            bool refused = hit.Node is { } node && engine.Refuses(node);
+            input.PressedOnInterface = hit.OnInterface || refused;
+            Press(refused ? null : hit.Node);
         }
         if (target is null) return;
         if (input.Held) Drag(input);

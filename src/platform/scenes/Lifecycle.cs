@@ -36,7 +36,7 @@ sealed class Lifecycle
         var behaviours = byPhase[(int)phase];
         for (int i = 0; i < behaviours.Count; i++)
         {
-            if (behaviours[i] is { Running: true, Started: true } behaviour) behaviour.Call(phase);
+            if (behaviours[i] is { Running: true, Started: true } behaviour && behaviour.Node.Scene is not { Held: true }) behaviour.Call(phase);
         }
     }
 

@@ -5,4 +5,7 @@ public sealed class Scene(string name, Node root)
 {
     public string Name => name;
     public Node Root => root;
+
+    /// <summary>This frame the scene stands still: its behaviours skip their frame calls and its timed calls and routines wait without ageing.</summary>
+    public bool Held { get; internal set; }
 }

@@ -45,6 +45,12 @@ public sealed class Routine
     {
         if (Done || endOfFrame != (wait.Kind == Wait.Kinds.EndOfFrame)) return;
         if (!endOfFrame && waitingSince == Time.Frame) return;
+        if (Owner.Node.Scene is { Held: true })
+        {
+            // A scene that stands still keeps its waits as long as they were.
+            if (!endOfFrame) due += wait.Kind == Wait.Kinds.RealTime ? Time.RealDelta : Time.Delta;
+            return;
+        }
         if (!Guard.Run(static routine => routine.StepIfDue(), this)) Stop();
     }
 

@@ -16,7 +16,7 @@ static class Sight
         from found in Shown<ITouchable>(run)
         where found.Part.TakesTouches
         let point = Places(found.Node, found.Layer).Cast<Vector2?>().FirstOrDefault(point => run.Pick(point!.Value).Node == found.Node)
-        where point is not null
+        where point is not null && run.PressTarget(point.Value) == found.Node
         select new Control(found.Part.ControlName, point.Value, found.Node);
 
     /// <summary>The controls of the interface that are on show and that would take a press, whether or not something covers them.</summary>

@@ -4,20 +4,21 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, a press reaches
-/// nothing that lies beneath an open panel, and a game's clock stands still while something covers it.
+/// nothing that lies beneath an open panel, and the clock of a game or of an activity stands still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
 {
     List<Opening> before = [];
     Opening? topBefore;
     float? clockBefore;
+    float[]? activityBefore;
 
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
 
     public void Before(string command)
     {
-        (before, topBefore, clockBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock()) : ([], null, null);
+        (before, topBefore, clockBefore, activityBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock(), CoveredActivity()) : ([], null, null, null);
         if (!game.IsRunning) return;
         if (PressPoint(command) is { } point) CheckPress(point);
         if (command == "back") touched = topBefore?.Root?.Scene;
@@ -50,6 +51,10 @@ sealed class OpenWatch(Play game)
         {
             throw new PlayException($"The game's clock ran from {then} to {left} under {OpenStack.Top}. {Stack()}");
         }
+        if (activityBefore is { } was && CoveredActivity() is { } reading && !was.SequenceEqual(reading))
+        {
+            throw new PlayException($"An activity's clock ran from [{string.Join(", ", was)}] to [{string.Join(", ", reading)}] under {OpenStack.Top}. {Stack()}");
+        }
     }
 
     static bool ShopComing => CoinManager.InShop && !Scenes.Loaded.Any(scene => scene.Name is SceneNames.NewShop or SceneNames.Shop);
@@ -68,6 +73,15 @@ sealed class OpenWatch(Play game)
     static float? CoveredClock() =>
         Scenes.FindAll<IGameClock>().FirstOrDefault() is { } clock && MiniGameManager.IsPlaying && OpenStack.Covers(((Behaviour)clock).Node) ? clock.Timer : null;
 
+    /// <summary>
+    /// What the activities keep time and pay by, while something covers one: the toilet's visit, the gym's energy and the effort gathered, the
+    /// treatment's clock and the dentist's progress.
+    /// </summary>
+    static float[]? CoveredActivity() => Scenes.Loaded.Any(ActivityClock.IsCovered)
+        ? [ToiletManager.Live?.Timer ?? 0, GymManager.GymSliderValue, GymManager.ValueToAd, RunManager.Live?.TimerFallSpeed ?? 0,
+            Scenes.FindAll<TreatmentClock>().FirstOrDefault()?.Elapsed.Fill ?? 0, TeethsManager.Live?.Slider.Value ?? 0]
+        : null;
+
     Vector2? PressPoint(string command) => command.Split(' ') switch
     {
         ["tap" or "down", var x, var y] when Number(x) is { } left && Number(y) is { } top => Layout.FromTopLeft(left, top),
@@ -77,16 +91,12 @@ sealed class OpenWatch(Play game)
 
     static float? Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : null;
 
-    /// <summary>A panel or page darkens or papers over what lies beneath it; an activity on top of the home may still reach the cat.</summary>
-    static bool IsShaded(Opening opening) => opening.Root?.Children.Any(child => child.Name == "Dim" && child.Shown && child.TryGet<Shield>() is not null) == true;
-
-    /// <summary>The host's dialogs take the presses themselves while they are open.</summary>
+    /// <summary>What the press reaches, after the game's own refusals, lies beneath no shade.</summary>
     void CheckPress(Vector2 point)
     {
-        if (OpenStack.Top is { Layer: OpenStack.HostLayer }) return;
-        if (game.Run.Game.Stage.Pick(point).Node is not { } node) return;
-        touched = node.Scene;
-        if (OpenStack.Over(node).FirstOrDefault(IsShaded) is not { } over) return;
+        if (game.Run.Game.Stage.Pick(point).Node is { } picked) touched = picked.Scene;
+        if (game.Run.Game.PressTarget(point) is not { } node) return;
+        if (PointerShield.ShadeOver(node) is not { } over) return;
         throw new PlayException($"A press at {Layout.ToTopLeft(point)} reached {node.Name}, beneath {over}. {Stack()}");
     }
 }

@@ -1,0 +1,50 @@
+namespace Miso.Game;
+
+/// <summary>
+/// The activities laid over the home keep their own time: the toilet's visit, the bath, the gym and its exercises, the doctor and its treatments,
+/// the birthday. While anything else of the game's lies over one (the shop opened from a counter, the level path, the settings, a host's dialog,
+/// the no-internet lock), its whole scene stands still, and so does the cat that acts it out: its frame calls, timed calls and clips wait, so
+/// nothing that it pays can move. An activity laid over another (an exercise over the hall) leaves that one to it. The mini-games have rules of
+/// their own for this, their pause.
+/// </summary>
+public sealed class ActivityClock : Behaviour
+{
+    static readonly HashSet<string> Activities =
+    [
+        SceneNames.Toilet, SceneNames.Bathroom, SceneNames.Birthday, SceneNames.Doctor, SceneNames.Scanner, SceneNames.Dentist,
+        SceneNames.Gym, SceneNames.Jump, SceneNames.Run, SceneNames.Shake, SceneNames.Weight,
+    ];
+
+    public static bool IsActivity(Scene? scene) => scene is not null && Activities.Contains(scene.Name);
+
+    /// <summary>Something that is no activity lies over that activity's scene.</summary>
+    public static bool IsCovered(Scene scene) =>
+        IsActivity(scene) && OpenStack.Over(scene.Root).Any(opening => !(opening.Root is { } root && root.Scene?.Root == root && IsActivity(root.Scene)));
+
+    /// <summary>Some activity stands still this frame.</summary>
+    public static bool Stands
+    {
+        get
+        {
+            var loaded = Scenes.Loaded;
+            for (int i = 0; i < loaded.Count; i++)
+            {
+                if (loaded[i].Held) return true;
+            }
+            return false;
+        }
+    }
+
+    protected override void Awake() => Engine.Current.Holds = IsCovered;
+
+    protected override void OnDestroy()
+    {
+        if (Engine.Current.Holds == IsCovered) Engine.Current.Holds = null;
+    }
+
+    // Before the frame's clips run.
+    protected override void Update()
+    {
+        if (MainManager.Live?.CharMng is { } cat) cat.Anim.Held = Stands;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Miso.Game;
+
+/// <summary>
+/// A panel or page that darkens or papers over what lies beneath it shields all of it from the pointer, wherever its shade's hit area ends and on
+/// whatever canvas the thing beneath is drawn. An activity on top of the home has no shade and may still reach the cat. The host's dialogs take
+/// the presses themselves while they are open.
+/// </summary>
+public sealed class PointerShield : Behaviour
+{
+    /// <summary>That opening darkens or papers over what lies beneath it.</summary>
+    public static bool IsShaded(Opening opening) =>
+        opening.Root?.Children.Any(child => child.Name == "Dim" && child.Shown && child.TryGet<Shield>() is not null) == true;
+
+    /// <summary>The shaded opening that lies over that node, if any; a press on the node must not reach it.</summary>
+    public static Opening? ShadeOver(Node node) => OpenStack.Top is { Layer: OpenStack.HostLayer } ? null : OpenStack.Over(node).FirstOrDefault(IsShaded);
+
+    static bool Refuses(Node node) => ShadeOver(node) is not null;
+
+    protected override void Awake() => Engine.Current.RefusesPress = Refuses;
+
+    protected override void OnDestroy()
+    {
+        if (Engine.Current.RefusesPress == Refuses) Engine.Current.RefusesPress = null;
+    }
+}

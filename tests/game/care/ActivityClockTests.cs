@@ -1,0 +1,64 @@
+namespace Miso.Tests;
+
+/// <summary>An activity laid over the home stands still while something else lies over it, and pays only for the time it ran.</summary>
+public sealed class ActivityClockTests
+{
+    const string Counter = "GoToShop(0)", CloseShop = "CloseShop(0)";
+
+    static Play Toilet() => Play.AtHome(Rooms.Bathroom, toilet: 10).Tap("GoToToilet(true)").Wait(1);
+
+    static Play Treadmill() => Play.AtHome(energy: 80, activity: 30, store: saved =>
+    {
+        saved.Set(JumpManager.TutorialKey, 1);
+        saved.Set(RunManager.TutorialKey, 1);
+    }).GoToGym().Tap("GoToRun(1)").Wait(1.2f).Tap("ClickOnTape").Wait(1);
+
+    /// <summary>Each activity with what it keeps time by (the toilet's visit, the treadmill's energy and effort), and something laid over it.</summary>
+    public static TheoryData<string, string> Covers => new() { { "toilet", "shop" }, { "treadmill", "lock" }, { "toilet", "lock" } };
+
+    static (Play Game, Func<float[]> Reading) Enter(string activity) => activity switch
+    {
+        "toilet" => (Toilet(), () => [ToiletManager.instance.Timer, ToiletManager.instance.Relief.Fill]),
+        _ => (Treadmill(), () => [GymManager.GymSliderValue, GymManager.ValueToAd]),
+    };
+
+    // The counters open the shop by a tap; the host locks the game while the internet is gone.
+    static void Cover(Play game, string cover, bool open)
+    {
+        if (cover == "shop") game.Tap(open ? Counter : CloseShop);
+        else game.Call("NoNetPanelED", open ? "false" : "true");
+    }
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void WhatLiesOverAnActivityHoldsItAndItsCatUntilItLeaves(string activity, string cover)
+    {
+        var (game, reading) = Enter(activity);
+        using (game)
+        {
+            Cover(game, cover, open: true);
+            game.Wait(0.5f);
+            Assert.True(cover == "shop" ? CoinManager.InShop : OpenStack.IsLocked);
+            var (under, pose, phase) = (reading(), game.Pet, game.Cat.Anim.Progress);
+            game.Wait(5);
+            Assert.Equal(under, reading());
+            Assert.Equal((pose, phase), (game.Pet, game.Cat.Anim.Progress));
+
+            Cover(game, cover, open: false);
+            game.Wait(2);
+            Assert.True(OpenStack.Top?.Root?.Scene is { } scene && ActivityClock.IsActivity(scene));
+            Assert.NotEqual(under, reading());
+            Assert.NotEqual(phase, game.Cat.Anim.Progress);
+        }
+    }
+
+    [Fact]
+    public void TheToiletPaysOnlyForTheSecondsThatTheCatSatInSight()
+    {
+        using var game = Toilet().Tap(Counter).Wait(10).Tap(CloseShop).Wait(1);
+        float sat = ToiletManager.instance.Timer;
+        Assert.InRange(sat, 1.5f, 2.5f);
+        game.Back().Wait(1);
+        Assert.Equal(10 + sat * 6, Needs.Of(Needs.Toilet), 0.5f);
+    }
+}
