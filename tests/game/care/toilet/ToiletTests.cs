@@ -69,4 +69,12 @@ public sealed class ToiletTests
         game.WaitFor("GoToRoom(0)", within: 5);
         Assert.DoesNotContain(SceneNames.Toilet, game.LoadedScenes);
     }
+
+    [Fact]
+    public void TheLevelButtonMakesWayForTheToiletsCloseButtonEvenWhileAnAdvertBreakHoldsTheGamesTime()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 10).Call("StopSoundFxEDfromAS", "").Tap(Door).Wait(1);
+        Assert.Equal((0f, true, false), (Time.Scale, game.Has("Close"), game.Has("GoToLevelED(true)")));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
 }
