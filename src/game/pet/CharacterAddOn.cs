@@ -65,7 +65,7 @@ public sealed class CharacterAddOn : Behaviour
 
     // The bathroom
 
-    public void CloseToiletPush() => ToiletManager.Live?.Close();
+    public void CloseToiletPush() => ToiletManager.Live?.FlushEnded();
 
     public void FreezeChar(int frozen)
     {

@@ -38,7 +38,9 @@ public static class Crowding
         from notice in Notices(run)
         from control in shown
         where !Related(control.Node, notice) && !Carries(Rect.Of(control.Node), Rect.Of(notice)) && Shared(Rect.Of(notice), Rect.Of(control.Node)) > Tolerated
-        where reachable.Any(found => found.Node == control.Node) || run.Pick(Rect.Of(control.Node).Centre).Node is { } cover && IsWithin(cover, notice)
+        // A control that something open lies over is out of sight whether or not a notice lies over it too.
+        where reachable.Any(found => found.Node == control.Node)
+            || run.Pick(Rect.Of(control.Node).Centre).Node is { } cover && IsWithin(cover, notice) && !OpenStack.Covers(control.Node)
         select $"{notice.Name} covers {control.Part.ControlName}";
 
     static IEnumerable<Node> Notices(GameRun run) =>

@@ -22,6 +22,9 @@ public sealed class ToiletManager : Singleton<ToiletManager>
     public bool Called { get; private set; }
     public bool CalledPush { get; private set; }
 
+    // The flush is over, and the cat goes home once nothing lies over the toilet.
+    bool flushed;
+
     /// <summary>The chosen toilet's flush, if it has one.</summary>
     Animator? NewAnim => Seat.Beneath<Animator>().FirstOrDefault();
 
@@ -52,6 +55,13 @@ public sealed class ToiletManager : Singleton<ToiletManager>
         Cat.Anim.SetParameter(HitReaction, Rng.Range(0, 2));
     }
 
+    /// <summary>The cat has spun down; it comes back up in sight of the player, not behind a shop that was opened over the toilet meanwhile.</summary>
+    public void FlushEnded()
+    {
+        flushed = true;
+        if (!OpenStack.Covers(Node)) Close();
+    }
+
     public void Close()
     {
         if (Called) return;
@@ -75,6 +85,7 @@ public sealed class ToiletManager : Singleton<ToiletManager>
 
     protected override void Update()
     {
+        if (flushed && !OpenStack.Covers(Node)) Close();
         Timer += Time.Delta;
         Relief.Fill = Maths.Clamp01((Needs.Of(Needs.Toilet) + Timer * PointsASecond) / Needs.Full);
         if (Ads.IsTutorial ? Timer >= TutorialSeconds : Input.Cancel && !CalledPush && !CoinManager.InOverlayScene && !OpenStack.Covers(Node))

@@ -234,8 +234,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void LevelBttnED(bool shown)
     {
         Scalee = shown && !InShop && !InStickers ? 1 : 0;
-        LevelBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic);
-        SettingsBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic);
+        // In real time: a break that stops the game's time must not leave them half way over what has just opened.
+        LevelBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic).InRealTime();
+        SettingsBttn?.Node.CancelTweens().ScaleTo(Scalee, ButtonSeconds).Eased(Ease.InOutCubic).InRealTime();
     }
 
     public void LevelClickable(bool clickable)

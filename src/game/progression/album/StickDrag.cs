@@ -81,10 +81,23 @@ public sealed class StickDrag : Behaviour, ITouchable
     {
         if (!Dragged) return;
         Album.SetLights(Page, Card, false);
-        if (Running) Run(WaitUp());
+        // The card rests for a moment where it was let go, which is when a slot can take it. A timed call, since a routine would end if the
+        // tray were hidden meanwhile, and leave the card resting there for good.
+        Node.WorldPosition = drag.Position;
+        CanControl = Dragged = false;
+        After(ReleaseSeconds, Settle);
     }
 
     protected override void OnEnable() => (StartPos, StartRot) = (Node.Position, Node.Angle);
+
+    // A card put away while it was carried or on its way back goes home at once, or it would take where it stood for its place when shown again.
+    protected override void OnDisable()
+    {
+        if (Collected || Duplicated || !Node.Alive) return;
+        Dragged = false;
+        (Node.Position, Node.Angle, Node.Scale) = (StartPos, StartRot, Vector3.One);
+        Img.Tint = Colour.White;
+    }
 
     protected override void Update()
     {
@@ -97,12 +110,9 @@ public sealed class StickDrag : Behaviour, ITouchable
         Img.Tint = Img.Tint.Mix(Dragged ? ColEnd : Colour.White, Maths.Clamp01(Dragged ? TintRate * Time.Delta : step));
     }
 
-    // The card rests for a moment where it was let go, which is when a slot can take it.
-    IEnumerable<Wait> WaitUp()
+    void Settle()
     {
-        Node.WorldPosition = drag.Position;
-        CanControl = Dragged = false;
-        yield return Wait.Seconds(ReleaseSeconds);
+        if (Collected) return;
         CanControl = true;
         Album.Tray.EDAllFingers(StickerMainManager.IsTutorialSticker);
     }

@@ -5,6 +5,9 @@ public sealed class EventDoneNotice : StandingPanel
 {
     const float DelaySeconds = 0.5f, StaySeconds = 7, BoardSeconds = 0.3f;
 
+    /// <summary>Where the banner lies in the notice under the counters.</summary>
+    public float Row { get; init; }
+
     /// <summary>The events panel could open now.</summary>
     public static bool LeadsToBoard => MainManager.Live is not null && EventBoard.CanOpen;
 
@@ -27,8 +30,14 @@ public sealed class EventDoneNotice : StandingPanel
         After(BoardSeconds, MainManager.instance.UiMng.CallEventBttn);
     }
 
+    protected override void Update() => Place();
+
+    // The banner keeps clear of the buttons of a page opened while it is shown.
+    void Place() => Node.At(0, CoinManager.InOverlayScene ? NoticeRow.OverPage - Row : 0);
+
     void Appear()
     {
+        Place();
         PopIn();
         CancelCalls(PopOut);
         AfterReal(StaySeconds, PopOut);

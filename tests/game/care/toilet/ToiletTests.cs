@@ -56,4 +56,25 @@ public sealed class ToiletTests
         game.Until(() => game.Pet == "ToiletPush_Back", within: 5).Back().WaitFor("GoToRoom(0)", within: 5).Wait(1);
         Assert.Equal("LegL1", game.Tap("LegL").Pet);
     }
+
+    [Fact]
+    public void AFlushThatEndsBeneathTheShopBringsTheCatBackOnlyOnceTheShopHasGone()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 10);
+        game.Tap(Door).Wait(1).Tap("PressPush").Wait(0.5f).Tap("GoToShop(0)").Wait(4);
+        Assert.Equal((true, "Toilet_Spin"), (game.LoadedScenes.Contains(SceneNames.Toilet), game.Pet));
+
+        game.Back().Until(() => game.Pet == "ToiletPush_Back", within: 5);
+        Assert.False(CoinManager.InShop);
+        game.WaitFor("GoToRoom(0)", within: 5);
+        Assert.DoesNotContain(SceneNames.Toilet, game.LoadedScenes);
+    }
+
+    [Fact]
+    public void TheLevelButtonMakesWayForTheToiletsCloseButtonEvenWhileAnAdvertBreakHoldsTheGamesTime()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 10).Call("StopSoundFxEDfromAS", "").Tap(Door).Wait(1);
+        Assert.Equal((0f, true, false), (Time.Scale, game.Has("Close"), game.Has("GoToLevelED(true)")));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
 }

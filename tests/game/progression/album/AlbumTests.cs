@@ -36,6 +36,19 @@ public sealed class AlbumTests
         Assert.InRange(game.Store.Int("Coins"), 202, 204);
     }
 
+    [Fact]
+    public void ACardLetGoJustBeforeAnOfferHidesTheTrayIsBackInTheTrayWhenItCloses()
+    {
+        using var game = Play.InAlbum(store => store.Set("7SlotCard2", 1));
+        var home = game.WaitFor("Card").PointOf("Card");
+        game.Down("Card").Wait(0.4f).Move(game.PointOf("BuyStickerDirectly(1)"), 0.3f).Up().Tap("BuyStickerDirectly(3)").Wait(1);
+        Assert.True(game.Has("StickerDirectlyBuyED(0)"));
+
+        game.Back().Wait(1);
+        Assert.Equal(home, game.PointOf("Card"));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.5f)]

@@ -90,7 +90,9 @@ public sealed class EventCardTests
             store.Set("0SlotCard3", 1);
         });
         game.OpenEvents().PressCard("Album").PressCard("Album").Wait(1).DropCard();
-        game.WaitFor("GoToTaskToCollectReward").Wait(0.5f).Tap("GoToTaskToCollectReward").Wait(1.5f).Tap("Collect").Wait(1).Back().Wait(1);
+        // The notice drops onto the album's title, clear of its slots and corner buttons.
+        Assert.Empty(Crowding.Faults(game.WaitFor("GoToTaskToCollectReward").Wait(0.5f).Run));
+        game.Tap("GoToTaskToCollectReward").Wait(1.5f).Tap("Collect").Wait(1).Back().Wait(1);
         Assert.Equal((StateUI.InUI, true, true), (UIManager.UiCurrent, CoinManager.InStickers, game.Has("Exit")));
         Assert.InRange(CoinManager.Diamonds, 10, int.MaxValue);
     }
