@@ -17,6 +17,18 @@ sealed class EventsTour : Tour
             guide.Shot(novice.Tap("BasketBallInfoLockED(true)").Wait(1), "basketball-level");
         }
 
+        using (var collector = Play.AtHome(store: store =>
+        {
+            store.Deal("Album", "Cups");
+            store.Set("IsTutorialSticker", 1);
+            store.FillPage(0, stickers: 3);
+            store.Set("0SlotCard3", 1);
+        }))
+        {
+            collector.OpenEvents().PressCard("Album").PressCard("Album").Wait(1).DropCard();
+            guide.Shot(collector.WaitFor("GoToTaskToCollectReward").Wait(0.5f), "notice-over-album");
+        }
+
         using var game = Play.AtHome(store: store => store.Deal("Jumps", "Hoops", "Wheel", "Cups"));
         game.OpenEvents().PressCard("Jumps").PressCard("Hoops").Back().Wait(0.5f);
         EventManager.instance.CheckAllEvents(Activities.Basketball, 9);
