@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Miso.Playtest;
 
 /// <summary>
-/// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, a press reaches
-/// nothing that lies beneath an open panel, and the clock of a game or of an activity stands still while something covers it.
+/// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, nothing closes
+/// by itself beneath what stays open, a press reaches nothing that lies beneath an open panel, and the clock of a game or of an activity stands
+/// still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
 {
@@ -46,6 +47,16 @@ sealed class OpenWatch(Play game)
             bool topLeft = !now.Contains(wasTop);
             var closed = before.Except(now).Where(opening => !Related(opening, wasTop) && !(topLeft && IsScene(wasTop) && IsScene(opening))).ToList();
             if (closed.Count > 0) throw new PlayException($"Esc closed {string.Join(", ", closed)} beneath {wasTop}. {Stack()}");
+        }
+        // While the player only waits, nothing beneath a panel or a scene that stays open over it closes by itself, as a delayed close that fell
+        // due under a panel opened meanwhile would.
+        if (command.StartsWith("wait", StringComparison.Ordinal))
+        {
+            foreach (var lost in before.Except(now))
+            {
+                var over = before.Take(before.IndexOf(lost)).FirstOrDefault(over => now.Contains(over) && !Related(over, lost) && (IsScene(over) || PointerShield.IsShaded(over)));
+                if (over is { Layer: < OpenStack.HostLayer }) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
+            }
         }
         if (clockBefore is { } then && CoveredClock() is { } left && left < then)
         {

@@ -72,6 +72,7 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
         if (on)
         {
             (InfoStarPanel.Active, Scroll.Enabled) = (true, false);
+            CallOffClose();
             return;
         }
 
@@ -97,6 +98,14 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
         if (Click || !Ads.IHaveWW) return;
         StopRoutines();
         Ads.ShowVideo(key);
+        CheckVideo();
+    }
+
+    // The close that a star pack sets going must not take the shop away from under what the player opens in it meanwhile.
+    void CallOffClose()
+    {
+        if (Click) return;
+        StopRoutines();
         CheckVideo();
     }
 

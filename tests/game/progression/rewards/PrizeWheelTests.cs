@@ -34,6 +34,18 @@ public sealed class PrizeWheelTests
     }
 
     [Fact]
+    public void APrizeTakenJustBeforeTheShopOpensLeavesTheWheelOpenBeneathItUntilTheShopCloses()
+    {
+        using var game = Stopped(Play.AtHome().OpenWheel());
+        while (Wheel.PotionGet.Active) Stopped(Reopened(game.Back()));
+        game.Unwrap().Tap("CallExit").Tap("GoToShop(2)").Wait(3);
+        Assert.Equal((true, true), (CoinManager.InShop, Wheel.Node.Active));
+
+        game.Tap("CloseShop(0)").Wait(2);
+        Assert.Equal((false, false, true), (CoinManager.InShop, Wheel.Node.Active, UIManager.IsFree));
+    }
+
+    [Fact]
     public void TheVideoDoublesThePrizeAndItIsKeptWhenTheGameDies()
     {
         using var game = Stopped(Play.AtHome().OpenWheel().UntilVideoReady());

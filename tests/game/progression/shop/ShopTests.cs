@@ -63,6 +63,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void TheInfoOpenedAfterAStarPackCallsOffTheShopsDelayedCloseAndEscThenClosesOnlyIt()
+    {
+        using var game = InShop(RewardKind.Stars).Tap("CollectStarPackage(0)").Wait(1.2f).Tap("CallInfoStarPanel(true)").Wait(1);
+        Assert.Equal((true, true), (CoinManager.InShop, game.Has("CallInfoStarPanel(false)")));
+
+        game.Back().Wait(1);
+        Assert.Equal((true, false, true), (CoinManager.InShop, game.Has("CallInfoStarPanel(false)"), game.Has("CollectStarPackage(0)")));
+        game.Back().Wait(1);
+        Assert.False(CoinManager.InShop);
+    }
+
+    [Fact]
     public void TheShopWorksOverAPausedGameAndLeavesItPaused()
     {
         using var game = PuzzlePlay.Open(SceneNames.Basketball).StartRun().Back().Wait(1);

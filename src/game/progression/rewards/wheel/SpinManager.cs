@@ -218,7 +218,15 @@ public sealed class SpinManager : Behaviour
         Store.Delete(OwedKey);
         Store.Save();
         EventManager.instance.CheckAllEvents(Activities.Wheel, 1);
-        AfterReal(potion ? 0 : ShowSeconds, () => Ui.EDSpinner(false));
+        Run(CloseAfterShow(potion ? 0 : ShowSeconds));
+    }
+
+    // The wheel leaves once its prize has been seen, and not from beneath a shop that the player opened over it meanwhile.
+    IEnumerable<Wait> CloseAfterShow(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        yield return Wait.Until(() => !OpenStack.Covers(Node));
+        Ui.EDSpinner(false);
     }
 
     void Pay(int kind)
