@@ -4,7 +4,7 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, nothing closes
-/// by itself beneath what stays open, a press reaches nothing that lies beneath an open panel, and the clock of a game or of an activity stands
+/// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel, and the clock of a game or of an activity stands
 /// still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
@@ -48,14 +48,15 @@ sealed class OpenWatch(Play game)
             var closed = before.Except(now).Where(opening => !Related(opening, wasTop) && !(topLeft && IsScene(wasTop) && IsScene(opening))).ToList();
             if (closed.Count > 0) throw new PlayException($"Esc closed {string.Join(", ", closed)} beneath {wasTop}. {Stack()}");
         }
-        // While the player only waits, nothing beneath a panel or a scene that stays open over it closes by itself, as a delayed close that fell
-        // due under a panel opened meanwhile would.
+        // While the player only waits, nothing closes by itself from beneath a panel of its own scene that stays open over it, as a shop whose
+        // delayed close fell due under the info opened in it would. Something that closes beneath another scene's panel may have been sent away
+        // by the player a moment before.
         if (command.StartsWith("wait", StringComparison.Ordinal))
         {
             foreach (var lost in before.Except(now))
             {
-                var over = before.Take(before.IndexOf(lost)).FirstOrDefault(over => now.Contains(over) && !Related(over, lost) && (IsScene(over) || PointerShield.IsShaded(over)));
-                if (over is { Layer: < OpenStack.HostLayer }) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
+                bool Shelters(Opening over) => now.Contains(over) && !Related(over, lost) && over.Root?.Scene == lost.Root?.Scene && PointerShield.IsShaded(over);
+                if (before.Take(before.IndexOf(lost)).FirstOrDefault(Shelters) is { } over) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
             }
         }
         if (clockBefore is { } then && CoveredClock() is { } left && left < then)
