@@ -40,11 +40,12 @@ public sealed class ContinueOffer : Behaviour
         return affordable;
     }
 
+    // The bar waits while anything lies over the offer, such as the shop that it sends a player short of coins to, who comes back to the time left.
     protected override void Update()
     {
-        if (secondsLeft <= 0) return;
+        if (secondsLeft <= 0 || OpenStack.Covers(ContinuePanel)) return;
         secondsLeft -= Time.RealDelta;
-        if (!CoinManager.InShop) ContinueSlider.Fill = secondsLeft / Seconds;
+        ContinueSlider.Fill = secondsLeft / Seconds;
         if (secondsLeft <= 0) Node.Get<MiniGameManager>().ContinueED(false);
     }
 }

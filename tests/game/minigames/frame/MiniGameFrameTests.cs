@@ -149,14 +149,25 @@ public sealed class MiniGameFrameTests : IDisposable
     }
 
     [Fact]
-    public void AContinueThatCostsMoreThanThePurseOpensTheShopInstead()
+    public void AContinueThatCostsMoreThanThePurseOpensTheShopInsteadAndTheOfferWaitsForThePlayerThere()
     {
         var lost = Lose(score: 1, video: false);
         CoinManager.instance.AdCoins(Price - 1 - CoinManager.Coins);
         lost.Tap("CollectWithCoin").Wait(1);
         Assert.Equal((true, Price - 1), (CoinManager.InShop, CoinManager.Coins));
         lost.Wait(ContinueOffer.Seconds).Back().Wait(2);
-        Assert.Equal((false, MiniGameState.GameOver), (CoinManager.InShop, CurrentMiniGame));
+        Assert.Equal((false, MiniGameState.Continue), (CoinManager.InShop, CurrentMiniGame));
+
+        CoinManager.instance.AdCoins(1);
+        lost.Tap("CollectWithCoin").Wait(1);
+        Assert.Equal((0, MiniGameState.Gameplay), (CoinManager.Coins, CurrentMiniGame));
+    }
+
+    [Fact]
+    public void AnOfferLeftAloneRunsOutAfterItsSeconds()
+    {
+        Lose(score: 1, video: false).Wait(ContinueOffer.Seconds + 1);
+        Assert.Equal(MiniGameState.GameOver, CurrentMiniGame);
     }
 
     [Fact]
