@@ -133,17 +133,24 @@ public sealed class Engine
         for (int i = 0; i < loaded.Count; i++)
         {
             var scene = loaded[i];
-            scene.Held = false;
-            if (Holds is null) continue;
+            bool held = false;
             try
             {
-                scene.Held = Holds(scene);
+                held = Holds?.Invoke(scene) == true;
             }
             catch (Exception exception)
             {
                 Log.Fault(exception);
             }
+            if (held != scene.Held) HoldSounds(scene, held);
+            scene.Held = held;
         }
+    }
+
+    // The sounds of a scene that stands still wait with it, silent.
+    static void HoldSounds(Scene scene, bool held)
+    {
+        foreach (var source in scene.Root.Beneath<SoundSource>()) source.Held = held;
     }
 
     void Simulate()

@@ -6,7 +6,7 @@ namespace Miso.Platform;
 /// </summary>
 internal sealed class Playback(Sound clip, MixerGroup group, double delay)
 {
-    volatile bool stopped;
+    volatile bool stopped, paused;
 
     public Sound Clip => clip;
     public MixerGroup Group { get; set; } = group;
@@ -22,10 +22,18 @@ internal sealed class Playback(Sound clip, MixerGroup group, double delay)
     public bool IsPlaying => !stopped && (Loop || Position < clip.SampleCount);
     public double SamplesPerSecond => (double)clip.Rate * Math.Max(Pitch, 0) * Group.Pitch;
 
+    /// <summary>Fades to silence and keeps its place, until it is let go on.</summary>
+    public bool Paused
+    {
+        get => paused;
+        set => paused = value;
+    }
+
     public void Stop() => stopped = true;
 
     public void Advance(double seconds)
     {
+        if (paused) return;
         if (IsWaiting)
         {
             delay -= seconds;

@@ -13,13 +13,14 @@ internal sealed class PlaybackReader(Playback playback, Task<float[]> loading)
     public void AddTo(Span<float> block)
     {
         bool stopping = playback.IsStopped;
-        if (loading.IsCompletedSuccessfully && !(stopping && position == 0)) Read(loading.Result, block, stopping ? 0 : playback.Volume);
+        if (loading.IsCompletedSuccessfully && !(stopping && position == 0)) Read(loading.Result, block, stopping || playback.Paused ? 0 : playback.Volume);
         IsFinished |= stopping || loading.IsFaulted;
     }
 
     void Read(float[] samples, Span<float> block, float targetVolume)
     {
-        double step = playback.SamplesPerSecond / Sound.StandardRate;
+        // A paused playback rings down to silence where it stands.
+        double step = playback.Paused ? 0 : playback.SamplesPerSecond / Sound.StandardRate;
         float ramp = (targetVolume - volume) / block.Length;
         bool loop = playback.Loop && samples.Length > 0;
         for (int i = 0; i < block.Length; i++, position += step)

@@ -39,6 +39,17 @@ public sealed class SoundSource : Behaviour
     /// <summary>Also true while a delayed start is waiting.</summary>
     public bool IsPlaying => playback is { IsPlaying: true };
 
+    /// <summary>Its sound waits, silent, where it is, as the sounds of a held scene do.</summary>
+    public bool Held
+    {
+        get;
+        set
+        {
+            field = value;
+            playback?.Paused = value;
+        }
+    }
+
     /// <summary>The sample that it has reached.</summary>
     public int Position => (int)(playback?.Position ?? 0);
 
@@ -61,7 +72,7 @@ public sealed class SoundSource : Behaviour
     {
         Stop();
         if (Clip is null || !Enabled || !Node.Shown) return;
-        playback = new Playback(Clip, Audio.Effects, delay);
+        playback = new Playback(Clip, Audio.Effects, delay) { Paused = Held };
         Retune();
         Audio.Start(playback);
     }

@@ -43,14 +43,25 @@ public sealed class ActivityClockTests
             game.Wait(5);
             Assert.Equal(under, reading());
             Assert.Equal((pose, phase), (game.Pet, game.Cat.Anim.Progress));
+            Assert.All(Sounds(), source => Assert.True(source.Held));
 
             Cover(game, cover, open: false);
             game.Wait(2);
             Assert.True(OpenStack.Top?.Root?.Scene is { } scene && ActivityClock.IsActivity(scene));
             Assert.NotEqual(under, reading());
             Assert.NotEqual(phase, game.Cat.Anim.Progress);
+            Assert.All(Sounds(), source => Assert.False(source.Held));
         }
     }
+
+    [Fact]
+    public void ACounterPressedDuringAWorkoutShakesAndLeavesTheShopShut()
+    {
+        using var game = Treadmill().Tap(Counter).Frames(2);
+        Assert.Equal((false, true), (CoinManager.InShop, CoinManager.instance.CoinBttn.Node.IsTweening()));
+    }
+
+    static IEnumerable<SoundSource> Sounds() => Scenes.Loaded.Last(ActivityClock.IsActivity).Root.Beneath<SoundSource>();
 
     [Fact]
     public void TheToiletPaysOnlyForTheSecondsThatTheCatSatInSight()

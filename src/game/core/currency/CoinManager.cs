@@ -156,7 +156,14 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void GoToShop(int tab)
     {
         bool exercising = Scenes.IsLoaded(SceneNames.Gym) && ValueManager.IsInGym != GymExercise.None;
-        if (Ads.AnyTutorial || exercising || Scenes.IsLoaded(SceneNames.Doctor)) return;
+        if (Ads.AnyTutorial) return;
+        if (exercising || Scenes.IsLoaded(SceneNames.Doctor))
+        {
+            // The shop waits until the cat is done; the counter says so rather than seem broken.
+            SoundManager.Live?.PlayUI(UiSound.Refuse);
+            if (Counter(tab) is { } counter) Refusal.Shake(counter.Node);
+            return;
+        }
         GoToShopWhat = tab;
         // A game does not go on behind the shop, and is still paused when the shop closes.
         if (MiniGameManager.IsPlaying) MiniGameManager.Live?.PausePanelED(true);
@@ -166,6 +173,8 @@ public sealed class CoinManager : Singleton<CoinManager>
         LevelBttnED(false);
         SoundManager.instance.PlayUI(UiSound.Coins, 0.7f, 0);
     }
+
+    Button? Counter(int tab) => tab switch { RewardKind.Coins => CoinBttn, RewardKind.Diamonds => DiamondBttn, RewardKind.Stars => StarsBttn, _ => null };
 
     public void CloseShop()
     {
