@@ -7,7 +7,11 @@ public sealed class SoundSource : Behaviour
 
     const int LoudnessSamples = 1024;
 
+    static long plays;
     Playback? playback;
+
+    /// <summary>When it was last started, counted in plays, so that a full pool gives up its oldest sound rather than its newest.</summary>
+    internal long StartedAt { get; private set; }
     SpectrumAnalyser? analyser;
 
     /// <summary>Another clip stops the one that is playing.</summary>
@@ -73,6 +77,7 @@ public sealed class SoundSource : Behaviour
         Stop();
         if (Clip is null || !Enabled || !Node.Shown) return;
         playback = new Playback(Clip, Audio.Effects, delay) { Paused = Held };
+        StartedAt = ++plays;
         Retune();
         Audio.Start(playback);
     }

@@ -58,6 +58,34 @@ public sealed class MixerTests : Rig
     }
 
     [Fact]
+    public void AFullPoolGivesUpItsOldestSoundAndNotTheOneJustStarted()
+    {
+        var pool = SoundSources.Pool(3);
+        foreach (var each in pool) source.Node.Attach(each).Play(Hearing.Sine(200, seconds: 2));
+        var newest = pool.FirstIdle();
+        newest.Play(Hearing.Sine(300, seconds: 2));
+
+        Assert.Equal(pool[0], newest);
+        Assert.Equal(pool[1], pool.FirstIdle());
+    }
+
+    [Fact]
+    public void AHeldSourceFallsSilentWhereItIsAndThenCarriesOn()
+    {
+        source.Play(Hearing.Sine(200, seconds: 1));
+        Listen(0.3f);
+        source.Held = true;
+        Listen(0.05f);
+        Assert.Equal(0, Listen(2).Max());
+        Assert.True(source.IsPlaying);
+
+        source.Held = false;
+        Assert.InRange(Listen(0.5f).Max(), 0.4f, 1);
+        Listen(0.3f);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void ASuspendedEngineFallsSilentAndThenCarriesOn()
     {
         source.Play(Hearing.Sine(200, seconds: 2));

@@ -16,6 +16,7 @@ public sealed class SkipSleepPanelControl : Countdown
     public void EDPanel(bool i)
     {
         CancelCalls();
+        Answers(i);
         if (i || !Node.Shown)
         {
             Node.Hide();
@@ -75,6 +76,12 @@ public sealed class SkipSleepPanelControl : Countdown
             ChooseButton();
             yield return Wait.Seconds(ChoiceSeconds);
         }
+    }
+
+    // A card on its way out, once the cat is awake, takes no more presses.
+    void Answers(bool shown)
+    {
+        foreach (var button in new[] { WVBttn, CoinButton }) button.Get<Button>().Interactable = shown;
     }
 
     void ChooseButton() => (WVBttn.Active, CoinButton.Active) = (Ads.IHaveWW, !Ads.IHaveWW);

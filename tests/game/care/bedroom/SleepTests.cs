@@ -96,4 +96,17 @@ public sealed class SleepTests
         Assert.Equal((rest, false, 0), (button.X, ValueManager.IsSleeping, CoinManager.Coins));
         Assert.DoesNotContain("Coins still missing: 40", game.Texts);
     }
+
+    [Fact]
+    public void TheSkipCardTakesNoPressOnceTheCatIsAwakeAndItIsOnItsWayOut()
+    {
+        using var game = InBed(coins: SkipSleepPanelControl.Price - 40).Tap("ToggleSleep").Wait(0.7f);
+        Assert.True(game.Has("PayToSkip"));
+
+        game.Tap("ToggleSleep").Frames(2);
+        Assert.Equal((false, false, false), (ValueManager.IsSleeping, game.Has("PayToSkip"), game.Has("ShowVideo")));
+        game.Until(() => game.Has("GoToBedroomInside(true)")).Tap("GoToBedroomInside(true)").Wait(0.5f).Tap("ToggleSleep").Wait(0.7f);
+        // By now a video may be ready, which the card offers in place of the coins.
+        Assert.Equal((true, true), (ValueManager.IsSleeping, game.Has("PayToSkip") || game.Has("ShowVideo")));
+    }
 }
