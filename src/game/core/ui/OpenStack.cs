@@ -68,11 +68,13 @@ public static class OpenStack
     }
 
     /// <summary>That scene lies over the ground, or is on its way, or a panel or page of that name is shown.</summary>
-    public static bool Has(string name) =>
-        Scenes.Planned.Skip(1).Contains(name) || Openings.Exists(opening => opening.Name == name && IsStanding(opening));
+    public static bool Has(string name) => IsLaid(name) || Find(name) is not null;
 
     /// <summary>That scene lies over the ground, or is on its way; from the moment it is closed it does not.</summary>
-    public static bool IsLaid(string scene) => IsLaidOver(scene);
+    public static bool IsLaid(string scene) => Scenes.Planned.Skip(1).Contains(scene);
+
+    /// <summary>The panel or page of that name that is shown, found without putting the stack in order.</summary>
+    public static Opening? Find(string name) => Openings.Find(opening => opening.Name == name && IsStanding(opening));
 
     /// <summary>That scene stands over the ground, even if it was closed in this frame and is not yet gone.</summary>
     public static bool Runs(string scene) =>
@@ -84,13 +86,15 @@ public static class OpenStack
     /// <summary>What lies over that node, the topmost first, leaving out what is on its way out.</summary>
     public static IEnumerable<Opening> Over(Node node)
     {
-        if (Top is null) return [];
+        // One sorting serves the whole question; it runs every frame for the clocks that ask it.
         var all = TopDown;
+        if (all.TrueForAll(opening => opening.Closing)) return [];
         // What the node holds itself, such as a frame's own panels, is its own business and does not cover it.
         var others = all.Where(opening => !opening.Closing && opening.Root?.Descends(node) != true && !Encloses(opening, node));
+        var owner = all.FirstOrDefault(opening => Encloses(opening, node));
         // A scene's own pages and panels are the business of the rules that the scene holds outside them.
-        if (OwnerOf(node) is { } own && IsSceneRoot(own.Root!)) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(own) && opening.Root?.Scene != node.Scene);
-        if (OwnerOf(node) is { } panel) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(panel));
+        if (owner is not null && IsSceneRoot(owner.Root!)) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(owner) && opening.Root?.Scene != node.Scene);
+        if (owner is not null) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(owner));
         int layer = node.Above<Layer>()?.Order ?? Layers.World;
         return others.Where(opening => opening.Layer > layer || (opening.Layer == layer && opening.Root is { } root && DrawnOver(root, node) > 0));
     }
@@ -154,12 +158,8 @@ public static class OpenStack
         }
     }
 
-    static bool IsStanding(Opening opening) => opening.Engine == Engine.Current && (opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaidOver(root.Scene!))));
+    // A scene on its way out, like the ground it lies on, is no opening.
+    static bool IsStanding(Opening opening) => opening.Engine == Engine.Current && (opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaid(root.Scene!.Name))));
 
     static bool IsSceneRoot(Node root) => root.Scene is { } scene && scene.Root == root;
-
-    // A scene on its way out, like the ground it lies on, is no opening.
-    static bool IsLaidOver(Scene scene) => IsLaidOver(scene.Name);
-
-    static bool IsLaidOver(string scene) => Scenes.Planned.Skip(1).Contains(scene);
 }

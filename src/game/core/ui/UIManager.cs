@@ -191,8 +191,8 @@ public sealed class UIManager : Behaviour
     public void ExitClick()
     {
         // These three states end by an event of the cat's clip, which a step back would cut short.
-        if (Ads.AnyTutorial || !UI.Active || UiCurrent is StateUI.OtherScene or StateUI.PunchRoom or StateUI.Birthday) return;
         var state = UiCurrent;
+        if (Ads.AnyTutorial || !UI.Active || state is StateUI.OtherScene or StateUI.PunchRoom or StateUI.Birthday) return;
         if (state == StateUI.InUI && CloseOverlay()) return;
         if (state == StateUI.InTask) EDToDoList(false);
         else if (InfoAbautStickerLockWard.Active) InfoAbautStickerLockWard.Hide();

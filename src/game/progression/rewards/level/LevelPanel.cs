@@ -5,6 +5,7 @@ namespace Miso.Game;
 /// <summary>The presents for a level reached during the tutorials: coins, something to wear and two sticker cards, one after the other.</summary>
 public sealed class LevelPanel : BasePanel
 {
+    public const string PanelName = "LevelUp";
     public const int LevelPage = 0, CoinPage = 1, ClothingPage = 2, StickerPage = 3, StickerCards = 2;
     const int NoPage = -1, PotionLevel = 5;
     const float PageSeconds = 1.5f, CoinFlightSeconds = 2, ClosingSeconds = 0.1f;
@@ -29,7 +30,7 @@ public sealed class LevelPanel : BasePanel
     public Node? Part { get; private set; }
 
     /// <summary>The panel, from the moment it is shown on the stack of what is open until its closing begins.</summary>
-    public static LevelPanel? Open => OpenStack.TopDown.Select(opening => opening.Root?.TryGet<LevelPanel>()).FirstOrDefault(panel => panel is { closing: false });
+    public static LevelPanel? Open => OpenStack.Find(PanelName)?.Root?.TryGet<LevelPanel>() is { closing: false } panel ? panel : null;
 
     /// <summary>What the player is to press now, if anything.</summary>
     public Node? NextButton => Class == LevelPage ? null : Array.Find(Slot.Cards, static card => card.Interactable)?.Node;

@@ -27,7 +27,7 @@ static class LevelPanelTemplate
         // The second tutorial takes back the first item of the clothes to have it bought, so the present is never from that class.
         var panel = new LevelPanel { WardClasses = [new(OutfitClass.Hat), new(OutfitClass.Accessory)], PartClick = Effects.Confetti };
         panel.ListOfClasses = [Level(panel), Coins(panel), Clothing(panel), Stickers(panel)];
-        var popup = Sheets.Popup("LevelUp", realTime: false,
+        var popup = Sheets.Popup(LevelPanel.PanelName, realTime: false,
             Effects.Rays(620, Palette.Gold).At(0, PresentY),
             Effects.Emitter(Effects.Twinkle(460, 520)),
             Kit.Icon(Faces.Joy, 150).At(0, 338).Swaying(3, 3),
