@@ -160,8 +160,7 @@ public sealed class CoinManager : Singleton<CoinManager>
         if (exercising || Scenes.IsLoaded(SceneNames.Doctor))
         {
             // The shop waits until the cat is done; the counter says so rather than seem broken.
-            SoundManager.Live?.PlayUI(UiSound.Refuse);
-            if (Counter(tab) is { } counter) Refusal.Shake(counter.Node);
+            Refusal.Show(Counter(tab)?.Node);
             return;
         }
         GoToShopWhat = tab;

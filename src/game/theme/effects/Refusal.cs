@@ -7,9 +7,15 @@ public static class Refusal
 
     public static void Show(Node pressed, string notice, Node canvas, float y)
     {
-        SoundManager.Live?.PlayUI(UiSound.Refuse);
-        Shake(pressed);
+        Show(pressed);
         Toast.Show(notice, canvas, y);
+    }
+
+    /// <summary>The sound and the shake alone, where what was pressed says by itself why not.</summary>
+    public static void Show(Node? pressed)
+    {
+        SoundManager.Live?.PlayUI(UiSound.Refuse);
+        if (pressed is not null) Shake(pressed);
     }
 
     /// <summary>A quick shake from side to side that ends where it began. A second one waits for the first to end.</summary>
