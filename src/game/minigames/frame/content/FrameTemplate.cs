@@ -123,7 +123,7 @@ public sealed class FrameTemplate
         Kit.Row(12, DoublingVideo(150, 76), Kit.Button("MINI_COLLECT", Palette.Leaf).Calls(frame.OhNo, false)));
 
     Node DoublingVideo(float width, float height) => Kit.Pill(Palette.Orange, width, height,
-        Kit.Row(2, Kit.Icon(Icons.Video, height * 0.62f), Kit.Literal("×2", Kit.Outlined(height * 0.46f, Palette.Orange.Deep), height * 0.8f)))
+        Kit.Row(2, Kit.Icon(Icons.Video, height * 0.62f), Kit.Literal(NeedlePanel.Sign(2), Kit.Outlined(height * 0.46f, Palette.Orange.Deep), height * 0.8f)))
         .Calls(frame.WWDoubleCoins);
 
     static Node Score(Action<Label> keep) => Kit.Well(340, 134).With(Kit.Text("MINI_SCORE", 22, 300, 1).At(0, 42), Figure(keep, 68, 300).At(0, -14));
