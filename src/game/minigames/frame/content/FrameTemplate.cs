@@ -130,10 +130,10 @@ public sealed class FrameTemplate
 
     Node Best() => Kit.Row(6, Image.Of(Drawn("crown"), 46), Kit.Text("MINI_BEST", 24, 104, 1), Figure(Labels.HiScoreCountText.Add, 30, 80));
 
-    // It covers the plain row of the best score.
+    // It covers the plain row of the best score. Its confetti comes from beneath the words.
     Node NewBest() => Kit.Card(320, 54, Palette.Berry, 20).Pulsing(0.03f, 0.8f).With(
+        Effects.Emitter(Effects.ConfettiLow).SoundsWhenShown(Sfx.Confetti),
         Image.Of(Drawn("crown"), 46).At(-124, 3),
         Kit.Text("MINI_NEW_BEST", Kit.Outlined(23, Palette.Berry.Deep), 160).At(-16, 2),
-        Figure(label => Labels.NewHiScoreCountText = label, 30, 80).At(110, 2),
-        Effects.Emitter(Effects.Confetti).SoundsWhenShown(Sfx.Confetti));
+        Figure(label => Labels.NewHiScoreCountText = label, 30, 80).At(110, 2));
 }
