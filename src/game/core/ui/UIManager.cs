@@ -14,6 +14,13 @@ public sealed class UIManager : Behaviour
     /// <summary>The home is the only scene, and nothing in it is open.</summary>
     public static bool HomeIsFree => IsFree && Scenes.Count == 1 && Scenes.IsLoaded(SceneNames.Main);
 
+    /// <summary>
+    /// The home is the only scene and nothing is open in it, held by it or showing a mode of its own: its controls, the level badge, the gear, the
+    /// counters and the room buttons, belong in sight. The close view of the bed and the tutorials have controls of their own.
+    /// </summary>
+    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom
+        && MainManager.Live?.UiMng is { UI.Shown: true };
+
     /// <summary>Something else has the state. An overlay's close sets <c>none</c>, which would leave that mode or activity open with its guard gone.</summary>
     public static bool RefusesPanels => !IsFree;
 
