@@ -156,10 +156,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void GoToShop(int tab)
     {
         bool exercising = Scenes.IsLoaded(SceneNames.Gym) && ValueManager.IsInGym != GymExercise.None;
-        if (Ads.AnyTutorial) return;
-        if (exercising || Scenes.IsLoaded(SceneNames.Doctor))
+        if (Ads.AnyTutorial || exercising || Scenes.IsLoaded(SceneNames.Doctor))
         {
-            // The shop waits until the cat is done; the counter says so rather than seem broken.
+            // The shop waits until the tutorial or the cat is done; the counter says so rather than seem broken.
             Refusal.Show(Counter(tab)?.Node);
             return;
         }
@@ -189,7 +188,11 @@ public sealed class CoinManager : Singleton<CoinManager>
     {
         // The level button stays in sight over the shop and the album, but the path would open beneath them.
         bool refused = Scenes.IsLoaded(SceneNames.Level) || InShop || InStickers || Ads.AnyTutorial || UIManager.UiCurrent is not (StateUI.none or StateUI.InUI);
-        if (open && refused) return;
+        if (open && refused)
+        {
+            Refusal.Show(LevelBttn?.Node);
+            return;
+        }
         if (open) MakeWayFor(SceneNames.Level);
         else Scenes.Unload(SceneNames.Level);
         // A shop or the album opened while the path was on its way out keeps the level button hidden, as LevelBttnED sees to.
