@@ -124,7 +124,7 @@ public sealed class CoinManager : Singleton<CoinManager>
         barTween = Tween.Value(Node, bar.Fill, LevelFloat / FullBar, BarSeconds, fill => bar.Fill = fill).Eased(Ease.OutCubic);
     }
 
-    /// <summary>While the birthday cannot play, the bar stays full, and the next credit or load tries again.</summary>
+    /// <summary>While the birthday cannot play, the bar stays full, and it is tried again as soon as the home is free.</summary>
     public void LevelUp()
     {
         bool homeAlone = Birthday is not null && Scenes.IsLoaded(SceneNames.Main) && Scenes.Count == 1;
@@ -307,6 +307,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     {
         if (!CountersWanted && CanvasAll.Active && !RewardsInFlight) CanvasAll.Hide();
         if (LevelBttn is not null && UIManager.HomeIsClear) BringBackButtons();
+
+        // A level earned in an activity or behind a panel comes as that closes, not at the next credit.
+        if (loaded && LevelFloat == FullBar && Birthday is not null && UIManager.HomeIsFree && !ValueManager.IsSleeping) LevelUp();
     }
 
     // Whatever hid them, the level and settings buttons are back once nothing is open in the home.

@@ -55,4 +55,13 @@ public sealed class HomeStateTests
         Assert.Equal((false, false, true), (CoinManager.InShop, CoinManager.InLevelMap, pressed.IsTweening()));
         Assert.Contains(SoundManager.instance.ListOfSources, source => source.Clip == refusal && source.IsPlaying);
     }
+
+    [Fact]
+    public void ALevelEarnedInAnActivityComesAsItCloses()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 10, store: store => store.Set("LevelFloat", 99.5f));
+        // The visit pays as it ends, while its scene still lies over the home.
+        game.Tap("GoToToilet(true)").Wait(3).Back().Until(() => !Scenes.IsLoaded(SceneNames.Toilet)).Wait(1);
+        Assert.Equal((8, StateUI.Birthday), (CoinManager.Level, UIManager.UiCurrent));
+    }
 }
