@@ -318,6 +318,7 @@ public sealed class CoinManager : Singleton<CoinManager>
         {
             foreach (string key in (string[])["Diamonds", "Stars", "Level", "LevelFloat"]) Store.Delete(key);
         }
+        RunRecords.SettleOwed();
         for (int kind = 0; kind < BalanceKeys.Length; kind++) LoadBalance(kind);
         // A damaged level reads as the nearest one that exists, as a damaged balance reads as nothing.
         (Level, LevelFloat) = (Math.Clamp(Store.Int("Level", 1), 1, TopLevel), Math.Clamp(Store.Float("LevelFloat"), 0, FullBar));
