@@ -42,6 +42,7 @@ sealed class Sights
         NotificationWaits,
         PuzzlePausedAgain,
         .. Ledger.Moments,
+        .. Earnings.Moments,
     ];
 
     /// <summary>Looks about after a command, which is given for what it interrupted.</summary>
