@@ -104,9 +104,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void LoadBalance(int kind)
     {
         int balance = Math.Max(0, Store.Int(BalanceKeys[kind]));
-        if (kind == RewardKind.Coins) CoinText.Show(Coins = balance);
-        else if (kind == RewardKind.Diamonds) DiamondsText.Show(Diamonds = balance);
-        else StarsText.Show(Stars = balance);
+        if (kind == RewardKind.Coins) CoinText.Text = Gauges.Count(Coins = balance);
+        else if (kind == RewardKind.Diamonds) DiamondsText.Text = Gauges.Count(Diamonds = balance);
+        else StarsText.Text = Gauges.Count(Stars = balance);
     }
 
     public void GetPrefs()
