@@ -42,30 +42,33 @@ public sealed class ItemIdTests
             + "OUTFIT_UNICORN OUTFIT_SHARK OUTFIT_PUMPKIN OUTFIT_ROBOT"),
     ];
 
-    static IEnumerable<(int Room, int Class, int Id, string Name)> Items =>
+    static IEnumerable<(int Room, int Class, int Id, string Name, bool Owned)> Items =>
         from shipped in Shipped
         let what = MainManager.instance.RoomMng.Rooms[shipped.Room].Asset!.Classes.ToList().FindIndex(what => what.ClassName == shipped.Class)
-        from item in shipped.Items.Split(' ').Index()
-        select (shipped.Room, what, item.Index, item.Item);
+        let names = shipped.Items.Split(' ')
+        from item in names.Index()
+        select (shipped.Room, what, item.Index, item.Item, Owns(item.Index, names.Length));
+
+    /// <summary>The saved player owns the default and the second half of each class.</summary>
+    static bool Owns(int id, int count) => id == 0 || 2 * id >= count;
 
     [Fact]
     public void AnOldSaveFindsEveryItemUnderItsKey()
     {
-        // A save of a player who owns the second half of each class, wears the sailor suit and has the hot-dog sofa.
+        // A save of a player who wears the sailor suit and has the hot-dog sofa.
         using var game = Play.AtHome(store: store =>
         {
             store.Set("FirstTimeStart", 1);
             foreach (var (room, what, items) in Shipped)
             {
                 int count = items.Split(' ').Length;
-                for (int id = 0; id < count; id++) store.Set($"Room{room}Class{what}Asset{id}", id == 0 || 2 * id >= count ? 1 : 0);
+                for (int id = 0; id < count; id++) store.Set($"Room{room}Class{what}Asset{id}", Owns(id, count) ? 1 : 0);
             }
             store.Set("Room5Classcloth", 2);
             store.Set("Room0Classsofa", 2);
         });
         Assert.All(Items, item => Assert.Equal(item.Name, ChangeItemsScriptable.ItemOf(item.Room, item.Class, item.Id).NameOfAsset));
-        Assert.All(Items, item => Assert.Equal(item.Id == 0 || 2 * item.Id >= ChangeItemsScriptable.LenghtOfClass(item.Room, item.Class),
-            ChangeItemsScriptable.IsBuyed(item.Room, item.Class, item.Id)));
+        Assert.All(Items, item => Assert.Equal(item.Owned, ChangeItemsScriptable.IsBuyed(item.Room, item.Class, item.Id)));
         Assert.Equal(("OUTFIT_SAILOR", "ITEM_HOT_DOG_SOFA"),
             (ChangeItemsScriptable.Selected(Rooms.Wardrobe, OutfitClass.Clothes).NameOfAsset, ChangeItemsScriptable.Selected(Rooms.Living, 2).NameOfAsset));
     }
