@@ -94,7 +94,7 @@ public sealed class CoinManager : Singleton<CoinManager>
             return false;
         }
         Store.Set(BalanceKeys[kind], (int)Math.Min(balance, int.MaxValue));
-        Store.Save();
+        Store.SavePayment();
         LoadBalance(kind);
         if (balance == 0) Ads.Flurry2("NO_MONEY ", $"no_{BalanceKeys[kind].ToLowerInvariant()}");
         return true;
