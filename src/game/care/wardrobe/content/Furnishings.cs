@@ -27,8 +27,7 @@ static class Furnishings
     };
 
     static Item Flat(int id, string name, string picture, Func<string, Node> place) =>
-        new() { Id = id,
-        NameOfAsset = EditTexts.Normalise(name), AssetPrefab = [() => place(picture)], SpriteOfItem = Art.Picture(picture) };
+        new() { Id = id, NameOfAsset = EditTexts.Normalise(name), AssetPrefab = [() => place(picture)], SpriteOfItem = Art.Picture(picture) };
 
     static Item Swatch(int id, string name, Func<Node> template, Vector3 centre, float radius, float pitch) => new()
     {
