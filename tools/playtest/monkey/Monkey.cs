@@ -53,6 +53,8 @@ public sealed class Monkey : IDisposable
     {
         FillTheStore();
         hands.Do($"start");
+        // A row of the content that is wrong is named before any play could stumble on it.
+        if (ContentCheck.Faults().Concat(PlayableCheck.Faults(LauncherGames.All)).ToList() is [_, ..] faults) throw new PlayException(string.Join('\n', faults));
         for (double walkHomeAt = SecondsBetweenWalksHome; played < minutes * 60;)
         {
             if (!game.IsRunning) hands.Do($"start");

@@ -10,7 +10,8 @@ public sealed class ContentCheckTests : IDisposable
     [Fact]
     public void TheShippedContentPasses()
     {
-        Assert.Empty(ContentCheck.Faults().Concat(PlayableCheck.Faults(LauncherGames.All)));
+        var faults = ContentCheck.Faults().Concat(PlayableCheck.Faults(LauncherGames.All)).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     static Food Fruit(int id) => new() { Id = id, Name = $"fruit{id}", Shelf = Shelf.Fruits, Spritee = [Picture.Blank], Price = 5, HowMuchAd = 10 };
@@ -35,14 +36,15 @@ public sealed class ContentCheckTests : IDisposable
     public void ALauncherGameWithATakenNumberOrNameOrNoRoomIsNamed()
     {
         var shipped = LauncherGames.All;
-        LauncherGame[] games = [.. shipped, shipped[0] with { Name = "Pinball" }, shipped[1] with { Number = Activities.Football, Name = SceneNames.Main }];
+        int room = LauncherPanel.Room;
+        LauncherGame[] games = [.. shipped.Take(room - 1), shipped[0] with { Name = "Pinball" }, shipped[1] with { Number = Activities.Football, Name = SceneNames.Main }];
         Assert.Equal(
         [
-            $"LauncherGames.All[8] (Pinball) has the number of {shipped[0].Name}, {shipped[0].Number}.",
-            "LauncherGames.All[9] (Main) has number 0, which belongs to an activity outside the launcher.",
-            "LauncherGames.All[9] (Main) has the name of another scene.",
-            "the launcher has room for 8 tiles, and LauncherGames.All has 10: Pinball, Main would run off the screen.",
+            $"LauncherGames.All[{room - 1}] (Pinball) has the number of {shipped[0].Name}, {shipped[0].Number}.",
+            $"LauncherGames.All[{room}] (Main) has number 0, which belongs to an activity outside the launcher.",
+            $"LauncherGames.All[{room}] (Main) has the name of another scene.",
+            $"the launcher has room for {room} tiles, and LauncherGames.All has {room + 1}: Main would run off the screen.",
         ], ContentCheck.Launcher(games));
-        Assert.Equal(["launcher: Pinball has no tour; a PinballTour is ./playtest tour DIR pinball."], PlayableCheck.Faults([games[8]]));
+        Assert.Equal(["launcher: Pinball has no tour; a PinballTour is ./playtest tour DIR pinball."], PlayableCheck.Faults([games[room - 1]]));
     }
 }
