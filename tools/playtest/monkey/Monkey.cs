@@ -54,6 +54,8 @@ public sealed class Monkey : IDisposable
     {
         FillTheStore();
         hands.Do($"start");
+        // A row of the content that is wrong is named before any play could stumble on it.
+        if (ContentCheck.Faults().Concat(PlayableCheck.Faults(LauncherGames.All)).ToList() is [_, ..] faults) throw new PlayException(string.Join('\n', faults));
         for (double walkHomeAt = SecondsBetweenWalksHome; played < minutes * 60;)
         {
             if (!game.IsRunning) hands.Do($"start");
@@ -81,7 +83,7 @@ public sealed class Monkey : IDisposable
     {
         if (game.Seed % 3 == 0) return;
         bool rich = game.Seed % 3 == 2;
-        foreach (string done in (string[])["FirstLaunch", "IsTutorial", "IsTutorial2"]) hands.Do($"set int {done} 1");
+        foreach (string done in (string[])[IntroManager.SeenKey, MainTutorialManager.FirstDoneKey, MainTutorialManager.SecondDoneKey]) hands.Do($"set int {done} 1");
         foreach (string currency in (string[])["Coins", "Diamonds", "Stars"]) hands.Do($"set int {currency} {(rich ? 90000 : dice.Range(0, 120))}");
         for (int need = 0; need < Needs.Count; need++) hands.Do($"set float Value{need} {dice.Range(rich ? 30 : 5, 100)}");
         hands.Do($"set int Level {(rich ? dice.Range(20, 31) : dice.Range(2, 9))}");
@@ -89,7 +91,7 @@ public sealed class Monkey : IDisposable
         hands.Do($"set int WhichDay {dice.Range(1, 8)}");
         hands.Do($"set int Collect50k {dice.Range(0, 2)}");
         hands.Do($"set int IsInjury {(dice.Chance(0.4f) ? dice.Range(1, 8) : 0)}");
-        hands.Do($"set int HowMuchStickers {dice.Range(0, 12)}");
+        hands.Do($"set int {Stickers.PendingKey} {dice.Range(0, 12)}");
         // Left asleep, dirty or in another room last time.
         hands.Do($"set int {BedView.SleepKey} {(dice.Chance(0.2f) ? 1 : 0)}");
         hands.Do($"set int IsDirty {(dice.Chance(0.3f) ? 1 : 0)}");

@@ -14,7 +14,7 @@ static class Umpire
     static readonly Dictionary<string, (int Kind, int Price)> Priced = new() { [nameof(SkipSleepPanelControl.PayToSkip)] = (RewardKind.Coins, SkipSleepPanelControl.Price) };
 
     /// <summary>What the first tutorial gives, which a launch after a kill in it must not find again.</summary>
-    static readonly string[] Presents = ["Room", "Food", "HowMuchStickers"];
+    static readonly string[] Presents = ["Room", "Food", Stickers.PendingKey];
 
     /// <summary>Looks at the running game between two frames.</summary>
     public static void Check()

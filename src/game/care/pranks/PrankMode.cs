@@ -32,7 +32,7 @@ public sealed class PrankMode : Behaviour
     public static bool Zooms(int prop) => !WideShots.Contains(prop);
 
     public static bool IsLocked(int prop) =>
-        Store.Int("LockLevelsEnable") == 1 && LevelLocked.Contains(prop) && CoinManager.Level < Store.Int(LockLevelKey, DefaultLockLevel);
+        Store.Int(Ads.LevelLocksKey) == 1 && LevelLocked.Contains(prop) && CoinManager.Level < Store.Int(LockLevelKey, DefaultLockLevel);
 
     public void EDPunchPanel(bool open)
     {

@@ -61,8 +61,8 @@ public sealed class ValueManager : Behaviour
     /// <summary>Learns which tutorial runs, if any. The stored needs count only once both are done.</summary>
     public void GetPrefs()
     {
-        Ads.IsTutorial = Store.Int("IsTutorial") != 1;
-        Ads.IsTutorial2 = !Ads.IsTutorial && Store.Int("IsTutorial2") != 1;
+        Ads.IsTutorial = Store.Int(MainTutorialManager.FirstDoneKey) != 1;
+        Ads.IsTutorial2 = !Ads.IsTutorial && Store.Int(MainTutorialManager.SecondDoneKey) != 1;
         for (int need = 0; need < Values.Count; need++)
         {
             Values[need].Set(Ads.IsTutorial ? Unknown : Ads.IsTutorial2 ? Needs.Full : Store.Float($"Value{need}", Unknown));
