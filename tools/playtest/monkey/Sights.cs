@@ -45,6 +45,7 @@ sealed class Sights
         ValueSpoilt,
         DiskRefused,
         .. Ledger.Moments,
+        .. Earnings.Moments,
     ];
 
     /// <summary>Looks about after a command, which is given for what it interrupted.</summary>
