@@ -72,8 +72,7 @@ public sealed unsafe class Window : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var box = Letterbox.In(width, height);
-        renderer.Draw(frame, box.Width, box.Height);
-        renderer.Present(box, clearAround: box.Width < width || box.Height < height);
+        renderer.DrawToWindow(frame, box, clearAround: box.Width < width || box.Height < height);
         SDL_GL_SwapWindow(window);
     }
 
