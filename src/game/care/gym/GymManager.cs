@@ -196,7 +196,7 @@ public sealed class GymManager : Singleton<GymManager>
     void Open(string scene)
     {
         Scenes.Add(scene);
-        UIManager.UiCurrent = StateUI.OtherScene;
+        UIManager.HoldWhile(StateUI.OtherScene, scene);
         ListToDisable.SetActive(false);
         LockPanels.SetActive(false);
         EDAllFingers(false);
@@ -212,7 +212,7 @@ public sealed class GymManager : Singleton<GymManager>
     void ReturnFrom(string scene)
     {
         Scenes.Unload(scene);
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(scene);
         CallOnStart();
     }
 

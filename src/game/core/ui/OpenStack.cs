@@ -17,24 +17,6 @@ public static class OpenStack
 
     static List<Opening> Openings => openings ??= [];
 
-    // What has the home's input, and the panel or scene that keeps it there.
-    static HomeHold? home;
-
-    sealed record HomeHold(StateUI State, Node? Panel, string? Scene, Engine Engine)
-    {
-        public bool Stands => Engine == Engine.Current && (Panel is not { } panel || (panel.Active && !panel.Doomed)) && (Scene is not { } scene || Scenes.IsLoaded(scene));
-    }
-
-    /// <summary>
-    /// What has the home's input (<c>UIManager.UiCurrent</c>). A state that a panel or a scene took lasts only while that panel stands or that scene is
-    /// laid, so one that closed without handing it back cannot leave the home locked.
-    /// </summary>
-    public static StateUI HomeState => home is { Stands: true } hold ? hold.State : StateUI.none;
-
-    /// <summary>Gives the home's input to <paramref name="state"/>, for as long as <paramref name="panel"/> stands and <paramref name="scene"/> is laid, if named.</summary>
-    public static void SetHomeState(StateUI state, Node? panel = null, string? scene = null) =>
-        home = state == StateUI.none ? null : new HomeHold(state, panel, scene, Engine.Current);
-
     /// <summary>
     /// Moves on whenever something opens, closes, is shown or hidden, is destroyed, begins to leave, or a scene is planned in or out. What the stack
     /// keeps in order is put together again only then.

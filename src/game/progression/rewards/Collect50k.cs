@@ -47,7 +47,7 @@ public sealed class Collect50k : NeedlePanel
         if (!Paid) Settle(1);
         SoundManager.instance.PlayUI(UiSound.Accept, 0.7f, 0);
         CoinManager.instance.LevelClickable(true);
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(Node);
         Node.Hide();
     }
 
