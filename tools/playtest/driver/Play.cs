@@ -115,7 +115,17 @@ public sealed class Play : IDisposable
             Scenes = scenes,
             Requested = (method, argument) => Sent.Add((method, $"{argument}")),
         });
-        return Frames(1);
+        try
+        {
+            return Frames(1);
+        }
+        catch
+        {
+            // A run that failed to start lets go of the folder, so that the next start is not taken for a second copy.
+            run?.Dispose();
+            run = null;
+            throw;
+        }
     }
 
     public Play Quit()

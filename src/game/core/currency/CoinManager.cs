@@ -3,6 +3,9 @@ namespace Miso.Game;
 /// <summary>The currencies and the level, their counters, and the shop and level path that they open. Every scene that replaces the home has its own.</summary>
 public sealed class CoinManager : Singleton<CoinManager>
 {
+    /// <summary>Which of the two shops the counters open: 1 the tabbed one.</summary>
+    public const string WhichShopKey = "WhichShop";
+
     public const int TopLevel = 30;
 
     const float FullBar = 100, BarSeconds = 1, ButtonSeconds = 0.15f, FlashSeconds = 0.9f;
@@ -71,7 +74,7 @@ public sealed class CoinManager : Singleton<CoinManager>
     public static NewShopManager? ShopMng1 => NewShopManager.Live;
     public static ShopManager? ShopMng => ShopManager.Live;
 
-    static string ShopScene => Store.Flag("WhichShop") ? SceneNames.NewShop : SceneNames.Shop;
+    static string ShopScene => Store.Flag(WhichShopKey) ? SceneNames.NewShop : SceneNames.Shop;
 
     public static int Balance(int kind) => kind switch { RewardKind.Coins => Coins, RewardKind.Diamonds => Diamonds, _ => Stars };
 
@@ -221,7 +224,7 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void SetInjury(int code)
     {
         PrefsSave.IsInjury = code;
-        Store.Set("IsInjury", code);
+        Store.Set(PrefsSave.InjuryKey, code);
         Store.Save();
         MainManager.Live?.UiMng.DoctorIconED(code > Injuries.None);
     }
@@ -322,12 +325,14 @@ public sealed class CoinManager : Singleton<CoinManager>
 
     void Load()
     {
-        if (!Store.Flag("IsTutorial"))
+        if (!Store.Flag(MainTutorialManager.FirstDoneKey))
         {
             foreach (string key in (string[])["Diamonds", "Stars", "Level", "LevelFloat"]) Store.Delete(key);
         }
+        RunRecords.SettleOwed();
         for (int kind = 0; kind < BalanceKeys.Length; kind++) LoadBalance(kind);
-        (Level, LevelFloat) = (Math.Clamp(Store.Int("Level", 1), 0, TopLevel), Store.Float("LevelFloat"));
+        // A damaged level reads as the nearest one that exists, as a damaged balance reads as nothing.
+        (Level, LevelFloat) = (Math.Clamp(Store.Int("Level", 1), 1, TopLevel), Math.Clamp(Store.Float("LevelFloat"), 0, FullBar));
         LevelText?.Show(Level);
     }
 
