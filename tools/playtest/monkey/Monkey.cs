@@ -16,13 +16,14 @@ public sealed class Monkey : IDisposable
     readonly OpenWatch watch;
     readonly Promises promises = new();
     readonly Ledger ledger = new();
+    readonly Earnings earnings = new();
     readonly Crowds crowds = new();
     readonly bool patient;
     Scene? gameVisited;
     bool absorbed;
     double played, lastSeen;
     GameRun? seenRun;
-    DateTime? needsStamp;
+    double? stampAheadSince;
     int storedInjury;
     bool wheelWasOpen;
 
@@ -61,6 +62,12 @@ public sealed class Monkey : IDisposable
             if (game.Has(nameof(VideoPlayer.CloseVideo)) && dice.Chance(0.7f)) hands.Wait(dice.Range(2f, 6));
             else if (MiniGameManager.IsPlaying && dice.Chance(Absorption())) PlayAlong();
             else Choose(whims, whim => whim.Weight).Act();
+            // Killed just as something has been paid for, which is where a save that comes later loses it.
+            if (game.IsRunning && earnings.PayingMoment() is { } moment && dice.Chance(0.2f))
+            {
+                sights.Seen.Add(moment);
+                Restart(kill: true);
+            }
             hands.Wait(dice.Pick([0.02f, 0.1f, 0.2f, 0.4f, 0.7f, 1.2f]));
             if (played < walkHomeAt) continue;
             new WayHome(game, hands, dice, patient).Find();
@@ -271,11 +278,14 @@ public sealed class Monkey : IDisposable
     void JumpTheClock() => hands.Do($"away {dice.Pick([60, 600, 1900, 7200, 90000, -600, -90000])}");
 
     /// <summary>Quits or is killed. A kill keeps on the disk every key as the game held it, and a quit at least the balances and the level.</summary>
-    void Restart()
+    void Restart() => Restart(dice.Chance(0.5f));
+
+    void Restart(bool kill)
     {
-        bool kill = dice.Chance(0.5f), inFirstTutorial = game.IsRunning && Ads.IsTutorial;
+        bool inFirstTutorial = game.IsRunning && Ads.IsTutorial;
         // Quitting the first tutorial starts the game afresh, and so must a kill in it.
         var held = game.IsRunning && !inFirstTutorial ? Umpire.Keeping(game.Store, kill) : null;
+        if (held is not null) earnings.BeforeRestart(game.Store);
         hands.Do($"{(kill ? "kill" : "quit")}");
         if (held is not null) Umpire.CheckKept(held, game.Store, kill);
         if (held is not null && dice.Chance(0.3f)) DamageOneValue();
@@ -327,7 +337,7 @@ public sealed class Monkey : IDisposable
         sights.Note(game, command);
         if (!game.IsRunning) return;
         // Each run's clock starts at nought.
-        if (game.Run != seenRun) (seenRun, lastSeen, wheelWasOpen) = (game.Run, 0, false);
+        if (game.Run != seenRun) (seenRun, lastSeen, wheelWasOpen, stampAheadSince) = (game.Run, 0, false, null);
         played += Time.Real - lastSeen;
         lastSeen = Time.Real;
         game.Sent.Clear();
@@ -335,7 +345,8 @@ public sealed class Monkey : IDisposable
         // Panels pop in from small: the looks are judged only once the screen has had a second to settle.
         if (SettledBy(command)) Umpire.CheckLooks(game);
         sights.Seen.UnionWith(ledger.Check(game.Run));
-        Umpire.CheckStamp(ref needsStamp);
+        Umpire.CheckStamp(ref stampAheadSince);
+        earnings.Check(game.Store);
         Umpire.CheckCure(ref storedInjury);
         Umpire.CheckSpinKept(ref wheelWasOpen);
         crowds.Check(game.Run, played);

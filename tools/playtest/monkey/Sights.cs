@@ -44,6 +44,7 @@ sealed class Sights
         PuzzlePausedAgain,
         ValueSpoilt,
         .. Ledger.Moments,
+        .. Earnings.Moments,
     ];
 
     /// <summary>Looks about after a command, which is given for what it interrupted.</summary>

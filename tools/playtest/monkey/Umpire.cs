@@ -47,12 +47,19 @@ static class Umpire
         if (onSkin != coat.Number("_DirtyUnder") > 0.5f) throw new PlayException("A mark on the cat's skin is drawn over its clothes, or dirt under them.");
     }
 
-    /// <summary>The needs' stamp never goes back, so that a clock set back and put right is not charged as time away.</summary>
-    public static void CheckStamp(ref DateTime? latest)
+    /// <summary>A needs' stamp in the future (a clock put right after it was ahead) comes back to now within a tick or two of the home's
+    /// clock, so that the needs go on draining and refilling.</summary>
+    public static void CheckStamp(ref double? aheadSince)
     {
-        var stamp = StoredMoment.Read("sysString")?.ToUniversalTime();
-        if (stamp < latest) throw new PlayException($"The needs' stamp went back from {latest:u} to {stamp:u}.");
-        latest = stamp;
+        const double MostSeconds = 30;
+        bool ticking = Scenes.IsLoaded(SceneNames.Main) && !Ads.AnyTutorial && Time.Scale > 0;
+        if (!ticking || StoredMoment.Read("sysString") is not { } stamp || StoredMoment.Between(Time.Now, stamp) <= TimeSpan.FromSeconds(1))
+        {
+            aheadSince = null;
+            return;
+        }
+        aheadSince ??= Time.Real;
+        if (Time.Real - aheadSince > MostSeconds) throw new PlayException($"The needs' stamp has stood in the future, at {stamp:u}, for {MostSeconds} s.");
     }
 
     /// <summary>A cure clears only the stored injury that it treated, so that a visit for a made-up complaint heals nothing real.</summary>

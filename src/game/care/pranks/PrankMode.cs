@@ -63,6 +63,9 @@ public sealed class PrankMode : Behaviour
         // The state is taken at once, so that nothing else can begin while the panel closes.
         if (IsOpen) ClosePanel();
         UIManager.Hold(StateUI.PunchRoom, Node);
+
+        // The cat's delight is paid with the stars or the use that bought the prank, in the same save.
+        Hub.ValueMng.AdToRoom(Needs.Happiness, Happiness);
         Run(Begin(prop));
     }
 
@@ -135,7 +138,6 @@ public sealed class PrankMode : Behaviour
         Hub.ShowSeasons(false);
         Cat.EDAssetCharacter(false);
         Cat.EDAssets(CharacterManager.NoProp);
-        Hub.ValueMng.AdToRoom(Needs.Happiness, Happiness);
     }
 
     IEnumerable<Wait> Finish()

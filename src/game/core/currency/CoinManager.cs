@@ -329,8 +329,10 @@ public sealed class CoinManager : Singleton<CoinManager>
         {
             foreach (string key in (string[])["Diamonds", "Stars", "Level", "LevelFloat"]) Store.Delete(key);
         }
+        RunRecords.SettleOwed();
         for (int kind = 0; kind < BalanceKeys.Length; kind++) LoadBalance(kind);
-        (Level, LevelFloat) = (Math.Clamp(Store.Int("Level", 1), 0, TopLevel), Store.Float("LevelFloat"));
+        // A damaged level reads as the nearest one that exists, as a damaged balance reads as nothing.
+        (Level, LevelFloat) = (Math.Clamp(Store.Int("Level", 1), 1, TopLevel), Math.Clamp(Store.Float("LevelFloat"), 0, FullBar));
         LevelText?.Show(Level);
     }
 

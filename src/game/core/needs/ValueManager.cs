@@ -27,9 +27,18 @@ public sealed class ValueManager : Behaviour
     /// <summary>By the indices of <see cref="Needs"/>.</summary>
     public required IReadOnlyList<Value> Values { get; init; }
 
-    public void AdToRoom(int need, float amount) => Values[need].AdDirect(amount);
+    /// <summary>Adds points. Like every gain, it is stored at once, in the same save as whatever it was paid with.</summary>
+    public void AdToRoom(int need, float amount)
+    {
+        Values[need].AdDirect(amount);
+        SavePrefs();
+    }
 
-    public void AdPerRoom(int need, float amount) => Values[need].AdPerSec(amount);
+    public void AdPerRoom(int need, float amount)
+    {
+        Values[need].AdPerSec(amount);
+        SavePrefs();
+    }
 
     public void RemoveAll(float seconds)
     {

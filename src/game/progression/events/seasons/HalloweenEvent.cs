@@ -13,7 +13,7 @@ public sealed class HalloweenEvent : SeasonEvent
     const float TransformationSeconds = 3.4f;
 
     /// <summary>What the outfit took off, to go back on when the season is over.</summary>
-    static readonly WornBefore BeforeOutfit = new("WornBeforeHalloween", OutfitClass.Special);
+    public static readonly WornBefore BeforeOutfit = new("WornBeforeHalloween", OutfitClass.Special);
 
     /// <summary>The outfit has been granted since the home was loaded.</summary>
     public bool IsCalled { get; private set; }
