@@ -11,6 +11,7 @@ public sealed class Overlay
     readonly Engine game;
     Node? dialog, noticeCard;
     Opening? onTop;
+    SightBeneath? hidden;
 
     public Overlay(Engine game)
     {
@@ -57,12 +58,26 @@ public sealed class Overlay
         notices.RemoveAt(0);
     }
 
-    /// <summary>The game's own stack of what is open has the dialogs on top, from the request until the last has closed.</summary>
+    /// <summary>
+    /// The game's own stack of what is open has the dialogs on top, from the request until the last has closed. A dialog is a card over all of the
+    /// game's, so the game's top card goes out of sight under it as under one of its own; the game takes no frames meanwhile, so it is done here.
+    /// </summary>
     void TellTheGame()
     {
         if (IsModal == onTop is not null) return;
-        if (IsModal) onTop = OpenStack.Open("HostDialog", OpenStack.HostLayer, null, game);
-        else OpenStack.Close(onTop);
-        if (!IsModal) onTop = null;
+        var current = Engine.Current;
+        game.MakeCurrent();
+        if (IsModal)
+        {
+            onTop = OpenStack.Open("HostDialog", OpenStack.HostLayer, null, game);
+            hidden = SightBeneath.Hide(onTop);
+        }
+        else
+        {
+            OpenStack.Close(onTop);
+            hidden?.BringBack();
+            (onTop, hidden) = (null, null);
+        }
+        current.MakeCurrent();
     }
 }
