@@ -91,7 +91,7 @@ public sealed class CoinManager : Singleton<CoinManager>
             return false;
         }
         Store.Set(BalanceKeys[kind], (int)Math.Min(balance, int.MaxValue));
-        Store.Save();
+        Store.SavePayment();
         LoadBalance(kind);
         if (balance == 0) Ads.Flurry2("NO_MONEY ", $"no_{BalanceKeys[kind].ToLowerInvariant()}");
         return true;
@@ -101,9 +101,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void LoadBalance(int kind)
     {
         int balance = Math.Max(0, Store.Int(BalanceKeys[kind]));
-        if (kind == RewardKind.Coins) CoinText.Show(Coins = balance);
-        else if (kind == RewardKind.Diamonds) DiamondsText.Show(Diamonds = balance);
-        else StarsText.Show(Stars = balance);
+        if (kind == RewardKind.Coins) CoinText.Text = Gauges.Count(Coins = balance);
+        else if (kind == RewardKind.Diamonds) DiamondsText.Text = Gauges.Count(Diamonds = balance);
+        else StarsText.Text = Gauges.Count(Stars = balance);
     }
 
     public void GetPrefs()

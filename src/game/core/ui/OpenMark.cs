@@ -9,6 +9,9 @@ public sealed class OpenMark : Behaviour
     Opening? opening;
     SightBeneath? beneath;
 
+    // The stack's order when this last looked beneath, so that it looks again only once the order has changed.
+    long lookedAt = -1;
+
     /// <summary>What the node is; a scene's root is always a <see cref="OpeningKind.Scene"/>, and what is shown on the lock's layer a lock.</summary>
     public OpeningKind Kind { get; init; } = OpeningKind.Card;
 
@@ -20,12 +23,13 @@ public sealed class OpenMark : Behaviour
         int layer = OpenStack.DrawingLayer(Node)?.Order ?? Layers.World;
         var kind = scene ? OpeningKind.Scene : layer >= Layers.Lock ? OpeningKind.Lock : Kind;
         opening = OpenStack.Open(scene ? Node.Scene!.Name : Node.Name, layer, Node, kind: kind);
+        lookedAt = -1;
     }
 
     protected override void Update()
     {
         if (opening is null) return;
-        if (beneath is null && !opening.Closing && InSight()) beneath = SightBeneath.Hide(opening);
+        if (beneath is null && !opening.Closing && InSight()) LookBeneath();
         else if (beneath is not null && opening.Closing) BringBack();
     }
 
@@ -37,6 +41,14 @@ public sealed class OpenMark : Behaviour
     }
 
     protected override void OnDestroy() => OnDisable();
+
+    void LookBeneath()
+    {
+        long version = OpenStack.Version;
+        if (version == lookedAt) return;
+        lookedAt = version;
+        beneath = SightBeneath.Hide(opening!);
+    }
 
     // A panel that waits unseen before it pops in leaves the one beneath in sight meanwhile.
     bool InSight() => Node.TryGet<Animator>() is not { State: "Wait" };

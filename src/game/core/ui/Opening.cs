@@ -23,6 +23,10 @@ public sealed class Opening(string name, int layer, Node? root, long order, Engi
     /// <summary>What it is, which decides what of the one beneath stays in sight.</summary>
     public OpeningKind Kind { get; } = kind;
 
+    // What the stack last saw of it, so that it knows when its order must be put together again.
+    internal bool WasStanding { get; set; }
+    internal bool WasClosing { get; set; }
+
     public override string ToString() => Name;
 
     static bool IsLeaving(Node node) => node.TryGet<Animator>() is { State: "Exit" } || (node.Parent?.Above<OpenMark>()?.Node is { } outer && IsLeaving(outer));
