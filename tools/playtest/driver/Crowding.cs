@@ -29,7 +29,9 @@ public static class Crowding
     public static IEnumerable<string> CardsOnShow(GameRun run)
     {
         var host = run.Host.Overlay.Engine.Scenes.FindAll<HostDialog>().Where(dialog => dialog.Node.Shown && ShowsCard(dialog.Node)).Select(dialog => dialog.Node.Name);
-        var game = OpenStack.TopDown.Where(opening => opening.Kind is OpeningKind.Card or OpeningKind.Lock && !opening.Closing && opening.Root is { } root && ShowsCard(root)).ToList();
+        // A page papers over what lies beneath it.
+        var game = OpenStack.TopDown.TakeWhile(opening => opening.Kind != OpeningKind.Page || opening.Closing)
+            .Where(opening => opening.Kind is OpeningKind.Card or OpeningKind.Lock && !opening.Closing && opening.Root is { } root && ShowsCard(root)).ToList();
         // A card that shows another on its own sheet, as the prize wheel its prize, is the stage of that one, not a card around it.
         game.RemoveAll(opening => game.Exists(other => other != opening && other.Root!.Descends(opening.Root!)));
         return host.Concat(game.Select(opening => opening.Name));
