@@ -76,7 +76,8 @@ public static class Crowding
         select $"{notice.Name} covers {control.Part.ControlName}";
 
     static IEnumerable<Node> Notices(GameRun run) =>
-        Sight.Named(run, nameof(Toast)).Concat(Sight.Named(run, EventDoneBanner.Card).Where(card => card.Above<EventDoneNotice>() is not null)).Distinct();
+        Sight.Named(run, nameof(Toast)).Concat(Sight.Named(run, EventDoneBanner.Card).Where(card => card.Above<EventDoneNotice>() is not null))
+            .Concat(run.Host.Overlay.Engine.Scenes.FindAll<NoticeCard>().Select(card => card.Node).Where(node => node.Shown)).Distinct();
 
     static bool Neighbours(Rect a, Rect b) => !Carries(a, b) && !Carries(b, a);
 

@@ -42,5 +42,6 @@ sealed class EventsTour : Tour
         game.PressCard("Hoops").StartRun();
         EventManager.instance.CheckAllEvents(Activities.Basketball, 20);
         guide.Shot(game.Wait(1.2f), "notice-in-game");
+        guide.Shot(game.Back().Wait(1.2f), "notice-paused");
     }
 }

@@ -43,9 +43,10 @@ public sealed class Overlay
 
     public void Step(float seconds)
     {
+        var (waits, spot) = WhereANoticeDrops();
         Engine.MakeCurrent();
         if (dialog is null && waitingDialogs.TryDequeue(out var build)) dialog = dialogLayer.Add(build());
-        if (noticeCard is null && notices.Count > 0) noticeCard = noticeLayer.Add(NoticeView.Build(notices[0]));
+        if (noticeCard is null && notices.Count > 0 && !waits) noticeCard = noticeLayer.Add(NoticeView.Build(notices[0], spot));
         dialogLayer.Active = dialog is not null;
         noticeLayer.Active = noticeCard is not null;
 
@@ -56,6 +57,13 @@ public sealed class Overlay
         if (noticeCard is not { Alive: false }) return;
         noticeCard = null;
         notices.RemoveAt(0);
+    }
+
+    /// <summary>A notice drops where the game's own would, clear of its buttons and of a game's field, and waits while a run is in play.</summary>
+    (bool Waits, float Spot) WhereANoticeDrops()
+    {
+        game.MakeCurrent();
+        return (NoticeRow.Waits, NoticeRow.Spot(NoticeView.Height));
     }
 
     /// <summary>
