@@ -87,5 +87,7 @@ public sealed class Overlay
             (onTop, hidden) = (null, null);
         }
         current.MakeCurrent();
+        // The game takes no step while a dialog is open, so what it covers is told now.
+        OpenStack.Settle(game);
     }
 }

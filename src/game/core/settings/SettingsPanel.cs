@@ -59,7 +59,7 @@ public sealed class SettingsPanel : BasePanel
     public void NotifBool(bool on)
     {
         NotifToggle.ShowOnly(on ? 1 : 0);
-        Store.Set("Notifications", PrefsSave.Notifications = on);
+        Store.Set(PrefsSave.NotificationsKey, PrefsSave.Notifications = on);
         Store.Save();
     }
 
@@ -67,7 +67,7 @@ public sealed class SettingsPanel : BasePanel
     {
         if (InputName.Text.Trim() is [_, ..] name)
         {
-            Store.Set("NameOfChar", PrefsSave.NameOfChar = name);
+            Store.Set(PrefsSave.NameKey, PrefsSave.NameOfChar = name);
             Store.Save();
         }
 
@@ -84,16 +84,16 @@ public sealed class SettingsPanel : BasePanel
     // The host may have chosen the language, and it leaves "LangCounter" alone; the stored code is what is really in use.
     public void LanguagesED(bool open)
     {
-        if (ShowSubPage(Languages, open)) SetLang(Math.Max(0, ListOfLanguages.ToList().IndexOf(Store.Text("Language"))));
+        if (ShowSubPage(Languages, open)) SetLang(Math.Max(0, ListOfLanguages.ToList().IndexOf(Store.Text(PrefsSave.LanguageKey))));
     }
 
     public void SetLang(int language) => ListOfLights.ShowOnly(LangTemp = language);
 
     public void SaveLang()
     {
-        Store.Set("LangCounter", TextManager.CurrentLang = LangTemp);
-        Store.Set("Language", PrefsSave.Language = ListOfLanguages[LangTemp]);
-        Store.Set("IsSelectLang", 1);
+        Store.Set(PrefsSave.LanguageIndexKey, TextManager.CurrentLang = LangTemp);
+        Store.Set(PrefsSave.LanguageKey, PrefsSave.Language = ListOfLanguages[LangTemp]);
+        Store.Set(PrefsSave.LanguageChosenKey, 1);
         Store.Save();
         TextManager.SetLanguage(TextManager.ResourcePrefix + PrefsSave.Language);
         LanguagesED(false);

@@ -51,7 +51,7 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
         if (Store.Text(OwedKey).Split(':') is [var kind, var amount] && int.TryParse(kind, out int owedKind) && int.TryParse(amount, out int owed)
             && owedKind is RewardKind.Coins or RewardKind.Diamonds && owed > 0)
         {
-            string balance = owedKind == RewardKind.Coins ? "Coins" : "Diamonds";
+            string balance = owedKind == RewardKind.Coins ? CoinManager.CoinsKey : CoinManager.DiamondsKey;
             Store.Set(balance, (int)Math.Min(int.MaxValue, (long)Math.Max(0, Store.Int(balance)) + owed));
             CoinManager.Live?.LoadBalance(owedKind);
         }
