@@ -44,6 +44,8 @@ public sealed class ScriptTests
     [InlineData("mic no-such-file.wav")]
     [InlineData("quit", "wait 1")]
     [InlineData("kill", "tap 10 10")]
+    [InlineData("damage Count 1")]
+    [InlineData("quit", "damage NoSuchKey 1")]
     public void ACommandThatCannotBeDoneIsRefusedAndTheScriptGoesOn(params string[] commands)
     {
         using var game = Counter();
@@ -85,6 +87,25 @@ public sealed class ScriptTests
         using var game = Counter();
         Serve(game, "tap Add(2)", end);
         Assert.Equal(count, game.Store.Int("Count"));
+    }
+
+    [Fact]
+    public void ASpoiltValueComesBackFromTheLastGoodCopy()
+    {
+        using var game = Counter();
+        Serve(game, "tap Add(2)", "quit", "damage Count \"lots\"");
+        Assert.Equal(2, game.Store.Int("Count"));
+        Assert.True(game.Store.TryTakeNotice(out var notice) && notice == StoreNotice.RestoredFromBackup);
+    }
+
+    [Fact]
+    public void WhatTheFullDiskRefusedIsLostAndTheNextStartSaysSo()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var game = Counter();
+        Serve(game, "tap Add(2)", "disk full", "tap Add(2)", "quit", "disk free");
+        Assert.Equal(2, game.Store.Int("Count"));
+        Assert.True(game.Store.TryTakeNotice(out var notice) && notice == StoreNotice.LastChangesLost);
     }
 
     static void Add(int amount)

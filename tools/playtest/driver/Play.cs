@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 
 namespace Miso.Playtest;
 
@@ -12,6 +13,8 @@ public sealed class Play : IDisposable
     public static readonly DateTime DefaultNow = new(2026, 3, 10, 12, 0, 0, DateTimeKind.Local);
 
     const string SandboxScene = "Sandbox";
+    const string SavedFile = "save.json";
+    const string FullDevice = "/dev/full";
 
     readonly bool ownsFolder;
     readonly List<string> errors = [];
@@ -72,6 +75,36 @@ public sealed class Play : IDisposable
         return this;
     }
 
+    /// <summary>Puts raw JSON in place of one saved value on the disk, as a slip of a hand or of the disk would, while the game is not running.</summary>
+    public Play Damage(string key, string json)
+    {
+        if (IsRunning) throw new PlayException("The saved file can be damaged only while the game is not running.");
+        CloseStoreAtRest();
+        string path = Path.Combine(Folder, SavedFile);
+        var saved = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        var section = saved.Select(entry => entry.Value).OfType<JsonObject>().FirstOrDefault(values => values.ContainsKey(key))
+            ?? throw new PlayException($"Nothing is saved as {key}.");
+        section[key] = JsonNode.Parse(json);
+        File.WriteAllText(path, saved.ToJsonString());
+        return this;
+    }
+
+    /// <summary>Has the disk refuse every save of the game and of the host, as a full one does, or take them again. Only where there is a /dev/full.</summary>
+    public Play FillDisk(bool full)
+    {
+        if (!File.Exists(FullDevice)) throw new PlayException($"This system has no {FullDevice}.");
+
+        // The writer must not be halfway through a draft of its own meanwhile.
+        run?.Store.Flush();
+        foreach (string folder in new[] { Folder, Path.Combine(Folder, DesktopHost.MemoryFolder) })
+        {
+            var draft = new FileInfo(Path.Combine(Directory.CreateDirectory(folder).FullName, SavedFile + ".tmp"));
+            if (draft.Exists || draft.LinkTarget is not null) draft.Delete();
+            if (full) File.CreateSymbolicLink(draft.FullName, FullDevice);
+        }
+        return this;
+    }
+
     public Play Seeded(Action<SettingsStore> write)
     {
         write(Store);
@@ -100,7 +133,17 @@ public sealed class Play : IDisposable
             Scenes = scenes,
             Requested = (method, argument) => Sent.Add((method, $"{argument}")),
         });
-        return Frames(1);
+        try
+        {
+            return Frames(1);
+        }
+        catch
+        {
+            // A run that failed to start lets go of the folder, so that the next start is not taken for a second copy.
+            run?.Dispose();
+            run = null;
+            throw;
+        }
     }
 
     public Play Quit()

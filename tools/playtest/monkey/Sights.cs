@@ -11,7 +11,8 @@ sealed class Sights
     const string WheelSpinning = "the prize wheel spun", FirstTutorialDone = "the first tutorial finished",
         SecondTutorialDone = "the second tutorial finished", TutorialsSkipped = "the tutorials skipped",
         TalkedBack = "the cat said back what it heard", BreakInAPause = "an advert break ended in a paused game",
-        NotificationWaits = "a notification clicked while something was open", PuzzlePausedAgain = "find the difference paused a second time";
+        NotificationWaits = "a notification clicked while something was open", PuzzlePausedAgain = "find the difference paused a second time",
+        ValueSpoilt = "a saved value spoilt between two runs", DiskRefused = "a run ended while the disk refused it";
 
     const string AnalyticsSeparator = "***";
 
@@ -41,13 +42,18 @@ sealed class Sights
         BreakInAPause,
         NotificationWaits,
         PuzzlePausedAgain,
+        ValueSpoilt,
+        DiskRefused,
         .. Ledger.Moments,
+        .. Earnings.Moments,
     ];
 
     /// <summary>Looks about after a command, which is given for what it interrupted.</summary>
     public void Note(Play game, string command)
     {
         if (spinning && Interruptions.Contains(command)) Seen.Add(WhileSpinning(command));
+        if (command.StartsWith("damage ")) Seen.Add(ValueSpoilt);
+        if (command == "disk full") Seen.Add(DiskRefused);
         foreach (var (method, argument) in game.Sent) Seen.UnionWith(TutorialReport(method, argument));
         if (!game.IsRunning)
         {

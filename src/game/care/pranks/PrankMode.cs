@@ -19,8 +19,8 @@ public sealed class PrankMode : Behaviour
     /// <summary>One for each prank, shown while the player's level is too low to buy it.</summary>
     public IReadOnlyList<Node> Padlocks { get; set; } = null!;
 
-    /// <summary>The panel is shown and has not begun to close.</summary>
-    public bool IsOpen { get; private set; }
+    /// <summary>The panel is open on the stack and has not begun to close.</summary>
+    public bool IsOpen => OpenStack.Shows(PunchPanel);
 
     /// <summary>From the moment a prank is chosen until the home is back.</summary>
     public bool IsPlaying { get; private set; }
@@ -32,12 +32,12 @@ public sealed class PrankMode : Behaviour
     public static bool Zooms(int prop) => !WideShots.Contains(prop);
 
     public static bool IsLocked(int prop) =>
-        Store.Int("LockLevelsEnable") == 1 && LevelLocked.Contains(prop) && CoinManager.Level < Store.Int(LockLevelKey, DefaultLockLevel);
+        Store.Int(Ads.LevelLocksKey) == 1 && LevelLocked.Contains(prop) && CoinManager.Level < Store.Int(LockLevelKey, DefaultLockLevel);
 
     public void EDPunchPanel(bool open)
     {
         if (open) OpenPanel();
-        else if (IsOpen) ClosePanel(StateUI.none);
+        else if (IsOpen) ClosePanel();
     }
 
     /// <summary>The back key: false if there was nothing to close.</summary>
@@ -45,7 +45,7 @@ public sealed class PrankMode : Behaviour
     {
         if (!IsOpen) return false;
         if (LockedPuchOnLevelPanel.Active) LockedPuchOnLevelPanel.Hide();
-        else ClosePanel(StateUI.none);
+        else ClosePanel();
         return true;
     }
 
@@ -61,8 +61,11 @@ public sealed class PrankMode : Behaviour
         IsPlaying = true;
 
         // The state is taken at once, so that nothing else can begin while the panel closes.
-        if (IsOpen) ClosePanel(StateUI.PunchRoom);
-        UIManager.UiCurrent = StateUI.PunchRoom;
+        if (IsOpen) ClosePanel();
+        UIManager.Hold(StateUI.PunchRoom, Node);
+
+        // The cat's delight is paid with the stars or the use that bought the prank, in the same save.
+        Hub.ValueMng.AdToRoom(Needs.Happiness, Happiness);
         Run(Begin(prop));
     }
 
@@ -75,27 +78,27 @@ public sealed class PrankMode : Behaviour
         foreach (var (i, props) in ObjectsForPunch.Index()) props.EDAssets(i == prop);
     }
 
-    static void Occupy()
+    void Occupy()
     {
-        UIManager.UiCurrent = StateUI.InUI;
+        UIManager.Hold(StateUI.InUI, PunchPanel);
         Hud.LevelClickable(false);
     }
 
-    static void SetPlayable(bool playable)
+    void SetPlayable(bool playable)
     {
         Hub.UiMng.EDUICanvas(playable);
         Hud.EDCanvas(playable);
         Hud.LevelClickable(playable);
         Hub.RoomMng.EDBlinkEff(playable);
         Cat.EDColliders(playable, 0);
-        UIManager.UiCurrent = playable ? StateUI.none : StateUI.PunchRoom;
+        if (playable) UIManager.Release(Node);
+        else UIManager.Hold(StateUI.PunchRoom, Node);
     }
 
     void OpenPanel()
     {
         if (!UIManager.IsFree || ValueManager.IsSleeping || Scenes.Count != 1) return;
         CancelCalls(HidePanel);
-        IsOpen = true;
         foreach (var (prop, padlock) in Padlocks.Index()) padlock.Active = IsLocked(prop);
         PunchBttn.Hide();
         PunchPanel.Show();
@@ -104,10 +107,9 @@ public sealed class PrankMode : Behaviour
         Hub.RoomMng.PlayUI(UiSound.Open);
     }
 
-    void ClosePanel(StateUI next)
+    void ClosePanel()
     {
-        IsOpen = false;
-        UIManager.UiCurrent = next;
+        UIManager.Release(PunchPanel);
         LockedPuchOnLevelPanel.Hide();
         PunchPanel.Get<Animator>().Play("Exit");
         AfterReal(PanelExitSeconds, HidePanel);
@@ -134,7 +136,6 @@ public sealed class PrankMode : Behaviour
         Hub.ShowSeasons(false);
         Cat.EDAssetCharacter(false);
         Cat.EDAssets(CharacterManager.NoProp);
-        Hub.ValueMng.AdToRoom(Needs.Happiness, Happiness);
     }
 
     IEnumerable<Wait> Finish()

@@ -139,10 +139,11 @@ public sealed class BedView : Behaviour
 
     IEnumerable<Wait> GetUp()
     {
-        UIManager.UiCurrent = StateUI.InUI;
-        var release = UIManager.ReleaseLater();
+        // The bed's own controls hold the home while the cat gets up, and the hold goes with them.
+        var inside = BedroomUICases[1];
+        UIManager.Hold(StateUI.InUI, inside);
         yield return Wait.Seconds(GettingUpSeconds);
-        release();
+        UIManager.Release(inside);
         if (OnShow) GoToBedroomInside(false);
     }
 
@@ -178,7 +179,7 @@ public sealed class BedView : Behaviour
         CoinManager.instance.EDCanvas(false);
         CloudBedroom.Node.Show();
         CloudBedroom.Play("Enter");
-        Store.Set("WhichPanelClick", 1);
+        Store.Set(UIManager.WhichPanelClickKey, 1);
         Store.Save();
     }
 

@@ -3,6 +3,8 @@ namespace Miso.Game;
 /// <summary>Moves the player between the rooms, and into and out of the activities that open on top of the home.</summary>
 public sealed class RoomManager : Behaviour
 {
+    public const string LastRoomKey = "LastRoom";
+
     const float LightsAfter = 0.1f, ToiletBelow = 40, ToiletAfterFoodAbove = 90;
 
     static readonly int[] NeedsByUrgency = [Needs.Toilet, Needs.Food, Needs.Energy, Needs.Happiness, Needs.Activity];
@@ -72,7 +74,7 @@ public sealed class RoomManager : Behaviour
         if (!open)
         {
             // A visit chosen on the globe may have been for a made-up complaint.
-            PrefsSave.IsInjury = Store.Int("IsInjury");
+            PrefsSave.IsInjury = PrefsSave.StoredInjury;
             Close(SceneNames.Doctor, LastRoom);
             Character.CheckIdleDirect();
             return;
@@ -213,7 +215,10 @@ public sealed class RoomManager : Behaviour
         Hud.EDCanvas(!on);
         EDHud(!on);
         Character.EDColliders(!on, 0);
-        UIManager.UiCurrent = on ? StateUI.OtherScene : StateUI.none;
+
+        // The kitchen holds the home while the cat acts the potion out.
+        if (on) UIManager.Hold(StateUI.OtherScene, Rooms[Game.Rooms.Kitchen].RoomObj);
+        else UIManager.Release(Rooms[Game.Rooms.Kitchen].RoomObj);
     }
 
     /// <summary>Stands the cat in the room on show; asleep, it is in its bed and nowhere else.</summary>
@@ -238,7 +243,7 @@ public sealed class RoomManager : Behaviour
     void Restore()
     {
         ValueManager.IsSleeping = Store.Flag(BedView.SleepKey);
-        int stored = Store.Int("LastRoom");
+        int stored = Store.Int(LastRoomKey);
         LastRoom = ValueManager.IsSleeping ? Game.Rooms.Bedroom : stored is >= Game.Rooms.Living and <= Game.Rooms.Globe ? stored : Game.Rooms.Living;
         GoToRoom(ValueManager.IsSleeping && PrefsSave.MapSecondTime ? Game.Rooms.Globe : LastRoom);
         Bed.Restore();
@@ -260,7 +265,7 @@ public sealed class RoomManager : Behaviour
         Items.CreateAllAsetsRoom(room);
         Rooms[room].EDRoom(true);
         Bed.CheckZAnim();
-        Store.Set("LastRoom", LastRoom);
+        Store.Set(LastRoomKey, LastRoom);
         Store.Save();
         if (Ads.AnyTutorial)
         {
@@ -335,8 +340,8 @@ public sealed class RoomManager : Behaviour
         bool fromLockedItem = PrefsSave.ClickOnLocked;
         PrefsSave.ClickOnLocked = false;
         Close(SceneNames.Stickers, PrefsSave.CalledFromMapNew && !fromLockedItem ? Game.Rooms.Globe : null);
+        // The wardrobe or the decoration mode beneath holds the home again.
         if (!fromLockedItem) return;
-        UIManager.UiCurrent = CurrentRoom == Game.Rooms.Wardrobe ? StateUI.Ward : StateUI.Arrang;
         Hud.LevelBttnED(false);
 
         // The page may have been completed meanwhile.
@@ -359,7 +364,7 @@ public sealed class RoomManager : Behaviour
     void Close(string scene, int? backTo)
     {
         Scenes.Unload(scene);
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(scene);
         Hud.LevelBttnED(true);
         if (backTo is { } room) GoToRoom(room);
         PlayUI(UiSound.Close);

@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>The welcome gift of coins and diamonds, offered once per installation. Nothing closes it unpaid.</summary>
 public sealed class Collect50k : NeedlePanel
 {
-    const string CollectedKey = "Collect50k";
+    public const string CollectedKey = "Collect50k";
     const int FlyingIcons = 500;
     const float FlightSeconds = 2.1f, ClosingSeconds = 1;
 
@@ -47,7 +47,7 @@ public sealed class Collect50k : NeedlePanel
         if (!Paid) Settle(1);
         SoundManager.instance.PlayUI(UiSound.Accept, 0.7f, 0);
         CoinManager.instance.LevelClickable(true);
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(Node);
         Node.Hide();
     }
 

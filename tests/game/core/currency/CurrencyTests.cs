@@ -67,12 +67,21 @@ public sealed class CurrencyTests
         Purse.AddLevelFloat(100);
         Scenes.Load("BirdSort");
         game.Wait(1);
-        UIManager.UiCurrent = StateUI.none;
         Purse.AddLevelFloat(0);
         Assert.Equal((7, 100f), (CoinManager.Level, CoinManager.LevelFloat));
 
         Scenes.Load(SceneNames.Main);
         game.WaitFor("SpeedUp", within: 2);
         Assert.Equal(8, CoinManager.Level);
+    }
+
+    [Theory]
+    [InlineData(-4, 1)]
+    [InlineData(0, 1)]
+    [InlineData(31, 30)]
+    public void ADamagedLevelLoadsAsTheNearestOneThatExists(int stored, int shown)
+    {
+        using var game = Play.AtHome(level: stored).Wait(0.5f);
+        Assert.Equal((shown, $"{shown}"), (CoinManager.Level, Purse.LevelText!.Text));
     }
 }

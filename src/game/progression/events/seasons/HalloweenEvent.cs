@@ -8,18 +8,19 @@ public sealed class HalloweenEvent : SeasonEvent
     /// <summary>The outfit's place among the special ones.</summary>
     public const int Outfit = 11;
 
-    const string HandedOutKey = "CollectedFoodHalloween", PotionKey = "Food30";
+    const string HandedOutKey = "CollectedFoodHalloween";
+    static readonly string PotionKey = FoodScriptable.KeyOf(FoodIds.HalloweenPotion);
     const float TransformationSeconds = 3.4f;
 
     /// <summary>What the outfit took off, to go back on when the season is over.</summary>
-    static readonly WornBefore BeforeOutfit = new("WornBeforeHalloween", OutfitClass.Special);
+    public static readonly WornBefore BeforeOutfit = new("WornBeforeHalloween", OutfitClass.Special);
 
     /// <summary>The outfit has been granted since the home was loaded.</summary>
     public bool IsCalled { get; private set; }
 
     public void CheckSeason()
     {
-        if (!Store.Flag("IsTutorial") || !Store.Flag("IsTutorial2")) return;
+        if (!Store.Flag(MainTutorialManager.FirstDoneKey) || !Store.Flag(MainTutorialManager.SecondDoneKey)) return;
         if (IsOpen) Open();
         else Close();
         Store.Save();
@@ -69,7 +70,7 @@ public sealed class HalloweenEvent : SeasonEvent
         MainManager.instance.RoomMng.Items.CreateAllWardrobe();
     }
 
-    static IEnumerable<Wait> Transform()
+    IEnumerable<Wait> Transform()
     {
         SetPlayable(false);
         yield return Wait.Seconds(TransformationSeconds);
@@ -77,10 +78,12 @@ public sealed class HalloweenEvent : SeasonEvent
         SetPlayable(true);
     }
 
-    static void SetPlayable(bool playable)
+    // The show holds the home until the cat is dressed; the hold goes with the home, should that go first.
+    void SetPlayable(bool playable)
     {
         CoinManager.instance.EDCanvas(playable);
         MainManager.instance.CharMng.EDColliders(playable, 0);
-        UIManager.UiCurrent = playable ? StateUI.none : StateUI.OtherScene;
+        if (playable) UIManager.Release(Node);
+        else UIManager.Hold(StateUI.OtherScene, Node);
     }
 }

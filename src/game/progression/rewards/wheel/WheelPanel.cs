@@ -49,7 +49,6 @@ public sealed class WheelPanel : Behaviour
     IEnumerable<Wait> Close()
     {
         closing = true;
-        var release = UIManager.ReleaseLater();
         Wheel.KeepSpin();
         Wheel.StopHere();
         Wheel.CallExit();
@@ -63,7 +62,7 @@ public sealed class WheelPanel : Behaviour
         SpinnerPanel.Hide();
         closing = false;
         CoinManager.instance.LevelClickable(true);
-        release();
+        UIManager.Release(SpinnerPanel);
         MainManager.instance.RoomMng.EDGifts(true);
     }
 }
