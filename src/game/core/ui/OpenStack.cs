@@ -110,6 +110,16 @@ public static class OpenStack
         return null;
     }
 
+    /// <summary>That panel or page is open: shown on the stack, and not on its way out. A panel's flag of its own is this question.</summary>
+    public static bool Shows(Node root)
+    {
+        foreach (var opening in Openings)
+        {
+            if (opening.Root == root) return IsStanding(opening) && !opening.Closing;
+        }
+        return false;
+    }
+
     /// <summary>That scene stands over the ground, even if it was closed in this frame and is not yet gone.</summary>
     public static bool Runs(string scene)
     {
