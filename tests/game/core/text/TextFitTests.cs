@@ -38,6 +38,7 @@ public sealed class TextFitTests : IDisposable
             CutOff.UnionWith(game.Labels.Where(label => label.Overflows).Select(label => $"{name}: {label.Text}"));
             CutOff.UnionWith(game.SmallTexts.Select(label => $"{name}: {label.Text} drawn under {TextStyle.Smallest} px"));
             CutOff.UnionWith(game.CoveredWords.Select(label => $"{name}: {label.Text} under a finger"));
+            CutOff.UnionWith(game.CoveredControls.Select(control => $"{name}: {control} under a finger"));
         }
     }
 }
