@@ -105,11 +105,12 @@ static class Umpire
         if (kept.Count > 0) throw new PlayException($"A kill in the first tutorial left {string.Join(", ", kept)}.");
     }
 
-    /// <summary>What the player sees: no text too small to read, and no finger over the words it points at.</summary>
+    /// <summary>What the player sees: no text too small to read, and no finger over words or another control.</summary>
     public static void CheckLooks(Play game)
     {
         if (game.SmallTexts.FirstOrDefault() is { } small) throw new PlayException($"\"{small.Text}\" is drawn smaller than {TextStyle.Smallest} px.");
         if (game.CoveredWords.FirstOrDefault() is { } covered) throw new PlayException($"A hint finger covers \"{covered.Text}\".");
+        if (game.CoveredControls.FirstOrDefault() is { } control) throw new PlayException($"A hint finger covers {control}.");
     }
 
     /// <summary>The store's entries, or only its balances and level, one a line.</summary>
@@ -130,6 +131,18 @@ static class Umpire
         while (disk.TryTakeNotice(out var notice)) notices.Add(notice);
         if (!notices.Contains(StoreNotice.RestoredFromBackup)) throw new PlayException($"A spoilt value was read with no word of the last good copy: {string.Join(", ", notices)}.");
         CheckKept(held, disk, everything: true);
+    }
+
+    /// <summary>After a run that ended while the disk refused it, whatever the disk lacks of what the game held is owned up to at the next start.</summary>
+    public static void CheckToldOfLoss(string held, SettingsStore disk, bool everything)
+    {
+        var notices = new List<StoreNotice>();
+        while (disk.TryTakeNotice(out var notice)) notices.Add(notice);
+        string kept = Keeping(disk, everything);
+        if (kept != held && !notices.Contains(StoreNotice.LastChangesLost))
+        {
+            throw new PlayException($"The disk refused {Difference(held, kept)}, and the next start says nothing of it.");
+        }
     }
 
     static string Difference(string these, string others) => string.Join(", ", these.Split('\n').Except(others.Split('\n')));

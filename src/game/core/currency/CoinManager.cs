@@ -11,7 +11,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     const float FullBar = 100, BarSeconds = 1, ButtonSeconds = 0.15f, FlashSeconds = 0.9f;
     const int BalanceReportStep = 50;
 
-    static readonly string[] BalanceKeys = ["Coins", "Diamonds", "Stars"];
+    public const string CoinsKey = "Coins", DiamondsKey = "Diamonds", StarsKey = "Stars";
+
+    static readonly string[] BalanceKeys = [CoinsKey, DiamondsKey, StarsKey];
 
     readonly List<CoinDiamondFly> flights = [];
     Tween? barTween;
@@ -333,7 +335,7 @@ public sealed class CoinManager : Singleton<CoinManager>
     {
         if (!Store.Flag(MainTutorialManager.FirstDoneKey))
         {
-            foreach (string key in (string[])["Diamonds", "Stars", "Level", "LevelFloat"]) Store.Delete(key);
+            foreach (string key in (string[])[DiamondsKey, StarsKey, "Level", "LevelFloat"]) Store.Delete(key);
         }
         RunRecords.SettleOwed();
         for (int kind = 0; kind < BalanceKeys.Length; kind++) LoadBalance(kind);
