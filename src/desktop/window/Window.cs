@@ -56,8 +56,7 @@ public sealed unsafe class Window : IDisposable
             if (news.Type == SDL_EventType.SDL_EVENT_QUIT) return false;
             if (news.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED) run.SetFocus(true);
             if (news.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST) LoseFocus(run);
-            if (Translate(news) is not { } input) continue;
-            foreach (var kept in Keep(input)) run.Push(kept);
+            if (Translate(news) is { } input) Pass(run, input);
         }
         WatchLostPress();
         return true;
@@ -75,7 +74,7 @@ public sealed unsafe class Window : IDisposable
         run.SetFocus(false);
     }
 
-    IEnumerable<InputEvent> Keep(InputEvent input)
+    void Pass(GameRun run, InputEvent input)
     {
         switch (input.Kind)
         {
@@ -87,19 +86,19 @@ public sealed unsafe class Window : IDisposable
                 break;
             case InputKind.Release when stale:
                 stale = false;
-                yield return input with { Kind = InputKind.Press };
+                run.Push(input with { Kind = InputKind.Press });
                 break;
             case InputKind.Release when lostPress:
                 // The lost press's own release, which the game has already let go.
                 lostPress = false;
-                yield break;
+                return;
             case InputKind.Move when stale && ReallyDown():
-                yield return input;
+                run.Push(input);
                 (leftDown, stale) = (true, false);
-                yield return input with { Kind = InputKind.Press };
-                yield break;
+                run.Push(input with { Kind = InputKind.Press });
+                return;
         }
-        yield return input;
+        run.Push(input);
     }
 
     // Seen twice in a row, so that a release already on its way to the window is not taken for one that went elsewhere.

@@ -72,6 +72,8 @@ static class Sight
     static IEnumerable<(Rect Glove, Node Target, Engine Engine)> PointingHands(GameRun run) =>
         from found in Shown<HintFinger>(run)
         where found.Layer is Canvas && found.Part.Gesture is Gesture.Tap or Gesture.Hold && found.Part.Hand.Opacity > 0.5f
+        // A hand that a page or panel lies over, such as a game's lesson under the shop opened from its start panel, is out of sight.
+        where found.Engine != run.Game || !OpenStack.Covers(found.Node)
         let target = found.Part.Origin.Target
         where target is not null
         select (Bounds(found.Part.Hand, HintFinger.Glove), target, found.Engine);
