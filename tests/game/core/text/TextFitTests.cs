@@ -25,7 +25,7 @@ public sealed class TextFitTests : IDisposable
         var notices = Enum.GetNames<State>().Select(ReminderCards.For)
             .Concat(Enum.GetValues<StoreNotice>().SelectMany(trouble => new[] { Notice.Of(trouble), Notice.Of(trouble, hostMemory: true) }));
         using var game = Play.Sandbox(() => Canvas.Of("Cards", 0, SoundRig.Manager())
-            .With(notices.Select(notice => NoticeView.Build(notice with { Argument = "Maximilianus" }))).With(Tip.All.Select(TipView.Build)));
+            .With(notices.Select(notice => NoticeView.Build(notice with { Argument = "Maximilianus" }, 0))).With(Tip.All.Select(TipView.Build)));
         Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Overflows);
     }
 
