@@ -20,8 +20,9 @@ sealed class OpenWatch(Play game)
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
 
-    // A counter or the level badge that the command presses.
-    Node? opener;
+    // A counter or the level badge that the command presses, and whether the press reached it.
+    Button? opener;
+    bool openerClicked;
 
     public void Before(string command)
     {
@@ -31,8 +32,10 @@ sealed class OpenWatch(Play game)
         bool losing = command == "focus 0";
         (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.IsPlaying && !MiniGameManager.Tutorial);
         opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
-            ? game.Controls.Find(control => control.Name == name)?.Node
+            ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
             : null;
+        openerClicked = false;
+        opener?.Clicked += OpenerClicked;
         if (PressPoint(command) is { } point) CheckPress(point);
         if (command == "back") touched = topBefore?.Root?.Scene;
     }
@@ -72,9 +75,10 @@ sealed class OpenWatch(Play game)
                 if (before.Take(before.IndexOf(lost)).FirstOrDefault(Shelters) is { } over) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
             }
         }
-        if (opener is not null && !CoinManager.InShop && !CoinManager.InLevelMap && !opener.IsTweening() && !SaysNo())
+        opener?.Clicked -= OpenerClicked;
+        if (openerClicked && !CoinManager.InShop && !CoinManager.InLevelMap && !opener!.Node.IsTweening() && !SaysNo())
         {
-            throw new PlayException($"A press on {opener.Name} opened nothing and said nothing. {Stack()}");
+            throw new PlayException($"A press on {opener.ControlName} opened nothing and said nothing. {Stack()}");
         }
         if (clockBefore is { } then && CoveredClock() is { } left && left < then)
         {
@@ -109,6 +113,8 @@ sealed class OpenWatch(Play game)
     // The food in stock and the cards stuck in the album: what a drop spends or places.
     static (int Foods, int Stickers) Carried() => (Enumerable.Range(0, 64).Sum(id => Store.Int(FoodScriptable.KeyOf(id))),
         Enumerable.Range(0, Stickers.PageCount).Sum(page => Enumerable.Range(0, Stickers.PerPage).Count(slot => Stickers.IsPlaced(page, slot))));
+
+    void OpenerClicked() => openerClicked = true;
 
     // The refusal's sound, unless the player has switched the sounds off.
     static bool SaysNo() => !PrefsSave.Fx || SoundManager.Live is not { } sounds
