@@ -196,8 +196,8 @@ public sealed class Ads : Singleton<Ads>, IHostListener
 
     public static void SetCoinsOnStart(string text)
     {
-        if (!NumberText.TryWholePart(text, out int coins) || coins < 0 || Store.Int("Coins", None) != None) return;
-        Store.Set("Coins", coins);
+        if (!NumberText.TryWholePart(text, out int coins) || coins < 0 || Store.Int(CoinManager.CoinsKey, None) != None) return;
+        Store.Set(CoinManager.CoinsKey, coins);
         Store.Save();
 
         // Only the coins: during the first tutorial the store does not hold the progress made so far.

@@ -284,10 +284,19 @@ public sealed class Monkey : IDisposable
     {
         bool inFirstTutorial = game.IsRunning && Ads.IsTutorial;
         // Quitting the first tutorial starts the game afresh, and so must a kill in it.
+        // Now and then the disk fills up a little before the end, and the next start must own up to what it did not keep.
+        bool refused = game.IsRunning && !inFirstTutorial && OperatingSystem.IsLinux() && dice.Chance(0.15f);
+        if (refused)
+        {
+            hands.Do($"disk full");
+            hands.Wait(dice.Range(0.2f, 3));
+        }
         var held = game.IsRunning && !inFirstTutorial ? Umpire.Keeping(game.Store, kill) : null;
         if (held is not null) earnings.BeforeRestart(game.Store);
         hands.Do($"{(kill ? "kill" : "quit")}");
-        if (held is not null) Umpire.CheckKept(held, game.Store, kill);
+        if (refused) hands.Do($"disk free");
+        if (refused && held is not null) Umpire.CheckToldOfLoss(held, game.Store, kill);
+        else if (held is not null) Umpire.CheckKept(held, game.Store, kill);
         if (held is not null && dice.Chance(0.3f)) DamageOneValue();
 
         if (dice.Chance(0.5f)) JumpTheClock();

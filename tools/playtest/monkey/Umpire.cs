@@ -141,5 +141,17 @@ static class Umpire
         CheckKept(held, disk, everything: true);
     }
 
+    /// <summary>After a run that ended while the disk refused it, whatever the disk lacks of what the game held is owned up to at the next start.</summary>
+    public static void CheckToldOfLoss(string held, SettingsStore disk, bool everything)
+    {
+        var notices = new List<StoreNotice>();
+        while (disk.TryTakeNotice(out var notice)) notices.Add(notice);
+        string kept = Keeping(disk, everything);
+        if (kept != held && !notices.Contains(StoreNotice.LastChangesLost))
+        {
+            throw new PlayException($"The disk refused {Difference(held, kept)}, and the next start says nothing of it.");
+        }
+    }
+
     static string Difference(string these, string others) => string.Join(", ", these.Split('\n').Except(others.Split('\n')));
 }

@@ -64,5 +64,7 @@ public sealed class Overlay
         if (IsModal) onTop = OpenStack.Open("HostDialog", OpenStack.HostLayer, null, game);
         else OpenStack.Close(onTop);
         if (!IsModal) onTop = null;
+        // The game takes no step while a dialog is open, so what it covers is told now.
+        OpenStack.Settle(game);
     }
 }

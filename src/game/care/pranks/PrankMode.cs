@@ -19,8 +19,8 @@ public sealed class PrankMode : Behaviour
     /// <summary>One for each prank, shown while the player's level is too low to buy it.</summary>
     public IReadOnlyList<Node> Padlocks { get; set; } = null!;
 
-    /// <summary>The panel is shown and has not begun to close.</summary>
-    public bool IsOpen { get; private set; }
+    /// <summary>The panel is open on the stack and has not begun to close.</summary>
+    public bool IsOpen => OpenStack.Shows(PunchPanel);
 
     /// <summary>From the moment a prank is chosen until the home is back.</summary>
     public bool IsPlaying { get; private set; }
@@ -99,7 +99,6 @@ public sealed class PrankMode : Behaviour
     {
         if (!UIManager.IsFree || ValueManager.IsSleeping || Scenes.Count != 1) return;
         CancelCalls(HidePanel);
-        IsOpen = true;
         foreach (var (prop, padlock) in Padlocks.Index()) padlock.Active = IsLocked(prop);
         PunchBttn.Hide();
         PunchPanel.Show();
@@ -110,7 +109,6 @@ public sealed class PrankMode : Behaviour
 
     void ClosePanel()
     {
-        IsOpen = false;
         UIManager.Release(PunchPanel);
         LockedPuchOnLevelPanel.Hide();
         PunchPanel.Get<Animator>().Play("Exit");

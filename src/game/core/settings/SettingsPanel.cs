@@ -33,7 +33,20 @@ public sealed class SettingsPanel : BasePanel
     public IReadOnlyList<string> LinkList { get; init; } = [];
 
     /// <summary>A sub-page is open.</summary>
-    public bool InOtherPanel { get; private set; }
+    public bool InOtherPanel => OpenPage is not null;
+
+    /// <summary>The sub-page open over the panel and not on its way out, as the stack has it.</summary>
+    public SubPage? OpenPage
+    {
+        get
+        {
+            foreach (var opening in OpenStack.TopDown)
+            {
+                if (!opening.Closing && opening.Root is { } root && root.Descends(Node) && root.TryGet<SubPage>() is { } page) return page;
+            }
+            return null;
+        }
+    }
 
     /// <summary>The language that is marked but not yet saved.</summary>
     public int LangTemp { get; private set; }
@@ -141,9 +154,8 @@ public sealed class SettingsPanel : BasePanel
     public override void ClosePanel()
     {
         if (Called) return;
-        foreach (var page in new[] { Languages, Legal, Community }) page.Close();
         PlaySound(UiSound.Close);
-        if (InOtherPanel) InOtherPanel = false;
+        if (OpenPage is { } page) page.Close();
         else ExitPanel();
     }
 
@@ -169,7 +181,7 @@ public sealed class SettingsPanel : BasePanel
         if (open && InOtherPanel) return false;
         if (open) page.Open();
         else page.Close();
-        return InOtherPanel = open;
+        return open;
     }
 
     void RefreshMarkers()

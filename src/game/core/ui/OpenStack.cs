@@ -110,6 +110,16 @@ public static class OpenStack
         return null;
     }
 
+    /// <summary>That panel or page is open: shown on the stack, and not on its way out. A panel's flag of its own is this question.</summary>
+    public static bool Shows(Node root)
+    {
+        foreach (var opening in Openings)
+        {
+            if (opening.Root == root) return IsStanding(opening) && !opening.Closing;
+        }
+        return false;
+    }
+
     /// <summary>That scene stands over the ground, even if it was closed in this frame and is not yet gone.</summary>
     public static bool Runs(string scene)
     {
@@ -276,11 +286,77 @@ public static class OpenStack
         if (changed) version++;
     }
 
+    /// <summary>
+    /// Tells every <see cref="ICovered"/> whose state has changed since it was last told, if the order or the scenes have changed: once a frame
+    /// before anything moves, and at once when the window or a host's dialog comes over the game, which may not step again until it is gone.
+    /// </summary>
+    public static void Settle(Engine? engine = null)
+    {
+        var current = Engine.Current;
+        (engine ?? current).MakeCurrent();
+        try
+        {
+            var kept = KeptFor(Engine.Current);
+            long now = Version;
+            if (now == kept.Told && SameScenes(kept)) return;
+            kept.Told = now;
+            kept.Scenes = [.. Scenes.Loaded];
+            Tell(kept);
+        }
+        finally
+        {
+            current.MakeCurrent();
+        }
+    }
+
+    static bool SameScenes(Kept kept)
+    {
+        var loaded = Scenes.Loaded;
+        if (loaded.Count != kept.Scenes.Length) return false;
+        for (int i = 0; i < loaded.Count; i++)
+        {
+            if (loaded[i] != kept.Scenes[i]) return false;
+        }
+        return true;
+    }
+
+    static void Tell(Kept kept)
+    {
+        var listeners = Scenes.FindAll<ICovered>().ToList();
+        // One that has gone is let go as uncovered, so that it starts afresh if it comes back; one that is new was uncovered until now.
+        foreach (var gone in kept.Covered.Where(listener => !listeners.Contains(listener)).ToList()) Tell(kept, gone, covered: false);
+        foreach (var listener in listeners)
+        {
+            bool covered = FirstOver(((Behaviour)listener).Node, listener.CoveredBy) is not null;
+            if (covered != kept.Covered.Contains(listener)) Tell(kept, listener, covered);
+        }
+    }
+
+    static void Tell(Kept kept, ICovered listener, bool covered)
+    {
+        if (covered) kept.Covered.Add(listener);
+        else kept.Covered.Remove(listener);
+        try
+        {
+            if (covered) listener.Covered();
+            else listener.Uncovered();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
+    }
+
     sealed class Kept(Engine engine)
     {
         public Engine Engine { get; } = engine;
         public long Version { get; set; } = -1;
         public List<Opening> Order { get; set; } = [];
+
+        // What the listeners were last told.
+        public long Told { get; set; } = -1;
+        public Scene[] Scenes { get; set; } = [];
+        public HashSet<ICovered> Covered { get; } = [];
     }
 
     // One order for each engine that asks, the game's and the host's.

@@ -49,7 +49,7 @@ public static class RunRecords
         {
             int game = Store.Int(OwedGameKey, Ads.None);
             if (game is >= 0 and <= LastSportsGame) Store.Set($"{game}CollectRoom", 1);
-            Store.Set("Coins", (int)Math.Min((long)Math.Max(0, Store.Int("Coins")) + coins, int.MaxValue));
+            Store.Set(CoinManager.CoinsKey, (int)Math.Min((long)Math.Max(0, Store.Int(CoinManager.CoinsKey)) + coins, int.MaxValue));
             Log.Info($"Paid {coins} coins that a run had left owing");
         }
         Forgive();

@@ -46,5 +46,6 @@ public sealed class ContentCheckTests : IDisposable
             $"the launcher has room for {room} tiles, and LauncherGames.All has {room + 1}: Main would run off the screen.",
         ], ContentCheck.Launcher(games));
         Assert.Equal(["launcher: Pinball has no tour; a PinballTour is ./playtest tour DIR pinball."], PlayableCheck.Faults([games[room - 1]]));
+        Assert.Equal("launcher: Pinball (99) has no line in AnyGameBot.Moves.", PlayableCheck.Faults([games[room - 1] with { Number = 99 }]).First());
     }
 }
