@@ -18,6 +18,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="scale">Pixels to one of the layout; by default as many as suit the display.</param>
     public Window(float? scale = null)
     {
+        NativeHeap.ShareAmongThreads();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         PreferX();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -21,8 +21,7 @@ public sealed class UIManager : Behaviour
     /// The home is the only scene and nothing is open in it, held by it or showing a mode of its own: its controls, the level badge, the gear, the
     /// counters and the room buttons, belong in sight. The close view of the bed and the tutorials have controls of their own.
     /// </summary>
-    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom
-        && MainManager.Live?.UiMng is { UI.Shown: true };
+    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom;
 
     /// <summary>Something else has the state. An overlay's close sets <c>none</c>, which would leave that mode or activity open with its guard gone.</summary>
     public static bool RefusesPanels => !IsFree;
