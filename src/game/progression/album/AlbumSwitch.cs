@@ -111,7 +111,7 @@ public sealed class AlbumSwitch : Behaviour
         IsOpen = true;
         Stickers.DealPending();
         Album.Tray.CallOnStart();
-        if (carried > 0 && Stickers.InSecondAlbum) Toast.Show(TextManager.Format("ALBUM_CARDS_CARRIED", carried), Album.Canv.Node, NoticeRow.OverPage, NoticeRow.Width);
+        if (carried > 0 && Stickers.InSecondAlbum) Toast.Show(TextManager.Format("ALBUM_CARDS_CARRIED", carried), Album.Canv.Node, NoticeRow.OverPage(Toast.Height), NoticeRow.Width);
         carried = 0;
         yield return Wait.Seconds(CoverSeconds);
         PageGuard.Hide();
