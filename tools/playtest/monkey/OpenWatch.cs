@@ -18,8 +18,9 @@ sealed class OpenWatch(Play game)
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
 
-    // A counter or the level badge that the command presses.
-    Node? opener;
+    // A counter or the level badge that the command presses, and whether the press reached it.
+    Button? opener;
+    bool openerClicked;
 
     public void Before(string command)
     {
@@ -27,8 +28,10 @@ sealed class OpenWatch(Play game)
         if (!game.IsRunning) return;
         placedBefore = CoveredPlacements();
         opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
-            ? game.Controls.Find(control => control.Name == name)?.Node
+            ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
             : null;
+        openerClicked = false;
+        opener?.Clicked += OpenerClicked;
         if (PressPoint(command) is { } point) CheckPress(point);
         if (command == "back") touched = topBefore?.Root?.Scene;
     }
@@ -67,9 +70,10 @@ sealed class OpenWatch(Play game)
                 if (before.Take(before.IndexOf(lost)).FirstOrDefault(Shelters) is { } over) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
             }
         }
-        if (opener is not null && !CoinManager.InShop && !CoinManager.InLevelMap && !opener.IsTweening() && !SaysNo())
+        opener?.Clicked -= OpenerClicked;
+        if (openerClicked && !CoinManager.InShop && !CoinManager.InLevelMap && !opener!.Node.IsTweening() && !SaysNo())
         {
-            throw new PlayException($"A press on {opener.Name} opened nothing and said nothing. {Stack()}");
+            throw new PlayException($"A press on {opener.ControlName} opened nothing and said nothing. {Stack()}");
         }
         if (clockBefore is { } then && CoveredClock() is { } left && left < then)
         {
@@ -84,6 +88,8 @@ sealed class OpenWatch(Play game)
             if (placedBefore.TryGetValue(scene, out float stood) && stood != placed) throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it. {Stack()}");
         }
     }
+
+    void OpenerClicked() => openerClicked = true;
 
     // The refusal's sound, unless the player has switched the sounds off.
     static bool SaysNo() => !PrefsSave.Fx || SoundManager.Live is not { } sounds
