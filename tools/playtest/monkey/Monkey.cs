@@ -9,6 +9,9 @@ public sealed class Monkey : IDisposable
 
     readonly Play game;
     readonly Dice dice;
+
+    /// <summary>Whether to be killed at a paying moment is thrown apart, so that the rest of a seed's play does not hang on how often one came.</summary>
+    readonly Dice killDice;
     readonly Hands hands;
     readonly Dictionary<string, int> presses = [];
     readonly (int Weight, Action Act)[] whims;
@@ -31,6 +34,7 @@ public sealed class Monkey : IDisposable
     {
         game = new Play { Seed = seed };
         dice = new Dice(seed);
+        killDice = new Dice(~seed);
         // Half of the new players sit through both tutorials.
         patient = seed % 6 == 0;
         watch = new OpenWatch(game);
@@ -63,7 +67,7 @@ public sealed class Monkey : IDisposable
             else if (MiniGameManager.IsPlaying && dice.Chance(Absorption())) PlayAlong();
             else Choose(whims, whim => whim.Weight).Act();
             // Killed just as something has been paid for, which is where a save that comes later loses it.
-            if (game.IsRunning && earnings.PayingMoment() is { } moment && dice.Chance(0.2f))
+            if (game.IsRunning && earnings.PayingMoment() is { } moment && killDice.Chance(0.2f))
             {
                 sights.Seen.Add(moment);
                 Restart(kill: true);
