@@ -61,6 +61,7 @@ public sealed class Play : IDisposable
     public List<Label> Labels => [.. Sight.Labels(Run)];
     public List<Label> SmallTexts => [.. Sight.TooSmall(Run)];
     public List<Label> CoveredWords => [.. Sight.CoveredWords(Run)];
+    public List<string> CoveredControls => [.. Sight.CoveredControls(Run)];
     public List<IHint> Fingers => [.. Sight.Fingers(Run)];
     public List<string> LoadedScenes => [.. Run.Game.Scenes.Loaded.Select(scene => scene.Name)];
 

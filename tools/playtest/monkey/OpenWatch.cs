@@ -4,8 +4,8 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, nothing closes
-/// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel, and the clock of a game or of an activity stands
-/// still while something covers it.
+/// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel, a counter or the level badge
+/// either opens what it leads to or says no, and the clock of a game or of an activity stands still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
 {
@@ -14,15 +14,28 @@ sealed class OpenWatch(Play game)
     float? clockBefore;
     float[]? activityBefore;
     Dictionary<Scene, float> placedBefore = [];
+    (int Foods, int Stickers)? carriedBefore;
+    bool playingBefore;
 
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
+
+    // A counter or the level badge that the command presses, and whether the press reached it.
+    Button? opener;
+    bool openerClicked;
 
     public void Before(string command)
     {
         (before, topBefore, clockBefore, activityBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock(), CoveredActivity()) : ([], null, null, null);
         if (!game.IsRunning) return;
         placedBefore = CoveredPlacements();
+        bool losing = command == "focus 0";
+        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.IsPlaying && !MiniGameManager.Tutorial);
+        opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
+            ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
+            : null;
+        openerClicked = false;
+        opener?.Clicked += OpenerClicked;
         if (PressPoint(command) is { } point) CheckPress(point);
         if (command == "back") touched = topBefore?.Root?.Scene;
     }
@@ -30,6 +43,7 @@ sealed class OpenWatch(Play game)
     public void After(string command)
     {
         if (!game.IsRunning) return;
+        if (command == "focus 0") CheckFocusLoss();
         var now = Standing();
         var opened = now.Except(before).ToList();
         // Only what the player opened: a reward or game over that falls due in another scene may come up beneath a shop, and shows when it closes.
@@ -61,6 +75,11 @@ sealed class OpenWatch(Play game)
                 if (before.Take(before.IndexOf(lost)).FirstOrDefault(Shelters) is { } over) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
             }
         }
+        opener?.Clicked -= OpenerClicked;
+        if (openerClicked && !CoinManager.InShop && !CoinManager.InLevelMap && !opener!.Node.IsTweening() && !SaysNo())
+        {
+            throw new PlayException($"A press on {opener.ControlName} opened nothing and said nothing. {Stack()}");
+        }
         if (clockBefore is { } then && CoveredClock() is { } left && left < then)
         {
             throw new PlayException($"The game's clock ran from {then} to {left} under {OpenStack.Top}. {Stack()}");
@@ -74,6 +93,32 @@ sealed class OpenWatch(Play game)
             if (placedBefore.TryGetValue(scene, out float stood) && stood != placed) throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it. {Stack()}");
         }
     }
+
+    /// <summary>
+    /// The window's focus lost in the middle of a run pauses it, as a phone pauses the app; lost in the middle of a carry it completes no drop, as
+    /// food carried to the mouth or a card carried over its slot would be.
+    /// </summary>
+    void CheckFocusLoss()
+    {
+        if (playingBefore && MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Gameplay)
+        {
+            throw new PlayException($"The window lost the focus and the run played on. {Stack()}");
+        }
+        if (carriedBefore is { } carried && Carried() != carried)
+        {
+            throw new PlayException($"The window lost the focus and what was carried was dropped: food and cards in place from {carried} to {Carried()}.");
+        }
+    }
+
+    // The food in stock and the cards stuck in the album: what a drop spends or places.
+    static (int Foods, int Stickers) Carried() => (Enumerable.Range(0, 64).Sum(id => Store.Int(FoodScriptable.KeyOf(id))),
+        Enumerable.Range(0, Stickers.PageCount).Sum(page => Enumerable.Range(0, Stickers.PerPage).Count(slot => Stickers.IsPlaced(page, slot))));
+
+    void OpenerClicked() => openerClicked = true;
+
+    // The refusal's sound, unless the player has switched the sounds off.
+    static bool SaysNo() => !PrefsSave.Fx || SoundManager.Live is not { } sounds
+        || sounds.ListOfSources.Any(source => source.IsPlaying && source.Clip == sounds.UISound.Clip(UiSound.Refuse));
 
     static bool ShopComing => CoinManager.InShop && !Scenes.Loaded.Any(scene => scene.Name is SceneNames.NewShop or SceneNames.Shop);
 

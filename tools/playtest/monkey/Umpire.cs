@@ -37,6 +37,15 @@ static class Umpire
             throw new PlayException($"Level {CoinManager.Level} with progress {CoinManager.LevelFloat}.");
         }
         CheckSkinMarks();
+        CheckCardsSeen();
+    }
+
+    /// <summary>No card waits for the first album once the second is the active one, where the tray would never show it.</summary>
+    static void CheckCardsSeen()
+    {
+        if (!Stickers.InSecondAlbum) return;
+        var stranded = Enumerable.Range(0, Stickers.ClosingPage + 1).Sum(page => Enumerable.Range(0, Stickers.PerPage).Sum(slot => Math.Max(0, Stickers.Waiting(page, slot))));
+        if (stranded > 0) throw new PlayException($"{stranded} cards wait for the first album, which is finished, and are never shown.");
     }
 
     static void CheckSkinMarks()
@@ -105,11 +114,12 @@ static class Umpire
         if (kept.Count > 0) throw new PlayException($"A kill in the first tutorial left {string.Join(", ", kept)}.");
     }
 
-    /// <summary>What the player sees: no text too small to read, and no finger over the words it points at.</summary>
+    /// <summary>What the player sees: no text too small to read, and no finger over words or another control.</summary>
     public static void CheckLooks(Play game)
     {
         if (game.SmallTexts.FirstOrDefault() is { } small) throw new PlayException($"\"{small.Text}\" is drawn smaller than {TextStyle.Smallest} px.");
         if (game.CoveredWords.FirstOrDefault() is { } covered) throw new PlayException($"A hint finger covers \"{covered.Text}\".");
+        if (game.CoveredControls.FirstOrDefault() is { } control) throw new PlayException($"A hint finger covers {control}.");
     }
 
     /// <summary>The store's entries, or only its balances and level, one a line.</summary>

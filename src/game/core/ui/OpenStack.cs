@@ -72,9 +72,9 @@ public static class OpenStack
     public static bool IsLocked => Top is { Layer: >= Layers.Lock };
 
     /// <summary>Puts something on the stack of the game that <paramref name="engine"/> runs, the current one unless named.</summary>
-    public static Opening Open(string name, int layer, Node? root, Engine? engine = null)
+    public static Opening Open(string name, int layer, Node? root, Engine? engine = null, OpeningKind kind = OpeningKind.Card)
     {
-        var opening = new Opening(name, layer, root, ++opened, engine ?? Engine.Current);
+        var opening = new Opening(name, layer, root, ++opened, engine ?? Engine.Current, kind);
         Openings.Add(opening);
         version++;
         return opening;
@@ -172,16 +172,25 @@ public static class OpenStack
         return null;
     }
 
-    /// <summary>The opening that lies just beneath this one on its layer and is not part of it: the panel that it was opened from.</summary>
+    /// <summary>
+    /// The card or page that lies nearest beneath this one and is not part of it: the one that it was opened from. A scene laid between them, or
+    /// the ground, ends the search, since what is beneath a scene is out of sight already.
+    /// </summary>
     public static Opening? Beneath(Opening opening)
     {
-        foreach (var other in TopDown)
+        var all = TopDown;
+        for (int i = all.IndexOf(opening) + 1; i > 0 && i < all.Count; i++)
         {
-            if (other.Layer == opening.Layer && other.Order < opening.Order && !other.Closing && other.Root is { } root && root.Scene?.Root != root
-                && opening.Root is { } top && !root.Descends(top)) return other;
+            var other = all[i];
+            if (other.Closing || other.Root is not { } root || (opening.Root is { } top && root.Descends(top))) continue;
+            if (other.Kind != OpeningKind.Scene) return other;
+            if (opening.Root is not { } inner || !inner.Descends(root)) return null;
         }
         return null;
     }
+
+    /// <summary>The notices passing over the screen now, which no other question of the stack counts.</summary>
+    public static IEnumerable<Opening> Notices => Openings.Where(opening => opening.Kind == OpeningKind.Notice && opening.Engine == Engine.Current);
 
     /// <summary>The innermost opening that shows that node.</summary>
     public static Opening? OwnerOf(Node node)
@@ -376,7 +385,7 @@ public static class OpenStack
     }
 
     // A scene on its way out, like the ground it lies on, is no opening.
-    static bool IsStanding(Opening opening) => opening.Engine == Engine.Current && (opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaid(root.Scene!.Name))));
+    static bool IsStanding(Opening opening) => opening.Engine == Engine.Current && opening.Kind != OpeningKind.Notice && (opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaid(root.Scene!.Name))));
 
     static bool IsSceneRoot(Node root) => root.Scene is { } scene && scene.Root == root;
 }
