@@ -23,6 +23,6 @@ public static class NoticeView
             text.Docked(Anchors.Left, TextLeft + text.Size.X / 2, 2));
         if (opens) card = Kit.Pressable(card).Calls(notice.Operation, behaviour.Open);
         var close = opens ? Kit.RoundButton(Glyphs.Close, Palette.Red, CloseSize).Named("Close").Calls(behaviour.Dismiss).At(Width / 2 - Margin - CloseSize / 2, 0) : null;
-        return new Node("Notice", behaviour, card, close).Sized(Width, Height).At(0, spot).SoundsWhenShown(Sfx.Chime, 0.4f);
+        return new Node("Notice", behaviour, new OpenMark { Kind = OpeningKind.Notice }, card, close).Sized(Width, Height).At(0, spot).SoundsWhenShown(Sfx.Chime, 0.4f);
     }
 }
