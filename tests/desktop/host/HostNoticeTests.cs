@@ -35,6 +35,19 @@ public sealed class HostNoticeTests
         Assert.Empty(Crowding.Faults(game.Run));
     }
 
+    [Fact]
+    public void AHostsNoticeAskedForFromTheSettingsWaitsUntilTheyClose()
+    {
+        using var game = Play.AtHome().Tap("GoToSettings").Wait(0.6f);
+        Ads.Share();
+        game.Wait(1);
+        Assert.Null(NoticeOnShow(game));
+
+        game.Tap("ClosePanel").Wait(1);
+        Assert.NotNull(NoticeOnShow(game));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
+
     static void Announce(Play game, string notice)
     {
         if (notice == "share") Ads.Share();

@@ -4,8 +4,8 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, nothing closes
-/// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel, and the clock of a game or of an activity stands
-/// still while something covers it.
+/// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel, the card on top is in sight once
+/// what lay over it has gone, the host's dialogs included, and the clock of a game or of an activity stands still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
 {
@@ -61,6 +61,11 @@ sealed class OpenWatch(Play game)
                 if (before.Take(before.IndexOf(lost)).FirstOrDefault(Shelters) is { } over) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
             }
         }
+        // What a card or a dialog over it sent out of sight comes back as that one goes.
+        if (command.StartsWith("wait", StringComparison.Ordinal) && !game.Run.Host.Overlay.IsModal && OutOfSight(OpenStack.Top) is { } hidden)
+        {
+            throw new PlayException($"{OpenStack.Top} is on top with its {hidden} out of sight. {Stack()}");
+        }
         if (clockBefore is { } then && CoveredClock() is { } left && left < then)
         {
             throw new PlayException($"The game's clock ran from {then} to {left} under {OpenStack.Top}. {Stack()}");
@@ -74,6 +79,11 @@ sealed class OpenWatch(Play game)
             if (placedBefore.TryGetValue(scene, out float stood) && stood != placed) throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it. {Stack()}");
         }
     }
+
+    /// <summary>The shade or the card of the top card that is hidden, as only a card over it may hide it.</summary>
+    static string? OutOfSight(Opening? top) => top is { Kind: OpeningKind.Card, Root: { } root } && !top.Closing
+        ? root.Children.FirstOrDefault(child => SightBeneath.CardLooks.Contains(child.Name) && !child.Active)?.Name
+        : null;
 
     static bool ShopComing => CoinManager.InShop && !Scenes.Loaded.Any(scene => scene.Name is SceneNames.NewShop or SceneNames.Shop);
 
