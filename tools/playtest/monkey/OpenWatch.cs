@@ -4,8 +4,9 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, nothing closes
-/// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel, the card on top is in sight once
-/// what lay over it has gone, the host's dialogs included, and the clock of a game or of an activity stands still while something covers it.
+/// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel, a counter or the level badge
+/// either opens what it leads to or says no, the card on top is in sight once what lay over it has gone, the host's dialogs included, and the
+/// clock of a game or of an activity stands still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
 {
@@ -18,11 +19,17 @@ sealed class OpenWatch(Play game)
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
 
+    // A counter or the level badge that the command presses.
+    Node? opener;
+
     public void Before(string command)
     {
         (before, topBefore, clockBefore, activityBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock(), CoveredActivity()) : ([], null, null, null);
         if (!game.IsRunning) return;
         placedBefore = CoveredPlacements();
+        opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
+            ? game.Controls.Find(control => control.Name == name)?.Node
+            : null;
         if (PressPoint(command) is { } point) CheckPress(point);
         if (command == "back") touched = topBefore?.Root?.Scene;
     }
@@ -61,6 +68,10 @@ sealed class OpenWatch(Play game)
                 if (before.Take(before.IndexOf(lost)).FirstOrDefault(Shelters) is { } over) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
             }
         }
+        if (opener is not null && !CoinManager.InShop && !CoinManager.InLevelMap && !opener.IsTweening() && !SaysNo())
+        {
+            throw new PlayException($"A press on {opener.Name} opened nothing and said nothing. {Stack()}");
+        }
         // What a card or a dialog over it sent out of sight comes back as that one goes.
         if (command.StartsWith("wait", StringComparison.Ordinal) && !game.Run.Host.Overlay.IsModal && OutOfSight(OpenStack.Top) is { } hidden)
         {
@@ -84,6 +95,10 @@ sealed class OpenWatch(Play game)
     static string? OutOfSight(Opening? top) => top is { Kind: OpeningKind.Card, Root: { } root } && !top.Closing
         ? root.Children.FirstOrDefault(child => SightBeneath.CardLooks.Contains(child.Name) && !child.Active)?.Name
         : null;
+
+    // The refusal's sound, unless the player has switched the sounds off.
+    static bool SaysNo() => !PrefsSave.Fx || SoundManager.Live is not { } sounds
+        || sounds.ListOfSources.Any(source => source.IsPlaying && source.Clip == sounds.UISound.Clip(UiSound.Refuse));
 
     static bool ShopComing => CoinManager.InShop && !Scenes.Loaded.Any(scene => scene.Name is SceneNames.NewShop or SceneNames.Shop);
 
