@@ -32,7 +32,18 @@ public static class NoticeRow
     /// A notice waits: in a game while its run is in play, until it pauses or ends; elsewhere while a card is open, whose buttons may lie anywhere,
     /// until it closes.
     /// </summary>
-    public static bool Waits => MiniGameManager.Live is not null ? MiniGameManager.IsPlaying : OpenStack.Top is { Kind: OpeningKind.Card or OpeningKind.Lock };
+    public static bool Waits => MiniGameManager.Live is not null ? MiniGameManager.IsPlaying : CardOnTop();
+
+    // The window without focus lies over everything and hides nothing: a notice due meanwhile shows in it, where the player will look.
+    static bool CardOnTop()
+    {
+        foreach (var opening in OpenStack.TopDown)
+        {
+            if (opening.Closing || CoverWatch.IsAway(opening)) continue;
+            return opening.Kind is OpeningKind.Card or OpeningKind.Lock;
+        }
+        return false;
+    }
 
     /// <summary>Where the middle of a notice that high lies on the screen as it is now.</summary>
     public static float Spot(float height) =>

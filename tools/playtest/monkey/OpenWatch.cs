@@ -15,21 +15,28 @@ sealed class OpenWatch(Play game)
     float? clockBefore;
     float[]? activityBefore;
     Dictionary<Scene, float> placedBefore = [];
+    (int Foods, int Stickers)? carriedBefore;
+    bool playingBefore;
 
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
 
-    // A counter or the level badge that the command presses.
-    Node? opener;
+    // A counter or the level badge that the command presses, and whether the press reached it.
+    Button? opener;
+    bool openerClicked;
 
     public void Before(string command)
     {
         (before, topBefore, clockBefore, activityBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock(), CoveredActivity()) : ([], null, null, null);
         if (!game.IsRunning) return;
         placedBefore = CoveredPlacements();
+        bool losing = command == "focus 0";
+        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.IsPlaying && !MiniGameManager.Tutorial);
         opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
-            ? game.Controls.Find(control => control.Name == name)?.Node
+            ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
             : null;
+        openerClicked = false;
+        opener?.Clicked += OpenerClicked;
         if (PressPoint(command) is { } point) CheckPress(point);
         if (command == "back") touched = topBefore?.Root?.Scene;
     }
@@ -37,6 +44,7 @@ sealed class OpenWatch(Play game)
     public void After(string command)
     {
         if (!game.IsRunning) return;
+        if (command == "focus 0") CheckFocusLoss();
         var now = Standing();
         var opened = now.Except(before).ToList();
         // Only what the player opened: a reward or game over that falls due in another scene may come up beneath a shop, and shows when it closes.
@@ -68,9 +76,10 @@ sealed class OpenWatch(Play game)
                 if (before.Take(before.IndexOf(lost)).FirstOrDefault(Shelters) is { } over) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
             }
         }
-        if (opener is not null && !CoinManager.InShop && !CoinManager.InLevelMap && !opener.IsTweening() && !SaysNo())
+        opener?.Clicked -= OpenerClicked;
+        if (openerClicked && !CoinManager.InShop && !CoinManager.InLevelMap && !opener!.Node.IsTweening() && !SaysNo())
         {
-            throw new PlayException($"A press on {opener.Name} opened nothing and said nothing. {Stack()}");
+            throw new PlayException($"A press on {opener.ControlName} opened nothing and said nothing. {Stack()}");
         }
         // What a card or a dialog over it sent out of sight comes back as that one goes.
         if (command.StartsWith("wait", StringComparison.Ordinal) && !game.Run.Host.Overlay.IsModal && OutOfSight(OpenStack.Top) is { } hidden)
@@ -95,6 +104,28 @@ sealed class OpenWatch(Play game)
     static string? OutOfSight(Opening? top) => top is { Kind: OpeningKind.Card, Root: { } root } && !top.Closing
         ? root.Children.FirstOrDefault(child => SightBeneath.CardLooks.Contains(child.Name) && !child.Active)?.Name
         : null;
+
+    /// <summary>
+    /// The window's focus lost in the middle of a run pauses it, as a phone pauses the app; lost in the middle of a carry it completes no drop, as
+    /// food carried to the mouth or a card carried over its slot would be.
+    /// </summary>
+    void CheckFocusLoss()
+    {
+        if (playingBefore && MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Gameplay)
+        {
+            throw new PlayException($"The window lost the focus and the run played on. {Stack()}");
+        }
+        if (carriedBefore is { } carried && Carried() != carried)
+        {
+            throw new PlayException($"The window lost the focus and what was carried was dropped: food and cards in place from {carried} to {Carried()}.");
+        }
+    }
+
+    // The food in stock and the cards stuck in the album: what a drop spends or places.
+    static (int Foods, int Stickers) Carried() => (Enumerable.Range(0, 64).Sum(id => Store.Int(FoodScriptable.KeyOf(id))),
+        Enumerable.Range(0, Stickers.PageCount).Sum(page => Enumerable.Range(0, Stickers.PerPage).Count(slot => Stickers.IsPlaced(page, slot))));
+
+    void OpenerClicked() => openerClicked = true;
 
     // The refusal's sound, unless the player has switched the sounds off.
     static bool SaysNo() => !PrefsSave.Fx || SoundManager.Live is not { } sounds
