@@ -14,6 +14,8 @@ sealed class OpenWatch(Play game)
     float? clockBefore;
     float[]? activityBefore;
     Dictionary<Scene, float> placedBefore = [];
+    (int Foods, int Stickers)? carriedBefore;
+    bool playingBefore;
 
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
@@ -27,6 +29,8 @@ sealed class OpenWatch(Play game)
         (before, topBefore, clockBefore, activityBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock(), CoveredActivity()) : ([], null, null, null);
         if (!game.IsRunning) return;
         placedBefore = CoveredPlacements();
+        bool losing = command == "focus 0";
+        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.IsPlaying && !MiniGameManager.Tutorial);
         opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
             ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
             : null;
@@ -39,6 +43,7 @@ sealed class OpenWatch(Play game)
     public void After(string command)
     {
         if (!game.IsRunning) return;
+        if (command == "focus 0") CheckFocusLoss();
         var now = Standing();
         var opened = now.Except(before).ToList();
         // Only what the player opened: a reward or game over that falls due in another scene may come up beneath a shop, and shows when it closes.
@@ -88,6 +93,26 @@ sealed class OpenWatch(Play game)
             if (placedBefore.TryGetValue(scene, out float stood) && stood != placed) throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it. {Stack()}");
         }
     }
+
+    /// <summary>
+    /// The window's focus lost in the middle of a run pauses it, as a phone pauses the app; lost in the middle of a carry it completes no drop, as
+    /// food carried to the mouth or a card carried over its slot would be.
+    /// </summary>
+    void CheckFocusLoss()
+    {
+        if (playingBefore && MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Gameplay)
+        {
+            throw new PlayException($"The window lost the focus and the run played on. {Stack()}");
+        }
+        if (carriedBefore is { } carried && Carried() != carried)
+        {
+            throw new PlayException($"The window lost the focus and what was carried was dropped: food and cards in place from {carried} to {Carried()}.");
+        }
+    }
+
+    // The food in stock and the cards stuck in the album: what a drop spends or places.
+    static (int Foods, int Stickers) Carried() => (Enumerable.Range(0, 64).Sum(id => Store.Int(FoodScriptable.KeyOf(id))),
+        Enumerable.Range(0, Stickers.PageCount).Sum(page => Enumerable.Range(0, Stickers.PerPage).Count(slot => Stickers.IsPlaced(page, slot))));
 
     void OpenerClicked() => openerClicked = true;
 
