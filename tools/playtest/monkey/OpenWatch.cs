@@ -5,7 +5,8 @@ namespace Miso.Playtest;
 /// <summary>
 /// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, nothing closes
 /// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel, a counter or the level badge
-/// either opens what it leads to or says no, and the clock of a game or of an activity stands still while something covers it.
+/// either opens what it leads to or says no, the card on top is in sight once what lay over it has gone, the host's dialogs included, and the
+/// clock of a game or of an activity stands still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
 {
@@ -80,6 +81,11 @@ sealed class OpenWatch(Play game)
         {
             throw new PlayException($"A press on {opener.ControlName} opened nothing and said nothing. {Stack()}");
         }
+        // What a card or a dialog over it sent out of sight comes back as that one goes.
+        if (command.StartsWith("wait", StringComparison.Ordinal) && !game.Run.Host.Overlay.IsModal && OutOfSight(OpenStack.Top) is { } hidden)
+        {
+            throw new PlayException($"{OpenStack.Top} is on top with its {hidden} out of sight. {Stack()}");
+        }
         if (clockBefore is { } then && CoveredClock() is { } left && left < then)
         {
             throw new PlayException($"The game's clock ran from {then} to {left} under {OpenStack.Top}. {Stack()}");
@@ -93,6 +99,11 @@ sealed class OpenWatch(Play game)
             if (placedBefore.TryGetValue(scene, out float stood) && stood != placed) throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it. {Stack()}");
         }
     }
+
+    /// <summary>The shade or the card of the top card that is hidden, as only a card over it may hide it.</summary>
+    static string? OutOfSight(Opening? top) => top is { Kind: OpeningKind.Card, Root: { } root } && !top.Closing
+        ? root.Children.FirstOrDefault(child => SightBeneath.CardLooks.Contains(child.Name) && !child.Active)?.Name
+        : null;
 
     /// <summary>
     /// The window's focus lost in the middle of a run pauses it, as a phone pauses the app; lost in the middle of a carry it completes no drop, as

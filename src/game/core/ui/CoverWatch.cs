@@ -26,7 +26,7 @@ public sealed class CoverWatch : Behaviour
     {
         if (focused == away is null) return;
         if (focused) OpenStack.Close(away);
-        away = focused ? null : OpenStack.Open(Unfocused, OpenStack.HostLayer, null);
+        away = focused ? null : OpenStack.Open(Unfocused, OpenStack.HostLayer, null, kind: OpeningKind.Lock);
         OpenStack.Settle();
     }
 
