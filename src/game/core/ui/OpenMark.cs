@@ -11,6 +11,9 @@ public sealed class OpenMark : Behaviour
     Opening? opening;
     Opening? beneath;
 
+    /// <summary>The panel's own way out, which the back key presses unless something in the panel answers it otherwise.</summary>
+    public Button? Close { get; set; }
+
     protected override void OnEnable()
     {
         // Whatever hid this panel's looks while it was last open over it, it comes back whole.

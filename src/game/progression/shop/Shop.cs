@@ -134,16 +134,6 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
         CheckVideo();
     }
 
-    protected override void Update()
-    {
-        // Esc closes the shop's own info first, and nothing while a reward or dialog lies over the shop.
-        if (!Input.Cancel || OpenStack.Covers(Node)) return;
-        // What lies beneath the shop must not hear the same Esc once the shop is gone.
-        Input.ConsumeCancel();
-        if (InfoStarPanel.Active) CallInfoStarPanel(false);
-        else if (CoinManager.InShop) CloseShop(0);
-    }
-
     bool Buy(StarPackages pack, int paidIn, int kind)
     {
         if (Click || ClosesSoon) return false;

@@ -37,6 +37,7 @@ static class PrizeCards
         wheel.ListAnimators.Add(card.Get<Animator>());
         if (video is not null) wheel.WVDoubleBttns.Add(video);
 
-        return Sheets.Popup("Prize", realTime: true, card).EnteringAfter(AdmireSeconds).With(Effects.Emitter(Effects.Confetti).At(0, 170)).Hidden();
+        return Sheets.Popup("Prize", realTime: true, card).EnteringAfter(AdmireSeconds)
+            .With(Effects.Emitter(Effects.Confetti).At(0, 170), new BackKeyAnswer(wheel.Back)).Hidden();
     }
 }
