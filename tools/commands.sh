@@ -8,7 +8,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libpulse0)
 screen_packages=(xvfb xauth)
-test_packages=(xdotool xclip pulseaudio pulseaudio-utils espeak-ng sox)
+test_packages=(xdotool x11-utils xclip pulseaudio pulseaudio-utils espeak-ng sox)
 # The Windows build is tested under Wine, which only an x64 machine can run it in.
 windows_packages=()
 if [[ $(uname -m) == x86_64 ]]; then windows_packages=(wine wine64); fi

@@ -6,13 +6,16 @@ if (args is not ([] or ["--link", _]))
     return 2;
 }
 
-MisoGame.WarmUp();
+string folder = DataFolder.Locate();
 try
 {
+    // Before a window of its own would flash up and vanish again.
+    SettingsStore.ThrowIfInUse(folder);
+    MisoGame.WarmUp();
     using var window = new Window();
     using var run = new GameRun(new RunOptions
     {
-        Folder = DataFolder.Locate(),
+        Folder = folder,
         Link = args.ElementAtOrDefault(1),
         Shell = new SystemShell(window),
         LogOutput = Console.Error,
@@ -22,8 +25,15 @@ try
     new FrameLoop(window, run).Run();
     return 0;
 }
-catch (Exception refusal) when (refusal is NoDisplayException or StoreInUseException)
+catch (NoDisplayException refusal)
 {
     Console.Error.WriteLine(Journal.Prefix + refusal.Message);
+    return 1;
+}
+catch (StoreInUseException refusal)
+{
+    // The player who started it sees why nothing opened; standard error is for whoever reads the logs.
+    Console.Error.WriteLine(Journal.Prefix + refusal.Message);
+    MessageWindow.Show(TextManager.TextIn(SystemShell.PreferredLanguage, "HOST_ALREADY_OPEN"));
     return 1;
 }

@@ -44,6 +44,8 @@ public sealed class ScriptTests
     [InlineData("mic no-such-file.wav")]
     [InlineData("quit", "wait 1")]
     [InlineData("kill", "tap 10 10")]
+    [InlineData("damage Count 1")]
+    [InlineData("quit", "damage NoSuchKey 1")]
     public void ACommandThatCannotBeDoneIsRefusedAndTheScriptGoesOn(params string[] commands)
     {
         using var game = Counter();
@@ -85,6 +87,15 @@ public sealed class ScriptTests
         using var game = Counter();
         Serve(game, "tap Add(2)", end);
         Assert.Equal(count, game.Store.Int("Count"));
+    }
+
+    [Fact]
+    public void ASpoiltValueComesBackFromTheLastGoodCopy()
+    {
+        using var game = Counter();
+        Serve(game, "tap Add(2)", "quit", "damage Count \"lots\"");
+        Assert.Equal(2, game.Store.Int("Count"));
+        Assert.True(game.Store.TryTakeNotice(out var notice) && notice == StoreNotice.RestoredFromBackup);
     }
 
     static void Add(int amount)

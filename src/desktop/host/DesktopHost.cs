@@ -98,6 +98,7 @@ public sealed class DesktopHost : IHost, IDisposable
         highVideos.Answer();
         reminder.Check(Focused);
         while (Game.Devices.Store.TryTakeNotice(out var trouble)) Overlay.Announce(Notice.Of(trouble));
+        while (memory.TryTakeNotice(out var trouble)) Overlay.Announce(Notice.Of(trouble, hostMemory: true));
         Overlay.Step(seconds);
         memory.EndFrame();
     }

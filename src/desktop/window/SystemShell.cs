@@ -7,7 +7,10 @@ namespace Miso.Desktop;
 /// <summary>The real desktop around the window.</summary>
 public sealed class SystemShell(Window window) : IDesktopShell
 {
-    public unsafe string Language
+    public string Language => PreferredLanguage;
+
+    /// <summary>The code of the player's first language in the system's settings, such as "de"; empty where it names none.</summary>
+    public static unsafe string PreferredLanguage
     {
         get
         {

@@ -7,6 +7,8 @@ namespace Miso.Desktop;
 /// <summary>The game's window with its OpenGL context; it turns the system's events into the game's.</summary>
 public sealed unsafe class Window : IDisposable
 {
+    public const string Title = "Miso";
+
     /// <summary>The share of the display's height that the window may take when it opens.</summary>
     const float MostOfDisplay = 0.92f;
 
@@ -17,7 +19,7 @@ public sealed unsafe class Window : IDisposable
     public Window(float? scale = null)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (OnlyAnXDisplay()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        PreferX();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
             throw new NoDisplayException("Miso needs a display, and found none.");
@@ -28,7 +30,7 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var size = Layout.Size * (scale ?? FittingScale());
-        window = SDL_CreateWindow("Miso", (int)size.X, (int)size.Y,
+        window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (window is null || SDL_GL_CreateContext(window) is null) throw new NoDisplayException($"Miso needs OpenGL 3.3: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, Layout.Width / 3, Layout.Height / 3);
@@ -80,6 +82,12 @@ public sealed unsafe class Window : IDisposable
     public bool Flash() => SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
     public void Dispose() => SDL_Quit();
+
+    /// <summary>Has SDL use X where the desktop offers nothing else.</summary>
+    public static void PreferX()
+    {
+        if (OnlyAnXDisplay()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+    }
 
     /// <summary>Whether the desktop offers only an X display. SDL would try Wayland first even so, and its library would then print complaints of its own.</summary>
     /// <remarks>A driver that the player names in <c>SDL_VIDEO_DRIVER</c> still wins, since the environment overrides a hint.</remarks>

@@ -32,7 +32,7 @@ public sealed class MainManager : Singleton<MainManager>
     // A game can replace the home while the gym or the album is open, and then their closers never run.
     static void ForgetOpenScenes()
     {
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.ReleaseAll();
         Time.Scale = 1;
         ValueManager.IsFreezed = false;
         ValueManager.IsInGym = GymExercise.None;

@@ -5,7 +5,18 @@ public static class Gauges
 {
     const float Rim = 4;
 
+    /// <summary>The largest amount a counter writes out whole; beyond it, thousands and then millions, rounded down so as never to promise more.</summary>
+    const int WholeUpTo = 999_999, ThousandsUpTo = 99_999_999;
+
     static readonly Colour Groove = 0xe9d2b4;
+
+    /// <summary>What a counter writes for an amount: six figures at most, so that any balance the store can hold fits.</summary>
+    public static string Count(int amount) => amount switch
+    {
+        <= WholeUpTo => $"{amount}",
+        <= ThousandsUpTo => TextManager.Format("COUNT_THOUSANDS", amount / 1_000),
+        _ => TextManager.Format("COUNT_MILLIONS", amount / 1_000_000),
+    };
 
     /// <summary>A dark capsule with an icon on its left end and a number.</summary>
     public static Node Counter(Picture icon, out Label value, float width = 130, float height = 42) =>

@@ -10,6 +10,7 @@ public sealed class SettingsStore : IDisposable
     readonly ConcurrentQueue<StoreNotice> notices = new();
     StoreWriter? writer;
     bool saveAsked;
+    bool paymentSaved;
 
     SettingsStore(Dictionary<string, StoredValue> values) => this.values = values;
 
@@ -19,11 +20,21 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>Opens the store in a folder, and holds the folder until disposed.</summary>
     /// <exception cref="StoreInUseException">Another copy of the game holds the folder.</exception>
-    public static SettingsStore Open(string folder)
+    public static SettingsStore Open(string folder) => Open(folder, StoreWriter.RemindEvery);
+
+    /// <summary>Finds out, reading and writing nothing there, whether another copy of the game holds the folder now.</summary>
+    /// <exception cref="StoreInUseException">It does.</exception>
+    public static void ThrowIfInUse(string folder) => StoreFiles.ThrowIfHeldElsewhere(folder);
+
+    public static SettingsStore InMemory() => new([]);
+
+    /// <param name="remindEvery">How often a disk that keeps refusing is announced again.</param>
+    internal static SettingsStore Open(string folder, TimeSpan remindEvery)
     {
         var files = new StoreFiles(folder);
         var store = new SettingsStore(files.Load(out var notice));
-        store.writer = new StoreWriter(files, store.values, onFailure: () => store.notices.Enqueue(StoreNotice.CannotSave));
+        store.writer = new StoreWriter(files, store.values, onFailure: () => store.notices.Enqueue(StoreNotice.CannotSave), remindEvery);
+        if (files.LastChangesLost) store.notices.Enqueue(StoreNotice.LastChangesLost);
         if (notice is { } damage)
         {
             store.notices.Enqueue(damage);
@@ -34,8 +45,6 @@ public sealed class SettingsStore : IDisposable
 
         return store;
     }
-
-    public static SettingsStore InMemory() => new([]);
 
     public int Int(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
 
@@ -70,12 +79,19 @@ public sealed class SettingsStore : IDisposable
     /// <summary>Asks for the store to be written as it stands at the end of this frame. Cheap enough to call every frame.</summary>
     public void Save() => saveAsked = true;
 
+    /// <summary>Saves as <see cref="Save"/> does, for a frame in which the player paid or was paid: should the disk refuse it, the player hears so at once.</summary>
+    public void SavePayment()
+    {
+        saveAsked = true;
+        paymentSaved = true;
+    }
+
     /// <summary>Hands what this frame saved to the writer, as a whole.</summary>
     public void EndFrame()
     {
         if (!saveAsked) return;
-        saveAsked = false;
-        if (changedKeys.Count > 0) writer?.Submit(values, changedKeys);
+        if (changedKeys.Count > 0) writer?.Submit(values, changedKeys, paymentSaved);
+        saveAsked = paymentSaved = false;
         changedKeys.Clear();
     }
 

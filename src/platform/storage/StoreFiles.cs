@@ -15,29 +15,73 @@ sealed class StoreFiles : IDisposable
     const int MacWouldBlock = 35;
     const int WindowsSharingViolation = unchecked((int)0x80070020);
 
+    // The lock also says whether the disk refused the latest save. Both words are as long, so that marking it needs no room on a full disk.
+    static readonly byte[] Kept = "kept\n"u8.ToArray(), Lost = "lost\n"u8.ToArray();
+
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
 
     readonly string folder;
     FileStream? folderLock;
+    bool markedLost;
 
     /// <exception cref="StoreInUseException">Another copy of the game holds the folder.</exception>
     public StoreFiles(string folder)
     {
         this.folder = folder;
-        TryLock();
+        if (!TryLock()) return;
+
+        var mark = new byte[Lost.Length];
+        LastChangesLost = folderLock!.Read(mark) == mark.Length && mark.AsSpan().SequenceEqual(Lost);
+        Mark(Kept);
     }
 
+    /// <summary>Finds out whether another copy of the game holds the folder now. It creates nothing.</summary>
+    /// <exception cref="StoreInUseException">It does.</exception>
+    public static void ThrowIfHeldElsewhere(string folder)
+    {
+        var path = Path.Combine(folder, LockName);
+        if (!File.Exists(path)) return;
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException fault) when (IsHeld(fault))
+        {
+            throw new StoreInUseException(folder, fault);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // Opening the store meets the same trouble, and deals with it.
+        }
+    }
+
+    /// <summary>The game that last held the folder ended while the disk refused its saves.</summary>
+    public bool LastChangesLost { get; }
+
     /// <summary>Reads the save, else its last good copy, else nothing. Damaged files are set aside, never overwritten.</summary>
+    /// <remarks>A value of the save that cannot be read takes the copy's; the file that held it is kept beside them as it was.</remarks>
     public Dictionary<string, StoredValue> Load(out StoreNotice? notice)
     {
         notice = null;
         var damaged = false;
-        if (ReadOrSetAside(SaveName, ref damaged) is { } saved) return saved;
+        var saved = ReadOrSetAside(SaveName, ref damaged, out var unreadSaved);
+        if (saved is not null && unreadSaved.Count == 0) return saved;
 
-        var backup = ReadOrSetAside(BackupName, ref damaged);
-        if (backup is not null) notice = StoreNotice.RestoredFromBackup;
+        var backup = ReadOrSetAside(BackupName, ref damaged, out var unreadBackup);
+        if (unreadBackup.Count > 0) KeepACopy(BackupName);
+        if (saved is not null)
+        {
+            KeepACopy(SaveName);
+            foreach (var key in unreadSaved)
+            {
+                if (backup is not null && backup.TryGetValue(key, out var good)) saved[key] = good;
+            }
+        }
+
+        var restored = saved ?? backup;
+        if (restored is not null) notice = StoreNotice.RestoredFromBackup;
         else if (damaged) notice = StoreNotice.StartedAfresh;
-        return backup ?? [];
+        return restored ?? [];
     }
 
     /// <summary>Replaces the save and then its copy, so one of the two is whole whatever happens meanwhile.</summary>
@@ -48,17 +92,24 @@ sealed class StoreFiles : IDisposable
             if (!TryLock()) return false;
             Replace(SaveName, content);
             Replace(BackupName, content);
-            return true;
         }
         catch (Exception fault) when (IsDiskFault(fault) || fault is StoreInUseException)
         {
+            if (!markedLost) Mark(Lost);
+            markedLost = true;
             return false;
         }
+
+        if (markedLost) Mark(Kept);
+        markedLost = false;
+        return true;
     }
 
     public void Dispose() => folderLock?.Dispose();
 
     static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    static bool IsHeld(Exception fault) => fault is IOException { HResult: LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation };
 
     string PathOf(string name) => Path.Combine(folder, name);
 
@@ -68,10 +119,10 @@ sealed class StoreFiles : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            folderLock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            return true;
+            folderLock = OpenLock(FileAccess.ReadWrite) ?? OpenLock(FileAccess.Read);
+            return folderLock is not null;
         }
-        catch (IOException fault) when (fault.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation)
+        catch (IOException fault) when (IsHeld(fault))
         {
             throw new StoreInUseException(folder, fault);
         }
@@ -81,33 +132,83 @@ sealed class StoreFiles : IDisposable
         }
     }
 
-    Dictionary<string, StoredValue>? ReadOrSetAside(string name, ref bool damaged)
+    /// <summary>Null where the folder refuses that access; a copy of the game that holds the lock throws.</summary>
+    FileStream? OpenLock(FileAccess access)
     {
+        try
+        {
+            return new FileStream(PathOf(LockName), FileMode.OpenOrCreate, access, FileShare.None);
+        }
+        catch (Exception fault) when (IsDiskFault(fault) && !IsHeld(fault))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Writes the lock's word in place. A lock opened only for reading, on a read-only folder, says nothing.</summary>
+    void Mark(byte[] word)
+    {
+        if (folderLock is not { CanWrite: true } file) return;
+        try
+        {
+            file.Position = 0;
+            file.Write(word);
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // The refused save itself tells this player; only the next start learns less.
+        }
+    }
+
+    Dictionary<string, StoredValue>? ReadOrSetAside(string name, ref bool damaged, out HashSet<string> unread)
+    {
+        unread = [];
         var path = PathOf(name);
         if (!File.Exists(path)) return null;
         try
         {
-            return StoreFormat.Read(File.ReadAllText(path, StrictUtf8));
+            return StoreFormat.Read(File.ReadAllText(path, StrictUtf8), unread);
         }
         catch (Exception fault) when (IsDiskFault(fault) || fault is JsonException or DecoderFallbackException or InvalidOperationException)
         {
             damaged = true;
+            unread.Clear();
             SetAside(path);
             return null;
         }
     }
 
-    static void SetAside(string path)
+    static string FreeDamagedName(string path)
     {
         var number = 1;
         while (File.Exists($"{path}.damaged-{number}")) number++;
+        return $"{path}.damaged-{number}";
+    }
+
+    static void SetAside(string path)
+    {
         try
         {
-            File.Move(path, $"{path}.damaged-{number}");
+            File.Move(path, FreeDamagedName(path));
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
             // A folder that refuses the move refuses the next save too, and that one tells the player.
+        }
+    }
+
+    /// <summary>Keeps a file that is still in use, with a value that the game could not read, as it is before it is next written.</summary>
+    void KeepACopy(string name)
+    {
+        var path = PathOf(name);
+        try
+        {
+            File.Copy(path, FreeDamagedName(path));
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // As for a move: the next save, refused too, tells the player.
         }
     }
 

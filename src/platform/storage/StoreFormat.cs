@@ -27,19 +27,22 @@ static class StoreFormat
         return JsonSerializer.SerializeToUtf8Bytes(sections, Options);
     }
 
-    /// <summary>Reads a whole store. A single value of the wrong type is left out, so it reads as its default and the rest survives.</summary>
+    /// <summary>Reads a whole store. A single value that is not of its section's type, or beyond its range, is left out and its key put in
+    /// <paramref name="unread"/>, so that the rest survives.</summary>
     /// <exception cref="JsonException">The text is not a whole store.</exception>
-    public static Dictionary<string, StoredValue> Read(string text)
+    public static Dictionary<string, StoredValue> Read(string text, ISet<string>? unread = null)
     {
         using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, StoredValue>();
-        ReadSection(document.RootElement, "ints", values, json => new StoredValue(Int: json.Deserialize<int>(Options)));
-        ReadSection(document.RootElement, "floats", values, json => new StoredValue(Float: json.Deserialize<float>(Options)));
-        ReadSection(document.RootElement, "texts", values, json => new StoredValue(Text: json.Deserialize<string>(Options) ?? throw new JsonException()));
+        unread ??= new HashSet<string>();
+        ReadSection(document.RootElement, "ints", values, unread, json => new StoredValue(Int: json.Deserialize<int>(Options)));
+        ReadSection(document.RootElement, "floats", values, unread, json => new StoredValue(Float: json.Deserialize<float>(Options)));
+        ReadSection(document.RootElement, "texts", values, unread, json => new StoredValue(Text: json.Deserialize<string>(Options) ?? throw new JsonException()));
+        unread.ExceptWith(values.Keys);
         return values;
     }
 
-    static void ReadSection(JsonElement root, string name, Dictionary<string, StoredValue> values, Func<JsonElement, StoredValue> read)
+    static void ReadSection(JsonElement root, string name, Dictionary<string, StoredValue> values, ISet<string> unread, Func<JsonElement, StoredValue> read)
     {
         if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(name, out var section) || section.ValueKind != JsonValueKind.Object)
         {
@@ -55,6 +58,7 @@ static class StoreFormat
             catch (JsonException)
             {
                 // One value mistyped by hand is no reason to give up the others.
+                unread.Add(entry.Name);
             }
         }
     }

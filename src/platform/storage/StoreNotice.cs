@@ -11,4 +11,7 @@ public enum StoreNotice
 
     /// <summary>The disk is full or read-only. The game plays on and keeps trying.</summary>
     CannotSave,
+
+    /// <summary>The disk refused the saves of the last game until it ended, so its latest changes are not in the file.</summary>
+    LastChangesLost,
 }

@@ -20,7 +20,7 @@ sealed class TextBlock
     {
         (Text, Style, Room) = (text, style, room);
         FontSize = MathF.Max(style.Size, TextStyle.Smallest);
-        while ((Overflows = !Break()) && FontSize > TextStyle.Smallest) FontSize--;
+        while ((Overflows = !Break()) && FontSize > TextStyle.Smallest) FontSize = MathF.Max(FontSize - 1, TextStyle.Smallest);
         var size = new Vector2(Width, lines.Count * FontSize * LineHeight) + new Vector2(2 * FontSize * (style.OutlineWidth + ShadowDrop) + 4);
         Picture = new Drawing(text, new(MathF.Ceiling(size.X), MathF.Ceiling(size.Y)), Paint);
     }

@@ -63,6 +63,25 @@ public sealed class DesktopHostTests
         Assert.Empty(game.Wait(10).Texts);
     }
 
+    [Theory]
+    [InlineData(false, "last good copy", 50)]
+    [InlineData(true, "set aside", 0)]
+    public void TheHostsDamagedMemoryIsAnnouncedAsTheSaveIs(bool bothCopies, string part, int bestScore)
+    {
+        using var game = Launch();
+        Ads.SendToLeaderboard(1, 50);
+        string memory = Path.Combine(game.Quit().Folder, DesktopHost.MemoryFolder);
+        foreach (string file in bothCopies ? [StoreFiles.SaveName, StoreFiles.BackupName] : new[] { StoreFiles.SaveName })
+        {
+            File.WriteAllText(Path.Combine(memory, file), "{ damaged");
+        }
+
+        Launch(game).Wait(0.5f);
+        Assert.True(Says(game, "best scores") && Says(game, part), string.Join('\n', game.Texts));
+        Ads.ShowAllLeaderboard("");
+        Assert.Equal(bestScore > 0 ? [$"{bestScore}"] : [], game.Wait(0.5f).Texts.Where(text => text.Length == 2));
+    }
+
     [Fact]
     public void ARefusedMicrophoneIsAskedForAgainAndAGrantedOneIsRemembered()
     {

@@ -132,6 +132,23 @@ public sealed class RealWindow : IDisposable
 
     public void Key(string name) => Xdotool("key", name);
 
+    /// <summary>The small windows of the system's own that bear the game's name, beside the game's own window.</summary>
+    public string[] MessageWindows()
+    {
+        // Such a window has no class, which xdotool's search passes over, so the whole tree is asked.
+        var named = ChildProcess.Run("xwininfo", ["-root", "-children"], Variables)
+            .Select(line => line.Trim().Split(' ', 2))
+            .Where(parts => parts is [_, var rest] && rest.StartsWith($"\"{Window.Title}\": ()"))
+            .Select(parts => Convert.ToInt64(parts[0], 16).ToString(CultureInfo.InvariantCulture));
+        return [.. named.Where(id => id != window)];
+    }
+
+    /// <summary>Presses a key in one of those windows.</summary>
+    public void KeyIn(string message, string name) => Xdotool("windowfocus", "--sync", message, "key", name);
+
+    /// <summary>The names of the files in the data folder.</summary>
+    public string[] Files() => [.. Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(data, file)).Order()];
+
     /// <summary>What the game itself has said on standard error, without what the system's libraries said there.</summary>
     public static string[] OwnLines(ChildProcess game) => [.. game.Errors.Where(line => line.StartsWith(Journal.Prefix))];
 

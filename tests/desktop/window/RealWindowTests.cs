@@ -28,10 +28,19 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopySaysSoAndLeavesTheFirstRunning()
+    public void ASecondCopySaysSoInAWindowOfItsOwnAndLeavesTheFirstRunning()
     {
-        window.Start();
-        AssertRefusesToRun("already running");
+        window.Start().Until(() => window.Saved("FirstTimeStart") == 1, "the first save");
+        var files = window.Files();
+        using var second = window.Launch();
+        window.Until(() => window.MessageWindows().Length == 1, "the message that the game is open");
+        Assert.False(second.HasExited);
+
+        window.KeyIn(window.MessageWindows()[0], "Escape");
+        Assert.NotEqual(0, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(RealWindow.OwnLines(second)));
+        Assert.Empty(window.MessageWindows());
+        Assert.Equal(files, window.Files());
         window.Close();
     }
 

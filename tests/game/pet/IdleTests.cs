@@ -41,11 +41,11 @@ public sealed class IdleTests
     public void ACloudLeadsToWhatItShowsButNotFromUnderAPanel()
     {
         using var game = Play.AtHome(energy: 5);
-        UIManager.UiCurrent = StateUI.InUI;
+        UIManager.Hold(StateUI.InUI, MainManager.instance.UiMng.CaseForUI);
         game.Tap("GoTo");
         Assert.Equal(Rooms.Living, RoomManager.CurrentRoom);
 
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(MainManager.instance.UiMng.CaseForUI);
         game.Tap("GoTo").Wait(0.5f);
         Assert.Equal((Rooms.Bedroom, true), (RoomManager.CurrentRoom, RoomManager.InsideBedroom));
         Assert.Contains(game.Sent, request => request.Argument.StartsWith("ClickOnCloud***CloudSleep-"));

@@ -120,13 +120,53 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(["one", "two"], Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText).Order());
     }
 
-    [Fact]
-    public void AValueMistypedByHandReadsAsItsDefaultAndSparesTheRest()
+    [Theory]
+    [InlineData("ints", "\"lots\"")]
+    [InlineData("ints", "99999999999")]
+    [InlineData("ints", "1.5")]
+    [InlineData("ints", "null")]
+    [InlineData("floats", "[]")]
+    [InlineData("floats", "\"fast\"")]
+    [InlineData("texts", "3")]
+    public void OneBadValueTakesTheLastGoodCopysAndTheCopyKeepsIt(string section, string bad)
     {
-        File.WriteAllText(SaveFile, """{"ints":{"Coins":150,"A":"many","B":1.5,"C":99999999999},"floats":{"D":[]},"texts":{"E":null,"F":3}}""");
+        SaveAndClose(store =>
+        {
+            store.Set("Coins", 150);
+            store.Set("Speed", 2.5f);
+            store.Set("Name", "Miso");
+        });
+        var key = section switch { "ints" => "Coins", "floats" => "Speed", _ => "Name" };
+        var damage = File.ReadAllText(SaveFile).Replace($"\"{key}\": ", $"\"{key}\": {bad}, \"{key}Was\": ");
+        File.WriteAllText(SaveFile, damage);
+
+        using (var store = SettingsStore.Open(folder.Path))
+        {
+            Assert.Equal((150, 2.5f, "Miso"), (store.Int("Coins"), store.Float("Speed"), store.Text("Name")));
+            Assert.Equal([StoreNotice.RestoredFromBackup], Notices(store));
+            store.Set("Apples", 1);
+        }
+
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.Path, "*damaged*"))));
+        foreach (var file in new[] { SaveFile, folder[StoreFiles.BackupName] })
+        {
+            Assert.Equal(150, StoreFormat.Read(File.ReadAllText(file)).GetValueOrDefault("Coins").Int);
+        }
+
+        AssertOpensWith(coins: 150);
+    }
+
+    [Fact]
+    public void ABadValueThatNoCopyHoldsReadsAsItsDefaultAndBothFilesAreKept()
+    {
+        const string unreadable = """{"ints":{"Coins":"lots","Apples":3},"floats":{},"texts":{}}""";
+        File.WriteAllText(SaveFile, unreadable);
+        File.WriteAllText(folder[StoreFiles.BackupName], unreadable);
 
         using var store = SettingsStore.Open(folder.Path);
-        Assert.Equal(KeyValuePair.Create("Coins", (object)150), Assert.Single(store.Entries));
+        Assert.Equal((0, 3), (store.Int("Coins"), store.Int("Apples")));
+        Assert.Equal([StoreNotice.RestoredFromBackup], Notices(store));
+        Assert.Equal([unreadable, unreadable], Directory.GetFiles(folder.Path, "*damaged*").Select(File.ReadAllText));
     }
 
     [Fact]
@@ -166,6 +206,57 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(3, reopened.Int("Coins"));
     }
 
+    [Fact]
+    public void WhileTheDiskRefusesThePlayerHearsOfItAgainAfterAPaymentAndAfterAWhile()
+    {
+        var data = folder["data"];
+        var obstacle = Obstruct(data, "the disk is full");
+        var remindEvery = TimeSpan.FromSeconds(3);
+
+        using (var store = SettingsStore.Open(data, remindEvery))
+        {
+            store.Set("Coins", 1);
+            store.Flush();
+            Assert.Equal([StoreNotice.CannotSave], Notices(store));
+
+            store.Set("Stroked", 1);
+            store.Flush();
+            Assert.Empty(Notices(store));
+
+            store.Set("Coins", 2);
+            store.SavePayment();
+            store.EndFrame();
+            Eventually.True(() => Notices(store).Count == 1, "the notice after a payment", TimeSpan.FromSeconds(1));
+
+            Eventually.True(() => Notices(store).Count == 1, "the notice again after a while", remindEvery * 3);
+        }
+
+        obstacle.Delete();
+        using (var reopened = SettingsStore.Open(data))
+        {
+            Assert.Equal(0, reopened.Int("Coins"));
+            Assert.Equal([StoreNotice.LastChangesLost], Notices(reopened));
+            reopened.Set("Coins", 3);
+        }
+
+        AssertOpensWith(coins: 3, data);
+    }
+
+    [Fact]
+    public void AGameKilledWhileTheDiskRefusedIsToldOfAtTheNextStart()
+    {
+        var data = folder["data"];
+        var obstacle = Obstruct(data, "the disk is full");
+        var store = SettingsStore.Open(data);
+        store.Set("Coins", 1);
+        store.Flush();
+        store.Abandon();
+        obstacle.Delete();
+
+        using var reopened = SettingsStore.Open(data);
+        Assert.Equal([StoreNotice.LastChangesLost], Notices(reopened));
+    }
+
     static FileSystemInfo Obstruct(string data, string trouble)
     {
         if (trouble.Contains("folder"))
@@ -191,9 +282,11 @@ public sealed class SettingsStoreTests : IDisposable
         change(store);
     }
 
-    void AssertOpensWith(int coins, params StoreNotice[] notices)
+    void AssertOpensWith(int coins, params StoreNotice[] notices) => AssertOpensWith(coins, folder.Path, notices);
+
+    static void AssertOpensWith(int coins, string data, params StoreNotice[] notices)
     {
-        using var store = SettingsStore.Open(folder.Path);
+        using var store = SettingsStore.Open(data);
         Assert.Equal(coins, store.Int("Coins"));
         Assert.Equal(notices, Notices(store));
     }

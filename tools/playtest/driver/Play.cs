@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 
 namespace Miso.Playtest;
 
@@ -12,6 +13,7 @@ public sealed class Play : IDisposable
     public static readonly DateTime DefaultNow = new(2026, 3, 10, 12, 0, 0, DateTimeKind.Local);
 
     const string SandboxScene = "Sandbox";
+    const string SavedFile = "save.json";
 
     readonly bool ownsFolder;
     readonly List<string> errors = [];
@@ -68,6 +70,20 @@ public sealed class Play : IDisposable
     public Play WithSettings(string json)
     {
         File.WriteAllText(Path.Combine(Folder, HostSettingsFile.Name), json);
+        return this;
+    }
+
+    /// <summary>Puts raw JSON in place of one saved value on the disk, as a slip of a hand or of the disk would, while the game is not running.</summary>
+    public Play Damage(string key, string json)
+    {
+        if (IsRunning) throw new PlayException("The saved file can be damaged only while the game is not running.");
+        CloseStoreAtRest();
+        string path = Path.Combine(Folder, SavedFile);
+        var saved = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        var section = saved.Select(entry => entry.Value).OfType<JsonObject>().FirstOrDefault(values => values.ContainsKey(key))
+            ?? throw new PlayException($"Nothing is saved as {key}.");
+        section[key] = JsonNode.Parse(json);
+        File.WriteAllText(path, saved.ToJsonString());
         return this;
     }
 

@@ -276,10 +276,28 @@ public sealed class Monkey : IDisposable
         var held = game.IsRunning && !inFirstTutorial ? Umpire.Keeping(game.Store, kill) : null;
         hands.Do($"{(kill ? "kill" : "quit")}");
         if (held is not null) Umpire.CheckKept(held, game.Store, kill);
+        if (held is not null && dice.Chance(0.3f)) DamageOneValue();
 
         if (dice.Chance(0.5f)) JumpTheClock();
         hands.Do($"start");
         if (kill && inFirstTutorial) Umpire.CheckStartedAfresh(game.Store);
+    }
+
+    /// <summary>Spoils one saved value by hand, with a wrong type or a number out of range: the last good copy must give it back, and say so.</summary>
+    void DamageOneValue()
+    {
+        var entries = game.Store.Entries.ToList();
+        if (entries.Count == 0) return;
+        var (key, value) = dice.Pick(entries);
+        string[] spoilt = value switch
+        {
+            int => ["\"lots\"", "99999999999", "-99999999999", "1.5", "null", "[]"],
+            float => ["\"fast\"", "null", "{}", "true"],
+            _ => ["3", "null", "[\"a\"]", "false"],
+        };
+        string held = Umpire.Keeping(game.Store, everything: true);
+        hands.Do($"damage {key} {dice.Pick(spoilt)}");
+        Umpire.CheckMended(held, game.Store);
     }
 
     /// <summary>Presses two things that were on show together, one straight after the other.</summary>

@@ -4,14 +4,18 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// What the game has let the player expect, watched from one command to the next: rewards fly to counters that are on show, a paused game stands
-/// still, a game that refuses taps shows the panel that says why, and a clicked notification leads on once the home is free.
+/// still, a game that refuses taps shows the panel that says why, a clicked notification leads on once the home is free, and the home's
+/// controls are back once nothing is open in it.
 /// </summary>
 sealed class Promises
 {
     // Long enough for a panel that waits for what led to it to be watched, or for game over to follow the last miss.
     const double PatienceSeconds = 2.5;
 
-    double refusedSince = double.NaN, pauseUnseenSince = double.NaN, notificationWaitingSince = double.NaN;
+    // The buttons take 0.15 s to grow back, and a panel's exit lingers 0.3 s.
+    const double ControlsBackSeconds = 2;
+
+    double refusedSince = double.NaN, pauseUnseenSince = double.NaN, notificationWaitingSince = double.NaN, controlsGoneSince = double.NaN;
 
     public void Check()
     {
@@ -26,7 +30,25 @@ sealed class Promises
             && MiniGameManager.Live is { } frame && !OnShow(frame.Pause.PausePanel), "A game is paused with no pause panel on show.");
         notificationWaitingSince = Since(notificationWaitingSince, NotifManager.IsCalledNotif && UIManager.HomeIsFree && !Ads.AnyTutorial,
             "A clicked notification waits though the home is free.");
+        controlsGoneSince = Since(controlsGoneSince, UIManager.HomeIsClear && MissingHomeControl() is not null,
+            $"Nothing is open in the home, but {MissingHomeControl()} is gone.", ControlsBackSeconds);
     }
+
+    /// <summary>The first of the home's controls that is out of sight or takes no press, if any: the level badge, the gear, the counters and the room buttons.</summary>
+    static string? MissingHomeControl()
+    {
+        if (CoinManager.Live is not { LevelBttn: { } level, SettingsBttn: { } gear } hud || MainManager.Live is not { } hub) return null;
+        // The globe puts the counters, the badge and the gear away for its own buttons.
+        if (RoomManager.CurrentRoom != Rooms.Globe)
+        {
+            if (!Pressable(level)) return "the level badge";
+            if (!Pressable(gear)) return "the settings gear";
+            if (!Pressable(hud.CoinBttn)) return "the counters";
+        }
+        return hub.RoomMng.Bttns.All(room => OnShow(room.Bttn.Node)) ? null : "a room button";
+    }
+
+    static bool Pressable(Button button) => button.Interactable && OnShow(button.Node) && button.Node.Scale.X > 0.9f;
 
     /// <summary>Shown, and neither scaled to nothing nor faded out, as a panel is while it waits to pop in and once it has popped out.</summary>
     public static bool OnShow(Node panel)
@@ -44,13 +66,13 @@ sealed class Promises
             .Any(OnShow);
 
     /// <summary>When the condition began to hold, or not a number while it does not; it may hold for a while, but no longer.</summary>
-    static double Since(double since, bool holds, string fault)
+    static double Since(double since, bool holds, string fault, double patience = PatienceSeconds)
     {
         if (!holds) return double.NaN;
 
         // Each run's clock starts at nought.
         if (double.IsNaN(since) || Time.Real < since) return Time.Real;
-        if (Time.Real - since > PatienceSeconds) throw new PlayException(fault);
+        if (Time.Real - since > patience) throw new PlayException(fault);
         return since;
     }
 }

@@ -11,7 +11,8 @@ sealed class Sights
     const string WheelSpinning = "the prize wheel spun", FirstTutorialDone = "the first tutorial finished",
         SecondTutorialDone = "the second tutorial finished", TutorialsSkipped = "the tutorials skipped",
         TalkedBack = "the cat said back what it heard", BreakInAPause = "an advert break ended in a paused game",
-        NotificationWaits = "a notification clicked while something was open", PuzzlePausedAgain = "find the difference paused a second time";
+        NotificationWaits = "a notification clicked while something was open", PuzzlePausedAgain = "find the difference paused a second time",
+        ValueSpoilt = "a saved value spoilt between two runs";
 
     const string AnalyticsSeparator = "***";
 
@@ -41,6 +42,7 @@ sealed class Sights
         BreakInAPause,
         NotificationWaits,
         PuzzlePausedAgain,
+        ValueSpoilt,
         .. Ledger.Moments,
     ];
 
@@ -48,6 +50,7 @@ sealed class Sights
     public void Note(Play game, string command)
     {
         if (spinning && Interruptions.Contains(command)) Seen.Add(WhileSpinning(command));
+        if (command.StartsWith("damage ")) Seen.Add(ValueSpoilt);
         foreach (var (method, argument) in game.Sent) Seen.UnionWith(TutorialReport(method, argument));
         if (!game.IsRunning)
         {

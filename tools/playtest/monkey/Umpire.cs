@@ -116,5 +116,14 @@ static class Umpire
         if (kept != held) throw new PlayException($"The game held {Difference(held, kept)} and left {Difference(kept, held)} on the disk.");
     }
 
+    /// <summary>After one saved value was spoilt, every key is as it was, and the player is told that the last good copy is back.</summary>
+    public static void CheckMended(string held, SettingsStore disk)
+    {
+        var notices = new List<StoreNotice>();
+        while (disk.TryTakeNotice(out var notice)) notices.Add(notice);
+        if (!notices.Contains(StoreNotice.RestoredFromBackup)) throw new PlayException($"A spoilt value was read with no word of the last good copy: {string.Join(", ", notices)}.");
+        CheckKept(held, disk, everything: true);
+    }
+
     static string Difference(string these, string others) => string.Join(", ", these.Split('\n').Except(others.Split('\n')));
 }

@@ -16,7 +16,19 @@ sealed class HostTour : Tour
         guide.Shot(game.Away(600).Wait(1), "notification");
         game.Focus(true).Tap("Dismiss").Wait(1);
 
+        SaveNotices(guide, game);
         guide.Shot(game.Call("NoNetPanelED", "false").Wait(1), "no-internet");
+    }
+
+    /// <summary>The longest things that the host has to say of the saved game and of its own memory.</summary>
+    static void SaveNotices(Guide guide, Play game)
+    {
+        foreach (var (trouble, hostMemory, name) in new[] { (StoreNotice.LastChangesLost, false, "save-unkept"), (StoreNotice.StartedAfresh, true, "memory-lost") })
+        {
+            game.Run.Host.Overlay.Announce(Notice.Of(trouble, hostMemory));
+            guide.Shot(game.Wait(1), name);
+            game.Wait(Notice.Warning("").Seconds);
+        }
     }
 
     static void Cartoons(Guide guide, Play game)

@@ -19,10 +19,12 @@ public sealed record Notice(string TextKey, string Picture = "hello")
 
     public static Notice Warning(string textKey) => new(textKey, "warning") { Seconds = 9 };
 
-    public static Notice Of(StoreNotice trouble) => Warning(trouble switch
+    /// <summary>What the player hears of trouble with the saved game, or with the host's own memory of scores and answers.</summary>
+    public static Notice Of(StoreNotice trouble, bool hostMemory = false) => Warning(trouble switch
     {
-        StoreNotice.RestoredFromBackup => "HOST_SAVE_RESTORED",
-        StoreNotice.StartedAfresh => "HOST_SAVE_LOST",
+        StoreNotice.RestoredFromBackup => hostMemory ? "HOST_MEMORY_RESTORED" : "HOST_SAVE_RESTORED",
+        StoreNotice.StartedAfresh => hostMemory ? "HOST_MEMORY_LOST" : "HOST_SAVE_LOST",
+        StoreNotice.LastChangesLost => "HOST_SAVE_UNKEPT",
         _ => "HOST_CANNOT_SAVE",
     });
 }

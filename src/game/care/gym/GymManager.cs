@@ -197,7 +197,7 @@ public sealed class GymManager : Singleton<GymManager>, IBackKey
     void Open(string scene)
     {
         Scenes.Add(scene);
-        UIManager.UiCurrent = StateUI.OtherScene;
+        UIManager.HoldWhile(StateUI.OtherScene, scene);
         ListToDisable.SetActive(false);
         LockPanels.SetActive(false);
         EDAllFingers(false);
@@ -213,7 +213,7 @@ public sealed class GymManager : Singleton<GymManager>, IBackKey
     void ReturnFrom(string scene)
     {
         Scenes.Unload(scene);
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(scene);
         CallOnStart();
     }
 

@@ -8,7 +8,7 @@ public sealed class GymPanel : BasePanel
         if (Called) return;
         PlaySound(UiSound.Confirm);
         ExitPanel();
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(Node);
         GymManager.instance.GoToShake(1);
     }
 

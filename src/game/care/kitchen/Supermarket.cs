@@ -112,13 +112,12 @@ public sealed class Supermarket : Behaviour
         Sounds.PlayUI(UiSound.Close);
         Ads.ShowInterstitial();
         refresher?.Stop();
-        var release = UIManager.ReleaseLater();
         After(CloseSeconds, () =>
         {
             closing = false;
             SuperMark.Node.Hide();
             Basket.Empty();
-            release();
+            UIManager.Release(SuperMark.Node);
             ShowHome(true);
             Sounds.StopBG();
         });

@@ -37,7 +37,7 @@ public sealed class PrankMode : Behaviour
     public void EDPunchPanel(bool open)
     {
         if (open) OpenPanel();
-        else if (IsOpen) ClosePanel(StateUI.none);
+        else if (IsOpen) ClosePanel();
     }
 
     /// <summary>The pay panel leaves the home free, although this panel is still open beneath it.</summary>
@@ -52,8 +52,8 @@ public sealed class PrankMode : Behaviour
         IsPlaying = true;
 
         // The state is taken at once, so that nothing else can begin while the panel closes.
-        if (IsOpen) ClosePanel(StateUI.PunchRoom);
-        UIManager.UiCurrent = StateUI.PunchRoom;
+        if (IsOpen) ClosePanel();
+        UIManager.Hold(StateUI.PunchRoom, Node);
         Run(Begin(prop));
     }
 
@@ -66,20 +66,21 @@ public sealed class PrankMode : Behaviour
         foreach (var (i, props) in ObjectsForPunch.Index()) props.EDAssets(i == prop);
     }
 
-    static void Occupy()
+    void Occupy()
     {
-        UIManager.UiCurrent = StateUI.InUI;
+        UIManager.Hold(StateUI.InUI, PunchPanel);
         Hud.LevelClickable(false);
     }
 
-    static void SetPlayable(bool playable)
+    void SetPlayable(bool playable)
     {
         Hub.UiMng.EDUICanvas(playable);
         Hud.EDCanvas(playable);
         Hud.LevelClickable(playable);
         Hub.RoomMng.EDBlinkEff(playable);
         Cat.EDColliders(playable, 0);
-        UIManager.UiCurrent = playable ? StateUI.none : StateUI.PunchRoom;
+        if (playable) UIManager.Release(Node);
+        else UIManager.Hold(StateUI.PunchRoom, Node);
     }
 
     void OpenPanel()
@@ -95,10 +96,10 @@ public sealed class PrankMode : Behaviour
         Hub.RoomMng.PlayUI(UiSound.Open);
     }
 
-    void ClosePanel(StateUI next)
+    void ClosePanel()
     {
         IsOpen = false;
-        UIManager.UiCurrent = next;
+        UIManager.Release(PunchPanel);
         LockedPuchOnLevelPanel.Hide();
         PunchPanel.Get<Animator>().Play("Exit");
         AfterReal(PanelExitSeconds, HidePanel);

@@ -18,7 +18,8 @@ public sealed class BirthdaySequence : Behaviour
     {
         Scenes.Unload(SceneNames.Birthday);
         SoundManager.instance.SetFloat(0, 0);
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(SceneNames.Birthday);
+        UIManager.Release(Node);
         Hub.CharMng.SetAnimator(CatSet.Home);
         Hub.RoomMng.GoToRoom(Rooms.Living);
         Hub.CharMng.SetAddOnTex(Overlay.None);
@@ -27,9 +28,10 @@ public sealed class BirthdaySequence : Behaviour
         Hub.RoomMng.FirstTimeMoneyED(true);
     }
 
-    static IEnumerable<Wait> Arrive()
+    // The sequence holds the home from the level-up until the party's scene holds it.
+    IEnumerable<Wait> Arrive()
     {
-        UIManager.UiCurrent = StateUI.Birthday;
+        UIManager.Hold(StateUI.Birthday, Node);
         CoinManager.ShowBirthDay = false;
         SoundManager.instance.PlayUI2(UiSound2.LevelUp, 0.7f, 0);
         yield return Wait.RealSeconds(PauseSeconds);
@@ -48,5 +50,6 @@ public sealed class BirthdaySequence : Behaviour
         SoundManager.instance.PlayBG(Music.Birthday, 0.7f, 0);
         if (Ads.AnyTutorial) MainTutorialManager.instance.StandAside();
         UIManager.HoldWhile(StateUI.InUI, SceneNames.Birthday);
+        UIManager.Release(Node);
     }
 }

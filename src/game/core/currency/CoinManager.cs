@@ -26,11 +26,11 @@ public sealed class CoinManager : Singleton<CoinManager>
     /// <summary>A birthday has just ended; the next panel to close caps the needs.</summary>
     public static bool CloseBirhtday { get; set; }
 
-    /// <summary>A shop lies over the home or a game, or is on its way.</summary>
-    public static bool InShop => OpenStack.Has(SceneNames.NewShop) || OpenStack.Has(SceneNames.Shop);
+    /// <summary>A shop lies over the home or a game, or is on its way. Asked of the scenes alone: the shop's own page bears the name of the other layout.</summary>
+    public static bool InShop => OpenStack.IsLaid(SceneNames.NewShop) || OpenStack.IsLaid(SceneNames.Shop);
 
-    public static bool InLevelMap => OpenStack.Has(SceneNames.Level);
-    public static bool InStickers => OpenStack.Has(SceneNames.Stickers);
+    public static bool InLevelMap => OpenStack.IsLaid(SceneNames.Level);
+    public static bool InStickers => OpenStack.IsLaid(SceneNames.Stickers);
 
     /// <summary>The level-up reward panel is open, and its closing has not begun.</summary>
     public static bool LevelUpp => LevelPanel.Open is not null;
@@ -91,7 +91,7 @@ public sealed class CoinManager : Singleton<CoinManager>
             return false;
         }
         Store.Set(BalanceKeys[kind], (int)Math.Min(balance, int.MaxValue));
-        Store.Save();
+        Store.SavePayment();
         LoadBalance(kind);
         if (balance == 0) Ads.Flurry2("NO_MONEY ", $"no_{BalanceKeys[kind].ToLowerInvariant()}");
         return true;
@@ -101,9 +101,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void LoadBalance(int kind)
     {
         int balance = Math.Max(0, Store.Int(BalanceKeys[kind]));
-        if (kind == RewardKind.Coins) CoinText.Show(Coins = balance);
-        else if (kind == RewardKind.Diamonds) DiamondsText.Show(Diamonds = balance);
-        else StarsText.Show(Stars = balance);
+        if (kind == RewardKind.Coins) CoinText.Text = Gauges.Count(Coins = balance);
+        else if (kind == RewardKind.Diamonds) DiamondsText.Text = Gauges.Count(Diamonds = balance);
+        else StarsText.Text = Gauges.Count(Stars = balance);
     }
 
     public void GetPrefs()
@@ -303,6 +303,14 @@ public sealed class CoinManager : Singleton<CoinManager>
     protected override void LateUpdate()
     {
         if (!CountersWanted && CanvasAll.Active && !RewardsInFlight) CanvasAll.Hide();
+        if (LevelBttn is not null && UIManager.HomeIsClear) BringBackButtons();
+    }
+
+    // Whatever hid them, the level and settings buttons are back once nothing is open in the home.
+    void BringBackButtons()
+    {
+        if (Scalee == 0) LevelBttnED(true);
+        if (LevelBttn is { Interactable: false } || SettingsBttn is { Interactable: false }) LevelClickable(true);
     }
 
     IEnumerable<Wait> LoadOnceSettled()

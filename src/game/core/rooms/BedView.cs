@@ -139,10 +139,11 @@ public sealed class BedView : Behaviour
 
     IEnumerable<Wait> GetUp()
     {
-        UIManager.UiCurrent = StateUI.InUI;
-        var release = UIManager.ReleaseLater();
+        // The bed's own controls hold the home while the cat gets up, and the hold goes with them.
+        var inside = BedroomUICases[1];
+        UIManager.Hold(StateUI.InUI, inside);
         yield return Wait.Seconds(GettingUpSeconds);
-        release();
+        UIManager.Release(inside);
         if (OnShow) GoToBedroomInside(false);
     }
 

@@ -8,6 +8,9 @@ public sealed class DecorationModes(RoomManager home)
 
     public ChangeItems ChangeItemHolder { get; set; } = null!;
 
+    // The controls of the mode on show, which hold the home while they are shown.
+    Node? modeControls;
+
     static MainManager Hub => MainManager.instance;
     Room Current => home.Rooms[RoomManager.CurrentRoom];
 
@@ -103,7 +106,8 @@ public sealed class DecorationModes(RoomManager home)
 
     void Occupy(StateUI mode)
     {
-        UIManager.UiCurrent = mode;
+        modeControls = Current.ListOfCanvas[1];
+        UIManager.Hold(mode, modeControls);
         CoinManager.instance.LevelBttnED(false);
         Hub.UiMng.DoctorIconED(false);
         home.Character.EDAssets(CharacterManager.NoProp);
@@ -111,7 +115,8 @@ public sealed class DecorationModes(RoomManager home)
 
     void Release()
     {
-        UIManager.UiCurrent = StateUI.none;
+        if (modeControls is not null) UIManager.Release(modeControls);
+        modeControls = null;
         CoinManager.instance.LevelBttnED(true);
         Hub.UiMng.DoctorIconED(PrefsSave.IsInjury > Injuries.None);
         Hub.UiMng.InfoAbautStickerLockWard.Hide();

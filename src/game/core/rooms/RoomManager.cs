@@ -213,7 +213,10 @@ public sealed class RoomManager : Behaviour
         Hud.EDCanvas(!on);
         EDHud(!on);
         Character.EDColliders(!on, 0);
-        UIManager.UiCurrent = on ? StateUI.OtherScene : StateUI.none;
+
+        // The kitchen holds the home while the cat acts the potion out.
+        if (on) UIManager.Hold(StateUI.OtherScene, Rooms[Game.Rooms.Kitchen].RoomObj);
+        else UIManager.Release(Rooms[Game.Rooms.Kitchen].RoomObj);
     }
 
     /// <summary>Stands the cat in the room on show; asleep, it is in its bed and nowhere else.</summary>
@@ -335,8 +338,8 @@ public sealed class RoomManager : Behaviour
         bool fromLockedItem = PrefsSave.ClickOnLocked;
         PrefsSave.ClickOnLocked = false;
         Close(SceneNames.Stickers, PrefsSave.CalledFromMapNew && !fromLockedItem ? Game.Rooms.Globe : null);
+        // The wardrobe or the decoration mode beneath holds the home again.
         if (!fromLockedItem) return;
-        UIManager.UiCurrent = CurrentRoom == Game.Rooms.Wardrobe ? StateUI.Ward : StateUI.Arrang;
         Hud.LevelBttnED(false);
 
         // The page may have been completed meanwhile.
@@ -359,7 +362,7 @@ public sealed class RoomManager : Behaviour
     void Close(string scene, int? backTo)
     {
         Scenes.Unload(scene);
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(scene);
         Hud.LevelBttnED(true);
         if (backTo is { } room) GoToRoom(room);
         PlayUI(UiSound.Close);

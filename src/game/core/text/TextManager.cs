@@ -36,6 +36,15 @@ public sealed class TextManager : Singleton<TextManager>
     /// <summary>The key's text with its <c>{0}</c>, <c>{1}</c> and so on filled in.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> arguments) => string.Format(GetText(key), arguments);
 
+    /// <summary>A key's text in a language of ours by its code, else in English, for a message shown before the game has a language.</summary>
+    public static string TextIn(string code, string key)
+    {
+        string name = ResourcePrefix + (Languages.Contains(code) ? code : "en");
+        using var resource = typeof(TextManager).Assembly.GetManifestResourceStream($"Languages/{name}");
+        var table = resource is null ? [] : LanguageFile.Read(new StreamReader(resource), _ => { });
+        return table.GetValueOrDefault(key, key);
+    }
+
     /// <summary>Loads a language by its resource name, such as "local_de", or else English.</summary>
     public static void SetLanguage(string? name)
     {

@@ -19,7 +19,9 @@ public sealed class ActivityClock : Behaviour
 
     /// <summary>Something that is no activity lies over that activity's scene.</summary>
     public static bool IsCovered(Scene scene) =>
-        IsActivity(scene) && OpenStack.Over(scene.Root).Any(opening => !(opening.Root is { } root && root.Scene?.Root == root && IsActivity(root.Scene)));
+        IsActivity(scene) && OpenStack.FirstOver(scene.Root, IsNoActivity) is not null;
+
+    static bool IsNoActivity(Opening opening) => !(opening.Root is { } root && root.Scene?.Root == root && IsActivity(root.Scene));
 
     /// <summary>Some activity stands still this frame.</summary>
     public static bool Stands

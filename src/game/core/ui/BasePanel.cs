@@ -33,8 +33,7 @@ public abstract class BasePanel : Behaviour, IBackKey
         Anim?.Speed = 1;
         Anim?.Play("Exit");
         CancelCalls(Enter);
-        var release = UIManager.ReleaseLater();
-        After(TimeToExit, () => HandBack(release, levelbttn));
+        After(TimeToExit, () => HandBack(levelbttn));
     }
 
     public void PlaySound(int i) => SoundManager.instance.PlayUI(i, 0.7f, 0);
@@ -66,9 +65,9 @@ public abstract class BasePanel : Behaviour, IBackKey
         Anim?.Play("Enter");
     }
 
-    void HandBack(Action release, bool levelbttn)
+    void HandBack(bool levelbttn)
     {
-        release();
+        UIManager.Release(Node);
         if (levelbttn && UIManager.IsFree && !CoinManager.InOverlayScene) CoinManager.instance.LevelBttnED(true);
         CoinManager.instance.LevelClickable(true);
         MainManager.Live?.RoomMng.CheckWarnings();

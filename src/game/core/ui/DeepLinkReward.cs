@@ -16,7 +16,7 @@ public sealed class DeepLinkReward : Behaviour
         HowMuchCoinText.Show(Ads.HowMuchRewardDeepLink);
         CoinDeepLink.BringToFront();
         CoinDeepLink.Show();
-        if (!overPanel) UIManager.Hold(StateUI.InUI, CoinDeepLink);
+        UIManager.Hold(StateUI.InUI, CoinDeepLink);
         UIManager.isDeepLinkCoin = true;
         CoinManager.instance.LevelClickable(false);
         SoundManager.instance.PlayUI2(UiSound2.Gift, 0.7f, 0);
@@ -28,7 +28,7 @@ public sealed class DeepLinkReward : Behaviour
         (UIManager.isDeepLinkCoin, Ads.DeepLink) = (false, Ads.None);
         CoinDeepLink.Hide();
         CoinManager.instance.AdCoins(Ads.HowMuchRewardDeepLink);
-        if (!overPanel) UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(CoinDeepLink);
         CoinManager.instance.LevelClickable(!overPanel);
         MainManager.instance.UiMng.CallCoinDiamond(FlyingCoins, null, RewardKind.Coins, null);
     }

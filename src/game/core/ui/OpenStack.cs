@@ -13,40 +13,57 @@ public static class OpenStack
     // Starts empty in every run, as a new process has it.
     static List<Opening>? openings;
     static long opened;
+    static long version;
 
     static List<Opening> Openings => openings ??= [];
 
-    // What has the home's input, and the panel or scene that keeps it there.
-    static HomeHold? home;
-
-    sealed record HomeHold(StateUI State, Node? Panel, string? Scene, Engine Engine)
+    /// <summary>
+    /// Moves on whenever something opens, closes, is shown or hidden, is destroyed, begins to leave, or a scene is planned in or out. What the stack
+    /// keeps in order is put together again only then.
+    /// </summary>
+    public static long Version
     {
-        public bool Stands => Engine == Engine.Current && (Panel is not { } panel || (panel.Active && !panel.Doomed)) && (Scene is not { } scene || Scenes.IsLoaded(scene));
+        get
+        {
+            Check();
+            return version;
+        }
     }
 
     /// <summary>
-    /// What has the home's input (<c>UIManager.UiCurrent</c>). A state that a panel or a scene took lasts only while that panel stands or that scene is
-    /// laid, so one that closed without handing it back cannot leave the home locked.
+    /// Everything open and in sight, the topmost first. The scene laid in first is the ground that the rest stand on, not an opening. The list is
+    /// kept until the order changes, and a new one made then, so read it and leave it as it is.
     /// </summary>
-    public static StateUI HomeState => home is { Stands: true } hold ? hold.State : StateUI.none;
-
-    /// <summary>Gives the home's input to <paramref name="state"/>, for as long as <paramref name="panel"/> stands and <paramref name="scene"/> is laid, if named.</summary>
-    public static void SetHomeState(StateUI state, Node? panel = null, string? scene = null) =>
-        home = state == StateUI.none ? null : new HomeHold(state, panel, scene, Engine.Current);
-
-    /// <summary>Everything open and in sight, the topmost first. The scene laid in first is the ground that the rest stand on, not an opening.</summary>
     public static List<Opening> TopDown
     {
         get
         {
-            var standing = Openings.FindAll(IsStanding);
-            standing.Sort((one, other) => DrawnOver(other, one));
+            Check();
+            var kept = KeptFor(Engine.Current);
+            if (kept.Version == version) return kept.Order;
+            var standing = new List<Opening>();
+            foreach (var opening in Openings)
+            {
+                if (opening.WasStanding && opening.Engine == kept.Engine) standing.Add(opening);
+            }
+            standing.Sort(InDrawingOrder);
+            (kept.Order, kept.Version) = (standing, version);
             return standing;
         }
     }
 
     /// <summary>What the player deals with now: the topmost opening that is not on its way out.</summary>
-    public static Opening? Top => TopDown.FirstOrDefault(opening => !opening.Closing);
+    public static Opening? Top
+    {
+        get
+        {
+            foreach (var opening in TopDown)
+            {
+                if (!opening.Closing) return opening;
+            }
+            return null;
+        }
+    }
 
     /// <summary>Nothing is open over the ground scene.</summary>
     public static bool IsClear => Top is null;
@@ -59,54 +76,116 @@ public static class OpenStack
     {
         var opening = new Opening(name, layer, root, ++opened, engine ?? Engine.Current);
         Openings.Add(opening);
+        version++;
         return opening;
     }
 
     public static void Close(Opening? opening)
     {
-        if (opening is not null) Openings.Remove(opening);
+        if (opening is not null && Openings.Remove(opening)) version++;
     }
 
     /// <summary>That scene lies over the ground, or is on its way, or a panel or page of that name is shown.</summary>
     public static bool Has(string name) => IsLaid(name) || Find(name) is not null;
 
     /// <summary>That scene lies over the ground, or is on its way; from the moment it is closed it does not.</summary>
-    public static bool IsLaid(string scene) => Scenes.Planned.Skip(1).Contains(scene);
+    public static bool IsLaid(string scene)
+    {
+        var planned = Scenes.Planned;
+        // Counted through, since a read-only list's enumerator would be garbage.
+        for (int i = 1; i < planned.Count; i++)
+        {
+            if (planned[i] == scene) return true;
+        }
+        return false;
+    }
 
     /// <summary>The panel or page of that name that is shown, found without putting the stack in order.</summary>
-    public static Opening? Find(string name) => Openings.Find(opening => opening.Name == name && IsStanding(opening));
+    public static Opening? Find(string name)
+    {
+        foreach (var opening in Openings)
+        {
+            if (opening.Name == name && IsStanding(opening)) return opening;
+        }
+        return null;
+    }
 
     /// <summary>That scene stands over the ground, even if it was closed in this frame and is not yet gone.</summary>
-    public static bool Runs(string scene) =>
-        Openings.Exists(opening => opening.Name == scene && opening.Engine == Engine.Current && opening.Root is { } root && IsSceneRoot(root));
+    public static bool Runs(string scene)
+    {
+        foreach (var opening in Openings)
+        {
+            if (opening.Name == scene && opening.Engine == Engine.Current && opening.Root is { } root && IsSceneRoot(root)) return true;
+        }
+        return false;
+    }
 
     /// <summary>Something open lies over that node: it may neither take a press, nor hear the back key, nor run its clock.</summary>
-    public static bool Covers(Node node) => Over(node).Any();
+    public static bool Covers(Node node) => FirstOver(node) is not null;
 
     /// <summary>What lies over that node, the topmost first, leaving out what is on its way out.</summary>
-    public static IEnumerable<Opening> Over(Node node)
+    public static IEnumerable<Opening> Over(Node node) => FirstOver(node) is null ? Array.Empty<Opening>() : AllOver(node);
+
+    static List<Opening> AllOver(Node node)
     {
-        // One sorting serves the whole question; it runs every frame for the clocks that ask it.
+        List<Opening> over = [];
+        FirstOver(node, opening =>
+        {
+            over.Add(opening);
+            return false;
+        });
+        return over;
+    }
+
+    /// <summary>The topmost opening over that node, of those that <paramref name="which"/> picks if given, leaving out what is on its way out.</summary>
+    public static Opening? FirstOver(Node node, Func<Opening, bool>? which = null)
+    {
         var all = TopDown;
-        if (all.TrueForAll(opening => opening.Closing)) return [];
-        // What the node holds itself, such as a frame's own panels, is its own business and does not cover it.
-        var others = all.Where(opening => !opening.Closing && opening.Root?.Descends(node) != true && !Encloses(opening, node));
-        var owner = all.FirstOrDefault(opening => Encloses(opening, node));
+        // What the node holds itself, such as a frame's own panels, is its own business and does not cover it; nor does anything drawn beneath
+        // the innermost opening that shows it.
+        int owner = -1;
+        for (int i = 0; i < all.Count && owner < 0; i++)
+        {
+            if (Encloses(all[i], node)) owner = i;
+        }
         // A scene's own pages and panels are the business of the rules that the scene holds outside them.
-        if (owner is not null && IsSceneRoot(owner.Root!)) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(owner) && opening.Root?.Scene != node.Scene);
-        if (owner is not null) return others.Where(opening => all.IndexOf(opening) < all.IndexOf(owner));
-        int layer = node.Above<Layer>()?.Order ?? Layers.World;
-        return others.Where(opening => opening.Layer > layer || (opening.Layer == layer && opening.Root is { } root && DrawnOver(root, node) > 0));
+        bool ownedByScene = owner >= 0 && IsSceneRoot(all[owner].Root!);
+        int layer = owner < 0 ? node.Above<Layer>()?.Order ?? Layers.World : 0;
+        for (int i = 0; i < (owner < 0 ? all.Count : owner); i++)
+        {
+            var opening = all[i];
+            if (opening.Closing || opening.Root?.Descends(node) == true) continue;
+            if (ownedByScene && opening.Root?.Scene == node.Scene) continue;
+            if (owner < 0 && !(opening.Layer > layer || (opening.Layer == layer && opening.Root is { } root && DrawnOver(root, node) > 0))) continue;
+            if (which is null || which(opening)) return opening;
+        }
+        return null;
     }
 
     /// <summary>The opening that lies just beneath this one on its layer and is not part of it: the panel that it was opened from.</summary>
-    public static Opening? Beneath(Opening opening) => TopDown.FirstOrDefault(other => other.Layer == opening.Layer && other.Order < opening.Order
-        && !other.Closing && other.Root is { } root && root.Scene?.Root != root && opening.Root is { } top && !root.Descends(top));
+    public static Opening? Beneath(Opening opening)
+    {
+        foreach (var other in TopDown)
+        {
+            if (other.Layer == opening.Layer && other.Order < opening.Order && !other.Closing && other.Root is { } root && root.Scene?.Root != root
+                && opening.Root is { } top && !root.Descends(top)) return other;
+        }
+        return null;
+    }
 
     /// <summary>The innermost opening that shows that node.</summary>
-    public static Opening? OwnerOf(Node node) => TopDown.FirstOrDefault(opening => Encloses(opening, node));
+    public static Opening? OwnerOf(Node node)
+    {
+        foreach (var opening in TopDown)
+        {
+            if (Encloses(opening, node)) return opening;
+        }
+        return null;
+    }
 
     static bool Encloses(Opening opening, Node node) => opening.Root is { } root && (node == root || node.Descends(root));
+
+    static readonly Comparison<Opening> InDrawingOrder = static (one, other) => DrawnOver(other, one);
 
     /// <summary>Positive if the first is drawn over the second, as the renderer and the pointer see them: by layer, then by the stack of canvases, then
     /// by the tree, in which a later child covers an earlier one.</summary>
@@ -130,22 +209,46 @@ public static class OpenStack
     /// A scene is drawn by the first of its cameras and canvases, on which it lays itself over what is beneath; a plain backing canvas, which only spares
     /// drawing what a page hides, does not count.
     /// </summary>
-    public static Layer? DrawingLayer(Node root) => IsSceneRoot(root)
-        ? root.Tree().SelectMany(node => node.Behaviours).OfType<Layer>().FirstOrDefault(layer => layer is not Canvas { Background: not null })
-        : root.Above<Layer>();
+    public static Layer? DrawingLayer(Node root) => IsSceneRoot(root) ? FirstDrawing(root) : root.Above<Layer>();
+
+    // Parents first, as the tree is drawn.
+    static Layer? FirstDrawing(Node node)
+    {
+        // Counted through, since a read-only list's enumerator would be garbage.
+        for (int i = 0; i < node.Behaviours.Count; i++)
+        {
+            if (node.Behaviours[i] is Layer layer and not Canvas { Background: not null }) return layer;
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (FirstDrawing(node.Children[i]) is { } found) return found;
+        }
+        return null;
+    }
 
     /// <summary>Positive if the first comes later in the tree that holds both, nought if they share none.</summary>
     static int TreeOrder(Node one, Node other)
     {
         if (one.Descends(other)) return 1;
         if (other.Descends(one)) return -1;
-        var branches = new Dictionary<Node, Node>();
-        for (var node = one; node.Parent is { } parent; node = parent) branches[parent] = node;
-        for (var node = other; node.Parent is { } parent; node = parent)
+        var (a, b) = (one, other);
+        for (int depthA = Depth(a), depthB = Depth(b); depthA != depthB;)
         {
-            if (branches.TryGetValue(parent, out var branch)) return Index(branch).CompareTo(Index(node));
+            if (depthA > depthB) (a, depthA) = (a.Parent!, depthA - 1);
+            else (b, depthB) = (b.Parent!, depthB - 1);
         }
-        return 0;
+        while (a.Parent != b.Parent)
+        {
+            (a, b) = (a.Parent!, b.Parent!);
+        }
+        return a.Parent is null ? 0 : Index(a).CompareTo(Index(b));
+
+        static int Depth(Node node)
+        {
+            int depth = 0;
+            for (var above = node.Parent; above is not null; above = above.Parent) depth++;
+            return depth;
+        }
 
         static int Index(Node node)
         {
@@ -156,6 +259,44 @@ public static class OpenStack
             }
             return -1;
         }
+    }
+
+    /// <summary>Notes what changed since it was last asked: an opening shown, hidden, destroyed or leaving, or its scene no longer planned.</summary>
+    static void Check()
+    {
+        var engine = Engine.Current;
+        bool changed = false;
+        foreach (var opening in Openings)
+        {
+            if (opening.Engine != engine) continue;
+            bool standing = IsStanding(opening), closing = standing && opening.Closing;
+            if (standing == opening.WasStanding && closing == opening.WasClosing) continue;
+            (opening.WasStanding, opening.WasClosing, changed) = (standing, closing, true);
+        }
+        if (changed) version++;
+    }
+
+    sealed class Kept(Engine engine)
+    {
+        public Engine Engine { get; } = engine;
+        public long Version { get; set; } = -1;
+        public List<Opening> Order { get; set; } = [];
+    }
+
+    // One order for each engine that asks, the game's and the host's.
+    static List<Kept>? kept;
+
+    static Kept KeptFor(Engine engine)
+    {
+        kept ??= [];
+        for (int i = 0; i < kept.Count; i++)
+        {
+            if (kept[i].Engine == engine) return kept[i];
+        }
+        // A run that was killed leaves its order behind, which the next ones push out.
+        if (kept.Count >= 4) kept.RemoveAt(0);
+        kept.Add(new Kept(engine));
+        return kept[^1];
     }
 
     // A scene on its way out, like the ground it lies on, is no opening.

@@ -20,6 +20,10 @@ public sealed class Opening(string name, int layer, Node? root, long order, Engi
     /// <summary>It plays its way out, or goes with one that holds it, and takes no more part in what the player does.</summary>
     public bool Closing => Root is { } root && IsLeaving(root);
 
+    // What the stack last saw of it, so that it knows when its order must be put together again.
+    internal bool WasStanding { get; set; }
+    internal bool WasClosing { get; set; }
+
     public override string ToString() => Name;
 
     static bool IsLeaving(Node node) => node.TryGet<Animator>() is { State: "Exit" } || (node.Parent?.Above<OpenMark>()?.Node is { } outer && IsLeaving(outer));

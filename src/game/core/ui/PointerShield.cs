@@ -8,11 +8,18 @@ namespace Miso.Game;
 public sealed class PointerShield : Behaviour
 {
     /// <summary>That opening darkens or papers over what lies beneath it.</summary>
-    public static bool IsShaded(Opening opening) =>
-        opening.Root?.Children.Any(child => child.Name == "Dim" && child.Shown && child.TryGet<Shield>() is not null) == true;
+    public static bool IsShaded(Opening opening)
+    {
+        if (opening.Root is not { } root) return false;
+        for (int i = 0; i < root.Children.Count; i++)
+        {
+            if (root.Children[i] is { Name: "Dim", Shown: true } child && child.TryGet<Shield>() is not null) return true;
+        }
+        return false;
+    }
 
     /// <summary>The shaded opening that lies over that node, if any; a press on the node must not reach it.</summary>
-    public static Opening? ShadeOver(Node node) => OpenStack.Top is { Layer: OpenStack.HostLayer } ? null : OpenStack.Over(node).FirstOrDefault(IsShaded);
+    public static Opening? ShadeOver(Node node) => OpenStack.Top is { Layer: OpenStack.HostLayer } ? null : OpenStack.FirstOver(node, IsShaded);
 
     /// <summary>That node belongs to an opening that plays its way out, or goes with one that does.</summary>
     public static bool IsLeaving(Node node) => OpenStack.OwnerOf(node) is { Closing: true };

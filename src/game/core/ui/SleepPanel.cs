@@ -20,7 +20,7 @@ public sealed class SleepPanel : BasePanel
         SoundManager.instance.StopBG();
         PlaySound(UiSound.Confirm);
         WaitPanelExit(levelbttn: false);
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(Node);
         var rooms = MainManager.instance.RoomMng;
         if (ValueManager.GymEnabled) rooms.GoToGym(false);
         rooms.GoToBed();

@@ -3,21 +3,23 @@ namespace Miso.Game;
 /// <summary>Guards the home's input, makes its overlay panels one at a time, and turns the back key into one step back out.</summary>
 public sealed class UIManager : Behaviour, IBackKey
 {
-    static int stateChanges;
     static Node? panel;
 
-    /// <summary>What has the home's input. It is kept on <see cref="OpenStack"/>; one set here lasts until it is set again.</summary>
-    public static StateUI UiCurrent
-    {
-        get => OpenStack.HomeState;
-        set => Take(value);
-    }
+    /// <summary>What has the home's input: the state held by the topmost opening or mode that holds one, or <c>none</c>.</summary>
+    public static StateUI UiCurrent => HomeHolds.State;
 
     /// <summary>Nothing is open, and the home takes input.</summary>
     public static bool IsFree => UiCurrent == StateUI.none;
 
     /// <summary>The home is the only scene, and nothing in it is open.</summary>
     public static bool HomeIsFree => IsFree && Scenes.Count == 1 && Scenes.IsLoaded(SceneNames.Main);
+
+    /// <summary>
+    /// The home is the only scene and nothing is open in it, held by it or showing a mode of its own: its controls, the level badge, the gear, the
+    /// counters and the room buttons, belong in sight. The close view of the bed and the tutorials have controls of their own.
+    /// </summary>
+    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom
+        && MainManager.Live?.UiMng is { UI.Shown: true };
 
     /// <summary>Something else has the state. An overlay's close sets <c>none</c>, which would leave that mode or activity open with its guard gone.</summary>
     public static bool RefusesPanels => !IsFree;
@@ -58,27 +60,23 @@ public sealed class UIManager : Behaviour, IBackKey
 
     static RoomManager Home => MainManager.instance.RoomMng;
 
-    /// <summary>Gives the home's input to that state for as long as the panel stands: once it is hidden or destroyed, the home is free again.</summary>
-    public static void Hold(StateUI state, Node panel) => Take(state, panel);
+    /// <summary>
+    /// Gives the home's input to that state for as long as the node is shown, or until it lets go: a panel, or the node that shows a mode of the
+    /// home. Once it is hidden or destroyed, the state goes back to what lies beneath.
+    /// </summary>
+    public static void Hold(StateUI state, Node node) => HomeHolds.Take(state, node, null);
 
     /// <summary>Gives the home's input to that state for as long as the scene is laid over it.</summary>
-    public static void HoldWhile(StateUI state, string scene) => Take(state, scene: scene);
+    public static void HoldWhile(StateUI state, string scene) => HomeHolds.Take(state, null, scene);
 
-    static void Take(StateUI state, Node? panel = null, string? scene = null)
-    {
-        if (UiCurrent != state) stateChanges++;
-        OpenStack.SetHomeState(state, panel, scene);
-    }
+    /// <summary>Lets go of what the node holds, before it goes.</summary>
+    public static void Release(Node node) => HomeHolds.Let(node, null);
 
-    /// <summary>For a close that ends later: the call sets <c>none</c>, unless something else has taken the state in the meantime.</summary>
-    public static Action ReleaseLater()
-    {
-        int changesAtClose = stateChanges;
-        return () =>
-        {
-            if (UiCurrent == StateUI.InUI && stateChanges == changesAtClose) UiCurrent = StateUI.none;
-        };
-    }
+    /// <summary>Lets go of what the scene holds, before it is unloaded.</summary>
+    public static void Release(string scene) => HomeHolds.Let(null, scene);
+
+    /// <summary>The home starts free, whatever held it in the run of the home before.</summary>
+    public static void ReleaseAll() => HomeHolds.Clear();
 
     /// <summary>False if the state refuses a panel.</summary>
     public bool CreatePanel(Func<Node> template)
@@ -107,10 +105,10 @@ public sealed class UIManager : Behaviour, IBackKey
 
     public void CallRate() => Open(PanelKind.Rate, hidesLevelButton: false);
 
-    /// <summary>Opens over the prank panel, which holds the state until then.</summary>
+    /// <summary>Opens over the prank panel, which lets go of the home until the pay panel has gone.</summary>
     public void CallPunchPayPanel()
     {
-        ResetStateEvent();
+        Release(Pranks.PunchPanel);
         Open(PanelKind.PunchPay, hidesLevelButton: false);
     }
 
@@ -175,7 +173,11 @@ public sealed class UIManager : Behaviour, IBackKey
 
     public void DoctorIconED(bool shown) => DoctorIcon.Active = shown;
 
-    public void ResetStateEvent() => UiCurrent = StateUI.none;
+    /// <summary>The template panel that is on its way out lets go of the home at once, to make way for the next.</summary>
+    public void ResetStateEvent()
+    {
+        if (Panel is { } open) Release(open);
+    }
 
     public void GoToSettings() => CoinManager.instance.GoToSettings();
 

@@ -7,7 +7,7 @@ public sealed class CubeRescueManager : CanvasGame<CubeRescueManager>
     public const int MostRoads = 15;
 
     const int TutorialRoads = 1, FirstRoads = 2, ShortestQueue = 5, LongestQueue = 8, FewestLanes = 2, MostLanes = 5, HoldFinger = 1;
-    const float HopInterval = 0.15f, CameraSeconds = 3, NextLevelDelay = 1.5f, FlashLead = 0.3f;
+    const float HopInterval = 0.15f, CameraSeconds = 3, DrawBack = 0.55f, NextLevelDelay = 1.5f, FlashLead = 0.3f;
 
     Routine? building;
     float Timmer;
@@ -82,7 +82,7 @@ public sealed class CubeRescueManager : CanvasGame<CubeRescueManager>
         // It may have been on its way when another was hit.
         if (IsFinished) return;
         Log.Info("Next Slot");
-        CamRoot.CancelTweens().MoveX(CharacterList[0].Node.X, CameraSeconds).Eased(Ease.OutExpo);
+        CamRoot.CancelTweens().MoveX(CameraX, CameraSeconds).Eased(Ease.OutExpo);
         CurrentChar = 0;
         if (++WhichSlot >= Level) Finish();
     }
@@ -155,6 +155,11 @@ public sealed class CubeRescueManager : CanvasGame<CubeRescueManager>
         IsFinished = false;
     }
 
+    /// <summary>
+    /// The camera looks at the front of the queue, and draws back along a long one, so that Miso at its end starts on the screen.
+    /// </summary>
+    float CameraX => CharacterList[0].Node.X - CubeRescueSlot.CellWidth * DrawBack * Math.Max(0, CharacterList.Count - ShortestQueue);
+
     void Clear()
     {
         Xvalue = WhichSlot = CurrentChar = 0;
@@ -173,7 +178,7 @@ public sealed class CubeRescueManager : CanvasGame<CubeRescueManager>
             character.X = CubeRescueSlot.CellWidth * i;
             CharacterList.Insert(0, CaseForCharacters.Add(character, 0).Get<CubeMovement>());
         }
-        CamRoot.CancelTweens().At(CharacterList[0].Node.X, 0);
+        CamRoot.CancelTweens().At(CameraX, 0);
     }
 
     CubeRescueSlot Lay(Func<Node> template, Node holder, int cells)

@@ -7,7 +7,7 @@ public sealed class StackCamera(Node stack) : Behaviour
     /// <summary>A stack this high is seen from where the camera was put.</summary>
     const int BoxesAtRest = 2;
 
-    const float PullPerBox = 0.025f, Ease = 3;
+    const float PullPerBox = 0.06f, Ease = 3;
 
     Vector3 rest;
 

@@ -22,7 +22,7 @@ public sealed class MiniGamePanel : BasePanel
         ExitPanel();
         Ads.ShowInterstitial();
         PrefsSave.CalledGame = false;
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(Node);
         if (PrefsSave.CalledFromMapNew) MainManager.instance.RoomMng.GoToRoom(Rooms.Globe);
     }
 

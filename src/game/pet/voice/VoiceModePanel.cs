@@ -59,9 +59,8 @@ public sealed class VoiceModePanel : Behaviour
     IEnumerable<Wait> Close()
     {
         closing = true;
-        var release = UIManager.ReleaseLater();
         yield return Wait.RealSeconds(ExitDelay);
-        release();
+        UIManager.Release(SpeakPanel);
         SpeakPanel.Get<Animator>().Play("Exit");
         yield return Wait.RealSeconds(ExitSeconds);
         closing = false;

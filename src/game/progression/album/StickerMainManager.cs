@@ -30,11 +30,13 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>, IBackKey
 
     static RoomManager Home => MainManager.instance.RoomMng;
 
+    /// <summary>Shows the album again, or steps aside for a try-on; meanwhile the album, laid beneath the mode, holds nothing.</summary>
     public void EDAll(bool shown)
     {
         Canv.Node.Active = shown;
         if (shown) UIManager.Hold(StateUI.InUI, Canv.Node);
-        else UIManager.UiCurrent = StateUI.none;
+        else UIManager.Release(Canv.Node);
+        if (!shown) UIManager.Release(SceneNames.Stickers);
         if (!shown)
         {
             Tray.Clear();

@@ -28,27 +28,27 @@ public sealed class EventBoard : StandingPanel
 
     static IReadOnlyList<Challenge> Events => EventManager.instance.Events;
 
-    /// <summary>Gives the input back to the album if that lies beneath, else to the home.</summary>
-    public static void Release()
+    /// <summary>Gives the input back to what lies beneath, the album or the home.</summary>
+    public static void Release(Node panel)
     {
-        UIManager.UiCurrent = CoinManager.InStickers ? StateUI.InUI : StateUI.none;
+        UIManager.Release(panel);
         CoinManager.instance.LevelClickable(true);
     }
 
-    public static void Occupy()
+    public static void Occupy(Node panel)
     {
-        UIManager.UiCurrent = StateUI.InUI;
+        UIManager.Hold(StateUI.InUI, panel);
         CoinManager.instance.LevelClickable(false);
     }
 
     public void Open()
     {
         if (IsOpen || !CanOpen) return;
-        Occupy();
         CoinManager.instance.EventDonePanelED(false);
         FillList();
         LockedBasketball.Active = IsLocked(BasketballCard) && !IsDealt(BasketballCard);
         PopIn();
+        Occupy(Node);
         SoundManager.instance.PlayUI(UiSound.Open);
     }
 
@@ -56,7 +56,7 @@ public sealed class EventBoard : StandingPanel
     {
         if (!IsOpen) return;
         BasketBallInfoLockED(false);
-        Release();
+        Release(Node);
         PopOut();
         SoundManager.instance.PlayUI(UiSound.Close);
     }

@@ -25,8 +25,8 @@ public sealed class EventRewardCard : StandingPanel, IBackKey
         EventRewardImgs.ShowOnly(kind);
         EventRewardText.Show(WhichEvent.RewardHowMuch);
         (Hint.Active, Applause.Active) = (true, false);
-        EventBoard.Occupy();
         PopIn();
+        EventBoard.Occupy(Node);
     }
 
     public void ClickOnCardEventReward()
@@ -48,7 +48,7 @@ public sealed class EventRewardCard : StandingPanel, IBackKey
         if (!IsOpen) return;
         Hint.Hide();
         PopOut();
-        EventBoard.Release();
+        EventBoard.Release(Node);
         if (WhatInstaRew != RewardKind.StickerCards) MainManager.instance.UiMng.CallCoinDiamond(FlyingIcons, null, WhatInstaRew, null);
     }
 }

@@ -46,7 +46,7 @@ public sealed class Collect50k : NeedlePanel, IBackKey
         if (!Paid) Settle(1);
         SoundManager.instance.PlayUI(UiSound.Accept, 0.7f, 0);
         CoinManager.instance.LevelClickable(true);
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(Node);
         Node.Hide();
     }
 

@@ -5,8 +5,6 @@ public abstract class NeedlePanel : Behaviour
 {
     public const float FourfoldWithin = 18, ThreefoldWithin = 47;
 
-    static readonly string[] Signs = ["", "X1", "X2", "X3", "X4"];
-
     public Node DoubleButton { get; set; } = null!;
 
     /// <summary>Shown beside the video button.</summary>
@@ -36,6 +34,9 @@ public abstract class NeedlePanel : Behaviour
 
     protected abstract string VideoKey { get; }
 
+    /// <summary>How a multiplier is written, on the dial's segments as on its hub.</summary>
+    public static string Sign(int multiplier) => TextManager.Format("REWARD_TIMES", multiplier);
+
     public static int MultiplierAt(float degrees) => MathF.Abs(Signed(degrees)) switch { <= FourfoldWithin => 4, <= ThreefoldWithin => 3, _ => 2 };
 
     public void WVReward()
@@ -58,7 +59,7 @@ public abstract class NeedlePanel : Behaviour
         StopRoutines();
         HideButtons();
         Slider.Speed = 0;
-        SetMultiText(Signs[Multi]);
+        SetMultiText(Sign(Multi));
         ShowAmounts();
         Particle.Show();
         SoundManager.instance.PlayUI2(UiSound2.CoinShower, 0.7f, 0);
@@ -92,7 +93,7 @@ public abstract class NeedlePanel : Behaviour
     // The sign is read from the needle itself, so what the player sees is what the video pays.
     protected override void LateUpdate()
     {
-        if (!Paid) SetMultiText(Signs[MultiplierAt(Rotator.Angle)]);
+        if (!Paid) SetMultiText(Sign(MultiplierAt(Rotator.Angle)));
         DoubleButton.Get<Button>().Interactable = Ads.IHaveWW;
     }
 

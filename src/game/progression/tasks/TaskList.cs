@@ -28,7 +28,7 @@ public sealed class TaskList : StandingPanel
         else
         {
             PopOut();
-            UIManager.UiCurrent = StateUI.none;
+            UIManager.Release(Node);
         }
         CoinManager.instance.LevelBttnED(!shown);
         SoundManager.instance.PlayUI(shown ? UiSound.Open : UiSound.Close);

@@ -13,6 +13,9 @@ public static class Effects
         Gravity = 620, Drag = 2.2f, Spin = 420, Sway = 10, RealTime = true,
     };
 
+    /// <summary>A party popper whose pieces rise about 250 pixels at most, so that they stay clear of a title above a card.</summary>
+    public static ParticleStyle ConfettiLow => Confetti with { Speed = (300, 760) };
+
     /// <summary>Confetti falling across the screen from its node, which belongs just above the top edge.</summary>
     public static ParticleStyle ConfettiRain => Confetti with
     {

@@ -88,7 +88,7 @@ public sealed class DecorationTests
     public void NeitherModeOpensWhileSomethingElseIsGoingOn(StateUI state)
     {
         using var game = Play.AtHome();
-        UIManager.UiCurrent = state;
+        UIManager.Hold(state, MainManager.instance.UiMng.CaseForUI);
         game.Tap("GoToArr(true)").Tap("WardrobeED(true)");
         Assert.Equal((state, Rooms.Living, true), (UIManager.UiCurrent, RoomManager.CurrentRoom, game.Has("GoToRoom(1)")));
     }

@@ -14,7 +14,8 @@ public sealed class DelayAnimatorTests
         var delay = new DelayAnimator { Delay = 1, CanUse = canUse, IgnoreTutorial = ignoreTutorial };
         var toy = new Node("Toy", new Animator(new Clip("Hop").Key(0.1f, Pose.Move("", 0, 5))), delay);
         using var game = Play.Sandbox(() => new Node("Room", toy)).Wait(2);
-        (UIManager.UiCurrent, Ads.IsTutorial2) = (state, tutorial);
+        UIManager.Hold(state, toy);
+        Ads.IsTutorial2 = tutorial;
 
         delay.Refresh();
         game.Wait(0.9f);

@@ -67,7 +67,6 @@ public sealed class CurrencyTests
         Purse.AddLevelFloat(100);
         Scenes.Load("BirdSort");
         game.Wait(1);
-        UIManager.UiCurrent = StateUI.none;
         Purse.AddLevelFloat(0);
         Assert.Equal((7, 100f), (CoinManager.Level, CoinManager.LevelFloat));
 

@@ -101,7 +101,8 @@ public sealed class NavigationTests
     public void FlagsOfScenesThatAGameCutShortAreForgotten()
     {
         using var game = Play.AtHome();
-        (UIManager.UiCurrent, PunchControl.CanDrag) = (StateUI.InUI, false);
+        UIManager.Hold(StateUI.InUI, MainManager.instance.UiMng.CaseForUI);
+        PunchControl.CanDrag = false;
         Scenes.Add(SceneNames.Gym);
         Scenes.Add(SceneNames.Stickers);
         Scenes.Load(SceneNames.Main);

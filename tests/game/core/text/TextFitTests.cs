@@ -22,7 +22,8 @@ public sealed class TextFitTests : IDisposable
     public void EveryNoticeAndTipFits(string language)
     {
         PretendShell.UsualLanguage = language;
-        var notices = Enum.GetNames<State>().Select(ReminderCards.For).Concat(Enum.GetValues<StoreNotice>().Select(Notice.Of));
+        var notices = Enum.GetNames<State>().Select(ReminderCards.For)
+            .Concat(Enum.GetValues<StoreNotice>().SelectMany(trouble => new[] { Notice.Of(trouble), Notice.Of(trouble, hostMemory: true) }));
         using var game = Play.Sandbox(() => Canvas.Of("Cards", 0, SoundRig.Manager())
             .With(notices.Select(notice => NoticeView.Build(notice with { Argument = "Maximilianus" }))).With(Tip.All.Select(TipView.Build)));
         Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Overflows);

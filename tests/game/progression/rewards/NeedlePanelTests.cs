@@ -24,6 +24,17 @@ public sealed class NeedlePanelTests
     [InlineData(47.5f, 2)]
     public void TheBandsIncludeTheirBounds(float degrees, int multiplier) => Assert.Equal(multiplier, NeedlePanel.MultiplierAt(degrees));
 
+    [Fact]
+    public void TheDialAndItsHubWriteTheMultipliersWithOneSign()
+    {
+        using var game = Welcomed().WaitFor("WVReward");
+        var signs = new[] { 2, 3, 4 }.Select(NeedlePanel.Sign).ToList();
+        Assert.Equal(["X2", "X3", "X4"], signs);
+        Assert.All(signs, sign => Assert.Contains(sign, game.Texts));
+        Assert.Contains(MainManager.instance.RoomMng.FirstTimeMoneyPanel.MultiplyText.Text, signs);
+        Assert.DoesNotContain(game.Texts, text => text.Contains('×'));
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(3)]

@@ -8,8 +8,8 @@ static class BedSet
     const float Tilt = 12, WallZ = -3.1f;
     static readonly Vector3 Origin = new(0, -0.85f, -0.5f);
 
-    /// <summary>Sitting up against the pillow, with the blanket to its chest.</summary>
-    public static readonly Pref CatPlace = new("Bed", new(0, 0.02f, -1.02f), new(-6, 0, 0));
+    /// <summary>Sitting up against the pillow, with the blanket to its chest, a little smaller than on the floor so that the bed frames it.</summary>
+    public static readonly Pref CatPlace = new("Bed", new(0, 0.02f, -1.1f), new(-6, 0, 0)) { Scal = new(0.86f) };
 
     public static Node Build() => new Node("Bed view",
         ChosenItem.Of(Rooms.Bedroom, "wall").At(0, 0, WallZ).Scaled(1.4f),

@@ -40,14 +40,14 @@ static class BedViewContent
             toggle.At(0, TrayY), back.At(-222, 428), bed.ClockBedroom.At(-170, TrayY + 14), bed.SkipSleepPanelCntrl.Node.At(160, TrayY));
     }
 
-    /// <summary>An alarm clock with the time left under it, and a small video button on its shoulder.</summary>
+    /// <summary>An alarm clock with the time left under it, and a small video button on its outer shoulder, away from the panel's own.</summary>
     static Node Clock()
     {
         var hand = Image.Of(Art.Picture("bed-view#hand"));
         Node time = Kit.Number(out var text, 26, 96), left = Gauges.Badge(out var count, size: 32);
         var clock = new ClockBedroom { TimerText = text, PointerSmall = hand, VideoCountText = count };
-        clock.WVbutton = Kit.RoundButton(Icons.Video, Palette.Orange, 58).Calls(clock.WatchVideo).With(left.At(22, 22));
-        return Image.Of(Art.Picture("bed-view#clock"), 112).With(clock, new Animator(Popping), hand.At(0, -2), time.At(0, -64), clock.WVbutton.At(64, 30));
+        clock.WVbutton = Kit.RoundButton(Icons.Video, Palette.Orange, 58).Calls(clock.WatchVideo).With(left.At(-22, 22));
+        return Image.Of(Art.Picture("bed-view#clock"), 112).With(clock, new Animator(Popping), hand.At(0, -2), time.At(0, -64), clock.WVbutton.At(-62, 34));
     }
 
     /// <summary>The clock shows the time left while it is up; without it, as in the first night of the tutorial, the panel shows it.</summary>

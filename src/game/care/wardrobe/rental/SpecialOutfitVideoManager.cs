@@ -51,7 +51,7 @@ public sealed class SpecialOutfitVideoManager : Behaviour
             Panel.Show();
             UIManager.Hold(StateUI.InUI, Panel);
         }
-        else UIManager.UiCurrent = StateUI.none;
+        else UIManager.Release(Panel);
         CoinManager.instance.LevelClickable(!IsOpen);
         SoundManager.instance.PlayUI(UiSound.PanelWhoosh, 0.7f, IsOpen ? 0.05f : 0);
         if (IsOpen)

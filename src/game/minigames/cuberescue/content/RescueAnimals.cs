@@ -8,7 +8,7 @@ namespace Miso.Game.CubeRescue;
 /// </summary>
 public static class RescueAnimals
 {
-    const float Tolerance = 0.03f;
+    const float Tolerance = 0.03f, HeroScale = 1.35f;
 
     /// <summary>The turn at which a figure looks at the camera, and the further turn to look across the road.</summary>
     const float Waiting = RescueScene.CameraYaw, AboutFace = 90 - Waiting;
@@ -57,11 +57,14 @@ public static class RescueAnimals
             animator,
             new BoxCollider { Size = new(1.2f, 2, 1.2f), Offset = Vector3.UnitY },
             ToyStage.Shadow(2.6f, 2.6f),
-            new Node("Figure", Model.Of("Body", body), face.At(0, 2, 0.1f).Turned(-24, 0, 0)).Turned(0, Waiting, 0),
+            Hero(head is null, new Node("Figure", Model.Of("Body", body), face.At(0, 2, 0.1f).Turned(-24, 0, 0)).Turned(0, Waiting, 0)),
             ToyStage.Effect(Effects.Puff with { Burst = 4 }, 0.022f, out var dust).At(0, 0.6f),
             ToyStage.Effect(ToyStage.Knock, 0.035f, out var stars).At(0, 2).Turned(0, Waiting, 0),
             new CubeMovement { Anim = animator, Dust = dust, Stars = stars });
     }
+
+    /// <summary>Miso stands a head taller than the friends it sees across, so that the player finds it at once.</summary>
+    static Node Hero(bool isMiso, Node figure) => isMiso ? new Node("Hero", figure).Scaled(HeroScale) : figure;
 
     static (Mesh?, Mesh) Kind(Lump[] head, Colour fur, Colour scarf) => (Toy.Mesh(Tolerance, head), Toy.Mesh(2 * Tolerance,
     [

@@ -124,17 +124,17 @@ public sealed class FrameTemplate
         Kit.Row(12, DoublingVideo(150, 76), Kit.Button("MINI_COLLECT", Palette.Leaf).Calls(frame.OhNo, false)));
 
     Node DoublingVideo(float width, float height) => Kit.Pill(Palette.Orange, width, height,
-        Kit.Row(2, Kit.Icon(Icons.Video, height * 0.62f), Kit.Literal("×2", Kit.Outlined(height * 0.46f, Palette.Orange.Deep), height * 0.8f)))
+        Kit.Row(2, Kit.Icon(Icons.Video, height * 0.62f), Kit.Literal(NeedlePanel.Sign(2), Kit.Outlined(height * 0.46f, Palette.Orange.Deep), height * 0.8f)))
         .Calls(frame.WWDoubleCoins);
 
     static Node Score(Action<Label> keep) => Kit.Well(340, 134).With(Kit.Text("MINI_SCORE", 22, 300, 1).At(0, 42), Figure(keep, 68, 300).At(0, -14));
 
     Node Best() => Kit.Row(6, Image.Of(Drawn("crown"), 46), Kit.Text("MINI_BEST", 24, 104, 1), Figure(Labels.HiScoreCountText.Add, 30, 80));
 
-    // It covers the plain row of the best score.
+    // It covers the plain row of the best score. Its confetti comes from beneath the words.
     Node NewBest() => Kit.Card(320, 54, Palette.Berry, 20).Pulsing(0.03f, 0.8f).With(
+        Effects.Emitter(Effects.ConfettiLow).SoundsWhenShown(Sfx.Confetti),
         Image.Of(Drawn("crown"), 46).At(-124, 3),
         Kit.Text("MINI_NEW_BEST", Kit.Outlined(23, Palette.Berry.Deep), 160).At(-16, 2),
-        Figure(label => Labels.NewHiScoreCountText = label, 30, 80).At(110, 2),
-        Effects.Emitter(Effects.Confetti).SoundsWhenShown(Sfx.Confetti));
+        Figure(label => Labels.NewHiScoreCountText = label, 30, 80).At(110, 2));
 }

@@ -57,7 +57,7 @@ public static class JumpRingScene
         var field = GameScene.Field("jumpring#backdrop",
             Effects.Emitter(Effects.Twinkle(Layout.Width, 480) with { Rate = 3, Size = (10, 22) }).At(0, 200),
             Drifters(),
-            GameScene.Onlooker(150).Swaying(3, 3.2f).At(-165, Ridge + 56),
+            GameScene.Onlooker(190).Swaying(3, 3.2f).At(-150, Ridge + 72),
             Image.Of(Drawn("chimney")).At(196, Ridge + 34),
             Image.Of(Drawn("roof")).At(0, Ridge - 45),
             Walls.Around(Layout.Width / 2f - WallInset, Ridge, Ceiling, bounce: 0.4f, friction: 0.3f),

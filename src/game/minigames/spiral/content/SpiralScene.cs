@@ -8,7 +8,7 @@ namespace Miso.Game.Spiral;
 public static class SpiralScene
 {
     /// <summary>The rider's middle stands this high over the slide, and a figure's unit is this much of the world.</summary>
-    const float RiderHeight = 0.44f, FigureScale = 0.34f;
+    const float RiderHeight = 0.44f, FigureScale = 0.45f;
 
     const float JumpHeight = 1.15f, JumpSeconds = 0.5f, EffectScale = 0.009f;
 
@@ -88,7 +88,7 @@ public static class SpiralScene
             new SphereCollider { IsTrigger = true, Radius = 0.33f / SpiralManager.CharacterScale },
             new SpiralPlayer { CaseFor = field, Trail = trail, spinSpeed = 0 },
             new Node("Body", figure)).Turned(-CameraPitch, 0, 0);
-        return new Node("Roller", new Node("Slope", ToyStage.Shadow(1.1f, 1)).Turned(-18), dust.At(-0.3f, 0.2f), miso.At(0, RiderHeight))
+        return new Node("Roller", new Node("Slope", ToyStage.Shadow(1.4f, 1.2f)).Turned(-18), dust.At(-0.3f, 0.2f), miso.At(0, RiderHeight))
             .At(SpiralTower.On(0));
     }
 

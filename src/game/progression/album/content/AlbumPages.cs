@@ -10,10 +10,13 @@ static class AlbumPages
 
     const float PictureY = 14, SlotSize = Illustration.Side / 2, TitleY = 240, PrizeY = -236, GhostOpacity = 0.2f;
 
-    /// <summary>The share of a turn for which the print shows on a page that leans away: squashed flat, lettering would look broken.</summary>
+    /// <summary>
+    /// The share of a turn for which the lettering shows on a page that leans away: squashed flat, it would look broken. The picture and the
+    /// prize stay, so that a page never turns blank.
+    /// </summary>
     const float PrintShows = 0.35f;
 
-    static readonly Pose Lifted = Pose.Scale("", 1.12f, 0), Blank = Pose.Fade("Print", 0);
+    static readonly Pose Lifted = Pose.Scale("", 1.12f, 0), Blank = Pose.Fade("Lettering", 0);
 
     static readonly AnimatorSet Turning = new(
         new Clip("OneKeyStart").Key(0, Pose.Rest),
@@ -54,8 +57,8 @@ static class AlbumPages
     static StickPage Bind(StickPage page, string titleKey, Hue hue, params IEnumerable<Node> content)
     {
         int printed = page.Page % Stickers.SecondAlbumStart + 1;
-        var print = new Node("Print", content)
-            .With(Kit.Text(titleKey, Kit.Outlined(28, hue.Deep), 320).At(0, TitleY), Kit.Literal($"{printed}", Kit.Inked(20), 36).At(-186, TitleY));
+        var lettering = new Node("Lettering", Kit.Text(titleKey, Kit.Outlined(28, hue.Deep), 320).At(0, TitleY), Kit.Literal($"{printed}", Kit.Inked(20), 36).At(-186, TitleY));
+        var print = new Node("Print", content).With(lettering);
         var paper = Image.Of(Art.Picture("album-parts#page", hue.Light)).At(0, -Size.Y / 2).With(print);
         _ = new Node($"Page{page.Page}", page, new Animator(Turning), paper).Hidden();
         return page;

@@ -69,7 +69,7 @@ public sealed class HalloweenEvent : SeasonEvent
         MainManager.instance.RoomMng.Items.CreateAllWardrobe();
     }
 
-    static IEnumerable<Wait> Transform()
+    IEnumerable<Wait> Transform()
     {
         SetPlayable(false);
         yield return Wait.Seconds(TransformationSeconds);
@@ -77,10 +77,12 @@ public sealed class HalloweenEvent : SeasonEvent
         SetPlayable(true);
     }
 
-    static void SetPlayable(bool playable)
+    // The show holds the home until the cat is dressed; the hold goes with the home, should that go first.
+    void SetPlayable(bool playable)
     {
         CoinManager.instance.EDCanvas(playable);
         MainManager.instance.CharMng.EDColliders(playable, 0);
-        UIManager.UiCurrent = playable ? StateUI.none : StateUI.OtherScene;
+        if (playable) UIManager.Release(Node);
+        else UIManager.Hold(StateUI.OtherScene, Node);
     }
 }

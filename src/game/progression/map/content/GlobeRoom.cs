@@ -4,7 +4,7 @@ namespace Miso.Game;
 static class GlobeRoom
 {
     /// <summary>The planet by night: bluer and darker, but not so dark that its places cannot be told apart.</summary>
-    static readonly Colour Moonlight = 0x8f95d6;
+    static readonly Colour Moonlight = 0xb9c1f4;
 
     const float SkyDepth = -5, SkyWidth = 8.6f, GlobeRise = 0.47f, TrayY = -246;
 

@@ -48,6 +48,6 @@ static class NeedleParts
     static Node Sign(float degrees)
     {
         int multiplier = NeedlePanel.MultiplierAt(degrees);
-        return Kit.Literal($"×{multiplier}", Kit.Outlined(18 + 5 * multiplier), 66).Turned(degrees).At(Maths.Direction(90 + degrees) * SignRadius);
+        return Kit.Literal(NeedlePanel.Sign(multiplier), Kit.Outlined(18 + 5 * multiplier), 66).Turned(degrees).At(Maths.Direction(90 + degrees) * SignRadius);
     }
 }

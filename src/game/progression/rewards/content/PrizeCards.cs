@@ -37,7 +37,8 @@ static class PrizeCards
         wheel.ListAnimators.Add(card.Get<Animator>());
         if (video is not null) wheel.WVDoubleBttns.Add(video);
 
-        return Sheets.Popup("Prize", realTime: true, card).EnteringAfter(AdmireSeconds)
-            .With(Effects.Emitter(Effects.Confetti).At(0, 170), new BackKeyAnswer(wheel.Back)).Hidden();
+        // The confetti bursts from behind the card, under the wheel's title.
+        var confetti = Effects.Emitter(Effects.ConfettiLow).At(0, CardY - Height / 4);
+        return Sheets.Popup("Prize", realTime: true, confetti, card).EnteringAfter(AdmireSeconds).With(new BackKeyAnswer(wheel.Back)).Hidden();
     }
 }

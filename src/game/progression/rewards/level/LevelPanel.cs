@@ -111,7 +111,7 @@ public sealed class LevelPanel : BasePanel
     {
         AllIn.Active = shown;
         if (shown) UIManager.Hold(StateUI.InUI, Node);
-        else UIManager.UiCurrent = StateUI.none;
+        else UIManager.Release(Node);
         if (shown) CoinManager.instance.LevelBttnED(false);
     }
 
@@ -199,7 +199,7 @@ public sealed class LevelPanel : BasePanel
     void ReturnToTutorial()
     {
         if (!Ads.AnyTutorial) return;
-        UIManager.UiCurrent = StateUI.none;
+        UIManager.Release(Node);
         if (MainTutorialManager.First is not { } tutorial)
         {
             // The birthday has left the player in the living room, off the second tutorial's path.

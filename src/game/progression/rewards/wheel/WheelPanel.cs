@@ -42,7 +42,6 @@ public sealed class WheelPanel : Behaviour
     IEnumerable<Wait> Close()
     {
         closing = true;
-        var release = UIManager.ReleaseLater();
         Wheel.KeepSpin();
         Wheel.CallExit();
         SoundManager.instance.PlayUI(UiSound.Close, 0.7f, 0);
@@ -55,7 +54,7 @@ public sealed class WheelPanel : Behaviour
         SpinnerPanel.Hide();
         closing = false;
         CoinManager.instance.LevelClickable(true);
-        release();
+        UIManager.Release(SpinnerPanel);
         MainManager.instance.RoomMng.EDGifts(true);
     }
 }

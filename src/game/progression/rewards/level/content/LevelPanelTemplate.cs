@@ -3,15 +3,17 @@ namespace Miso.Game;
 /// <summary>The level-up panel: a star with the new level, then three presents to unwrap.</summary>
 static class LevelPanelTemplate
 {
-    const float PresentY = 30, ActionsY = -222, ButtonWidth = 280, GiftsY = -250, OpenY = -370;
+    const float PresentY = 30, ActionsY = -222, ButtonWidth = 280, GiftsY = -262;
 
     // The papers of the coins, the clothing and the sticker cards, in the order in which they are unwrapped.
     static readonly Hue[] Papers = [Palette.Berry, Palette.Teal, Palette.Violet];
     static readonly Pose Wrapped = Pose.Scale("Prize", 0) + Pose.Scale("Actions", 0);
     static readonly Pose LidOff = Pose.Move("Lid", 90, 260) + Pose.Turn("Lid", -50) + Pose.Fade("Lid", 0);
 
+    // The presents open by themselves a moment after the star has come, so they shake with impatience in the last of it.
     static readonly AnimatorSet Arriving = new(new Clip("0").Key(0, Pose.Scale("Badge", 0) + Pose.Turn("Badge", 120)).Key(0.6f, Pose.Rest, Ease.OutBack)
-        .Track().Key(0, Pose.Scale("Gifts", 0)).Hold(0.35f).Key(0.75f, Pose.Rest, Ease.OutBack));
+        .Track().Key(0, Pose.Scale("Gifts", 0)).Hold(0.35f).Key(0.75f, Pose.Rest, Ease.OutBack)
+        .Track().Shake(0.95f, 1.5f, Pose.Turn("Gifts", 6) + Pose.Scale("Gifts", 1.06f), 7));
 
     static readonly AnimatorSet Unwrapping = new(
         new Clip("0").Key(0, Wrapped + Pose.Scale("Present", 0) + Pose.Move("Present", 0, 240)).Key(0.45f, Wrapped, Ease.OutBack),
@@ -41,9 +43,10 @@ static class LevelPanelTemplate
     {
         var badge = new Node("Badge", Kit.Icon(Icons.GoldStar, 320).With(Kit.Number(out var number, 104, 150).At(0, -12)).Pulsing()).At(0, PresentY);
         panel.LevelText = number;
-        var gifts = Kit.Row(22, Papers.Select((paper, i) => Gift(i, paper).Swaying(5, 1.4f, 0.3f * i))).Named("Gifts").At(0, GiftsY);
-        var open = Kit.Button("LEVEL_OPEN", Palette.Leaf, panel.OpenPresents, Icons.Gift, ButtonWidth).Pulsing(0.03f).At(0, OpenY);
-        return new(new Node("Level", new Animator(Arriving), badge, Kit.Title("LEVEL_PRESENTS", 32, 460).At(0, -166), gifts, open).Get<Animator>());
+        // No button waits under them: the page moves on by itself before a player could reach one, and a press on the presents is quicker.
+        var gifts = Kit.Pressable(Kit.Row(22, Papers.Select((paper, i) => Gift(i, paper).Swaying(5, 1.4f, 0.3f * i))))
+            .Calls(panel.OpenPresents).Named("Gifts").At(0, GiftsY);
+        return new(new Node("Level", new Animator(Arriving), badge, Kit.Title("LEVEL_PRESENTS", 32, 460).At(0, -166), gifts).Get<Animator>());
     }
 
     /// <summary>One of the three presents, small and still wrapped.</summary>
