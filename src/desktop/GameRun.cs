@@ -8,12 +8,21 @@ public sealed class GameRun : IDisposable
     public GameRun(RunOptions options)
     {
         Store = SettingsStore.Open(options.Folder);
-        Art.Register(typeof(GameRun).Assembly);
-        Host = new DesktopHost(options, host => new Engine(DevicesFor(host, options), options.Scenes));
-        Game.MakeCurrent();
-        Host.ReportLaunch();
-        MisoGame.Boot();
-        Scenes.Load(options.FirstScene ?? MisoGame.FirstScene);
+        try
+        {
+            Art.Register(typeof(GameRun).Assembly);
+            Host = new DesktopHost(options, host => new Engine(DevicesFor(host, options), options.Scenes));
+            Game.MakeCurrent();
+            Host.ReportLaunch();
+            MisoGame.Boot();
+            Scenes.Load(options.FirstScene ?? MisoGame.FirstScene);
+        }
+        catch
+        {
+            // The folder stays locked only while a run holds it.
+            Store.Dispose();
+            throw;
+        }
     }
 
     public SettingsStore Store { get; }

@@ -46,8 +46,9 @@ public sealed class Engine
     internal Scheduler Scheduler { get; } = new();
     internal PointerRouter Router { get; } = new();
 
-    /// <summary>Asked once a frame for every loaded scene: whether it stands still this frame, as a scene does while something lies over it.</summary>
-    public Func<Scene, bool>? Holds { get; set; }
+    /// <summary>Called once a frame, after the scenes have changed and the newcomers started and before anything moves: what decides which scenes
+    /// stand still (<see cref="Scene.Held"/>) does it here.</summary>
+    public Action? Settle { get; set; }
 
     /// <summary>Asked on every press for the node that it would reach: whether that node may not take it, as one beneath a shade may not.</summary>
     public Func<Node, bool>? RefusesPress { get; set; }
@@ -68,7 +69,7 @@ public sealed class Engine
         Audio.Advance(Time.RealDelta);
         Scenes.ApplyRequests();
         Lifecycle.StartNewcomers();
-        HoldScenes();
+        if (Settle is { } settle) Guard.Run(settle);
         Simulate();
         Input.BeginFrame();
         Router.Route(Input, Stage, this);
@@ -125,32 +126,6 @@ public sealed class Engine
             Log.Fault(exception);
             return false;
         }
-    }
-
-    void HoldScenes()
-    {
-        var loaded = Scenes.Loaded;
-        for (int i = 0; i < loaded.Count; i++)
-        {
-            var scene = loaded[i];
-            bool held = false;
-            try
-            {
-                held = Holds?.Invoke(scene) == true;
-            }
-            catch (Exception exception)
-            {
-                Log.Fault(exception);
-            }
-            if (held != scene.Held) HoldSounds(scene, held);
-            scene.Held = held;
-        }
-    }
-
-    // The sounds of a scene that stands still wait with it, silent.
-    static void HoldSounds(Scene scene, bool held)
-    {
-        foreach (var source in scene.Root.Beneath<SoundSource>()) source.Held = held;
     }
 
     void Simulate()

@@ -23,6 +23,9 @@ public sealed class Journal(TextWriter output)
     /// <summary>A name in code or content that leads nowhere.</summary>
     public void Dangling(string what) => Error($"dangling name: {what}");
 
+    /// <summary>A row of the content's tables that the game cannot use as it stands.</summary>
+    public void Content(string fault) => Error($"content: {fault}");
+
     public string[] TakeErrors()
     {
         string[] taken = [.. errors];

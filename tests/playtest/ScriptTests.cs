@@ -98,6 +98,16 @@ public sealed class ScriptTests
         Assert.True(game.Store.TryTakeNotice(out var notice) && notice == StoreNotice.RestoredFromBackup);
     }
 
+    [Fact]
+    public void WhatTheFullDiskRefusedIsLostAndTheNextStartSaysSo()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var game = Counter();
+        Serve(game, "tap Add(2)", "disk full", "tap Add(2)", "quit", "disk free");
+        Assert.Equal(2, game.Store.Int("Count"));
+        Assert.True(game.Store.TryTakeNotice(out var notice) && notice == StoreNotice.LastChangesLost);
+    }
+
     static void Add(int amount)
     {
         Store.Set("Count", Store.Int("Count") + amount);

@@ -21,7 +21,7 @@ public sealed class Reminder
         if (DateTime.TryParseExact(memory.Text(DueKey), "s", CultureInfo.InvariantCulture, DateTimeStyles.None, out var stored)) due = stored;
     }
 
-    bool Wanted => game.Devices.Store.Int("Notifications", 1) != 0;
+    bool Wanted => game.Devices.Store.Int(PrefsSave.NotificationsKey, 1) != 0;
 
     bool Loading => game.Scenes.IsLoaded(SceneNames.Loading);
 
@@ -46,7 +46,7 @@ public sealed class Reminder
     void Show(string kind)
     {
         if (!focused) shell.FlashWindow();
-        string name = game.Devices.Store.Text("NameOfChar", PrefsSave.NameOfChar);
+        string name = game.Devices.Store.Text(PrefsSave.NameKey, PrefsSave.NameOfChar);
         overlay.Announce(ReminderCards.For(kind) with
         {
             Argument = name,

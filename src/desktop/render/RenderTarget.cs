@@ -10,6 +10,8 @@ sealed class RenderTarget(GL gl, bool forWorld, uint samples = 0)
     public int Width { get; private set; }
     public int Height { get; private set; }
 
+    public Vector2 Size => new(Width, Height);
+
     public void Bind(int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);

@@ -35,8 +35,18 @@ public sealed class Renderer
     /// <summary>In the meshes of the last frame.</summary>
     public int Triangles => meshes.Triangles;
 
-    public void Draw(Frame frame, int width, int height)
+    /// <summary>Draws a frame off screen, where <see cref="Capture"/> can read it.</summary>
+    public void Draw(Frame frame, int width, int height) => Draw(frame, new Letterbox(0, 0, width, height), toWindow: false, clearAround: false);
+
+    /// <summary>
+    /// Draws a frame straight into the window's own picture, within the letterbox: the world is resolved into it and the canvases are drawn over
+    /// it there, so a frame is copied once on its way to the screen.
+    /// </summary>
+    public void DrawToWindow(Frame frame, Letterbox box, bool clearAround) => Draw(frame, box, toWindow: true, clearAround);
+
+    void Draw(Frame frame, Letterbox box, bool toWindow, bool clearAround)
     {
+        var (width, height) = (box.Width, box.Height);
         bakery.Scale = (float)height / Layout.Height;
         bakery.Prepare(frame);
         meshes.Triangles = 0;
@@ -46,20 +56,49 @@ public sealed class Renderer
         bool anyWorld = flatFrom > first, dimmed = false;
         for (int i = flatFrom; i < frame.Count; i++) dimmed |= frame[i].DimsBeneath;
         var worldTarget = dimmed ? dimmedWorld : world;
-        (anyWorld ? worldTarget : screen).Bind(width, height);
-        Clear(frame.Count > first ? frame[first].Background ?? Surround : Surround);
-        for (int i = first; i < flatFrom; i++) Draw(frame[i], worldTarget);
-        screen.Bind(width, height);
-        if (anyWorld) worldTarget.CopyOut();
-        for (int i = flatFrom; i < frame.Count; i++) Draw(frame[i], screen);
+        var background = frame.Count > first ? frame[first].Background ?? Surround : Surround;
+        if (anyWorld)
+        {
+            worldTarget.Bind(width, height);
+            Clear(background);
+            for (int i = first; i < flatFrom; i++) Draw(frame[i], worldTarget.Size);
+        }
+
+        BindOutput(box, toWindow, clearAround);
+        if (anyWorld) worldTarget.CopyOut(toWindow ? box.X : 0, toWindow ? box.Y : 0);
+        else ClearWithin(box, toWindow, background);
+        for (int i = flatFrom; i < frame.Count; i++) Draw(frame[i], new(width, height));
         bakery.EndFrame();
     }
 
-    public void Present(Letterbox box, bool clearAround)
+    void BindOutput(Letterbox box, bool toWindow, bool clearAround)
     {
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        if (clearAround) Clear(Surround);
-        screen.CopyOut(box.X, box.Y);
+        if (!toWindow)
+        {
+            screen.Bind(box.Width, box.Height);
+            return;
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (clearAround)
+        {
+            gl.Viewport(0, 0, (uint)(box.X * 2 + box.Width), (uint)(box.Y * 2 + box.Height));
+            Clear(Surround);
+        }
+        gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+    }
+
+    // The window around the letterbox keeps its surround.
+    void ClearWithin(Letterbox box, bool toWindow, Colour colour)
+    {
+        if (!toWindow)
+        {
+            Clear(colour);
+            return;
+        }
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        Clear(colour);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     /// <summary>The last frame drawn.</summary>
@@ -79,7 +118,7 @@ public sealed class Renderer
     {
         portraitWorld.Bind(width, height);
         Clear(pass.Background ?? Colour.Clear);
-        Draw(pass, portraitWorld, upsideDown: true);
+        Draw(pass, portraitWorld.Size, upsideDown: true);
         portrait.Bind(width, height);
         portraitWorld.CopyOut();
         portrait.Bind(width, height);
@@ -92,7 +131,7 @@ public sealed class Renderer
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    void Draw(Pass pass, RenderTarget target, bool upsideDown = false)
+    void Draw(Pass pass, Vector2 targetSize, bool upsideDown = false)
     {
         if (pass.Count == 0) return;
         var projection = pass.Projection * Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
@@ -100,7 +139,7 @@ public sealed class Renderer
         gl.DepthMask(true);
         Switch(EnableCap.DepthTest, pass.IsWorld);
         if (pass.IsWorld) gl.Clear(ClearBufferMask.DepthBufferBit);
-        quads.Begin(pass, pass.View * projection, new(target.Width, target.Height));
+        quads.Begin(pass, pass.View * projection, targetSize);
         for (int turn = 0; turn < pass.Count; turn++)
         {
             var (isSolid, index) = pass[turn];

@@ -18,6 +18,7 @@ public sealed unsafe class Window : IDisposable
     /// <param name="scale">Pixels to one of the layout; by default as many as suit the display.</param>
     public Window(float? scale = null)
     {
+        NativeHeap.ShareAmongThreads();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         PreferX();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -69,13 +70,23 @@ public sealed unsafe class Window : IDisposable
         _ = app.WantsText ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
+    /// <summary>Where the game's picture lies in the window, at its size in pixels.</summary>
+    public Letterbox Box
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Letterbox.In(width, height);
+        }
+    }
+
     public void Show(Renderer renderer, Frame frame)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         var box = Letterbox.In(width, height);
-        renderer.Draw(frame, box.Width, box.Height);
-        renderer.Present(box, clearAround: box.Width < width || box.Height < height);
+        renderer.DrawToWindow(frame, box, clearAround: box.Width < width || box.Height < height);
         SDL_GL_SwapWindow(window);
     }
 

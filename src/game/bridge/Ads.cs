@@ -3,6 +3,12 @@ namespace Miso.Game;
 /// <summary>The bridge, the game's only road to its host: requests go out and callbacks come in by name. It also holds the run's global flags.</summary>
 public sealed class Ads : Singleton<Ads>, IHostListener
 {
+    /// <summary>The game has been online; the levels' locks only hold where it has.</summary>
+    public const string HaveNetKey = "HaveNet";
+
+    /// <summary>Features wait for the levels that the remote settings name.</summary>
+    public const string LevelLocksKey = "LockLevelsEnable";
+
     /// <summary>No game, no event activity, no deep link.</summary>
     public const int None = -1;
 
@@ -71,18 +77,18 @@ public sealed class Ads : Singleton<Ads>, IHostListener
     /// <summary>Runs at launch and at each start of the home. In a game's scene it would forget which game that is.</summary>
     public static void StartSteps()
     {
-        Store.Set("WhichShop", 1);
-        Store.Set("HaveNet", 1);
-        if (!Store.Flag("IsTutorial"))
+        Store.Set(CoinManager.WhichShopKey, 1);
+        Store.Set(HaveNetKey, 1);
+        if (!Store.Flag(MainTutorialManager.FirstDoneKey))
         {
-            Store.Set("LockLevelsEnable", 1);
+            Store.Set(LevelLocksKey, 1);
             Store.Save();
         }
 
         DisableAds = CalledSpecialVideo = false;
         CurrentMiniGame = CurrentEvent = None;
         Host.NativeAdverts?.Initialise();
-        CurrentVoice = Store.Int("SpeakMode");
+        CurrentVoice = Store.Int(VoicePlayer.ModeKey);
     }
 
     /// <summary>Speeds the needs' drain up by the remote factor. The home's needs are new at each start, so it never compounds.</summary>
@@ -190,8 +196,8 @@ public sealed class Ads : Singleton<Ads>, IHostListener
 
     public static void SetCoinsOnStart(string text)
     {
-        if (!NumberText.TryWholePart(text, out int coins) || coins < 0 || Store.Int("Coins", None) != None) return;
-        Store.Set("Coins", coins);
+        if (!NumberText.TryWholePart(text, out int coins) || coins < 0 || Store.Int(CoinManager.CoinsKey, None) != None) return;
+        Store.Set(CoinManager.CoinsKey, coins);
         Store.Save();
 
         // Only the coins: during the first tutorial the store does not hold the progress made so far.
@@ -245,8 +251,8 @@ public sealed class Ads : Singleton<Ads>, IHostListener
 
     public static void SetLanguage(string code)
     {
-        if (Store.Flag("IsSelectLang")) return;
-        Store.Set("Language", code);
+        if (Store.Flag(PrefsSave.LanguageChosenKey)) return;
+        Store.Set(PrefsSave.LanguageKey, code);
         Store.Save();
     }
 

@@ -52,10 +52,10 @@ public sealed record RemoteConfig(float HoodSpeed, int PunchPrank, int GymTrack,
 
     public void StoreLocks()
     {
-        Store.Set("LockPunchPrank", PunchPrank);
-        Store.Set("LockGymTrack", GymTrack);
+        Store.Set(PrankMode.LockLevelKey, PunchPrank);
+        Store.Set(GymManager.TreadmillLock, GymTrack);
         Store.Set("LockGymVijaca", GymVijaca);
-        Store.Set("LockBasketball", Basketball);
+        Store.Set(EventBoard.BasketballLevelKey, Basketball);
         Store.Save();
     }
 

@@ -17,6 +17,9 @@ public static class MisoGame
     public static void Boot()
     {
         Art.Register(typeof(MisoGame).Assembly);
+#if DEBUG
+        foreach (string fault in ContentCheck.Faults()) Log.Content(fault);
+#endif
         MainTutorialManager.ForgetAKilledFirstTutorial();
         Scenes.Keep(BridgeObject.Build());
 

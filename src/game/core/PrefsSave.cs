@@ -3,6 +3,9 @@ namespace Miso.Game;
 /// <summary>The player's settings, and the flags that must outlive a change of scene.</summary>
 public sealed class PrefsSave : Behaviour
 {
+    public const string LanguageKey = "Language", LanguageIndexKey = "LangCounter", LanguageChosenKey = "IsSelectLang";
+    public const string NameKey = "NameOfChar", NotificationsKey = "Notifications", InjuryKey = "IsInjury";
+
     const string DefaultLanguage = "en";
     const string DefaultName = "Miso";
 
@@ -18,8 +21,11 @@ public sealed class PrefsSave : Behaviour
     public static string Language { get; set; } = DefaultLanguage;
     public static string NameOfChar { get; set; } = DefaultName;
 
-    /// <summary>The injury code; 0 is healthy.</summary>
+    /// <summary>The injury that the doctor treats, 0 for none: the stored one, or on a visit from the globe a complaint made up for it.</summary>
     public static int IsInjury { get; set; }
+
+    /// <summary>The injury that the cat really has, which a visit for a made-up complaint leaves alone.</summary>
+    public static int StoredInjury => Store.Int(InjuryKey);
 
     /// <summary>The sticker that the album opens on.</summary>
     public static int CurrentSticker { get; set; }
@@ -58,9 +64,9 @@ public sealed class PrefsSave : Behaviour
 
     protected override void Start()
     {
-        IsInjury = Store.Int("IsInjury");
-        Language = Store.Text("Language", DefaultLanguage);
-        NameOfChar = Store.Text("NameOfChar", DefaultName);
+        IsInjury = StoredInjury;
+        Language = Store.Text(LanguageKey, DefaultLanguage);
+        NameOfChar = Store.Text(NameKey, DefaultName);
         LoadSwitches();
         SoundManager.instance.SetFXMixer();
         SoundManager.instance.SetBgMixer();
@@ -71,6 +77,6 @@ public sealed class PrefsSave : Behaviour
         switchesLoaded = true;
         Fx = Store.Int("Fx", 1) != 0;
         Sound = Store.Int("Sound", 1) != 0;
-        Notifications = Store.Int("Notifications", 1) != 0;
+        Notifications = Store.Int(NotificationsKey, 1) != 0;
     }
 }

@@ -73,7 +73,7 @@ public static class Sheets
         var sheet = new Node("Sheet", parts).Sized(Layout.Size).With(
             look.TitleKey is null ? null : Ribbon(look.TitleKey, look.Ribbon).At(0, PageTitleY),
             look.Close?.At(228, PageTitleY + 6));
-        return WithWayOut(new Node(name, new Animator(PageClips) { RealTime = look.RealTime }, new OpenMark(), Wallpaper(look.Hue).Named("Dim"), sheet).Sized(Layout.Size), look);
+        return WithWayOut(new Node(name, new Animator(PageClips) { RealTime = look.RealTime }, new OpenMark { Kind = OpeningKind.Page }, Wallpaper(look.Hue).Named("Dim"), sheet).Sized(Layout.Size), look);
     }
 
     static Node WithWayOut(Node sheet, PanelLook look)

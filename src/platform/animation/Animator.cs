@@ -44,6 +44,9 @@ public sealed class Animator(AnimatorSet set) : Behaviour
     /// <summary>How much of the state on layer 0 has played, from 0 to 1.</summary>
     public float Progress => Layers[0].Clip.Length > 0 ? Layers[0].Time / Layers[0].Clip.Length : 1;
 
+    /// <summary>Playing a state that ends, such as a panel's entrance, and not yet at its end.</summary>
+    public bool InMotion => Running && !Layers[0].Clip.Loops && Progress < 1;
+
     Playhead[] Layers => layers ??= [.. Enumerable.Range(0, set.LayerCount).Select(layer => new Playhead(set, layer))];
 
     /// <summary>"" for a layer that the set does not have.</summary>

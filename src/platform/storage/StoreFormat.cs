@@ -36,10 +36,17 @@ static class StoreFormat
         var values = new Dictionary<string, StoredValue>();
         unread ??= new HashSet<string>();
         ReadSection(document.RootElement, "ints", values, unread, json => new StoredValue(Int: json.Deserialize<int>(Options)));
-        ReadSection(document.RootElement, "floats", values, unread, json => new StoredValue(Float: json.Deserialize<float>(Options)));
+        ReadSection(document.RootElement, "floats", values, unread, json => new StoredValue(Float: ReadFloat(json)));
         ReadSection(document.RootElement, "texts", values, unread, json => new StoredValue(Text: json.Deserialize<string>(Options) ?? throw new JsonException()));
         unread.ExceptWith(values.Keys);
         return values;
+    }
+
+    /// <summary>The store writes endless values by name; a number too great for a float is damage, not one of them.</summary>
+    static float ReadFloat(JsonElement json)
+    {
+        var value = json.Deserialize<float>(Options);
+        return json.ValueKind == JsonValueKind.Number && !float.IsFinite(value) ? throw new JsonException("The number is out of range.") : value;
     }
 
     static void ReadSection(JsonElement root, string name, Dictionary<string, StoredValue> values, ISet<string> unread, Func<JsonElement, StoredValue> read)

@@ -72,7 +72,7 @@ public sealed class Tween
 
     internal void Advance()
     {
-        if (Done || Paused) return;
+        if (Done || Paused || Owner.Scene is { Held: true }) return;
         elapsed += realTime ? Time.RealDelta : Time.Delta;
         if (elapsed < 0) return;
         apply ??= begin();

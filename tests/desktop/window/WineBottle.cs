@@ -50,17 +50,7 @@ public sealed class WineBottle : IDisposable
         [Platform.DataFolder.OverrideVariable] = null,
     };
 
-    static string Program => Path.Combine(RepositoryRoot, "src", "desktop", "bin", "Release", "net10.0", Runtime, "publish", "Miso.Desktop.exe");
-
-    static string RepositoryRoot
-    {
-        get
-        {
-            var folder = new DirectoryInfo(AppContext.BaseDirectory);
-            while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Miso.slnx"))) folder = folder.Parent;
-            return folder?.FullName ?? throw new InvalidOperationException("The tests do not lie inside the repository.");
-        }
-    }
+    static string Program => Path.Combine(Repository.Root, "src", "desktop", "bin", "Release", "net10.0", Runtime, "publish", "Miso.Desktop.exe");
 
     public ChildProcess Launch(Dictionary<string, string?> variables) => new("wine", [Program], variables);
 

@@ -39,9 +39,14 @@ public sealed class ActivityClockTests
             Cover(game, cover, open: true);
             game.Wait(0.5f);
             Assert.True(cover == "shop" ? CoinManager.InShop : OpenStack.IsLocked);
-            var (under, pose, phase) = (reading(), game.Pet, game.Cat.Anim.Progress);
+            var (under, pose, phase, looks) = (reading(), game.Pet, game.Cat.Anim.Progress, Looks());
+            // A tween of the activity's, such as the doctor's bubble popping, waits with the rest.
+            var bubble = Scenes.Loaded.Last(ActivityClock.IsActivity).Root.Add(new Node("Bubble"));
+            bubble.ScaleTo(2, 1);
             game.Wait(5);
             Assert.Equal(under, reading());
+            Assert.Equal(looks, Looks());
+            Assert.Equal(Vector3.One, bubble.Scale);
             Assert.Equal((pose, phase), (game.Pet, game.Cat.Anim.Progress));
             Assert.All(Sounds(), source => Assert.True(source.Held));
 
@@ -50,6 +55,7 @@ public sealed class ActivityClockTests
             Assert.True(OpenStack.Top?.Root?.Scene is { } scene && ActivityClock.IsActivity(scene));
             Assert.NotEqual(under, reading());
             Assert.NotEqual(phase, game.Cat.Anim.Progress);
+            Assert.Equal(new Vector3(2), bubble.Scale);
             Assert.All(Sounds(), source => Assert.False(source.Held));
         }
     }
@@ -60,6 +66,9 @@ public sealed class ActivityClockTests
         using var game = Treadmill().Tap(Counter).Frames(2);
         Assert.Equal((false, true), (CoinManager.InShop, CoinManager.instance.CoinBttn.Node.IsTweening()));
     }
+
+    static List<string> Looks() => [.. Scenes.Loaded.Last(ActivityClock.IsActivity).Root.Tree().Where(node => node.Name != "Bubble")
+        .Select(node => $"{node} {node.Position} {node.Scale} {node.Euler} {node.Opacity}")];
 
     static IEnumerable<SoundSource> Sounds() => Scenes.Loaded.Last(ActivityClock.IsActivity).Root.Beneath<SoundSource>();
 

@@ -126,6 +126,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("ints", "1.5")]
     [InlineData("ints", "null")]
     [InlineData("floats", "[]")]
+    [InlineData("floats", "1e999")]
     [InlineData("floats", "\"fast\"")]
     [InlineData("texts", "3")]
     public void OneBadValueTakesTheLastGoodCopysAndTheCopyKeepsIt(string section, string bad)
@@ -242,11 +243,13 @@ public sealed class SettingsStoreTests : IDisposable
         AssertOpensWith(coins: 3, data);
     }
 
-    [Fact]
-    public void AGameKilledWhileTheDiskRefusedIsToldOfAtTheNextStart()
+    [Theory]
+    [InlineData("the file cannot be written")]
+    [InlineData("the disk is full")]
+    public void AGameKilledWhileTheDiskRefusedIsToldOfAtTheNextStart(string trouble)
     {
         var data = folder["data"];
-        var obstacle = Obstruct(data, "the disk is full");
+        var obstacle = Obstruct(data, trouble);
         var store = SettingsStore.Open(data);
         store.Set("Coins", 1);
         store.Flush();

@@ -8,8 +8,11 @@ namespace Miso.Playtest;
 /// </summary>
 sealed class Benchmark(string[] tours, string studyFolder)
 {
-    const double FrameShare = 1.3, SpikeShare = 2, StartShare = 1.5;
-    const double HomeSimulationMs = 0.3, GameSimulationMs = 1, IdleRoomBytes = 1024, FirstVisitMs = 1000, LaterVisitMs = 100, MostResidentMb = 450;
+    const double FrameShare = 1.0, SpikeShare = 2, StartShare = 0.5;
+    const double HomeSimulationMs = 0.3, GameSimulationMs = 1, RestingBytes = 1024, FirstVisitMs = 1000, LaterVisitMs = 100, MostResidentMb = 350;
+
+    /// <summary>A spike that still fits in one frame of a 60 Hz screen is no stutter, however it compares with the median.</summary>
+    const double OneScreenFrameMs = 16.7;
 
     /// <summary>What a full collection may find more of after the last trip than after the second round, allowing for what lives in pools.</summary>
     const double HeapGrowthKb = 1024;
@@ -70,7 +73,7 @@ sealed class Benchmark(string[] tours, string studyFolder)
 
         foreach (var (who, ms) in new[] { ("a new player", newPlayer), ("a returning player", returning) })
         {
-            const string Target = "first picture within 1.5 times the study's ready time";
+            const string Target = "first picture within half the study's ready time";
             if (study is null || ms is null) verdict.Unmeasured($"{Target}, {who}", study is null ? "no study" : "the game showed no picture");
             else verdict.AtMost($"{Target}, {who}", ms.Value, StartShare * study.Value.ReadyMs, "ms");
         }
@@ -86,11 +89,13 @@ sealed class Benchmark(string[] tours, string studyFolder)
     {
         if (places.Count == 0) return;
         var slowest = places.MaxBy(place => place.FrameMs)!;
-        if (studyFrameMs is { } frame) verdict.AtMost("every place draws within 1.3 times the study's frame", slowest.FrameMs, FrameShare * frame, "ms", slowest.Place);
-        else verdict.Unmeasured("every place draws within 1.3 times the study's frame", "no study");
+        if (studyFrameMs is { } frame) verdict.AtMost("every place draws within the study's frame", slowest.FrameMs, FrameShare * frame, "ms", slowest.Place);
+        else verdict.Unmeasured("every place draws within the study's frame", "no study");
 
-        var spiky = places.MaxBy(place => place.FrameP99Ms / place.FrameMs)!;
-        verdict.AtMost("99th percentile within twice the median", Math.Round(spiky.FrameP99Ms / spiky.FrameMs, 2), SpikeShare, "times", spiky.Place);
+        // Among the places whose spikes do not fit in a screen's frame, the one that spikes most above its median.
+        var spiky = places.Where(place => place.FrameP99Ms > OneScreenFrameMs).MaxBy(place => place.FrameP99Ms / place.FrameMs);
+        if (spiky is null) verdict.AtMost($"99th percentile within twice the median or within {OneScreenFrameMs} ms", 0, 0, "places beyond both");
+        else verdict.AtMost($"99th percentile within twice the median or within {OneScreenFrameMs} ms", Math.Round(spiky.FrameP99Ms / spiky.FrameMs, 2), SpikeShare, "times", spiky.Place);
 
         var (home, games) = (places.Where(place => place.Home).ToList(), places.Where(place => !place.Home).ToList());
         if (home.Count > 0)
@@ -98,10 +103,8 @@ sealed class Benchmark(string[] tours, string studyFolder)
             var busiest = home.MaxBy(place => place.SimulateMs)!;
             verdict.AtMost("simulation in the home", busiest.SimulateMs, HomeSimulationMs, "ms a frame", busiest.Place);
         }
-        if (places.Where(place => place.IdleRoom).MaxBy(place => place.AllocatedBytes) is { } wasteful)
-        {
-            verdict.AtMost("an idle room allocates", wasteful.AllocatedBytes, IdleRoomBytes, "bytes a frame", wasteful.Place);
-        }
+        var wasteful = places.MaxBy(place => place.AllocatedBytes)!;
+        verdict.AtMost("a place at rest allocates", wasteful.AllocatedBytes, RestingBytes, "bytes a frame", wasteful.Place);
         if (games.Count > 0)
         {
             var busiest = games.MaxBy(place => place.SimulateMs)!;
@@ -118,7 +121,7 @@ sealed class Benchmark(string[] tours, string studyFolder)
         long resident = Math.Max(trips.ResidentMbAfterRounds.Max(), places.Count > 0 ? places.Max(place => place.ResidentMb) : 0);
         verdict.AtMost("resident after visiting everything", resident, MostResidentMb, "MB");
 
-        // The first round fills the caches; from the second on, nothing may grow.
+        // The first rounds fill the caches; from the end of the second on, nothing may grow.
         var (heap, rss) = (trips.HeapKbAfterRounds, trips.ResidentMbAfterRounds);
         verdict.AtMost($"heap growth over {trips.Trips} trips", heap[^1] - heap[1], HeapGrowthKb, "KB");
         verdict.AtMost($"resident growth over {trips.Trips} trips", rss[^1] - rss[1], ResidentGrowthMb, "MB");

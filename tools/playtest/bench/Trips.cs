@@ -8,7 +8,8 @@ namespace Miso.Playtest;
 /// </summary>
 static class Trips
 {
-    public const int Count = 50;
+    /// <summary>Forty rounds of the launcher's games: enough for a slow leak to show above what the allocators round up.</summary>
+    public const int Count = 480;
     const float Patience = 20;
 
     public static TripFigures Make(Screen screen)

@@ -35,17 +35,23 @@ public static class AnyGameBot
         return game.Back().Wait(MiniGamePlay.PanelSeconds).Tap("Exit").Wait(1.2f);
     }
 
-    static Play MakeMove(this Play game, int points) => Ads.CurrentMiniGame switch
+    /// <summary>Each game's own bot, by the game's number. A game without one cannot be played by tasks, events or the monkey.</summary>
+    public static readonly IReadOnlyDictionary<int, Func<Play, int, Play>> Moves = new Dictionary<int, Func<Play, int, Play>>
     {
-        Activities.Football or Activities.Basketball => game.Flick().Wait(BallSeconds),
-        Activities.Cup => game.PickCup().Wait(BallSeconds),
-        Activities.BubbleBlast => game.Settle().DrawChain(BubbleBlastBot.LongestChain(_ => true)).Up().Settle(),
-        Activities.BirdSort => game.ClearBoard().Wait(6),
-        Activities.CubeRescue => game.CrossLevel(),
-        Activities.CubeSurf => game.SurfTo(points),
-        Activities.StackJump => game.JumpTo(points),
-        Activities.JumpRing => game.CatchFireflies(points),
-        Activities.MergeDrop => game.DropBalls(1),
-        _ => game.RollTo(points),
+        [Activities.Football] = (game, _) => game.Flick().Wait(BallSeconds),
+        [Activities.Basketball] = (game, _) => game.Flick().Wait(BallSeconds),
+        [Activities.Cup] = (game, _) => game.PickCup().Wait(BallSeconds),
+        [Activities.BubbleBlast] = (game, _) => game.Settle().DrawChain(BubbleBlastBot.LongestChain(_ => true)).Up().Settle(),
+        [Activities.BirdSort] = (game, _) => game.ClearBoard().Wait(6),
+        [Activities.CubeRescue] = (game, _) => game.CrossLevel(),
+        [Activities.CubeSurf] = (game, points) => game.SurfTo(points),
+        [Activities.StackJump] = (game, points) => game.JumpTo(points),
+        [Activities.JumpRing] = (game, points) => game.CatchFireflies(points),
+        [Activities.MergeDrop] = (game, _) => game.DropBalls(1),
+        [Activities.Spiral] = (game, points) => game.RollTo(points),
     };
+
+    static Play MakeMove(this Play game, int points) => Moves.TryGetValue(Ads.CurrentMiniGame, out var move)
+        ? move(game, points)
+        : throw new PlayException($"No bot plays game {Ads.CurrentMiniGame} ({Ads.NameOfGamePlay}): give it a line in {nameof(AnyGameBot)}.{nameof(Moves)}.");
 }

@@ -1,8 +1,9 @@
 namespace Miso.Playtest;
 
 /// <summary>
-/// Layout faults that a player sees at a glance: two buttons of the interface on top of each other, and a passing notice (a remark, the
-/// banner of an event won) over a button, such as the counters or the pause button.
+/// Layout faults that a player sees at a glance: two buttons of the interface on top of each other, a passing notice (a remark, the
+/// banner of an event won, a notice of the host's) over a button, such as the counters or the pause button, two cards on show at once, one around
+/// the other, the host's included, and a page gone from under the card opened over it.
 /// </summary>
 public static class Crowding
 {
@@ -21,8 +22,39 @@ public static class Crowding
         // What the player carries about passes over other buttons on its way.
         var input = run.Game.Input;
         var resting = reachable.Where(control => !input.Held || !Rect.Of(control.Node).Contains(input.Pointer)).ToList();
-        return Stacked(resting, engineOf).Concat(Noticed(run, shown, reachable)).Distinct();
+        return Stacked(resting, engineOf).Concat(Noticed(run, shown, reachable)).Concat(Layered(run)).Distinct();
     }
+
+    /// <summary>The cards on show, the topmost first: the host's dialog over all, then the game's by the stack.</summary>
+    public static IEnumerable<string> CardsOnShow(GameRun run)
+    {
+        var host = run.Host.Overlay.Engine.Scenes.FindAll<HostDialog>().Where(dialog => dialog.Node.Shown && ShowsCard(dialog.Node)).Select(dialog => dialog.Node.Name);
+        // A page papers over what lies beneath it.
+        var game = OpenStack.TopDown.TakeWhile(opening => opening.Kind != OpeningKind.Page || opening.Closing)
+            .Where(opening => opening.Kind is OpeningKind.Card or OpeningKind.Lock && !opening.Closing && opening.Root is { } root && ShowsCard(root)).ToList();
+        // A card that shows another on its own sheet, as the prize wheel its prize, is the stage of that one, not a card around it.
+        game.RemoveAll(opening => game.Exists(other => other != opening && other.Root!.Descends(opening.Root!)));
+        return host.Concat(game.Select(opening => opening.Name));
+    }
+
+    // What shows around the top card, and a page that left the eye when a card came over it.
+    static IEnumerable<string> Layered(GameRun run)
+    {
+        var cards = CardsOnShow(run).ToList();
+        if (cards.Count > 1) yield return $"{cards[1]} shows around {cards[0]}";
+        foreach (var opening in OpenStack.TopDown.Where(opening => opening.Kind == OpeningKind.Card && !opening.Closing && opening.Root is { } root && ShowsCard(root)))
+        {
+            if (OpenStack.Beneath(opening) is { Kind: OpeningKind.Page, Root: { } page } beneath && !Looks(page).Any(look => look.Shown))
+            {
+                yield return $"{beneath} went out of sight under {opening}";
+            }
+        }
+    }
+
+    /// <summary>A card is on show while its sheet is, and it does not wait unseen to pop in.</summary>
+    static bool ShowsCard(Node root) => root.TryGet<Animator>() is not { State: "Wait" } && Looks(root).Any(look => look.Shown && look.Name == "Sheet" && look.Scale.X > 0.05f);
+
+    static IEnumerable<Node> Looks(Node root) => root.Children.Where(child => SightBeneath.CardLooks.Contains(child.Name));
 
     // The host's own cards come over the game as a phone's do, so only buttons of one engine are compared.
     static IEnumerable<string> Stacked(List<Control> controls, Dictionary<Node, Engine> engineOf) =>
@@ -44,7 +76,8 @@ public static class Crowding
         select $"{notice.Name} covers {control.Part.ControlName}";
 
     static IEnumerable<Node> Notices(GameRun run) =>
-        Sight.Named(run, nameof(Toast)).Concat(Sight.Named(run, EventDoneBanner.Card).Where(card => card.Above<EventDoneNotice>() is not null)).Distinct();
+        Sight.Named(run, nameof(Toast)).Concat(Sight.Named(run, EventDoneBanner.Card).Where(card => card.Above<EventDoneNotice>() is not null))
+            .Concat(run.Host.Overlay.Engine.Scenes.FindAll<NoticeCard>().Select(card => card.Node).Where(node => node.Shown)).Distinct();
 
     static bool Neighbours(Rect a, Rect b) => !Carries(a, b) && !Carries(b, a);
 

@@ -7,7 +7,7 @@ public static class HomePlay
     public static Play Settled(this Play game, float happiness = 80, float food = 80, float toilet = 80, float energy = 80, float activity = 80,
         int coins = 200, int level = 7)
     {
-        foreach (string done in (string[])["FirstLaunch", "IsTutorial", "IsTutorial2", "Collect50k"]) game.Store.Set(done, 1);
+        foreach (string done in (string[])[IntroManager.SeenKey, MainTutorialManager.FirstDoneKey, MainTutorialManager.SecondDoneKey, Collect50k.CollectedKey]) game.Store.Set(done, 1);
         foreach (var (need, percent) in ((float[])[happiness, food, toilet, energy, activity]).Index()) game.Store.Set($"Value{need}", percent);
         game.Store.FinishTasks();
         game.Store.Set("OldDate", $"{game.Now.ToBinary()}");

@@ -14,6 +14,7 @@ public sealed class Play : IDisposable
 
     const string SandboxScene = "Sandbox";
     const string SavedFile = "save.json";
+    const string FullDevice = "/dev/full";
 
     readonly bool ownsFolder;
     readonly List<string> errors = [];
@@ -60,6 +61,7 @@ public sealed class Play : IDisposable
     public List<Label> Labels => [.. Sight.Labels(Run)];
     public List<Label> SmallTexts => [.. Sight.TooSmall(Run)];
     public List<Label> CoveredWords => [.. Sight.CoveredWords(Run)];
+    public List<string> CoveredControls => [.. Sight.CoveredControls(Run)];
     public List<IHint> Fingers => [.. Sight.Fingers(Run)];
     public List<string> LoadedScenes => [.. Run.Game.Scenes.Loaded.Select(scene => scene.Name)];
 
@@ -84,6 +86,22 @@ public sealed class Play : IDisposable
             ?? throw new PlayException($"Nothing is saved as {key}.");
         section[key] = JsonNode.Parse(json);
         File.WriteAllText(path, saved.ToJsonString());
+        return this;
+    }
+
+    /// <summary>Has the disk refuse every save of the game and of the host, as a full one does, or take them again. Only where there is a /dev/full.</summary>
+    public Play FillDisk(bool full)
+    {
+        if (!File.Exists(FullDevice)) throw new PlayException($"This system has no {FullDevice}.");
+
+        // The writer must not be halfway through a draft of its own meanwhile.
+        run?.Store.Flush();
+        foreach (string folder in new[] { Folder, Path.Combine(Folder, DesktopHost.MemoryFolder) })
+        {
+            var draft = new FileInfo(Path.Combine(Directory.CreateDirectory(folder).FullName, SavedFile + ".tmp"));
+            if (draft.Exists || draft.LinkTarget is not null) draft.Delete();
+            if (full) File.CreateSymbolicLink(draft.FullName, FullDevice);
+        }
         return this;
     }
 
@@ -115,7 +133,17 @@ public sealed class Play : IDisposable
             Scenes = scenes,
             Requested = (method, argument) => Sent.Add((method, $"{argument}")),
         });
-        return Frames(1);
+        try
+        {
+            return Frames(1);
+        }
+        catch
+        {
+            // A run that failed to start lets go of the folder, so that the next start is not taken for a second copy.
+            run?.Dispose();
+            run = null;
+            throw;
+        }
     }
 
     public Play Quit()

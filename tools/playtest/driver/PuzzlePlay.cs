@@ -13,7 +13,7 @@ public static class PuzzlePlay
         const string Lobby = "Lobby";
         var game = new Play { Seed = seed }.Seeded(store =>
         {
-            foreach (string key in new[] { "IsTutorial", "IsTutorial2" }) store.Set(key, 1);
+            foreach (string key in new[] { MainTutorialManager.FirstDoneKey, MainTutorialManager.SecondDoneKey }) store.Set(key, 1);
             foreach (string key in new[] { $"Tutorial_{scene}", "TutFindTheD" }) store.Set(key, !tutorial);
             store.Set("Coins", 200);
             stored?.Invoke(store);

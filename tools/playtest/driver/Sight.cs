@@ -49,16 +49,34 @@ static class Sight
         where drawn < TextStyle.Smallest * Throb
         select found.Part;
 
-    /// <summary>The words of a control that the hand of a finger pointing at it covers.</summary>
+    /// <summary>The words in sight, on any canvas, that the hand of a finger pointing at a control covers.</summary>
     public static IEnumerable<Label> CoveredWords(GameRun run) =>
+        from hand in PointingHands(run)
+        from found in Shown<Label>(run)
+        where found.Engine == hand.Engine && found.Layer is Canvas && found.Part.Text.Length > 0 && InView(found.Node, found.Layer)
+        where hand.Glove.Overlaps(WordsOf(found.Part))
+        select found.Part;
+
+    /// <summary>The controls beside the one that a finger points at that its hand lies over.</summary>
+    public static IEnumerable<string> CoveredControls(GameRun run) =>
+        from hand in PointingHands(run)
+        from control in Controls(run)
+        where control.Node != hand.Target && !control.Node.Descends(hand.Target) && !hand.Target.Descends(control.Node)
+        let rect = Rect.Of(control.Node)
+        where rect.Overlaps(hand.Glove) && !rect.Holds(Rect.Of(hand.Target)) && Area(rect.Within(hand.Glove)) > HandOverControl * Area(rect)
+        select control.Name;
+
+    /// <summary>A hand may touch the corner of a neighbouring control, not lie on it.</summary>
+    const float HandOverControl = 0.15f;
+
+    static IEnumerable<(Rect Glove, Node Target, Engine Engine)> PointingHands(GameRun run) =>
         from found in Shown<HintFinger>(run)
         where found.Layer is Canvas && found.Part.Gesture is Gesture.Tap or Gesture.Hold && found.Part.Hand.Opacity > 0.5f
         let target = found.Part.Origin.Target
         where target is not null
-        let hand = Bounds(found.Part.Hand, HintFinger.Glove)
-        from label in target.Beneath<Label>()
-        where label.Node.Shown && label.Text.Length > 0 && hand.Overlaps(WordsOf(label))
-        select label;
+        select (Bounds(found.Part.Hand, HintFinger.Glove), target, found.Engine);
+
+    static float Area(Rect rect) => rect.Size.X * rect.Size.Y;
 
     /// <summary>
     /// A panel or a button that pops in or out is small for a moment, by a clip or by a tween, and a button squashes while it is held:

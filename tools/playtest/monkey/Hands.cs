@@ -14,7 +14,7 @@ sealed class Hands(Play game, Action<string> afterEachCommand, Action<string>? b
         string line = command.ToString(CultureInfo.InvariantCulture);
 
         // The quit panel's button may have closed the game in the middle of a gesture.
-        if (!game.IsRunning && !line.StartsWith("set") && !line.StartsWith("damage") && !line.StartsWith("away") && line != "start") Do($"start");
+        if (!game.IsRunning && !line.StartsWith("set") && !line.StartsWith("damage") && !line.StartsWith("disk") && !line.StartsWith("away") && line != "start") Do($"start");
         Script.Add(line);
         beforeEachCommand?.Invoke(line);
         runner.Do(line);

@@ -16,13 +16,14 @@ public sealed class Monkey : IDisposable
     readonly OpenWatch watch;
     readonly Promises promises = new();
     readonly Ledger ledger = new();
+    readonly Earnings earnings = new();
     readonly Crowds crowds = new();
     readonly bool patient;
     Scene? gameVisited;
     bool absorbed;
     double played, lastSeen;
     GameRun? seenRun;
-    DateTime? needsStamp;
+    double? stampAheadSince;
     int storedInjury;
     bool wheelWasOpen;
 
@@ -53,12 +54,20 @@ public sealed class Monkey : IDisposable
     {
         FillTheStore();
         hands.Do($"start");
+        // A row of the content that is wrong is named before any play could stumble on it.
+        if (ContentCheck.Faults().Concat(PlayableCheck.Faults(LauncherGames.All)).ToList() is [_, ..] faults) throw new PlayException(string.Join('\n', faults));
         for (double walkHomeAt = SecondsBetweenWalksHome; played < minutes * 60;)
         {
             if (!game.IsRunning) hands.Do($"start");
             if (game.Has(nameof(VideoPlayer.CloseVideo)) && dice.Chance(0.7f)) hands.Wait(dice.Range(2f, 6));
             else if (MiniGameManager.IsPlaying && dice.Chance(Absorption())) PlayAlong();
             else Choose(whims, whim => whim.Weight).Act();
+            // Killed just as something has been paid for, which is where a save that comes later loses it.
+            if (game.IsRunning && earnings.PayingMoment() is { } moment && dice.Chance(0.2f))
+            {
+                sights.Seen.Add(moment);
+                Restart(kill: true);
+            }
             hands.Wait(dice.Pick([0.02f, 0.1f, 0.2f, 0.4f, 0.7f, 1.2f]));
             if (played < walkHomeAt) continue;
             new WayHome(game, hands, dice, patient).Find();
@@ -74,7 +83,7 @@ public sealed class Monkey : IDisposable
     {
         if (game.Seed % 3 == 0) return;
         bool rich = game.Seed % 3 == 2;
-        foreach (string done in (string[])["FirstLaunch", "IsTutorial", "IsTutorial2"]) hands.Do($"set int {done} 1");
+        foreach (string done in (string[])[IntroManager.SeenKey, MainTutorialManager.FirstDoneKey, MainTutorialManager.SecondDoneKey]) hands.Do($"set int {done} 1");
         foreach (string currency in (string[])["Coins", "Diamonds", "Stars"]) hands.Do($"set int {currency} {(rich ? 90000 : dice.Range(0, 120))}");
         for (int need = 0; need < Needs.Count; need++) hands.Do($"set float Value{need} {dice.Range(rich ? 30 : 5, 100)}");
         hands.Do($"set int Level {(rich ? dice.Range(20, 31) : dice.Range(2, 9))}");
@@ -82,7 +91,7 @@ public sealed class Monkey : IDisposable
         hands.Do($"set int WhichDay {dice.Range(1, 8)}");
         hands.Do($"set int Collect50k {dice.Range(0, 2)}");
         hands.Do($"set int IsInjury {(dice.Chance(0.4f) ? dice.Range(1, 8) : 0)}");
-        hands.Do($"set int HowMuchStickers {dice.Range(0, 12)}");
+        hands.Do($"set int {Stickers.PendingKey} {dice.Range(0, 12)}");
         // Left asleep, dirty or in another room last time.
         hands.Do($"set int {BedView.SleepKey} {(dice.Chance(0.2f) ? 1 : 0)}");
         hands.Do($"set int IsDirty {(dice.Chance(0.3f) ? 1 : 0)}");
@@ -269,13 +278,25 @@ public sealed class Monkey : IDisposable
     void JumpTheClock() => hands.Do($"away {dice.Pick([60, 600, 1900, 7200, 90000, -600, -90000])}");
 
     /// <summary>Quits or is killed. A kill keeps on the disk every key as the game held it, and a quit at least the balances and the level.</summary>
-    void Restart()
+    void Restart() => Restart(dice.Chance(0.5f));
+
+    void Restart(bool kill)
     {
-        bool kill = dice.Chance(0.5f), inFirstTutorial = game.IsRunning && Ads.IsTutorial;
+        bool inFirstTutorial = game.IsRunning && Ads.IsTutorial;
         // Quitting the first tutorial starts the game afresh, and so must a kill in it.
+        // Now and then the disk fills up a little before the end, and the next start must own up to what it did not keep.
+        bool refused = game.IsRunning && !inFirstTutorial && OperatingSystem.IsLinux() && dice.Chance(0.15f);
+        if (refused)
+        {
+            hands.Do($"disk full");
+            hands.Wait(dice.Range(0.2f, 3));
+        }
         var held = game.IsRunning && !inFirstTutorial ? Umpire.Keeping(game.Store, kill) : null;
+        if (held is not null) earnings.BeforeRestart(game.Store);
         hands.Do($"{(kill ? "kill" : "quit")}");
-        if (held is not null) Umpire.CheckKept(held, game.Store, kill);
+        if (refused) hands.Do($"disk free");
+        if (refused && held is not null) Umpire.CheckToldOfLoss(held, game.Store, kill);
+        else if (held is not null) Umpire.CheckKept(held, game.Store, kill);
         if (held is not null && dice.Chance(0.3f)) DamageOneValue();
 
         if (dice.Chance(0.5f)) JumpTheClock();
@@ -325,7 +346,7 @@ public sealed class Monkey : IDisposable
         sights.Note(game, command);
         if (!game.IsRunning) return;
         // Each run's clock starts at nought.
-        if (game.Run != seenRun) (seenRun, lastSeen, wheelWasOpen) = (game.Run, 0, false);
+        if (game.Run != seenRun) (seenRun, lastSeen, wheelWasOpen, stampAheadSince) = (game.Run, 0, false, null);
         played += Time.Real - lastSeen;
         lastSeen = Time.Real;
         game.Sent.Clear();
@@ -333,7 +354,8 @@ public sealed class Monkey : IDisposable
         // Panels pop in from small: the looks are judged only once the screen has had a second to settle.
         if (SettledBy(command)) Umpire.CheckLooks(game);
         sights.Seen.UnionWith(ledger.Check(game.Run));
-        Umpire.CheckStamp(ref needsStamp);
+        Umpire.CheckStamp(ref stampAheadSince);
+        earnings.Check(game.Store);
         Umpire.CheckCure(ref storedInjury);
         Umpire.CheckSpinKept(ref wheelWasOpen);
         crowds.Check(game.Run, played);

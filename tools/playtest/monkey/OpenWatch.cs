@@ -13,6 +13,7 @@ sealed class OpenWatch(Play game)
     Opening? topBefore;
     float? clockBefore;
     float[]? activityBefore;
+    Dictionary<Scene, float> placedBefore = [];
 
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
@@ -27,6 +28,7 @@ sealed class OpenWatch(Play game)
         leaving = null;
         if (!game.IsRunning) return;
         purse = Purse();
+        placedBefore = CoveredPlacements();
         if (PressPoint(command) is { } point) CheckPress(point);
         if (command == "back") touched = topBefore?.Root?.Scene;
     }
@@ -77,6 +79,10 @@ sealed class OpenWatch(Play game)
         {
             throw new PlayException($"An activity's clock ran from [{string.Join(", ", was)}] to [{string.Join(", ", reading)}] under {OpenStack.Top}. {Stack()}");
         }
+        foreach (var (scene, placed) in CoveredPlacements())
+        {
+            if (placedBefore.TryGetValue(scene, out float stood) && stood != placed) throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it. {Stack()}");
+        }
     }
 
     static bool ShopComing => CoinManager.InShop && !Scenes.Loaded.Any(scene => scene.Name is SceneNames.NewShop or SceneNames.Shop);
@@ -105,6 +111,14 @@ sealed class OpenWatch(Play game)
         ? [ToiletManager.Live?.Timer ?? 0, GymManager.GymSliderValue, GymManager.ValueToAd, RunManager.Live?.TimerFallSpeed ?? 0,
             Scenes.FindAll<TreatmentClock>().FirstOrDefault()?.Elapsed.Fill ?? 0, TeethsManager.Live?.Slider.Value ?? 0]
         : null;
+
+    static Dictionary<Scene, float> CoveredPlacements() => Scenes.Loaded.Where(ActivityClock.IsCovered).ToDictionary(scene => scene, Placement);
+
+    // Where everything of a covered activity's scene stands, which its tweens, idle motions and clips would move: one figure for the places, sizes, turns and fades of a scene's nodes, weighted by their order so that no two moves cancel out.
+    static float Placement(Scene scene) => scene.Root.Tree().Select((node, i) =>
+        (i % 7 + 1) * (Sum(node.Position) + Sum(node.Scale) + Sum(node.Euler) / 360 + node.Opacity)).Sum();
+
+    static float Sum(Vector3 vector) => vector.X + vector.Y + vector.Z;
 
     Vector2? PressPoint(string command) => command.Split(' ') switch
     {

@@ -4,8 +4,8 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// What the game has let the player expect, watched from one command to the next: rewards fly to counters that are on show, a paused game stands
-/// still, a game that refuses taps shows the panel that says why, a clicked notification leads on once the home is free, and the home's
-/// controls are back once nothing is open in it.
+/// still, a game that refuses taps shows the panel that says why, a clicked notification leads on once the home is free, the home's
+/// controls are back once nothing is open in it, and a full level bar becomes a level once the home is free.
 /// </summary>
 sealed class Promises
 {
@@ -15,7 +15,7 @@ sealed class Promises
     // The buttons take 0.15 s to grow back, and a panel's exit lingers 0.3 s.
     const double ControlsBackSeconds = 2;
 
-    double refusedSince = double.NaN, pauseUnseenSince = double.NaN, notificationWaitingSince = double.NaN, controlsGoneSince = double.NaN;
+    double refusedSince = double.NaN, pauseUnseenSince = double.NaN, notificationWaitingSince = double.NaN, controlsGoneSince = double.NaN, fullBarSince = double.NaN;
 
     public void Check()
     {
@@ -32,6 +32,8 @@ sealed class Promises
             "A clicked notification waits though the home is free.");
         controlsGoneSince = Since(controlsGoneSince, UIManager.HomeIsClear && MissingHomeControl() is not null,
             $"Nothing is open in the home, but {MissingHomeControl()} is gone.", ControlsBackSeconds);
+        fullBarSince = Since(fullBarSince, CoinManager.LevelFloat >= 100 && CoinManager.Level < CoinManager.TopLevel && UIManager.HomeIsFree
+            && !ValueManager.IsSleeping && !Ads.AnyTutorial, "The level bar is full and the home is free, but no level comes.");
     }
 
     /// <summary>The first of the home's controls that is out of sight or takes no press, if any: the level badge, the gear, the counters and the room buttons.</summary>

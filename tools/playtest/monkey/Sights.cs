@@ -12,7 +12,7 @@ sealed class Sights
         SecondTutorialDone = "the second tutorial finished", TutorialsSkipped = "the tutorials skipped",
         TalkedBack = "the cat said back what it heard", BreakInAPause = "an advert break ended in a paused game",
         NotificationWaits = "a notification clicked while something was open", PuzzlePausedAgain = "find the difference paused a second time",
-        ValueSpoilt = "a saved value spoilt between two runs";
+        ValueSpoilt = "a saved value spoilt between two runs", DiskRefused = "a run ended while the disk refused it";
 
     const string AnalyticsSeparator = "***";
 
@@ -43,7 +43,9 @@ sealed class Sights
         NotificationWaits,
         PuzzlePausedAgain,
         ValueSpoilt,
+        DiskRefused,
         .. Ledger.Moments,
+        .. Earnings.Moments,
     ];
 
     /// <summary>Looks about after a command, which is given for what it interrupted.</summary>
@@ -51,6 +53,7 @@ sealed class Sights
     {
         if (spinning && Interruptions.Contains(command)) Seen.Add(WhileSpinning(command));
         if (command.StartsWith("damage ")) Seen.Add(ValueSpoilt);
+        if (command == "disk full") Seen.Add(DiskRefused);
         foreach (var (method, argument) in game.Sent) Seen.UnionWith(TutorialReport(method, argument));
         if (!game.IsRunning)
         {

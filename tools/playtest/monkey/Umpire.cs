@@ -14,7 +14,7 @@ static class Umpire
     static readonly Dictionary<string, (int Kind, int Price)> Priced = new() { [nameof(SkipSleepPanelControl.PayToSkip)] = (RewardKind.Coins, SkipSleepPanelControl.Price) };
 
     /// <summary>What the first tutorial gives, which a launch after a kill in it must not find again.</summary>
-    static readonly string[] Presents = ["Room", "Food", "HowMuchStickers"];
+    static readonly string[] Presents = ["Room", "Food", Stickers.PendingKey];
 
     /// <summary>Looks at the running game between two frames.</summary>
     public static void Check()
@@ -47,12 +47,19 @@ static class Umpire
         if (onSkin != coat.Number("_DirtyUnder") > 0.5f) throw new PlayException("A mark on the cat's skin is drawn over its clothes, or dirt under them.");
     }
 
-    /// <summary>The needs' stamp never goes back, so that a clock set back and put right is not charged as time away.</summary>
-    public static void CheckStamp(ref DateTime? latest)
+    /// <summary>A needs' stamp in the future (a clock put right after it was ahead) comes back to now within a tick or two of the home's
+    /// clock, so that the needs go on draining and refilling.</summary>
+    public static void CheckStamp(ref double? aheadSince)
     {
-        var stamp = StoredMoment.Read("sysString")?.ToUniversalTime();
-        if (stamp < latest) throw new PlayException($"The needs' stamp went back from {latest:u} to {stamp:u}.");
-        latest = stamp;
+        const double MostSeconds = 30;
+        bool ticking = Scenes.IsLoaded(SceneNames.Main) && !Ads.AnyTutorial && Time.Scale > 0;
+        if (!ticking || StoredMoment.Read("sysString") is not { } stamp || StoredMoment.Between(Time.Now, stamp) <= TimeSpan.FromSeconds(1))
+        {
+            aheadSince = null;
+            return;
+        }
+        aheadSince ??= Time.Real;
+        if (Time.Real - aheadSince > MostSeconds) throw new PlayException($"The needs' stamp has stood in the future, at {stamp:u}, for {MostSeconds} s.");
     }
 
     /// <summary>A cure clears only the stored injury that it treated, so that a visit for a made-up complaint heals nothing real.</summary>
@@ -98,11 +105,12 @@ static class Umpire
         if (kept.Count > 0) throw new PlayException($"A kill in the first tutorial left {string.Join(", ", kept)}.");
     }
 
-    /// <summary>What the player sees: no text too small to read, and no finger over the words it points at.</summary>
+    /// <summary>What the player sees: no text too small to read, and no finger over words or another control.</summary>
     public static void CheckLooks(Play game)
     {
         if (game.SmallTexts.FirstOrDefault() is { } small) throw new PlayException($"\"{small.Text}\" is drawn smaller than {TextStyle.Smallest} px.");
         if (game.CoveredWords.FirstOrDefault() is { } covered) throw new PlayException($"A hint finger covers \"{covered.Text}\".");
+        if (game.CoveredControls.FirstOrDefault() is { } control) throw new PlayException($"A hint finger covers {control}.");
     }
 
     /// <summary>The store's entries, or only its balances and level, one a line.</summary>
@@ -123,6 +131,18 @@ static class Umpire
         while (disk.TryTakeNotice(out var notice)) notices.Add(notice);
         if (!notices.Contains(StoreNotice.RestoredFromBackup)) throw new PlayException($"A spoilt value was read with no word of the last good copy: {string.Join(", ", notices)}.");
         CheckKept(held, disk, everything: true);
+    }
+
+    /// <summary>After a run that ended while the disk refused it, whatever the disk lacks of what the game held is owned up to at the next start.</summary>
+    public static void CheckToldOfLoss(string held, SettingsStore disk, bool everything)
+    {
+        var notices = new List<StoreNotice>();
+        while (disk.TryTakeNotice(out var notice)) notices.Add(notice);
+        string kept = Keeping(disk, everything);
+        if (kept != held && !notices.Contains(StoreNotice.LastChangesLost))
+        {
+            throw new PlayException($"The disk refused {Difference(held, kept)}, and the next start says nothing of it.");
+        }
     }
 
     static string Difference(string these, string others) => string.Join(", ", these.Split('\n').Except(others.Split('\n')));

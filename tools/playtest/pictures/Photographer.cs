@@ -12,6 +12,8 @@ sealed class Photographer(Screen screen, string folder, string tour) : Guide
         screen.Shoot(game, FileOf(name));
         foreach (var label in game.Labels.Where(label => label.Overflows)) Console.Error.WriteLine($"{tour}-{name}: \"{label.Text}\" does not fit");
         foreach (string fault in Crowding.Faults(game.Run)) Console.Error.WriteLine($"{tour}-{name}: {fault}");
+        foreach (var label in game.CoveredWords) Console.Error.WriteLine($"{tour}-{name}: a finger covers \"{label.Text}\"");
+        foreach (string control in game.CoveredControls) Console.Error.WriteLine($"{tour}-{name}: a finger covers {control}");
     }
 
     public override void Sheet(Play game, string name, int cells, Func<int, string> stage, Rect? crop = null, int columns = 8)

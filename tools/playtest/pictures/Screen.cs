@@ -33,10 +33,13 @@ public sealed class Screen : IDisposable
         window.Show(renderer, frame);
     }
 
+    /// <summary>The picture that the window shows now, drawn once more off screen, where it can be read back.</summary>
     public SKBitmap Capture(Play game)
     {
         Show(game);
         game.Frames(0);
+        var box = window.Box;
+        renderer.Draw(frame, box.Width, box.Height);
         return renderer.Capture();
     }
 

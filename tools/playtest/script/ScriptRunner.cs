@@ -30,6 +30,7 @@ public sealed class ScriptRunner(Play game, Screen? screen = null)
             case ["state"]: return StateReport.Of(game);
             case ["set", var type, var key, ..]: Set(type, key, Rest(3)); break;
             case ["damage", var key, _, ..]: game.Damage(key, Rest(2)); break;
+            case ["disk", "full" or "free"]: game.FillDisk(words[1] == "full"); break;
             case ["start"]: game.Start(); break;
             case ["quit"]: game.Quit(); break;
             case ["kill"]: game.Kill(); break;

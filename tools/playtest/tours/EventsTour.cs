@@ -29,7 +29,11 @@ sealed class EventsTour : Tour
             guide.Shot(collector.WaitFor("GoToTaskToCollectReward").Wait(0.5f), "notice-over-album");
         }
 
-        using var game = Play.AtHome(store: store => store.Deal("Jumps", "Hoops", "Wheel", "Cups"));
+        using var game = Play.AtHome(store: store =>
+        {
+            store.Deal("Jumps", "Hoops", "Wheel", "Cups");
+            store.Set($"Tutorial_{SceneNames.Basketball}", true);
+        });
         game.OpenEvents().PressCard("Jumps").PressCard("Hoops").Back().Wait(0.5f);
         EventManager.instance.CheckAllEvents(Activities.Basketball, 9);
         EventManager.instance.CheckAllEvents(Activities.Spiral, 500);
@@ -42,5 +46,6 @@ sealed class EventsTour : Tour
         game.PressCard("Hoops").StartRun();
         EventManager.instance.CheckAllEvents(Activities.Basketball, 20);
         guide.Shot(game.Wait(1.2f), "notice-in-game");
+        guide.Shot(game.Back().Wait(1.2f), "notice-paused");
     }
 }

@@ -11,6 +11,7 @@ public sealed class Overlay
     readonly Engine game;
     Node? dialog, noticeCard;
     Opening? onTop;
+    SightBeneath? hidden;
 
     public Overlay(Engine game)
     {
@@ -42,9 +43,10 @@ public sealed class Overlay
 
     public void Step(float seconds)
     {
+        var (waits, spot) = WhereANoticeDrops();
         Engine.MakeCurrent();
         if (dialog is null && waitingDialogs.TryDequeue(out var build)) dialog = dialogLayer.Add(build());
-        if (noticeCard is null && notices.Count > 0) noticeCard = noticeLayer.Add(NoticeView.Build(notices[0]));
+        if (noticeCard is null && notices.Count > 0 && !waits) noticeCard = noticeLayer.Add(NoticeView.Build(notices[0], spot));
         dialogLayer.Active = dialog is not null;
         noticeLayer.Active = noticeCard is not null;
 
@@ -57,12 +59,35 @@ public sealed class Overlay
         notices.RemoveAt(0);
     }
 
-    /// <summary>The game's own stack of what is open has the dialogs on top, from the request until the last has closed.</summary>
+    /// <summary>A notice drops where the game's own would, clear of its buttons and of a game's field, and waits while a run is in play.</summary>
+    (bool Waits, float Spot) WhereANoticeDrops()
+    {
+        game.MakeCurrent();
+        return (NoticeRow.Waits, NoticeRow.Spot(NoticeView.Height));
+    }
+
+    /// <summary>
+    /// The game's own stack of what is open has the dialogs on top, from the request until the last has closed. A dialog is a card over all of the
+    /// game's, so the game's top card goes out of sight under it as under one of its own; the game takes no frames meanwhile, so it is done here.
+    /// </summary>
     void TellTheGame()
     {
         if (IsModal == onTop is not null) return;
-        if (IsModal) onTop = OpenStack.Open("HostDialog", OpenStack.HostLayer, null, game);
-        else OpenStack.Close(onTop);
-        if (!IsModal) onTop = null;
+        var current = Engine.Current;
+        game.MakeCurrent();
+        if (IsModal)
+        {
+            onTop = OpenStack.Open("HostDialog", OpenStack.HostLayer, null, game);
+            hidden = SightBeneath.Hide(onTop);
+        }
+        else
+        {
+            OpenStack.Close(onTop);
+            hidden?.BringBack();
+            (onTop, hidden) = (null, null);
+        }
+        current.MakeCurrent();
+        // The game takes no step while a dialog is open, so what it covers is told now.
+        OpenStack.Settle(game);
     }
 }

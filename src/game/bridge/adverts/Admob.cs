@@ -51,7 +51,7 @@ public sealed class Admob : AdvertLoader
 
     public override void OnAdvertClicked() => RequestNextUnit();
 
-    public override void OnAdvertOpening() => ReportClick(Store.Flag("WhichPanelClick") ? "SleepCloud" : "MiniGame");
+    public override void OnAdvertOpening() => ReportClick(Store.Flag(UIManager.WhichPanelClickKey) ? "SleepCloud" : "MiniGame");
 
     protected override void Awake() => GoToBttn?.Calls(OpenStorePage);
 

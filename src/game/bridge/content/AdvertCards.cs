@@ -30,7 +30,7 @@ public static class AdvertCards
     {
         var icon = new Image(Icons.Fish);
         var choices = new Image();
-        var headline = Kit.Literal("", Kit.Inked(18), DreamTextWidth);
+        var headline = Kit.Literal("", Kit.Inked(18), DreamTextWidth, lines: 2);
         Node unspoken = Kit.Literal("", Kit.Inked(18)).Hidden(), unsigned = Kit.Literal("", Kit.Inked(18)).Hidden();
         var picture = Square(icon, DreamPicture).With(Square(choices, 26).Docked(Anchors.TopRight, -4, -4)).Swaying();
         var panel = Kit.Pressable(Kit.Column(2, picture, headline).With(unspoken, unsigned)).Named("Advert");

@@ -79,7 +79,7 @@ public sealed class NotifControl : Singleton<NotifControl>
 
     static void GiveStickers()
     {
-        Store.Set("HowMuchStickers", Store.Int("HowMuchStickers") + StickerGift);
+        Store.Set(Stickers.PendingKey, Store.Int(Stickers.PendingKey) + StickerGift);
         Store.Save();
         Home.GoToRoom(Rooms.Living);
         Home.GoToStickers(true);

@@ -54,7 +54,6 @@ public sealed class SkipSleepPanelControl : Countdown
     {
         var needs = CharacterManager.ValueMng;
         needs.AdToRoom(Needs.Energy, Needs.Full);
-        needs.SavePrefs();
         needs.CheckSleep();
         SoundManager.instance.PlayUI(UiSound.Reward);
     }

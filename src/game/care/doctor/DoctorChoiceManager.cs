@@ -46,7 +46,7 @@ public sealed class DoctorChoiceManager : Singleton<DoctorChoiceManager>, IBackK
     {
         if (left || InTreatment) return;
         left = true;
-        if (Store.Int("IsInjury") == Injuries.None) CoinManager.instance.SetInjury(Injuries.None);
+        if (PrefsSave.StoredInjury == Injuries.None) CoinManager.instance.SetInjury(Injuries.None);
         var rooms = MainManager.instance.RoomMng;
         rooms.GoToDoctorChoice(false);
         rooms.EDHud(true);

@@ -45,7 +45,7 @@ public abstract class Treatment<T> : Singleton<T>, IBackKey where T : Treatment<
     {
         if (left) return;
         // A visit from the globe may treat a complaint made up for it, which must not cure the one that the cat really has.
-        if (Store.Int("IsInjury") == PrefsSave.IsInjury) CoinManager.instance.SetInjury(Injuries.None);
+        if (PrefsSave.StoredInjury == PrefsSave.IsInjury) CoinManager.instance.SetInjury(Injuries.None);
         else PrefsSave.IsInjury = Injuries.None;
         MultiPanel.Open(coins);
     }

@@ -4,7 +4,7 @@ namespace Miso.Game;
 public sealed class GymManager : Singleton<GymManager>, IBackKey
 {
     public const float FullEnergy = 100;
-    public const string TreadmillLock = "LockGymTrack", RopeLock = "LockGymVijaca";
+    public const string TreadmillLock = "LockGymTrack", RopeLock = "LockGymVijaca", TutorialKey = "Tutorial_Gym";
 
     /// <summary>Set from a shake until the energy next runs out, which the event cards count.</summary>
     public const string RefilledKey = "IsFilledSliderEnergy";
@@ -42,7 +42,7 @@ public sealed class GymManager : Singleton<GymManager>, IBackKey
 
     static MainManager Hub => MainManager.instance;
 
-    public static bool IsLocked(string lockKey) => Store.Int("LockLevelsEnable") == 1 && CoinManager.Level < Store.Int(lockKey);
+    public static bool IsLocked(string lockKey) => Store.Int(Ads.LevelLocksKey) == 1 && CoinManager.Level < Store.Int(lockKey);
 
     public void GoToJump(int open)
     {
@@ -93,7 +93,7 @@ public sealed class GymManager : Singleton<GymManager>, IBackKey
     public void CallOnExitTutorial()
     {
         if (!Ads.IsTutorial2) return;
-        Store.Set("Tutorial_Gym", 1);
+        Store.Set(TutorialKey, 1);
         Store.Save();
         EDAllFingers(false);
         Exit();

@@ -24,7 +24,7 @@ public sealed class FoodScriptable
 
     public void SetCount()
     {
-        foreach (var food in foods) food.HowMuch = Store.Int(Key(food.Id));
+        foreach (var food in foods) food.HowMuch = Store.Int(KeyOf(food.Id));
     }
 
     public void BuyElement(int i) => Change(i, 1);
@@ -33,13 +33,14 @@ public sealed class FoodScriptable
     /// <summary>For content code that is balancing the prices; the game never calls it in play.</summary>
     public FoodScriptable WithDoubledPrices() => new(foods.Select(food => food with { Price = 2 * food.Price }));
 
-    static string Key(int id) => $"Food{id}";
+    /// <summary>The stored key of a food's stock.</summary>
+    public static string KeyOf(int id) => $"Food{id}";
 
     // Prizes and seasons write the stock too, so it is the store that counts.
     void Change(int id, int units)
     {
-        foods[id].HowMuch = Math.Max(0, Store.Int(Key(id)) + units);
-        Store.Set(Key(id), foods[id].HowMuch);
+        foods[id].HowMuch = Math.Max(0, Store.Int(KeyOf(id)) + units);
+        Store.Set(KeyOf(id), foods[id].HowMuch);
         Store.Save();
     }
 }

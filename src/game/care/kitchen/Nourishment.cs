@@ -17,7 +17,6 @@ public static class Nourishment
         else if (food.Taste == Taste.Love) FallInLove();
         else if (food.Taste == Taste.Spooky) Hub.HallowenMng.CollectHalloweenPotion();
         else foreach (int need in food.Raises) Hub.ValueMng.AdToRoom(need, food.IsPotion ? PotionPoints : points);
-        Hub.ValueMng.SavePrefs();
     }
 
     static void FallInLove()

@@ -19,8 +19,8 @@ public sealed class PrankMode : Behaviour
     /// <summary>One for each prank, shown while the player's level is too low to buy it.</summary>
     public IReadOnlyList<Node> Padlocks { get; set; } = null!;
 
-    /// <summary>The panel is shown and has not begun to close.</summary>
-    public bool IsOpen { get; private set; }
+    /// <summary>The panel is open on the stack and has not begun to close.</summary>
+    public bool IsOpen => OpenStack.Shows(PunchPanel);
 
     /// <summary>From the moment a prank is chosen until the home is back.</summary>
     public bool IsPlaying { get; private set; }
@@ -32,7 +32,7 @@ public sealed class PrankMode : Behaviour
     public static bool Zooms(int prop) => !WideShots.Contains(prop);
 
     public static bool IsLocked(int prop) =>
-        Store.Int("LockLevelsEnable") == 1 && LevelLocked.Contains(prop) && CoinManager.Level < Store.Int(LockLevelKey, DefaultLockLevel);
+        Store.Int(Ads.LevelLocksKey) == 1 && LevelLocked.Contains(prop) && CoinManager.Level < Store.Int(LockLevelKey, DefaultLockLevel);
 
     public void EDPunchPanel(bool open)
     {
@@ -54,6 +54,9 @@ public sealed class PrankMode : Behaviour
         // The state is taken at once, so that nothing else can begin while the panel closes.
         if (IsOpen) ClosePanel();
         UIManager.Hold(StateUI.PunchRoom, Node);
+
+        // The cat's delight is paid with the stars or the use that bought the prank, in the same save.
+        Hub.ValueMng.AdToRoom(Needs.Happiness, Happiness);
         Run(Begin(prop));
     }
 
@@ -87,7 +90,6 @@ public sealed class PrankMode : Behaviour
     {
         if (!UIManager.IsFree || ValueManager.IsSleeping || Scenes.Count != 1) return;
         CancelCalls(HidePanel);
-        IsOpen = true;
         foreach (var (prop, padlock) in Padlocks.Index()) padlock.Active = IsLocked(prop);
         PunchBttn.Hide();
         PunchPanel.Show();
@@ -98,7 +100,6 @@ public sealed class PrankMode : Behaviour
 
     void ClosePanel()
     {
-        IsOpen = false;
         UIManager.Release(PunchPanel);
         LockedPuchOnLevelPanel.Hide();
         PunchPanel.Get<Animator>().Play("Exit");
@@ -126,7 +127,6 @@ public sealed class PrankMode : Behaviour
         Hub.ShowSeasons(false);
         Cat.EDAssetCharacter(false);
         Cat.EDAssets(CharacterManager.NoProp);
-        Hub.ValueMng.AdToRoom(Needs.Happiness, Happiness);
     }
 
     IEnumerable<Wait> Finish()

@@ -68,7 +68,6 @@ public sealed class ToiletManager : Singleton<ToiletManager>, IBackKey
         Called = true;
         MainTutorialManager.First?.EDSkipBttn(true);
         Hub.ValueMng.AdToRoom(Needs.Toilet, Timer * PointsASecond);
-        Hub.ValueMng.SavePrefs();
         CloseUp.Leave();
         Cat.DirtyTex(Overlay.Dirt);
         Hub.RoomMng.GoToToilet(false);

@@ -3,6 +3,9 @@ namespace Miso.Game;
 /// <summary>One piece of furniture, decoration or clothing of a catalogue.</summary>
 public sealed record Item
 {
+    /// <summary>The number that the item is stored under: give a new item the next free one of its class, and never renumber.</summary>
+    public required int Id { get; init; }
+
     /// <summary>One template for each anchor of the item's class, or none.</summary>
     public Func<Node>[] AssetPrefab { get; init; } = [];
 

@@ -6,8 +6,8 @@ public static class ItemEditable
     /// <summary>One class for each child of the set, named after it in lower case, with one item for each model that the class's name leads to.</summary>
     public static ChangeItemsScriptable Fill(Node set, Func<string, IEnumerable<Func<Node>>> modelsOf) => new(
     [
-        .. set.Children.Select(child => child.Name.ToLowerInvariant()).Select(name => new ClassOfRoom(name, Picture.Blank, [.. modelsOf(name).Select(Draft)])),
+        .. set.Children.Select(child => child.Name.ToLowerInvariant()).Select(name => new ClassOfRoom(name, Picture.Blank, [.. modelsOf(name).Select((model, id) => Draft(id, model))])),
     ]);
 
-    static Item Draft(Func<Node> model) => new() { NameOfAsset = model().Name, AssetPrefab = [model], SpriteOfItem = Picture.Blank };
+    static Item Draft(int id, Func<Node> model) => new() { Id = id, NameOfAsset = model().Name, AssetPrefab = [model], SpriteOfItem = Picture.Blank };
 }

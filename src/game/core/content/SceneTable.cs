@@ -1,11 +1,13 @@
 namespace Miso.Game;
 
-/// <summary>Every scene of the game with its builder. Each scene's root marks it on <see cref="OpenStack"/> while it lies over another.</summary>
+/// <summary>Every scene of the game with its builder. Each scene's root marks it on <see cref="OpenStack"/> while it lies over another, and an activity's root carries its <see cref="ActivityClock"/>.</summary>
 public static class SceneTable
 {
-    public static Dictionary<string, Func<Node>> Build() => Builders().ToDictionary(scene => scene.Key, scene => Marked(scene.Value));
+    public static Dictionary<string, Func<Node>> Build() => Builders().ToDictionary(scene => scene.Key, scene => Marked(scene.Key, scene.Value));
 
-    static Func<Node> Marked(Func<Node> build) => () => build().With(new OpenMark());
+    // An activity's scene keeps its own time, which stands still while something lies over it.
+    static Func<Node> Marked(string name, Func<Node> build) =>
+        () => build().With(new OpenMark()).With(ActivityClock.IsActivity(name) ? new ActivityClock() : null);
 
     static Dictionary<string, Func<Node>> Builders() => new(LauncherGames.All.ToDictionary(game => game.Name, game => game.Build))
     {

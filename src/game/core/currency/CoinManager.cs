@@ -3,12 +3,17 @@ namespace Miso.Game;
 /// <summary>The currencies and the level, their counters, and the shop and level path that they open. Every scene that replaces the home has its own.</summary>
 public sealed class CoinManager : Singleton<CoinManager>
 {
+    /// <summary>Which of the two shops the counters open: 1 the tabbed one.</summary>
+    public const string WhichShopKey = "WhichShop";
+
     public const int TopLevel = 30;
 
     const float FullBar = 100, BarSeconds = 1, ButtonSeconds = 0.15f, FlashSeconds = 0.9f;
     const int BalanceReportStep = 50;
 
-    static readonly string[] BalanceKeys = ["Coins", "Diamonds", "Stars"];
+    public const string CoinsKey = "Coins", DiamondsKey = "Diamonds", StarsKey = "Stars";
+
+    static readonly string[] BalanceKeys = [CoinsKey, DiamondsKey, StarsKey];
 
     readonly List<CoinDiamondFly> flights = [];
     Tween? barTween;
@@ -71,7 +76,7 @@ public sealed class CoinManager : Singleton<CoinManager>
     public static NewShopManager? ShopMng1 => NewShopManager.Live;
     public static ShopManager? ShopMng => ShopManager.Live;
 
-    static string ShopScene => Store.Flag("WhichShop") ? SceneNames.NewShop : SceneNames.Shop;
+    static string ShopScene => Store.Flag(WhichShopKey) ? SceneNames.NewShop : SceneNames.Shop;
 
     public static int Balance(int kind) => kind switch { RewardKind.Coins => Coins, RewardKind.Diamonds => Diamonds, _ => Stars };
 
@@ -124,7 +129,7 @@ public sealed class CoinManager : Singleton<CoinManager>
         barTween = Tween.Value(Node, bar.Fill, LevelFloat / FullBar, BarSeconds, fill => bar.Fill = fill).Eased(Ease.OutCubic);
     }
 
-    /// <summary>While the birthday cannot play, the bar stays full, and the next credit or load tries again.</summary>
+    /// <summary>While the birthday cannot play, the bar stays full, and it is tried again as soon as the home is free.</summary>
     public void LevelUp()
     {
         bool homeAlone = Birthday is not null && Scenes.IsLoaded(SceneNames.Main) && Scenes.Count == 1;
@@ -156,10 +161,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void GoToShop(int tab)
     {
         bool exercising = Scenes.IsLoaded(SceneNames.Gym) && ValueManager.IsInGym != GymExercise.None;
-        if (Ads.AnyTutorial) return;
-        if (exercising || Scenes.IsLoaded(SceneNames.Doctor))
+        if (Ads.AnyTutorial || exercising || Scenes.IsLoaded(SceneNames.Doctor))
         {
-            // The shop waits until the cat is done; the counter says so rather than seem broken.
+            // The shop waits until the tutorial or the cat is done; the counter says so rather than seem broken.
             Refusal.Show(Counter(tab)?.Node);
             return;
         }
@@ -189,7 +193,11 @@ public sealed class CoinManager : Singleton<CoinManager>
     {
         // The level button stays in sight over the shop and the album, but the path would open beneath them.
         bool refused = Scenes.IsLoaded(SceneNames.Level) || InShop || InStickers || Ads.AnyTutorial || UIManager.UiCurrent is not (StateUI.none or StateUI.InUI);
-        if (open && refused) return;
+        if (open && refused)
+        {
+            Refusal.Show(LevelBttn?.Node);
+            return;
+        }
         if (open) MakeWayFor(SceneNames.Level);
         else Scenes.Unload(SceneNames.Level);
         // A shop or the album opened while the path was on its way out keeps the level button hidden, as LevelBttnED sees to.
@@ -221,7 +229,7 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void SetInjury(int code)
     {
         PrefsSave.IsInjury = code;
-        Store.Set("IsInjury", code);
+        Store.Set(PrefsSave.InjuryKey, code);
         Store.Save();
         MainManager.Live?.UiMng.DoctorIconED(code > Injuries.None);
     }
@@ -304,6 +312,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     {
         if (!CountersWanted && CanvasAll.Active && !RewardsInFlight) CanvasAll.Hide();
         if (LevelBttn is not null && UIManager.HomeIsClear) BringBackButtons();
+
+        // A level earned in an activity or behind a panel comes as that closes, not at the next credit.
+        if (loaded && LevelFloat == FullBar && Birthday is not null && UIManager.HomeIsFree && !ValueManager.IsSleeping) LevelUp();
     }
 
     // Whatever hid them, the level and settings buttons are back once nothing is open in the home.
@@ -322,12 +333,14 @@ public sealed class CoinManager : Singleton<CoinManager>
 
     void Load()
     {
-        if (!Store.Flag("IsTutorial"))
+        if (!Store.Flag(MainTutorialManager.FirstDoneKey))
         {
-            foreach (string key in (string[])["Diamonds", "Stars", "Level", "LevelFloat"]) Store.Delete(key);
+            foreach (string key in (string[])[DiamondsKey, StarsKey, "Level", "LevelFloat"]) Store.Delete(key);
         }
+        RunRecords.SettleOwed();
         for (int kind = 0; kind < BalanceKeys.Length; kind++) LoadBalance(kind);
-        (Level, LevelFloat) = (Math.Clamp(Store.Int("Level", 1), 0, TopLevel), Store.Float("LevelFloat"));
+        // A damaged level reads as the nearest one that exists, as a damaged balance reads as nothing.
+        (Level, LevelFloat) = (Math.Clamp(Store.Int("Level", 1), 1, TopLevel), Math.Clamp(Store.Float("LevelFloat"), 0, FullBar));
         LevelText?.Show(Level);
     }
 

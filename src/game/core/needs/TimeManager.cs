@@ -22,9 +22,9 @@ public sealed class TimeManager : Singleton<TimeManager>
     /// <summary>Stores the stamp and the needs as they are, charging nothing.</summary>
     public void SavePrefs()
     {
-        // A clock set back would otherwise leave an earlier stamp, and putting it right would be charged as time away.
-        var now = Time.Now;
-        if (StoredMoment.Read(StampKey) is not { } stamp || StoredMoment.Between(stamp, now) > TimeSpan.Zero) StoredMoment.Write(StampKey, now);
+        // A stamp in the future (a clock that was ahead and has been put right) comes back to now, or nothing would drain or refill until
+        // the clock caught up with it.
+        StoredMoment.Write(StampKey, Time.Now);
         MainManager.instance.ValueMng.SavePrefs();
     }
 
@@ -55,7 +55,7 @@ public sealed class TimeManager : Singleton<TimeManager>
         oldDate = StoredMoment.Read(StampKey) ?? currentDate;
         difference = StoredMoment.Between(oldDate, currentDate);
 
-        // A stamp in the future means that the clock was set back: that time has not passed, and the stamp is kept.
+        // Time before a stamp in the future has not passed: nothing is charged for it.
         MainManager.instance.ValueMng.RemoveAll((float)Math.Max(0, difference.TotalSeconds));
         SavePrefs();
     }

@@ -27,9 +27,18 @@ public sealed class ValueManager : Behaviour
     /// <summary>By the indices of <see cref="Needs"/>.</summary>
     public required IReadOnlyList<Value> Values { get; init; }
 
-    public void AdToRoom(int need, float amount) => Values[need].AdDirect(amount);
+    /// <summary>Adds points. Like every gain, it is stored at once, in the same save as whatever it was paid with.</summary>
+    public void AdToRoom(int need, float amount)
+    {
+        Values[need].AdDirect(amount);
+        SavePrefs();
+    }
 
-    public void AdPerRoom(int need, float amount) => Values[need].AdPerSec(amount);
+    public void AdPerRoom(int need, float amount)
+    {
+        Values[need].AdPerSec(amount);
+        SavePrefs();
+    }
 
     public void RemoveAll(float seconds)
     {
@@ -52,8 +61,8 @@ public sealed class ValueManager : Behaviour
     /// <summary>Learns which tutorial runs, if any. The stored needs count only once both are done.</summary>
     public void GetPrefs()
     {
-        Ads.IsTutorial = Store.Int("IsTutorial") != 1;
-        Ads.IsTutorial2 = !Ads.IsTutorial && Store.Int("IsTutorial2") != 1;
+        Ads.IsTutorial = Store.Int(MainTutorialManager.FirstDoneKey) != 1;
+        Ads.IsTutorial2 = !Ads.IsTutorial && Store.Int(MainTutorialManager.SecondDoneKey) != 1;
         for (int need = 0; need < Values.Count; need++)
         {
             Values[need].Set(Ads.IsTutorial ? Unknown : Ads.IsTutorial2 ? Needs.Full : Store.Float($"Value{need}", Unknown));

@@ -179,7 +179,7 @@ public sealed class BedView : Behaviour
         CoinManager.instance.EDCanvas(false);
         CloudBedroom.Node.Show();
         CloudBedroom.Play("Enter");
-        Store.Set("WhichPanelClick", 1);
+        Store.Set(UIManager.WhichPanelClickKey, 1);
         Store.Save();
     }
 

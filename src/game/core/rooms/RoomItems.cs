@@ -8,7 +8,8 @@ public sealed class RoomItems(RoomManager home)
     /// <summary>In place of a room's index.</summary>
     public const int CurrentRoom = -1;
 
-    const string DefaultsGivenKey = "FirstTimeStart";
+    /// <summary>Item 0 of every class has been given and chosen.</summary>
+    public const string DefaultsGivenKey = "FirstTimeStart";
 
     static readonly string[] AnalyticsNames = ["Living", "Kitchen", "Wc", "Bedroom", "", "Wardrobe"];
 

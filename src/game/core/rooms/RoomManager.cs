@@ -3,6 +3,8 @@ namespace Miso.Game;
 /// <summary>Moves the player between the rooms, and into and out of the activities that open on top of the home.</summary>
 public sealed class RoomManager : Behaviour
 {
+    public const string LastRoomKey = "LastRoom";
+
     const float LightsAfter = 0.1f, ToiletBelow = 40, ToiletAfterFoodAbove = 90;
 
     static readonly int[] NeedsByUrgency = [Needs.Toilet, Needs.Food, Needs.Energy, Needs.Happiness, Needs.Activity];
@@ -72,7 +74,7 @@ public sealed class RoomManager : Behaviour
         if (!open)
         {
             // A visit chosen on the globe may have been for a made-up complaint.
-            PrefsSave.IsInjury = Store.Int("IsInjury");
+            PrefsSave.IsInjury = PrefsSave.StoredInjury;
             Close(SceneNames.Doctor, LastRoom);
             Character.CheckIdleDirect();
             return;
@@ -241,7 +243,7 @@ public sealed class RoomManager : Behaviour
     void Restore()
     {
         ValueManager.IsSleeping = Store.Flag(BedView.SleepKey);
-        int stored = Store.Int("LastRoom");
+        int stored = Store.Int(LastRoomKey);
         LastRoom = ValueManager.IsSleeping ? Game.Rooms.Bedroom : stored is >= Game.Rooms.Living and <= Game.Rooms.Globe ? stored : Game.Rooms.Living;
         GoToRoom(ValueManager.IsSleeping && PrefsSave.MapSecondTime ? Game.Rooms.Globe : LastRoom);
         Bed.Restore();
@@ -263,7 +265,7 @@ public sealed class RoomManager : Behaviour
         Items.CreateAllAsetsRoom(room);
         Rooms[room].EDRoom(true);
         Bed.CheckZAnim();
-        Store.Set("LastRoom", LastRoom);
+        Store.Set(LastRoomKey, LastRoom);
         Store.Save();
         if (Ads.AnyTutorial)
         {

@@ -33,7 +33,20 @@ public sealed class SettingsPanel : BasePanel
     public IReadOnlyList<string> LinkList { get; init; } = [];
 
     /// <summary>A sub-page is open.</summary>
-    public bool InOtherPanel { get; private set; }
+    public bool InOtherPanel => OpenPage is not null;
+
+    /// <summary>The sub-page open over the panel and not on its way out, as the stack has it.</summary>
+    public SubPage? OpenPage
+    {
+        get
+        {
+            foreach (var opening in OpenStack.TopDown)
+            {
+                if (!opening.Closing && opening.Root is { } root && root.Descends(Node) && root.TryGet<SubPage>() is { } page) return page;
+            }
+            return null;
+        }
+    }
 
     /// <summary>The language that is marked but not yet saved.</summary>
     public int LangTemp { get; private set; }
@@ -59,7 +72,7 @@ public sealed class SettingsPanel : BasePanel
     public void NotifBool(bool on)
     {
         NotifToggle.ShowOnly(on ? 1 : 0);
-        Store.Set("Notifications", PrefsSave.Notifications = on);
+        Store.Set(PrefsSave.NotificationsKey, PrefsSave.Notifications = on);
         Store.Save();
     }
 
@@ -67,7 +80,7 @@ public sealed class SettingsPanel : BasePanel
     {
         if (InputName.Text.Trim() is [_, ..] name)
         {
-            Store.Set("NameOfChar", PrefsSave.NameOfChar = name);
+            Store.Set(PrefsSave.NameKey, PrefsSave.NameOfChar = name);
             Store.Save();
         }
 
@@ -84,16 +97,16 @@ public sealed class SettingsPanel : BasePanel
     // The host may have chosen the language, and it leaves "LangCounter" alone; the stored code is what is really in use.
     public void LanguagesED(bool open)
     {
-        if (ShowSubPage(Languages, open)) SetLang(Math.Max(0, ListOfLanguages.ToList().IndexOf(Store.Text("Language"))));
+        if (ShowSubPage(Languages, open)) SetLang(Math.Max(0, ListOfLanguages.ToList().IndexOf(Store.Text(PrefsSave.LanguageKey))));
     }
 
     public void SetLang(int language) => ListOfLights.ShowOnly(LangTemp = language);
 
     public void SaveLang()
     {
-        Store.Set("LangCounter", TextManager.CurrentLang = LangTemp);
-        Store.Set("Language", PrefsSave.Language = ListOfLanguages[LangTemp]);
-        Store.Set("IsSelectLang", 1);
+        Store.Set(PrefsSave.LanguageIndexKey, TextManager.CurrentLang = LangTemp);
+        Store.Set(PrefsSave.LanguageKey, PrefsSave.Language = ListOfLanguages[LangTemp]);
+        Store.Set(PrefsSave.LanguageChosenKey, 1);
         Store.Save();
         TextManager.SetLanguage(TextManager.ResourcePrefix + PrefsSave.Language);
         LanguagesED(false);
@@ -141,9 +154,8 @@ public sealed class SettingsPanel : BasePanel
     public override void ClosePanel()
     {
         if (Called) return;
-        foreach (var page in new[] { Languages, Legal, Community }) page.Close();
         PlaySound(UiSound.Close);
-        if (InOtherPanel) InOtherPanel = false;
+        if (OpenPage is { } page) page.Close();
         else ExitPanel();
     }
 
@@ -169,7 +181,7 @@ public sealed class SettingsPanel : BasePanel
         if (open && InOtherPanel) return false;
         if (open) page.Open();
         else page.Close();
-        return InOtherPanel = open;
+        return open;
     }
 
     void RefreshMarkers()

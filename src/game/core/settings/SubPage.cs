@@ -3,12 +3,9 @@ namespace Miso.Game;
 /// <summary>A panel on top of a panel, which pops in and out without touching the interface state.</summary>
 public sealed class SubPage : Behaviour
 {
-    bool open;
-
     public void Open()
     {
         CancelCalls();
-        open = true;
 
         // It may still be on its way out; being shown anew restarts its entry.
         Node.Hide();
@@ -18,8 +15,7 @@ public sealed class SubPage : Behaviour
 
     public void Close()
     {
-        if (!open) return;
-        open = false;
+        if (!OpenStack.Shows(Node)) return;
         Node.Get<Animator>().Play("Exit");
         After(Sheets.PopSeconds, Node.Hide);
     }

@@ -19,7 +19,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
     public void Continue()
     {
         if (CalledContinue) return;
-        if (Store.Flag("IsTutorial")) Ads.InfoTutorialISDoneAS();
+        if (Store.Flag(MainTutorialManager.FirstDoneKey)) Ads.InfoTutorialISDoneAS();
         CalledContinue = true;
         Ads.Flurry2(EntryEvent, "Click_Continue");
         Finger.Hide();
@@ -41,7 +41,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
         Ads.InitAdsAS();
         App.VerticalSync = false;
         App.TargetFrameRate = FrameRate;
-        Store.Set("FirstTimeStart", 1);
+        Store.Set(RoomItems.DefaultsGivenKey, 1);
         Store.Save();
         Ads.Flurry2(EntryEvent, "Start_Loading");
         Run(Load());

@@ -76,8 +76,8 @@ public sealed class TextManager : Singleton<TextManager>
 
         // Loaded on waking, so that the very first scene is built and enabled with its texts.
         Scenes.Keep(Node);
-        CurrentLang = Store.Int("LangCounter");
-        SetLanguage(ResourcePrefix + Store.Text("Language", "en"));
+        CurrentLang = Store.Int(PrefsSave.LanguageIndexKey);
+        SetLanguage(ResourcePrefix + Store.Text(PrefsSave.LanguageKey, "en"));
     }
 
     // Switching the parent off and on also lets a text's neighbours, which may have built texts of their own, take up the language.

@@ -12,7 +12,7 @@ public sealed class BackKey : Behaviour
     {
         foreach (var opening in OpenStack.TopDown)
         {
-            if (opening.Layer >= Layers.Lock || opening.Root is not { } root) return;
+            if (opening.Kind == OpeningKind.Lock || opening.Layer >= Layers.Lock || opening.Root is not { } root) return;
             if (opening.Closing)
             {
                 if (root.TryGet<BackKeyAnswer>() is { WhileLeaving: true } rule) rule.Back();

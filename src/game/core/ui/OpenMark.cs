@@ -1,15 +1,19 @@
 namespace Miso.Game;
 
 /// <summary>
-/// Puts its node on <see cref="OpenStack"/> for as long as it is shown. Every panel, page and scene root carries one. A panel or page that comes into
-/// sight over another on its layer sends that one out of sight, so that only the top one shows, and brings it back as it leaves.
+/// Puts its node on <see cref="OpenStack"/> for as long as it is shown. Every panel, page and scene root carries one. A card that comes into sight
+/// sends out of sight what it hides of the card or page beneath it (<see cref="SightBeneath"/>), and brings it back as it leaves.
 /// </summary>
 public sealed class OpenMark : Behaviour
 {
-    static readonly string[] Looks = ["Dim", "Sheet"];
-
     Opening? opening;
-    Opening? beneath;
+    SightBeneath? beneath;
+
+    // The stack's order when this last looked beneath, so that it looks again only once the order has changed.
+    long lookedAt = -1;
+
+    /// <summary>What the node is; a scene's root is always a <see cref="OpeningKind.Scene"/>, and what is shown on the lock's layer a lock.</summary>
+    public OpeningKind Kind { get; init; } = OpeningKind.Card;
 
     /// <summary>The panel's own way out, which the back key presses unless something in the panel answers it otherwise.</summary>
     public Button? Close { get; set; }
@@ -17,14 +21,18 @@ public sealed class OpenMark : Behaviour
     protected override void OnEnable()
     {
         // Whatever hid this panel's looks while it was last open over it, it comes back whole.
-        foreach (var look in Node.Children.Where(child => Looks.Contains(child.Name))) look.Show();
-        opening = OpenStack.Open(Node.Scene?.Root == Node ? Node.Scene.Name : Node.Name, OpenStack.DrawingLayer(Node)?.Order ?? Layers.World, Node);
+        SightBeneath.ShowWhole(Node);
+        bool scene = Node.Scene?.Root == Node;
+        int layer = OpenStack.DrawingLayer(Node)?.Order ?? Layers.World;
+        var kind = scene ? OpeningKind.Scene : layer >= Layers.Lock ? OpeningKind.Lock : Kind;
+        opening = OpenStack.Open(scene ? Node.Scene!.Name : Node.Name, layer, Node, kind: kind);
+        lookedAt = -1;
     }
 
     protected override void Update()
     {
         if (opening is null) return;
-        if (beneath is null && !opening.Closing && InSight()) Hide(OpenStack.Beneath(opening));
+        if (beneath is null && !opening.Closing && InSight()) LookBeneath();
         else if (beneath is not null && opening.Closing) BringBack();
     }
 
@@ -37,23 +45,20 @@ public sealed class OpenMark : Behaviour
 
     protected override void OnDestroy() => OnDisable();
 
-    // A page that lies within the panel's own tree stays in sight with its panel's looks gone.
-    IEnumerable<Node> LooksOf(Opening opening) => opening.Root?.Children.Where(child => Looks.Contains(child.Name) && !Node.Descends(child)) ?? [];
+    void LookBeneath()
+    {
+        long version = OpenStack.Version;
+        if (version == lookedAt) return;
+        lookedAt = version;
+        beneath = SightBeneath.Hide(opening!);
+    }
 
     // A panel that waits unseen before it pops in leaves the one beneath in sight meanwhile.
     bool InSight() => Node.TryGet<Animator>() is not { State: "Wait" };
 
-    void Hide(Opening? other)
-    {
-        if (other is null || !LooksOf(other).Any()) return;
-        beneath = other;
-        foreach (var look in LooksOf(other)) look.Hide();
-    }
-
     void BringBack()
     {
-        if (beneath is null) return;
-        foreach (var look in LooksOf(beneath)) look.Show();
+        beneath?.BringBack();
         beneath = null;
     }
 }

@@ -72,9 +72,9 @@ public static class OpenStack
     public static bool IsLocked => Top is { Layer: >= Layers.Lock };
 
     /// <summary>Puts something on the stack of the game that <paramref name="engine"/> runs, the current one unless named.</summary>
-    public static Opening Open(string name, int layer, Node? root, Engine? engine = null)
+    public static Opening Open(string name, int layer, Node? root, Engine? engine = null, OpeningKind kind = OpeningKind.Card)
     {
-        var opening = new Opening(name, layer, root, ++opened, engine ?? Engine.Current);
+        var opening = new Opening(name, layer, root, ++opened, engine ?? Engine.Current, kind);
         Openings.Add(opening);
         version++;
         return opening;
@@ -108,6 +108,16 @@ public static class OpenStack
             if (opening.Name == name && IsStanding(opening)) return opening;
         }
         return null;
+    }
+
+    /// <summary>That panel or page is open: shown on the stack, and not on its way out. A panel's flag of its own is this question.</summary>
+    public static bool Shows(Node root)
+    {
+        foreach (var opening in Openings)
+        {
+            if (opening.Root == root) return IsStanding(opening) && !opening.Closing;
+        }
+        return false;
     }
 
     /// <summary>That scene stands over the ground, even if it was closed in this frame and is not yet gone.</summary>
@@ -162,16 +172,25 @@ public static class OpenStack
         return null;
     }
 
-    /// <summary>The opening that lies just beneath this one on its layer and is not part of it: the panel that it was opened from.</summary>
+    /// <summary>
+    /// The card or page that lies nearest beneath this one and is not part of it: the one that it was opened from. A scene laid between them, or
+    /// the ground, ends the search, since what is beneath a scene is out of sight already.
+    /// </summary>
     public static Opening? Beneath(Opening opening)
     {
-        foreach (var other in TopDown)
+        var all = TopDown;
+        for (int i = all.IndexOf(opening) + 1; i > 0 && i < all.Count; i++)
         {
-            if (other.Layer == opening.Layer && other.Order < opening.Order && !other.Closing && other.Root is { } root && root.Scene?.Root != root
-                && opening.Root is { } top && !root.Descends(top)) return other;
+            var other = all[i];
+            if (other.Closing || other.Root is not { } root || (opening.Root is { } top && root.Descends(top))) continue;
+            if (other.Kind != OpeningKind.Scene) return other;
+            if (opening.Root is not { } inner || !inner.Descends(root)) return null;
         }
         return null;
     }
+
+    /// <summary>The notices passing over the screen now, which no other question of the stack counts.</summary>
+    public static IEnumerable<Opening> Notices => Openings.Where(opening => opening.Kind == OpeningKind.Notice && opening.Engine == Engine.Current);
 
     /// <summary>The innermost opening that shows that node.</summary>
     public static Opening? OwnerOf(Node node)
@@ -276,11 +295,77 @@ public static class OpenStack
         if (changed) version++;
     }
 
+    /// <summary>
+    /// Tells every <see cref="ICovered"/> whose state has changed since it was last told, if the order or the scenes have changed: once a frame
+    /// before anything moves, and at once when the window or a host's dialog comes over the game, which may not step again until it is gone.
+    /// </summary>
+    public static void Settle(Engine? engine = null)
+    {
+        var current = Engine.Current;
+        (engine ?? current).MakeCurrent();
+        try
+        {
+            var kept = KeptFor(Engine.Current);
+            long now = Version;
+            if (now == kept.Told && SameScenes(kept)) return;
+            kept.Told = now;
+            kept.Scenes = [.. Scenes.Loaded];
+            Tell(kept);
+        }
+        finally
+        {
+            current.MakeCurrent();
+        }
+    }
+
+    static bool SameScenes(Kept kept)
+    {
+        var loaded = Scenes.Loaded;
+        if (loaded.Count != kept.Scenes.Length) return false;
+        for (int i = 0; i < loaded.Count; i++)
+        {
+            if (loaded[i] != kept.Scenes[i]) return false;
+        }
+        return true;
+    }
+
+    static void Tell(Kept kept)
+    {
+        var listeners = Scenes.FindAll<ICovered>().ToList();
+        // One that has gone is let go as uncovered, so that it starts afresh if it comes back; one that is new was uncovered until now.
+        foreach (var gone in kept.Covered.Where(listener => !listeners.Contains(listener)).ToList()) Tell(kept, gone, covered: false);
+        foreach (var listener in listeners)
+        {
+            bool covered = FirstOver(((Behaviour)listener).Node, listener.CoveredBy) is not null;
+            if (covered != kept.Covered.Contains(listener)) Tell(kept, listener, covered);
+        }
+    }
+
+    static void Tell(Kept kept, ICovered listener, bool covered)
+    {
+        if (covered) kept.Covered.Add(listener);
+        else kept.Covered.Remove(listener);
+        try
+        {
+            if (covered) listener.Covered();
+            else listener.Uncovered();
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
+    }
+
     sealed class Kept(Engine engine)
     {
         public Engine Engine { get; } = engine;
         public long Version { get; set; } = -1;
         public List<Opening> Order { get; set; } = [];
+
+        // What the listeners were last told.
+        public long Told { get; set; } = -1;
+        public Scene[] Scenes { get; set; } = [];
+        public HashSet<ICovered> Covered { get; } = [];
     }
 
     // One order for each engine that asks, the game's and the host's.
@@ -300,7 +385,7 @@ public static class OpenStack
     }
 
     // A scene on its way out, like the ground it lies on, is no opening.
-    static bool IsStanding(Opening opening) => opening.Engine == Engine.Current && (opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaid(root.Scene!.Name))));
+    static bool IsStanding(Opening opening) => opening.Engine == Engine.Current && opening.Kind != OpeningKind.Notice && (opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaid(root.Scene!.Name))));
 
     static bool IsSceneRoot(Node root) => root.Scene is { } scene && scene.Root == root;
 }

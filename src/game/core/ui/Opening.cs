@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>One thing on <see cref="OpenStack"/>: a scene laid over another, a panel, a page, a lock, a host's dialog or a game's frame panel.</summary>
-public sealed class Opening(string name, int layer, Node? root, long order, Engine engine)
+public sealed class Opening(string name, int layer, Node? root, long order, Engine engine, OpeningKind kind = OpeningKind.Card)
 {
     public string Name { get; } = name;
 
@@ -19,6 +19,9 @@ public sealed class Opening(string name, int layer, Node? root, long order, Engi
 
     /// <summary>It plays its way out, or goes with one that holds it, and takes no more part in what the player does.</summary>
     public bool Closing => Root is { } root && IsLeaving(root);
+
+    /// <summary>What it is, which decides what of the one beneath stays in sight.</summary>
+    public OpeningKind Kind { get; } = kind;
 
     // What the stack last saw of it, so that it knows when its order must be put together again.
     internal bool WasStanding { get; set; }

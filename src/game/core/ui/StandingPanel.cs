@@ -3,12 +3,14 @@ namespace Miso.Game;
 /// <summary>A panel that is built with its scene, and shown and hidden rather than made from a template.</summary>
 public abstract class StandingPanel : Behaviour
 {
-    /// <summary>False from the moment its exit begins. Its buttons check this, since they can still be clicked while that plays.</summary>
-    public bool IsOpen { get; private set; }
+    /// <summary>
+    /// Open on the stack, and false from the moment its exit begins. Its buttons check this, since they can still be clicked while that plays. A
+    /// notice, which takes no part in the stack, is open while it is shown and not leaving.
+    /// </summary>
+    public bool IsOpen => Node.TryGet<OpenMark>() is null ? Node.Shown && Node.TryGet<Animator>() is not { State: "Exit" } : OpenStack.Shows(Node);
 
     protected void PopIn()
     {
-        IsOpen = true;
         CancelCalls(EndExit);
         Node.Hide();
         Node.Show();
@@ -17,7 +19,6 @@ public abstract class StandingPanel : Behaviour
     protected void PopOut()
     {
         if (!IsOpen) return;
-        IsOpen = false;
         Node.Get<Animator>().Play("Exit");
         After(Sheets.PopSeconds, EndExit);
     }

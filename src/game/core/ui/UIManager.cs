@@ -3,6 +3,9 @@ namespace Miso.Game;
 /// <summary>Guards the home's input, makes its overlay panels one at a time, and turns the back key into one step back out.</summary>
 public sealed class UIManager : Behaviour, IBackKey
 {
+    /// <summary>1 when the last native-advert panel opened was the sleep cloud's, 0 for the launcher's.</summary>
+    public const string WhichPanelClickKey = "WhichPanelClick";
+
     static Node? panel;
 
     /// <summary>What has the home's input: the state held by the topmost opening or mode that holds one, or <c>none</c>.</summary>
@@ -18,8 +21,7 @@ public sealed class UIManager : Behaviour, IBackKey
     /// The home is the only scene and nothing is open in it, held by it or showing a mode of its own: its controls, the level badge, the gear, the
     /// counters and the room buttons, belong in sight. The close view of the bed and the tutorials have controls of their own.
     /// </summary>
-    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom
-        && MainManager.Live?.UiMng is { UI.Shown: true };
+    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom;
 
     /// <summary>Something else has the state. An overlay's close sets <c>none</c>, which would leave that mode or activity open with its guard gone.</summary>
     public static bool RefusesPanels => !IsFree;
@@ -115,15 +117,15 @@ public sealed class UIManager : Behaviour, IBackKey
     /// <summary>The launcher, or the sleep panel for a tired cat.</summary>
     public void CallMiniGame()
     {
-        bool locks = Store.Int("LockLevelsEnable") == 1;
-        if (locks && !Store.Flag("HaveNet")) return;
+        bool locks = Store.Int(Ads.LevelLocksKey) == 1;
+        if (locks && !Store.Flag(Ads.HaveNetKey)) return;
         if (Needs.Of(Needs.Energy) <= Needs.LowMark)
         {
             CallSleepPanel();
             return;
         }
         if (Ads.IsTutorial2 || !Open(PanelKind.MiniGame, hidesLevelButton: true) || !locks) return;
-        Store.Set("WhichPanelClick", 0);
+        Store.Set(WhichPanelClickKey, 0);
         Store.Save();
         Ads.ShowInterstitial();
     }

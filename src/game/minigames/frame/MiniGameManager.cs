@@ -100,6 +100,9 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey
     {
         if (CalledGameOver || CurrentMiniGame != (pause ? MiniGameState.Gameplay : MiniGameState.Pause)) return;
         CurrentMiniGame = pause ? MiniGameState.Pause : MiniGameState.Gameplay;
+        // Home on the pause panel pays the score, so closing the game on it must not lose it either.
+        if (pause) RunRecords.Owe(Ads.CurrentMiniGame, CounterScore);
+        else RunRecords.Forgive();
         if (pause) Pause.Begin();
         else Pause.Resume(SpeedExitAnim);
     }
@@ -182,6 +185,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey
     {
         if (!ShowsResult) return;
         CounterScore *= 2;
+        RunRecords.Owe(Ads.CurrentMiniGame, CounterScore);
         PlayUI(UiSound.Close);
         CloseThen(OhNoPanel.Active ? OhNoPanel : DoubleCoinsPanel.Active ? DoubleCoinsPanel : GameOver.Panel, OpenStartPanel);
     }
@@ -278,6 +282,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey
 
     IEnumerable<Wait> ContinueRun()
     {
+        RunRecords.Forgive();
         foreach (var wait in HandOver(Offer.Close())) yield return wait;
         Game.CallOnContinue();
         CalledContinue = false;
@@ -296,6 +301,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey
         if (!IsPlaying || CalledContinue || CalledGameOver) return;
         CalledContinue = true;
         CurrentMiniGame = MiniGameState.Continue;
+        RunRecords.Owe(Ads.CurrentMiniGame, CounterScore);
         Offer.Open();
     }
 
@@ -311,6 +317,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey
         if (CalledGameOver || CurrentMiniGame is not (MiniGameState.Gameplay or MiniGameState.Pause or MiniGameState.Continue)) return;
         EndRun();
         CalledGameOver = true;
+        // Points are coins: what the panel shows is the player's from now on, whether or not the game is closed on it.
+        RunRecords.Owe(Ads.CurrentMiniGame, CounterScore * (Ads.IsTutorial2 ? TutorialCoinsPerPoint : 1));
         Ads.SendToLeaderboard(Ads.CurrentMiniGame, CounterScore);
         SoundManager.instance.PlayUI2(UiSound2.GameOver);
         panelChange = Run(ShowGameOver());

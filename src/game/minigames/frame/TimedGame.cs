@@ -1,9 +1,12 @@
 namespace Miso.Game;
 
 /// <summary>A launcher game that is played against a clock, which stands still and out of sight during the tutorial.</summary>
-public abstract class TimedGame<T> : CanvasGame<T>, IGameClock where T : TimedGame<T>
+public abstract class TimedGame<T> : CanvasGame<T>, IGameClock, ICovered where T : TimedGame<T>
 {
     const float TimeUp = 0.1f;
+
+    // Whatever lies over the game, a shop, a dialog or the window without focus, holds its clock.
+    bool covered;
 
     /// <summary>Seconds left.</summary>
     public float Timer { get; protected set; }
@@ -13,9 +16,12 @@ public abstract class TimedGame<T> : CanvasGame<T>, IGameClock where T : TimedGa
     protected override void Update()
     {
         Clock.Node.Active = !MiniGameManager.Tutorial;
-        // Whatever lies over the game, a shop or a dialog, holds its clock.
-        if (MiniGameManager.IsPlaying && !MiniGameManager.Tutorial && !OpenStack.Covers(Node)) TimeCounter();
+        if (MiniGameManager.IsPlaying && !MiniGameManager.Tutorial && !covered) TimeCounter();
     }
+
+    public void Covered() => covered = true;
+
+    public void Uncovered() => covered = false;
 
     protected void SetTime(float seconds) => Clock.Show((int)(Timer = seconds));
 

@@ -13,7 +13,8 @@ public sealed class SingleStickerOffer : Behaviour
     public Node VideoButton { get; set; } = null!;
     public Image ImgToSet { get; set; } = null!;
     public Label HowMuchDiamondsToBuy { get; set; } = null!;
-    public bool IsOpen { get; private set; }
+    /// <summary>The offer is open on the stack and has not begun to close.</summary>
+    public bool IsOpen => OpenStack.Shows(BuyStickerDirectlyPanel.Node);
 
     static StickerMainManager Album => StickerMainManager.instance;
     static StickTrigger Chosen => Album.Pages[WhichPage].ListOfStickers[WhichOrder];
@@ -22,13 +23,13 @@ public sealed class SingleStickerOffer : Behaviour
 
     public void StickerDirectlyBuyED(int open)
     {
-        if (IsOpen == (open != 0)) return;
-        IsOpen = open != 0;
+        bool opening = open != 0;
+        if (IsOpen == opening) return;
         CancelCalls();
-        SoundManager.instance.PlayUI(IsOpen ? UiSound.Open : UiSound.Close);
+        SoundManager.instance.PlayUI(opening ? UiSound.Open : UiSound.Close);
         BuyStickerDirectlyPanel.Node.Show();
-        BuyStickerDirectlyPanel.Play(IsOpen ? "Enter" : "Exit");
-        if (IsOpen) ShowChosen();
+        BuyStickerDirectlyPanel.Play(opening ? "Enter" : "Exit");
+        if (opening) ShowChosen();
         else After(Sheets.PopSeconds, BuyStickerDirectlyPanel.Node.Hide);
     }
 

@@ -1,25 +1,31 @@
 namespace Miso.Game;
 
-/// <summary>The banner that tells of a card's goal reached. It may come in the middle of a game, so it stops nothing and leaves by itself.</summary>
+/// <summary>
+/// The banner that tells of a card's goal reached. It may fall due in the middle of a game, so it stops nothing, waits until the run is not in play,
+/// and leaves by itself.
+/// </summary>
 public sealed class EventDoneNotice : StandingPanel
 {
-    const float DelaySeconds = 0.5f, StaySeconds = 7, BoardSeconds = 0.3f;
+    const float DelaySeconds = 0.5f, StaySeconds = 7, BoardSeconds = 0.3f, WaitingSeconds = 0.25f;
 
     /// <summary>Where the banner lies in the notice under the counters.</summary>
     public float Row { get; init; }
+
+    /// <summary>The banner's height, by which it finds its place.</summary>
+    public float Height { get; init; }
 
     /// <summary>The events panel could open now.</summary>
     public static bool LeadsToBoard => MainManager.Live is not null && EventBoard.CanOpen;
 
     public void Announce()
     {
-        CancelCalls(Appear);
-        AfterReal(DelaySeconds, Appear);
+        CancelCalls(Drop);
+        AfterReal(DelaySeconds, Drop);
     }
 
     public void Dismiss()
     {
-        CancelCalls(Appear);
+        CancelCalls(Drop);
         PopOut();
     }
 
@@ -30,10 +36,21 @@ public sealed class EventDoneNotice : StandingPanel
         After(BoardSeconds, MainManager.instance.UiMng.CallEventBttn);
     }
 
-    protected override void Update() => Place();
+    protected override void Update()
+    {
+        if (IsOpen && NoticeRow.Waits) Hold();
+        Place();
+    }
 
-    // The banner keeps clear of the buttons of a page opened while it is shown.
-    void Place() => Node.At(0, CoinManager.InOverlayScene ? NoticeRow.OverPage - Row : 0);
+    // The banner keeps clear of the buttons of a page opened while it is shown, and of a game's field.
+    void Place() => Node.At(0, NoticeRow.Spot(Height) - Row);
+
+    // Falling due while a run is in play, it looks again in a moment, until the run pauses or ends.
+    void Drop()
+    {
+        if (NoticeRow.Waits) AfterReal(WaitingSeconds, Drop);
+        else Appear();
+    }
 
     void Appear()
     {
@@ -41,5 +58,14 @@ public sealed class EventDoneNotice : StandingPanel
         PopIn();
         CancelCalls(PopOut);
         AfterReal(StaySeconds, PopOut);
+    }
+
+    // Play that goes on under it sends it away until the run stops again.
+    void Hold()
+    {
+        CancelCalls(PopOut);
+        PopOut();
+        CancelCalls(Drop);
+        AfterReal(WaitingSeconds, Drop);
     }
 }

@@ -3,7 +3,6 @@ namespace Miso.Game;
 /// <summary>One reward of an event card: a <see cref="RewardKind"/> and an amount.</summary>
 public sealed record WhatGetEvent(int Reward, int HowMuchReward)
 {
-    const string WaitingCardsKey = "HowMuchStickers";
 
     public void Pay()
     {
@@ -12,7 +11,7 @@ public sealed record WhatGetEvent(int Reward, int HowMuchReward)
             CoinManager.instance.Add(Reward, HowMuchReward);
             return;
         }
-        Store.Set(WaitingCardsKey, Store.Int(WaitingCardsKey) + HowMuchReward);
+        Store.Set(Stickers.PendingKey, Store.Int(Stickers.PendingKey) + HowMuchReward);
         Store.Save();
     }
 }

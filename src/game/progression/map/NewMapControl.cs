@@ -20,7 +20,7 @@ public sealed class NewMapControl : Behaviour
     /// <summary>A cat with nothing for the doctor to treat is given a complaint for the length of the visit.</summary>
     public void Doctor()
     {
-        int stored = Store.Int("IsInjury");
+        int stored = PrefsSave.StoredInjury;
         Consult(stored is Injuries.None or Injuries.BadTooth ? Rng.Range(1, Injuries.Ointment + 1) : stored);
     }
 
@@ -86,7 +86,7 @@ public sealed class NewMapControl : Behaviour
         PrefsSave.MapSecondTime = true;
 
         // The home that is loaded after the game knows only the stored room.
-        Store.Set("LastRoom", RoomManager.LastRoom);
+        Store.Set(RoomManager.LastRoomKey, RoomManager.LastRoom);
         Hub.CharMng.DirtyTex(1);
         Outing.LeaveFor(scene);
     }

@@ -3,7 +3,7 @@ namespace Miso.Game;
 /// <summary>The welcome gift of coins and diamonds, offered once per installation. Nothing closes it unpaid.</summary>
 public sealed class Collect50k : NeedlePanel, IBackKey
 {
-    const string CollectedKey = "Collect50k";
+    public const string CollectedKey = "Collect50k";
     const int FlyingIcons = 500;
     const float FlightSeconds = 2.1f, ClosingSeconds = 1;
 

@@ -10,14 +10,12 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
     const string OwedKey = "MultiplierOwed";
     const float AdmireSeconds = 0.9f, ShowSeconds = 3.1f;
 
-    bool leaving;
-
     /// <summary>The panel that was shown last, to which a video's reward goes.</summary>
     /// <summary>The panel that opened last.</summary>
     public static MultiplyCoinsPanel? instance => Singletons.Live<MultiplyCoinsPanel>();
 
-    /// <summary>A panel covers the screen; the activity beneath must leave the back key to it.</summary>
-    public static bool IsOpen => instance is { Running: true, leaving: false };
+    /// <summary>A panel covers the screen and has not begun to leave; the activity beneath must leave the back key to it.</summary>
+    public static bool IsOpen => instance is { Running: true } panel && OpenStack.Shows(panel.Sheet);
 
     public int HowmuchCoins { get; set; }
     public bool Diamond { get; init; }
@@ -31,6 +29,9 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
     protected override string VideoKey => $"WVMultiplyPanel-{NameToAd}";
 
     int Kind => Diamond ? RewardKind.Diamonds : RewardKind.Coins;
+
+    // The panel itself, with its card and its clips, beside the confetti.
+    Node Sheet => Node.Children[0];
 
     /// <summary>Shows the panel afresh with that amount.</summary>
     public void Open(int amount)
@@ -51,7 +52,7 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
         if (Store.Text(OwedKey).Split(':') is [var kind, var amount] && int.TryParse(kind, out int owedKind) && int.TryParse(amount, out int owed)
             && owedKind is RewardKind.Coins or RewardKind.Diamonds && owed > 0)
         {
-            string balance = owedKind == RewardKind.Coins ? "Coins" : "Diamonds";
+            string balance = owedKind == RewardKind.Coins ? CoinManager.CoinsKey : CoinManager.DiamondsKey;
             Store.Set(balance, (int)Math.Min(int.MaxValue, (long)Math.Max(0, Store.Int(balance)) + owed));
             CoinManager.Live?.LoadBalance(owedKind);
         }
@@ -73,8 +74,7 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
     {
         CoinManager.instance.CallCoinDiamond(FlyingIcons, Node, Kind, null, SpeedOfAnim);
         yield return Wait.RealSeconds(AdmireSeconds);
-        leaving = true;
-        Node.Children[0].Get<Animator>().Play("Exit");
+        Sheet.Get<Animator>().Play("Exit");
         yield return Wait.RealSeconds(ShowSeconds - AdmireSeconds);
         Particle.Hide();
         CallOnClose?.Invoke();
@@ -84,7 +84,6 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
     protected override void OnEnable()
     {
         Singletons.Claim(this);
-        leaving = false;
         base.OnEnable();
         if (HowmuchCoins > 0) Store.Set(OwedKey, $"{Kind}:{HowmuchCoins}");
         Store.Save();

@@ -116,7 +116,7 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
 
     public void Step1()
     {
-        Store.Set("Food0", 1);
+        Store.Set(FoodScriptable.KeyOf(FoodIds.FirstMeal), 1);
         Store.Save();
         CoinManager.instance.AddLevelFloat(StepProgress);
         AskFor(Needs.Food);
@@ -300,7 +300,7 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
     protected override void Awake()
     {
         if (Store.Flag(FirstDoneKey)) return;
-        foreach (string key in (string[])[BedView.SleepKey, "LastRoom", "IsDirty"]) Store.Delete(key);
+        foreach (string key in (string[])[BedView.SleepKey, RoomManager.LastRoomKey, "IsDirty"]) Store.Delete(key);
     }
 
     protected override void Start()
@@ -345,7 +345,7 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
         Home.GoToRoom(Rooms.Globe);
         if (!Store.Flag("Tutorial_Basketball")) yield break;
         GoToStep(!Store.Flag("Tutorial_Football") ? TutorialSteps.BasketballPlayed : !Store.Flag("Tutorial_Cup") ? TutorialSteps.FootballPlayed
-            : !Store.Flag("Tutorial_Gym") ? TutorialSteps.CupPlayed : TutorialSteps.GymDone);
+            : !Store.Flag(GymManager.TutorialKey) ? TutorialSteps.CupPlayed : TutorialSteps.GymDone);
     }
 
     IEnumerable<Wait> Nap()
@@ -395,7 +395,7 @@ public sealed class MainTutorialManager : Singleton<MainTutorialManager>
         (Ads.IsTutorial, Ads.IsTutorial2) = (false, true);
         Store.Set(FirstDoneKey, 1);
         Store.Delete(FirstBegunKey);
-        if (Store.Int("HowMuchStickers") == 0) Store.Set("HowMuchStickers", LevelPanel.StickerCards);
+        if (Store.Int(Stickers.PendingKey) == 0) Store.Set(Stickers.PendingKey, LevelPanel.StickerCards);
         Store.Save();
         if (callflurry) Ads.Flurry3(FirstName, "Finish", FlurryStep = "Finished First Tutorial");
         EDSkipBttn(false);

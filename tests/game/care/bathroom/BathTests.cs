@@ -56,6 +56,14 @@ public sealed class BathTests
     }
 
     [Fact]
+    public void TheShowersReliefIsKeptByAKill()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 25).Tap("GoToBathroom(true)").Wait(1);
+        game.Down("Shower").Move(new(0, 300), 0.5f).Wait(0.5f).Up().Frames(1).Kill().StartAtHome();
+        Assert.Equal(75, Needs.Of(Needs.Toilet), 0.5f);
+    }
+
+    [Fact]
     public void TheFreeSoapIsOnTheDiskWhenTheGameIsKilledInTheBath()
     {
         using var game = InTheBath();

@@ -55,6 +55,17 @@ public sealed class GymTests
     }
 
     [Fact]
+    public void TheHallsEffortIsKeptByAKillAsItIsLeft()
+    {
+        using var game = InGym().Tap("GoToJump(1)").Wait(1.5f);
+        game.Skip(until: () => MultiplyCoinsPanel.IsOpen).CollectReward().Until(() => game.LoadedScenes.Count == 2).Wait(2);
+        float progress = CoinManager.LevelFloat;
+        game.Tap("Exit").Frames(1).Kill().StartAtHome();
+        Assert.Equal(55, Needs.Of(Needs.Activity), 1f);
+        Assert.Equal(progress + (25 * MainManager.instance.ValueMng.Values[Needs.Activity].LevelAdd), CoinManager.LevelFloat, 0.5f);
+    }
+
+    [Fact]
     public void TheTreadmillTeachesItselfAndAJogRunsToItsReward()
     {
         using var game = InGym(store: store => store.Set(RunManager.TutorialKey, 0)).Tap("GoToRun(1)").Wait(1).Back().Wait(1);

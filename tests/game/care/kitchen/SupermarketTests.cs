@@ -36,7 +36,7 @@ public sealed class SupermarketTests
     {
         using var game = AtShelf(Play.AtHome(Rooms.Kitchen), 0);
         game.Tap("ArrowSuper(false)").Tap("ArrowSuper(false)").Wait(0.5f);
-        Assert.Equal(5, Market.CaseFood);
+        Assert.Equal(Market.CasesSuper.Count - 1, Market.CaseFood);
     }
 
     [Theory]

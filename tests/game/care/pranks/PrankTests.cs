@@ -64,6 +64,15 @@ public sealed class PrankTests
         Assert.False(game.Store.Has("PrankManager2") || game.Store.Has("PrankManager6"));
     }
 
+    [Fact]
+    public void APrankPaidForKeepsItsHappinessThroughAKill()
+    {
+        using var game = Play.AtHome(happiness: 40, store: store => store.Set("Stars", 7));
+        game.Tap(Open).Wait(0.5f).Tap("ClickOnPunchAnim(2)").Wait(0.5f).Tap("PayToPlay").Frames(1).Kill().StartAtHome();
+        Assert.Equal(5, CoinManager.Stars);
+        Assert.Equal(50, Needs.Of(Needs.Happiness), 0.5f);
+    }
+
     [Theory]
     [InlineData(2, 1, 1, "LockedPunchPanelED(false)")]
     [InlineData(2, 1, 2, "PayToPlay")]

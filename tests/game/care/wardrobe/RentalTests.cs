@@ -88,6 +88,31 @@ public sealed class RentalTests
         Assert.Empty(RentalKeys(game));
     }
 
+    /// <summary>Two rentals of rival classes, the second ten minutes after the first; they end one by one, or together after time away.</summary>
+    [Theory]
+    [InlineData(OutfitClass.Special, OutfitClass.Clothes, false)]
+    [InlineData(OutfitClass.Clothes, OutfitClass.Special, false)]
+    [InlineData(OutfitClass.Special, OutfitClass.Clothes, true)]
+    [InlineData(OutfitClass.Clothes, OutfitClass.Special, true)]
+    public void TheOwnOutfitComesBackOnceTwoRentalsInARowHaveEnded(int first, int second, bool together)
+    {
+        using var game = Play.AtHome(store: Wearing(("cloth", 2), ("hat", 1)));
+        game.UntilVideoReady().Tap("WardrobeED(true)").Wait(1);
+        Rent(game.Tap($"ClickOnBttnArr({first})").Wait(0.4f).Tap("LR(1)"));
+        Rent(game.Away(10 * 60).UntilVideoReady().Tap($"ClickOnBttnArr({second})").Wait(0.4f).Tap("LR(1)"));
+        Assert.Equal((ChangeItems.Counter, 2), (Selection(Rooms.Wardrobe, second), Rental.Running.Count()));
+        game.Back().Wait(1);
+
+        if (!together)
+        {
+            game.Away(HalfAnHour - 10 * 60).Tap("GoToRoom(1)").Wait(1);
+            Assert.Single(Rental.Running);
+        }
+        game.Away(HalfAnHour).Tap("GoToRoom(2)").Wait(1);
+        Assert.Equal((0, 2, 1, false), (Selection(Rooms.Wardrobe, OutfitClass.Special), Worn, WornHat, IsSpecial));
+        Assert.Empty(RentalKeys(game));
+    }
+
     [Fact]
     public void SomethingPutOnDuringARentalStaysOnWhenItEnds()
     {

@@ -11,12 +11,13 @@ static class SampleOutfits
     public static Play WithSampleOutfits(this Play game)
     {
         var wardrobe = MainManager.instance.RoomMng.Rooms[Rooms.Wardrobe];
-        wardrobe.Asset = new([.. wardrobe.Asset!.Classes.Select(what => what with { ItemCollection = Items(what.ClassName) })]);
+        wardrobe.Asset = new([.. wardrobe.Asset!.Classes.Select(what => new ClassOfRoom(what.ClassName, what.Icon, Items(what.ClassName)))]);
         return game;
     }
 
     static Item[] Items(string className) => [.. Enumerable.Range(0, HalloweenEvent.Outfit + 1).Select(i => new Item
     {
+        Id = i,
         NameOfAsset = "ITEM_JUST_MISO",
         SpriteOfItem = Picture.Blank,
         Clothes = [new(new Drawing($"{className}{i}", Vector2.One, _ => { }))],

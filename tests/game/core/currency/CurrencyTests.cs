@@ -74,4 +74,14 @@ public sealed class CurrencyTests
         game.WaitFor("SpeedUp", within: 2);
         Assert.Equal(8, CoinManager.Level);
     }
+
+    [Theory]
+    [InlineData(-4, 1)]
+    [InlineData(0, 1)]
+    [InlineData(31, 30)]
+    public void ADamagedLevelLoadsAsTheNearestOneThatExists(int stored, int shown)
+    {
+        using var game = Play.AtHome(level: stored).Wait(0.5f);
+        Assert.Equal((shown, $"{shown}"), (CoinManager.Level, Purse.LevelText!.Text));
+    }
 }

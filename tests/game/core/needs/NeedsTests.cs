@@ -71,16 +71,35 @@ public sealed class NeedsTests
         Assert.All(Manager.Values, need => Assert.Equal(80, need.Valuee, 0.05f));
     }
 
+    /// <summary>The game cannot tell a clock set ahead from time away, and charges it; once the clock is put right the needs go on as before.</summary>
     [Theory]
     [InlineData("playing")]
     [InlineData("quit")]
-    public void AClockSetBackAndPutRightChargesOnlyTheTimeThatReallyPassed(string how)
+    [InlineData("kill")]
+    public void AClockSetAheadAndPutRightDrainsAgainFromThen(string how)
     {
         using var game = Play.AtHome();
-        game.Away(-2 * Hour).Wait(10);
-        if (how == "quit") game.Quit().Away(2 * Hour).StartAtHome();
-        else game.Away(2 * Hour).Wait(10);
-        Assert.All(Manager.Values, need => Assert.InRange(need.Valuee, 79, 80));
+        game.Away(2 * Hour).Wait(9);
+        float ahead = Needs.Of(Needs.Energy);
+        Assert.Equal(Drained(Needs.Energy, 80, 2 * Hour), ahead, 0.2f);
+
+        game.Away(-2 * Hour);
+        if (how == "playing") game.Wait(9);
+        else (how == "quit" ? game.Wait(9).Quit() : game.Wait(9).Kill()).StartAtHome();
+        Assert.Equal(ahead, Needs.Of(Needs.Energy), 0.1f);
+
+        game.Away(Hour).Wait(9);
+        Assert.Equal(Drained(Needs.Energy, ahead, Hour), Needs.Of(Needs.Energy), 0.2f);
+    }
+
+    [Fact]
+    public void ACatAsleepWhenTheClockIsPutRightWakesOnceRested()
+    {
+        using var game = Play.AtHome(energy: 60, store: store => store.Set("sysString", $"{Play.DefaultNow.AddDays(2).ToBinary()}"));
+        game.Tap("GoToRoom(3)").Wait(1).Tap("GoToBedroomInside(true)").Wait(0.5f).Tap("ToggleSleep").Wait(1);
+        Assert.True(ValueManager.IsSleeping);
+        game.Away(Hour).Wait(9);
+        Assert.Equal((100f, false), (Needs.Of(Needs.Energy), ValueManager.IsSleeping));
     }
 
     [Fact]

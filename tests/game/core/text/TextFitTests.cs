@@ -25,7 +25,7 @@ public sealed class TextFitTests : IDisposable
         var notices = Enum.GetNames<State>().Select(ReminderCards.For)
             .Concat(Enum.GetValues<StoreNotice>().SelectMany(trouble => new[] { Notice.Of(trouble), Notice.Of(trouble, hostMemory: true) }));
         using var game = Play.Sandbox(() => Canvas.Of("Cards", 0, SoundRig.Manager())
-            .With(notices.Select(notice => NoticeView.Build(notice with { Argument = "Maximilianus" }))).With(Tip.All.Select(TipView.Build)));
+            .With(notices.Select(notice => NoticeView.Build(notice with { Argument = "Maximilianus" }, 0))).With(Tip.All.Select(TipView.Build)));
         Assert.DoesNotContain(Scenes.FindAll<Label>(), label => label.Overflows);
     }
 
@@ -38,6 +38,7 @@ public sealed class TextFitTests : IDisposable
             CutOff.UnionWith(game.Labels.Where(label => label.Overflows).Select(label => $"{name}: {label.Text}"));
             CutOff.UnionWith(game.SmallTexts.Select(label => $"{name}: {label.Text} drawn under {TextStyle.Smallest} px"));
             CutOff.UnionWith(game.CoveredWords.Select(label => $"{name}: {label.Text} under a finger"));
+            CutOff.UnionWith(game.CoveredControls.Select(control => $"{name}: {control} under a finger"));
         }
     }
 }

@@ -37,4 +37,31 @@ public sealed class HomeStateTests
         game.Back().Until(() => UIManager.IsFree, within: 3).Wait(0.5f);
         ControlsAreBack(game);
     }
+
+    [Theory]
+    [InlineData("GoToShop(0)")]
+    [InlineData("GoToLevelED(true)")]
+    public void ACounterOrTheBadgePressedInATutorialRefusesWithTheSoundAndTheShake(string control)
+    {
+        using var game = new Play().Start();
+        var pupil = new Pupil(game);
+        // The counters in the game that the second tutorial leads to, the badge in the home.
+        if (control == "GoToShop(0)") pupil.Until(() => game.LoadedScenes.Contains(SceneNames.Basketball));
+        else pupil.UpTo("Go To Kitchen");
+        var pressed = game.Wait(1).Controls.First(found => found.Name == control).Node;
+        game.Tap(control).Frames(2);
+
+        var refusal = SoundManager.instance.UISound.Clip(UiSound.Refuse);
+        Assert.Equal((false, false, true), (CoinManager.InShop, CoinManager.InLevelMap, pressed.IsTweening()));
+        Assert.Contains(SoundManager.instance.ListOfSources, source => source.Clip == refusal && source.IsPlaying);
+    }
+
+    [Fact]
+    public void ALevelEarnedInAnActivityComesAsItCloses()
+    {
+        using var game = Play.AtHome(Rooms.Bathroom, toilet: 10, store: store => store.Set("LevelFloat", 99.5f));
+        // The visit pays as it ends, while its scene still lies over the home.
+        game.Tap("GoToToilet(true)").Wait(3).Back().Until(() => !Scenes.IsLoaded(SceneNames.Toilet)).Wait(1);
+        Assert.Equal((8, StateUI.Birthday), (CoinManager.Level, UIManager.UiCurrent));
+    }
 }

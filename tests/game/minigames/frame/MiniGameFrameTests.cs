@@ -228,6 +228,43 @@ public sealed class MiniGameFrameTests : IDisposable
         Assert.InRange(game.Store.Int("TimerMini"), 13, 15);
     }
 
+    /// <summary>Closing the game on a result that it shows pays it at the next start, and no start after pays it again.</summary>
+    [Theory]
+    [InlineData("results", "quit", 5)]
+    [InlineData("results", "kill", 5)]
+    [InlineData("doubled", "kill", 10)]
+    [InlineData("offer", "kill", 5)]
+    [InlineData("paused", "quit", 4)]
+    [InlineData("paused", "kill", 4)]
+    [InlineData("resumed", "kill", 0)]
+    [InlineData("repeated", "kill", 5)]
+    public void CoinsShownWhenTheGameIsClosedArePaidOnce(string where, string how, int coins)
+    {
+        switch (where)
+        {
+            case "results" or "doubled" or "repeated":
+                Lose(score: 5).DeclineOffer();
+                if (where == "doubled") game.Tap("WWDoubleCoins").WatchVideo().Frames(2);
+                if (where == "repeated") game.Tap("Repeat").Wait(1);
+                break;
+            case "offer":
+                Lose(score: 5);
+                break;
+            default:
+                game.StartRun();
+                Frame.AdScore(4);
+                game.Back().Wait(1);
+                if (where == "resumed") game.Tap("PausePanelED(false)").Wait(1);
+                break;
+        }
+
+        _ = how == "quit" ? game.Quit() : game.Kill();
+        game.StartAtHome();
+        Assert.Equal(coins, Earned);
+        game.Kill().StartAtHome();
+        Assert.Equal(coins, Earned);
+    }
+
     Play Lose(int score, bool video = true)
     {
         game.StartRun();

@@ -80,6 +80,32 @@ public sealed class EventCardTests
     }
 
     [Fact]
+    public void EventCompleteWaitsWhileAGameIsInPlayAndDropsOnItsPauseClearOfEveryButton()
+    {
+        using var game = Play.AtHome(store: store =>
+        {
+            store.Deal("Jumps", "Hoops", "Wheel", "Cups");
+            store.Set($"Tutorial_{SceneNames.Basketball}", true);
+        });
+        game.OpenEvents().PressCard("Hoops").Wait(1).PressCard("Hoops").StartRun();
+        EventManager.instance.CheckAllEvents(Activities.Basketball, 30);
+        var banner = CoinManager.instance.EventIsDonePanel;
+        game.Wait(2);
+        Assert.False(banner.IsOpen);
+        Assert.Contains(EventManager.instance.Events, challenge => challenge.IsDone);
+
+        game.Back().Wait(1.2f);
+        Assert.True(banner.IsOpen, $"{MiniGameManager.CurrentMiniGame} {game.Surroundings()}");
+        Assert.Empty(Crowding.Faults(game.Run));
+
+        // Back in play it goes, and comes again when the run stops.
+        game.Tap("PausePanelED(false)").Wait(1);
+        Assert.False(banner.IsOpen);
+        game.Back().Wait(1.2f);
+        Assert.True(banner.IsOpen);
+    }
+
+    [Fact]
     public void ThePanelOpensOverTheAlbumAndHandsItBack()
     {
         using var game = Play.AtHome(store: store =>

@@ -84,6 +84,24 @@ public sealed class SeasonTests
         Assert.DoesNotContain(game.Store.Entries, entry => entry.Key.StartsWith("WornBefore"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARentalDuringTheSeasonSharesWhatThePotionsOutfitTookOff(bool potionFirst)
+    {
+        using var game = On(Halloween, store => Wearing(store, ("cloth", 2), ("hat", 1)));
+        void Drink() => game.Tap("GoToRoom(1)").Wait(1).Drag("Food30", Vector2.Zero).Wait(4).Tap("GoToRoom(0)").Wait(1);
+        if (potionFirst) Drink();
+        game.UntilVideoReady().Tap("WardrobeED(true)").Wait(1).Tap("ClickOnBttnArr(0)").Wait(0.4f).Tap("LR(1)")
+            .WaitFor("WatchVideo", within: 25).Tap("WatchVideo").WatchVideo().Wait(0.3f).Back().Wait(1);
+        Assert.Single(Rental.Running);
+        if (!potionFirst) Drink();
+
+        game.Quit().Away(AWeek).StartAtHome().Tap("GoToRoom(1)").Wait(1);
+        Assert.Equal((0, 2, 1, false), Outfit());
+        Assert.DoesNotContain(game.Store.Entries, entry => entry.Key.StartsWith("WornBefore"));
+    }
+
     [Fact]
     public void AnOlderSaveWithThePotionsOutfitOnEndsTheSeasonAsItAlwaysDid()
     {

@@ -9,8 +9,11 @@ static class SupermarketContent
     /// <summary>Where a shelf's foods stand, from the left of the top row; a shelf holds no more foods than this.</summary>
     public static readonly Vector2[] Slots = [new(-160, 170), new(0, 170), new(160, 170), new(-82, -46), new(82, -46)];
 
+    /// <summary>Two foods of each shelf but the potions can be had for a video, so such a shelf holds no fewer.</summary>
+    public const int VideoOffers = 2;
+
     /// <summary>The pages, in the order they slide past, each with its colour and sign.</summary>
-    static readonly (Shelf Shelf, Hue Hue, string Title)[] Pages =
+    public static readonly (Shelf Shelf, Hue Hue, string Title)[] Pages =
     [
         (Shelf.Vegetables, Palette.Leaf, "MARKET_VEGETABLES"), (Shelf.Fruits, Palette.Coral, "MARKET_FRUIT"),
         (Shelf.Cakes, Palette.Berry, "MARKET_CAKES"), (Shelf.Juices, Palette.Sky, "MARKET_DRINKS"),
@@ -18,7 +21,7 @@ static class SupermarketContent
     ];
 
     /// <summary>By need.</summary>
-    static readonly Picture[] NeedIcons = [Icons.Heart, Icons.Fish, Icons.Drop, Icons.Moon];
+    static Picture[] NeedIcons => [Icons.Heart, Icons.Fish, Icons.Drop, Icons.Moon];
 
     public static Node Build(FoodManager kitchen)
     {

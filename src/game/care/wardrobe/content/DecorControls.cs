@@ -42,10 +42,11 @@ public static class DecorControls
         return tab.With(new ClassTab { Button = tab.Get<Button>(), Lit = lit });
     }
 
-    /// <summary>Points at the tabs until one is opened.</summary>
+    /// <summary>Points at the tabs until one is opened, unless a hint finger shows the way already.</summary>
     static Node Invitation(Node carousel)
     {
-        var invitation = new Node("Invitation", Kit.Card(380, 64).With(Kit.Row(8, Kit.Text("DECOR_PICK", 24, 290, 1), Arrow())).Bobbing(4)).At(0, TabsY + 108);
+        var card = Kit.Card(380, 64).With(Kit.Row(8, Kit.Text("DECOR_PICK", 24, 290, 1), Arrow())).Bobbing(4);
+        var invitation = new Node("Invitation", card, new ShownWhile(card, () => !HintFinger.AnyOnShow)).At(0, TabsY + 108);
         var calls = carousel.Get<EventCalls>();
         calls.OnEnableEvent += invitation.Hide;
         calls.OnDisableEvent += invitation.Show;

@@ -33,7 +33,8 @@ public readonly record struct Rental(int Class, int Item)
     string PutOnKey => $"WvWard{Name}";
     string[] RentedKeys => [$"SetItemWW{Place}", $"SetClassWW{Place}"];
 
-    WornBefore Before => new($"WornBeforeWW{Name}", Class);
+    /// <summary>What the item took off as it went on.</summary>
+    public WornBefore Before => new($"WornBeforeWW{Name}", Class);
 
     public void Begin(TimeSpan length)
     {

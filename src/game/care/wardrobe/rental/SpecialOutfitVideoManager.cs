@@ -28,7 +28,8 @@ public sealed class SpecialOutfitVideoManager : Behaviour
     /// <summary>A check is running.</summary>
     public bool Called { get; private set; }
 
-    public bool IsOpen { get; private set; }
+    /// <summary>The offer is open on the stack and has not begun to close.</summary>
+    public bool IsOpen => OpenStack.Shows(Panel);
 
     static DecorationModes Modes => MainManager.instance.RoomMng.Modes;
 
@@ -44,17 +45,19 @@ public sealed class SpecialOutfitVideoManager : Behaviour
 
     public void EDPanel(int open)
     {
-        if (IsOpen == (open == 1)) return;
-        IsOpen = open == 1;
-        if (IsOpen)
+        bool opening = open == 1;
+        if (IsOpen == opening) return;
+        if (opening)
         {
+            CancelCalls(Panel.Hide);
+            Panel.Hide();
             Panel.Show();
             UIManager.Hold(StateUI.InUI, Panel);
         }
         else UIManager.Release(Panel);
-        CoinManager.instance.LevelClickable(!IsOpen);
-        SoundManager.instance.PlayUI(UiSound.PanelWhoosh, 0.7f, IsOpen ? 0.05f : 0);
-        if (IsOpen)
+        CoinManager.instance.LevelClickable(!opening);
+        SoundManager.instance.PlayUI(UiSound.PanelWhoosh, 0.7f, opening ? 0.05f : 0);
+        if (opening)
         {
             SoundManager.instance.PlayUI(UiSound.Pop, 0.4f, 0.15f);
             SoundManager.instance.PlayUI(UiSound.Reward, 0.4f, 0.25f);

@@ -8,45 +8,29 @@ public static class Soundtrack
     // Places play their music at very different volumes, so each tune is levelled to come out at about this one.
     const double HeardVolume = 0.22;
 
-    /// <summary>The volume at which each place plays its tune.</summary>
-    public static readonly IReadOnlyDictionary<int, double> Volumes = new Dictionary<int, double>
-    {
-        [Music.Sports] = 0.7,
-        [Music.Gym] = 0.2,
-        [Music.LevelPath] = 0.6,
-        [Music.Market] = 0.75,
-        [Music.PrizeWheel] = 0.9,
-        [Music.BirdSort] = 0.2,
-        [Music.CubeRescue] = 0.12,
-        [Music.BubbleBlast] = 0.2,
-        [Music.CubeSurf] = 0.12,
-        [Music.StackJump] = 0.2,
-        [Music.Birthday] = 0.7,
-        [Music.JumpRing] = 0.2,
-        [Music.Spiral] = 0.2,
-        [Music.MergeDrop] = 0.2,
-    };
+    /// <summary>Each place's tune and the volume at which the place plays it: one row a constant of <see cref="Music"/>.</summary>
+    static readonly (int Music, double Volume, Func<Tune> Tune)[] Places =
+    [
+        (Music.Sports, 0.7, StadiumMarch),
+        (Music.Gym, 0.2, Workout),
+        (Music.LevelPath, 0.6, Ramble),
+        (Music.Market, 0.75, AisleBossa),
+        (Music.PrizeWheel, 0.9, FairgroundWaltz),
+        (Music.BirdSort, 0.2, MorningBranches),
+        (Music.CubeRescue, 0.12, Tiptoe),
+        (Music.BubbleBlast, 0.2, Calypso),
+        (Music.CubeSurf, 0.12, SurfRock),
+        (Music.StackJump, 0.2, Hopscotch),
+        (Music.Birthday, 0.7, CakeParade),
+        (Music.JumpRing, 0.2, AboveTheClouds),
+        (Music.Spiral, 0.2, Helter),
+        (Music.MergeDrop, 0.2, JamJarRag),
+    ];
 
-    public static readonly SoundSciptable Tracks = new(new Dictionary<int, Sound>
-    {
-        [Music.Sports] = Levelled(Music.Sports, StadiumMarch()),
-        [Music.Gym] = Levelled(Music.Gym, Workout()),
-        [Music.LevelPath] = Levelled(Music.LevelPath, Ramble()),
-        [Music.Market] = Levelled(Music.Market, AisleBossa()),
-        [Music.PrizeWheel] = Levelled(Music.PrizeWheel, FairgroundWaltz()),
-        [Music.BirdSort] = Levelled(Music.BirdSort, MorningBranches()),
-        [Music.CubeRescue] = Levelled(Music.CubeRescue, Tiptoe()),
-        [Music.BubbleBlast] = Levelled(Music.BubbleBlast, Calypso()),
-        [Music.CubeSurf] = Levelled(Music.CubeSurf, SurfRock()),
-        [Music.StackJump] = Levelled(Music.StackJump, Hopscotch()),
-        [Music.Birthday] = Levelled(Music.Birthday, CakeParade()),
-        [Music.JumpRing] = Levelled(Music.JumpRing, AboveTheClouds()),
-        [Music.Spiral] = Levelled(Music.Spiral, Helter()),
-        [Music.MergeDrop] = Levelled(Music.MergeDrop, JamJarRag()),
-    });
+    public static readonly IReadOnlyDictionary<int, double> Volumes = Places.ToDictionary(place => place.Music, place => place.Volume);
 
     // A tune played softly is mastered louder, as far as its peaks allow.
-    static Sound Levelled(int index, Tune tune) => tune.ToLoop(HeardVolume / Volumes[index]);
+    public static readonly SoundSciptable Tracks = new(Places.ToDictionary(place => place.Music, place => place.Tune().ToLoop(HeardVolume / place.Volume)));
 
     static Tune StadiumMarch() => new Tune(132, "Bb | Bb | Eb | Bb | Bb | Gm | C7 | F | Eb | F | Dm | Gm | Eb | F7 | Bb | F7")
         .Melody(Brass, "F4 - Bb4 . D5 - Bb4 . | F5 - - D5 F5 - . . | G5 - Eb5 . Bb4 - Eb5 G5 | F5 - - - D5 - . .")

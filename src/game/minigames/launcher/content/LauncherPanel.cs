@@ -5,6 +5,9 @@ public static class LauncherPanel
 {
     const float TileWidth = 184, DealGap = 0.04f, BelowCounters = -52;
 
+    /// <summary>Four rows of two tiles fill the panel between the counters and the foot of the screen; a fifth row would run off it.</summary>
+    public const int Room = 8;
+
     public static void AddTo(Home home)
     {
         home.Ui.Templates[PanelKind.MiniGame] = Build;

@@ -8,18 +8,19 @@ public sealed class HalloweenEvent : SeasonEvent
     /// <summary>The outfit's place among the special ones.</summary>
     public const int Outfit = 11;
 
-    const string HandedOutKey = "CollectedFoodHalloween", PotionKey = "Food30";
+    const string HandedOutKey = "CollectedFoodHalloween";
+    static readonly string PotionKey = FoodScriptable.KeyOf(FoodIds.HalloweenPotion);
     const float TransformationSeconds = 3.4f;
 
     /// <summary>What the outfit took off, to go back on when the season is over.</summary>
-    static readonly WornBefore BeforeOutfit = new("WornBeforeHalloween", OutfitClass.Special);
+    public static readonly WornBefore BeforeOutfit = new("WornBeforeHalloween", OutfitClass.Special);
 
     /// <summary>The outfit has been granted since the home was loaded.</summary>
     public bool IsCalled { get; private set; }
 
     public void CheckSeason()
     {
-        if (!Store.Flag("IsTutorial") || !Store.Flag("IsTutorial2")) return;
+        if (!Store.Flag(MainTutorialManager.FirstDoneKey) || !Store.Flag(MainTutorialManager.SecondDoneKey)) return;
         if (IsOpen) Open();
         else Close();
         Store.Save();

@@ -89,7 +89,7 @@ public sealed class LevelPanel : BasePanel
     public void CollectStickers()
     {
         ListOfClasses[StickerPage].Collect.Interactable = false;
-        Store.Set("HowMuchStickers", Store.Int("HowMuchStickers") + StickerCards);
+        Store.Set(Stickers.PendingKey, Store.Int(Stickers.PendingKey) + StickerCards);
         Store.Save();
         CloseLevel();
     }

@@ -4,6 +4,9 @@ namespace Miso.Game;
 static class TutorialHints
 {
     const float SpeechY = 292, LowSpeechY = -250, HighSpeechY = 350;
+
+    /// <summary>Over a room button the hand stands above it, and the speech stands clear of the hand.</summary>
+    const float OverTheButtonsY = -170;
     const float SettleSeconds = 0.4f, GlobeArrivalSeconds = 0.8f, GlobeTurnSeconds = 2;
     static readonly AnimatorSet PopIn = new(new Clip("Enter").Key(0, Pose.Scale("Bubble", 0)).Key(0.35f, Pose.Rest, Ease.OutBack));
 
@@ -63,7 +66,7 @@ static class TutorialHints
         hints[TutorialFinger.Football] = Outing(SceneNames.Football, "TUTORIAL_FOOTBALL", GlobeTurnSeconds);
         hints[TutorialFinger.Cup] = Outing(SceneNames.Cup, "TUTORIAL_CUPS", GlobeTurnSeconds);
         hints[TutorialFinger.Gym] = Outing(SceneNames.Gym, "TUTORIAL_GYM", GlobeTurnSeconds);
-        hints[TutorialFinger.BackToBedroom] = Hint(Fingers.Tap(buttons[Rooms.Bedroom].Bttn.Node), Speech("TUTORIAL_HOME", Faces.Wink, LowSpeechY));
+        hints[TutorialFinger.BackToBedroom] = Hint(Fingers.Tap(buttons[Rooms.Bedroom].Bttn.Node), Speech("TUTORIAL_HOME", Faces.Wink, OverTheButtonsY));
     }
 
     static void InTheWardrobe(Home home, Node[] hints)

@@ -2,7 +2,7 @@ using static Miso.Game.CatPoses;
 
 namespace Miso.Game;
 
-/// <summary>All that the cat can wear, in the order of <see cref="OutfitClass"/>. Places in these lists are stored, so new items go at the end.</summary>
+/// <summary>All that the cat can wear, in the order of <see cref="OutfitClass"/>. Each item is stored under its id: give a new one the next free id of its class.</summary>
 public static class OutfitCatalogue
 {
     const string Nothing = "ITEM_JUST_MISO";
@@ -44,77 +44,77 @@ public static class OutfitCatalogue
     static Picture Tab(string symbol) => Art.Picture($"outfit-icons#{symbol}");
 
     static ClassOfRoom Clothing() => Clothes.Holding(
-        Clothes.Drawn(Nothing, Picture.Blank),
-        Clothes.Drawn("OUTFIT_FISH_SHIRT", "fish-shirt").ForCoins(10),
-        Clothes.Drawn("OUTFIT_SAILOR", "sailor", Trimmings.SailorKnot).ForCoins(120),
-        Clothes.Drawn("OUTFIT_DUNGAREES", "dungarees", Trimmings.DungareeButtons).ForCoins(250),
-        Clothes.Drawn("OUTFIT_DOTTED_DRESS", "dotted-dress", Trimmings.DottedSkirt).ForCoins(400),
-        Clothes.Drawn("OUTFIT_HOODIE", "hoodie", Trimmings.Hoodie).ForCoins(550),
-        Clothes.Drawn("OUTFIT_FOOTBALL_KIT", "football-kit", Trimmings.FootballBoots).ForAlbumPage(12),
-        Clothes.Drawn("OUTFIT_TUTU", "leotard", Trimmings.Tutu).ForDiamonds(12),
-        Clothes.Drawn("OUTFIT_RAINCOAT", "raincoat", Trimmings.Raincoat).ForCoins(800),
-        Clothes.Drawn("OUTFIT_PYJAMAS", "pyjamas", Trimmings.BunnySlippers).ForCoins(650),
-        Clothes.Drawn("OUTFIT_DINNER_JACKET", "dinner-jacket", Trimmings.EveningDress).ForDiamonds(25),
-        Clothes.Drawn("OUTFIT_BEACH_SHIRT", "beach-shirt", Trimmings.Garland).ForAlbumPage(21),
-        Clothes.Drawn("OUTFIT_JUMPER", "jumper", Trimmings.RollNeck).ForCoins(1000));
+        Clothes.Drawn(0, Nothing, Picture.Blank),
+        Clothes.Drawn(1, "OUTFIT_FISH_SHIRT", "fish-shirt").ForCoins(10),
+        Clothes.Drawn(2, "OUTFIT_SAILOR", "sailor", Trimmings.SailorKnot).ForCoins(120),
+        Clothes.Drawn(3, "OUTFIT_DUNGAREES", "dungarees", Trimmings.DungareeButtons).ForCoins(250),
+        Clothes.Drawn(4, "OUTFIT_DOTTED_DRESS", "dotted-dress", Trimmings.DottedSkirt).ForCoins(400),
+        Clothes.Drawn(5, "OUTFIT_HOODIE", "hoodie", Trimmings.Hoodie).ForCoins(550),
+        Clothes.Drawn(6, "OUTFIT_FOOTBALL_KIT", "football-kit", Trimmings.FootballBoots).ForAlbumPage(12),
+        Clothes.Drawn(7, "OUTFIT_TUTU", "leotard", Trimmings.Tutu).ForDiamonds(12),
+        Clothes.Drawn(8, "OUTFIT_RAINCOAT", "raincoat", Trimmings.Raincoat).ForCoins(800),
+        Clothes.Drawn(9, "OUTFIT_PYJAMAS", "pyjamas", Trimmings.BunnySlippers).ForCoins(650),
+        Clothes.Drawn(10, "OUTFIT_DINNER_JACKET", "dinner-jacket", Trimmings.EveningDress).ForDiamonds(25),
+        Clothes.Drawn(11, "OUTFIT_BEACH_SHIRT", "beach-shirt", Trimmings.Garland).ForAlbumPage(21),
+        Clothes.Drawn(12, "OUTFIT_JUMPER", "jumper", Trimmings.RollNeck).ForCoins(1000));
 
     static ClassOfRoom EyeColours() => Eyes.Holding(
-        Eyes.Drawn(Nothing, CatLooks.Eyes),
-        Eyes.Drawn("OUTFIT_AMBER_EYES", "amber").ForCoins(80),
-        Eyes.Drawn("OUTFIT_KITTEN_EYES", "kitten").ForCoins(180),
-        Eyes.Drawn("OUTFIT_CLOVER_EYES", "clover").ForCoins(350),
-        Eyes.Drawn("OUTFIT_STAR_EYES", "star").ForCoins(600),
-        Eyes.Drawn("OUTFIT_HEART_EYES", "heart").ForCoins(900),
-        Eyes.Drawn("OUTFIT_MOON_EYES", "moon").ForDiamonds(10),
-        Eyes.Drawn("OUTFIT_RAINBOW_EYES", "rainbow").ForDiamonds(18));
+        Eyes.Drawn(0, Nothing, CatLooks.Eyes),
+        Eyes.Drawn(1, "OUTFIT_AMBER_EYES", "amber").ForCoins(80),
+        Eyes.Drawn(2, "OUTFIT_KITTEN_EYES", "kitten").ForCoins(180),
+        Eyes.Drawn(3, "OUTFIT_CLOVER_EYES", "clover").ForCoins(350),
+        Eyes.Drawn(4, "OUTFIT_STAR_EYES", "star").ForCoins(600),
+        Eyes.Drawn(5, "OUTFIT_HEART_EYES", "heart").ForCoins(900),
+        Eyes.Drawn(6, "OUTFIT_MOON_EYES", "moon").ForDiamonds(10),
+        Eyes.Drawn(7, "OUTFIT_RAINBOW_EYES", "rainbow").ForDiamonds(18));
 
     static ClassOfRoom Coats() => Furs.Holding(
-        Furs.Drawn(Nothing, CatLooks.Fur),
-        Furs.Drawn("OUTFIT_SILVER_FUR", "silver").ForCoins(200),
-        Furs.Drawn("OUTFIT_MIDNIGHT_FUR", "midnight").ForCoins(350),
-        Furs.Drawn("OUTFIT_CALICO_FUR", "calico").ForCoins(500),
-        Furs.Drawn("OUTFIT_SIAMESE_FUR", "siamese").ForCoins(750),
-        Furs.Drawn("OUTFIT_LEOPARD_FUR", "leopard").ForCoins(1200),
-        Furs.Drawn("OUTFIT_TIGER_FUR", "tiger").ForCoins(1600),
-        Furs.Drawn("OUTFIT_PANDA_FUR", "panda").ForDiamonds(20),
-        Furs.Drawn("OUTFIT_CANDY_FUR", "candy").ForDiamonds(30));
+        Furs.Drawn(0, Nothing, CatLooks.Fur),
+        Furs.Drawn(1, "OUTFIT_SILVER_FUR", "silver").ForCoins(200),
+        Furs.Drawn(2, "OUTFIT_MIDNIGHT_FUR", "midnight").ForCoins(350),
+        Furs.Drawn(3, "OUTFIT_CALICO_FUR", "calico").ForCoins(500),
+        Furs.Drawn(4, "OUTFIT_SIAMESE_FUR", "siamese").ForCoins(750),
+        Furs.Drawn(5, "OUTFIT_LEOPARD_FUR", "leopard").ForCoins(1200),
+        Furs.Drawn(6, "OUTFIT_TIGER_FUR", "tiger").ForCoins(1600),
+        Furs.Drawn(7, "OUTFIT_PANDA_FUR", "panda").ForDiamonds(20),
+        Furs.Drawn(8, "OUTFIT_CANDY_FUR", "candy").ForDiamonds(30));
 
     static ClassOfRoom Headwear() => Hats.Holding(
-        Hats.Worn(Nothing),
-        Hats.Worn("OUTFIT_BOW", HatShapes.Bow).ForCoins(60),
-        Hats.Worn("OUTFIT_PROPELLER_CAP", HatShapes.PropellerCap).ForCoins(180),
-        Hats.Worn("OUTFIT_BOBBLE_HAT", HatShapes.BobbleHat).ForCoins(300),
-        Hats.Worn("OUTFIT_STRAW_HAT", HatShapes.StrawHat).ForCoins(450),
-        Hats.Worn("OUTFIT_FLOWER_WREATH", HatShapes.Wreath).ForCoins(700),
-        Hats.Worn("OUTFIT_COWBOY_HAT", HatShapes.CowboyHat).ForAlbumPage(19),
-        Hats.Worn("OUTFIT_FROG_HAT", HatShapes.FrogHat).ForCoins(1000),
-        Hats.Worn("OUTFIT_CHEF_HAT", HatShapes.ChefHat).ForAlbumPage(13),
-        Hats.Worn("OUTFIT_HEADPHONES", HatShapes.Headphones).ForAlbumPage(14),
-        Hats.Worn("OUTFIT_CROWN", HatShapes.Crown).ForDiamonds(25));
+        Hats.Worn(0, Nothing),
+        Hats.Worn(1, "OUTFIT_BOW", HatShapes.Bow).ForCoins(60),
+        Hats.Worn(2, "OUTFIT_PROPELLER_CAP", HatShapes.PropellerCap).ForCoins(180),
+        Hats.Worn(3, "OUTFIT_BOBBLE_HAT", HatShapes.BobbleHat).ForCoins(300),
+        Hats.Worn(4, "OUTFIT_STRAW_HAT", HatShapes.StrawHat).ForCoins(450),
+        Hats.Worn(5, "OUTFIT_FLOWER_WREATH", HatShapes.Wreath).ForCoins(700),
+        Hats.Worn(6, "OUTFIT_COWBOY_HAT", HatShapes.CowboyHat).ForAlbumPage(19),
+        Hats.Worn(7, "OUTFIT_FROG_HAT", HatShapes.FrogHat).ForCoins(1000),
+        Hats.Worn(8, "OUTFIT_CHEF_HAT", HatShapes.ChefHat).ForAlbumPage(13),
+        Hats.Worn(9, "OUTFIT_HEADPHONES", HatShapes.Headphones).ForAlbumPage(14),
+        Hats.Worn(10, "OUTFIT_CROWN", HatShapes.Crown).ForDiamonds(25));
 
     static ClassOfRoom GlassesAndNeckwear() => Accessories.Holding(
-        Accessories.Worn(Nothing),
-        Accessories.Worn("OUTFIT_BOW_TIE", AccessoryShapes.BowTie(Lacquer.Red)).ForCoins(50),
-        Accessories.Worn("OUTFIT_SPECTACLES", AccessoryShapes.Spectacles).ForCoins(140),
-        Accessories.Worn("OUTFIT_SCARF", AccessoryShapes.Scarf).ForCoins(260),
-        Accessories.Worn("OUTFIT_SUNGLASSES", AccessoryShapes.Sunglasses).ForCoins(420),
-        Accessories.Worn("OUTFIT_DISGUISE", AccessoryShapes.Disguise).ForCoins(600),
-        Accessories.Worn("OUTFIT_SNORKEL", AccessoryShapes.Snorkel).ForCoins(900),
-        Accessories.Worn("OUTFIT_STAR_GLASSES", AccessoryShapes.StarGlasses).ForDiamonds(10),
-        Accessories.Worn("OUTFIT_PEARLS", AccessoryShapes.Pearls).ForDiamonds(16));
+        Accessories.Worn(0, Nothing),
+        Accessories.Worn(1, "OUTFIT_BOW_TIE", AccessoryShapes.BowTie(Lacquer.Red)).ForCoins(50),
+        Accessories.Worn(2, "OUTFIT_SPECTACLES", AccessoryShapes.Spectacles).ForCoins(140),
+        Accessories.Worn(3, "OUTFIT_SCARF", AccessoryShapes.Scarf).ForCoins(260),
+        Accessories.Worn(4, "OUTFIT_SUNGLASSES", AccessoryShapes.Sunglasses).ForCoins(420),
+        Accessories.Worn(5, "OUTFIT_DISGUISE", AccessoryShapes.Disguise).ForCoins(600),
+        Accessories.Worn(6, "OUTFIT_SNORKEL", AccessoryShapes.Snorkel).ForCoins(900),
+        Accessories.Worn(7, "OUTFIT_STAR_GLASSES", AccessoryShapes.StarGlasses).ForDiamonds(10),
+        Accessories.Worn(8, "OUTFIT_PEARLS", AccessoryShapes.Pearls).ForDiamonds(16));
 
     static ClassOfRoom SpecialOutfits() => Specials.Holding(
-        Specials.Drawn(Nothing, Picture.Blank),
-        Specials.Drawn("OUTFIT_SUPERHERO", "superhero", Costumes.Superhero).ForCoins(1500),
-        Specials.Drawn("OUTFIT_PIRATE", "pirate", Costumes.Pirate).ForAlbumPage(16),
-        Specials.Drawn("OUTFIT_DINOSAUR", "dinosaur", Onesies.Dinosaur).ForAlbumPage(18),
-        Specials.Drawn("OUTFIT_ASTRONAUT", "astronaut", Costumes.Astronaut).ForDiamonds(45),
-        Specials.Drawn("OUTFIT_BEE", "bee", Onesies.Bee).ForAlbumPage(17),
-        Specials.Drawn("OUTFIT_WIZARD", "wizard", Costumes.Wizard).ForAlbumPage(20),
-        Specials.Drawn("OUTFIT_KNIGHT", "knight", Costumes.Knight).ForCoins(3000),
-        Specials.Drawn("OUTFIT_FIREFIGHTER", "firefighter", Costumes.Firefighter).ForCoins(2000),
-        Specials.Drawn("OUTFIT_UNICORN", "unicorn", Onesies.Unicorn).ForAlbumPage(23),
-        Specials.Drawn("OUTFIT_SHARK", "shark", Onesies.Shark).ForDiamonds(35),
-        Specials.Drawn("OUTFIT_PUMPKIN", "pumpkin", Onesies.Pumpkin).ForCoins(1300) with { Hide = true },
-        Specials.Drawn("OUTFIT_ROBOT", "robot", Costumes.Robot).ForAlbumPage(22));
+        Specials.Drawn(0, Nothing, Picture.Blank),
+        Specials.Drawn(1, "OUTFIT_SUPERHERO", "superhero", Costumes.Superhero).ForCoins(1500),
+        Specials.Drawn(2, "OUTFIT_PIRATE", "pirate", Costumes.Pirate).ForAlbumPage(16),
+        Specials.Drawn(3, "OUTFIT_DINOSAUR", "dinosaur", Onesies.Dinosaur).ForAlbumPage(18),
+        Specials.Drawn(4, "OUTFIT_ASTRONAUT", "astronaut", Costumes.Astronaut).ForDiamonds(45),
+        Specials.Drawn(5, "OUTFIT_BEE", "bee", Onesies.Bee).ForAlbumPage(17),
+        Specials.Drawn(6, "OUTFIT_WIZARD", "wizard", Costumes.Wizard).ForAlbumPage(20),
+        Specials.Drawn(7, "OUTFIT_KNIGHT", "knight", Costumes.Knight).ForCoins(3000),
+        Specials.Drawn(8, "OUTFIT_FIREFIGHTER", "firefighter", Costumes.Firefighter).ForCoins(2000),
+        Specials.Drawn(9, "OUTFIT_UNICORN", "unicorn", Onesies.Unicorn).ForAlbumPage(23),
+        Specials.Drawn(10, "OUTFIT_SHARK", "shark", Onesies.Shark).ForDiamonds(35),
+        Specials.Drawn(11, "OUTFIT_PUMPKIN", "pumpkin", Onesies.Pumpkin).ForCoins(1300) with { Hide = true },
+        Specials.Drawn(12, "OUTFIT_ROBOT", "robot", Costumes.Robot).ForAlbumPage(22));
 }

@@ -13,11 +13,11 @@ sealed record Rack(int Class, string Name, Picture Icon, params CatBone[] Bones)
     public ClassOfRoom Holding(params IReadOnlyList<Item> items) => new(Name, Icon, items);
 
     /// <summary>An item that is drawn on the cat, with whatever stands out from the drawing.</summary>
-    public Item Drawn(string name, Picture look, params CatAttachment[] parts) => Make(name, look, parts) with { Clothes = [new(look)] };
+    public Item Drawn(int id, string name, Picture look, params CatAttachment[] parts) => Make(id, name, look, parts) with { Clothes = [new(look)] };
 
-    public Item Drawn(string name, string symbol, params CatAttachment[] parts) => Drawn(name, Art.Picture($"outfit-{Name}#{symbol}"), parts);
+    public Item Drawn(int id, string name, string symbol, params CatAttachment[] parts) => Drawn(id, name, Art.Picture($"outfit-{Name}#{symbol}"), parts);
 
-    public Item Worn(string name, params CatAttachment[] parts) => Make(name, Picture.Blank, parts);
+    public Item Worn(int id, string name, params CatAttachment[] parts) => Make(id, name, Picture.Blank, parts);
 
     public CreatePoints AnchorsOn(CatRig cat) => new([.. Bones.Select(bone => cat.Wear(bone, new Node($"{Name} on {bone}")))]);
 
@@ -28,11 +28,12 @@ sealed record Rack(int Class, string Name, Picture Icon, params CatBone[] Bones)
         foreach (var (bone, template) in Bones.Zip(item.AssetPrefab)) cat.Wear(bone, template());
     }
 
-    Item Make(string name, Picture look, CatAttachment[] parts)
+    Item Make(int id, string name, Picture look, CatAttachment[] parts)
     {
         if (parts.FirstOrDefault(part => !Bones.Contains(part.Bone)) is { } stray) throw new ArgumentException($"{name} has no anchor on {stray.Bone}.");
         return new()
         {
+            Id = id,
             NameOfAsset = EditTexts.Normalise(name),
             AssetPrefab = parts.Length == 0 ? [] : [.. Bones.Select(bone => TemplateOf(name, parts, bone))],
             SpecialOutFit = Class == OutfitClass.Special,

@@ -1,0 +1,52 @@
+namespace Miso.Tests;
+
+/// <summary>The host's notices drop where the game's own do, clear of every button and of a game in play.</summary>
+public sealed class HostNoticeTests
+{
+    public static TheoryData<string, string> Places => new()
+    {
+        { "home", "share" }, { "home", "notification" }, { "bed", "share" }, { "album", "share" }, { "shop", "rate" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void AHostsNoticeLiesOverNoButton(string place, string notice)
+    {
+        using var game = Play.AtHome();
+        if (place == "bed") game.Tap("GoToRoom(3)").Wait(1).Tap("GoToBedroomInside(true)").Wait(1);
+        if (place == "album") game.Tap("GoToStickers(true)").Wait(0.7f);
+        if (place == "shop") game.Tap("GoToShop(0)").Wait(1);
+        Announce(game, notice);
+
+        Assert.NotNull(NoticeOnShow(game));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
+
+    [Fact]
+    public void AHostsNoticeWaitsWhileAGameIsInPlayAndDropsOnItsPause()
+    {
+        using var game = MiniGamePlay.Launch("BirdSort").StartRun();
+        Ads.Share();
+        game.Wait(2);
+        Assert.Null(NoticeOnShow(game));
+
+        game.Tap("PausePanelED(true)").Wait(1);
+        Assert.NotNull(NoticeOnShow(game));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
+
+    static void Announce(Play game, string notice)
+    {
+        if (notice == "share") Ads.Share();
+        if (notice == "rate") Ads.Rate();
+        if (notice == "notification")
+        {
+            game.Focus(false);
+            Ads.Notifications("kitchen_600");
+            game.Away(600).Wait(1).Focus(true);
+        }
+        game.Wait(1);
+    }
+
+    static Node? NoticeOnShow(Play game) => game.Run.Host.Overlay.Engine.Scenes.FindAll<NoticeCard>().Select(card => card.Node).FirstOrDefault(node => node.Shown);
+}

@@ -1,0 +1,71 @@
+using static Miso.Game.MiniGameManager;
+
+namespace Miso.Playtest;
+
+/// <summary>
+/// The kill player's books: the moments at which something has just been paid for (a need raised by the gym, the shower, a prank, a meal) or a
+/// run's coins stand on its results or its pause, and, around each restart, that what was paid for is on the disk and that no coin is paid twice.
+/// </summary>
+sealed class Earnings
+{
+    const float Slack = 0.01f;
+    const string KilledAfterGain = "a kill just after a need was raised", KilledOnResults = "a kill with a run's coins on show";
+
+    public static IEnumerable<string> Moments => [KilledAfterGain, KilledOnResults];
+
+    float[] needs = [];
+    (int Coins, int Low, int High)? expected;
+
+    /// <summary>Whether something was paid for since the last look, or a run's coins are waiting to be paid: a moment to be killed in.</summary>
+    public string? PayingMoment()
+    {
+        float[] now = HeldNeeds();
+        bool gained = !Ads.AnyTutorial && now.Length == needs.Length && now.Zip(needs).Any(pair => pair.First > pair.Second + Slack);
+        needs = now;
+        if (gained) return KilledAfterGain;
+        return Owed() is { High: > 0 } && CurrentMiniGame != MiniGameState.Gameplay ? KilledOnResults : null;
+    }
+
+    /// <summary>Just before a quit or a kill: every gain is stored already, and the coins that the next start must find are noted.</summary>
+    public void BeforeRestart(SettingsStore store)
+    {
+        var held = HeldNeeds();
+        if (!Ads.AnyTutorial)
+        {
+            foreach (var (need, percent) in held.Index())
+            {
+                float stored = store.Float($"Value{need}", Needs.Full);
+                if (percent > stored + Slack) throw new PlayException($"Need {need} was raised to {percent:0.##} and the store keeps {stored:0.##}.");
+            }
+        }
+        expected = Owed() is { } owed ? (store.Int("Coins"), owed.Low, owed.High) : null;
+        needs = [];
+    }
+
+    /// <summary>Once the next run has loaded its balances (the level reads nought until then): the run's coins were paid once, or, if it was
+    /// still under way, not at all.</summary>
+    public void Check(SettingsStore store)
+    {
+        if (expected is not var (coins, low, high) || CoinManager.Level == 0) return;
+        expected = null;
+        int paid = store.Int("Coins") - coins;
+        if (paid < low || paid > high) throw new PlayException($"A run closed with {low} to {high} coins due was paid {paid} at the next start.");
+    }
+
+    static float[] HeldNeeds() =>
+        MainManager.Live is { } home && Scenes.IsLoaded(SceneNames.Main) ? [.. home.ValueMng.Values.Select(need => need.Valuee)] : [];
+
+    /// <summary>What the frame owes if the game ends now. A run under way owes nothing, unless its game over has just begun.</summary>
+    static (int Low, int High)? Owed()
+    {
+        if (Ads.IsTutorial2) return null;
+        if (MiniGameManager.Live is null) return (0, 0);
+        int score = CounterScore;
+        return CurrentMiniGame switch
+        {
+            MiniGameState.Start => (0, 0),
+            MiniGameState.Gameplay => (0, score),
+            _ => (score, score),
+        };
+    }
+}
