@@ -5,5 +5,7 @@ public sealed class StartPanelHint : Behaviour
 {
     public required Node Finger { get; init; }
 
-    protected override void Update() => Finger.Active = MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Start;
+    // A shop opened over the start panel hides the button, and the finger with it, since it is drawn over everything.
+    protected override void Update() => Finger.Active = MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Start
+        && MiniGameManager.Live is { } frame && !OpenStack.Covers(frame.StartPanel);
 }
