@@ -69,9 +69,10 @@ static class Sight
     /// <summary>A hand may touch the corner of a neighbouring control, not lie on it.</summary>
     const float HandOverControl = 0.15f;
 
+    // A finger that something open lies over, such as the shop over a game's start panel, is out of sight with its hand.
     static IEnumerable<(Rect Glove, Node Target, Engine Engine)> PointingHands(GameRun run) =>
         from found in Shown<HintFinger>(run)
-        where found.Layer is Canvas && found.Part.Gesture is Gesture.Tap or Gesture.Hold && found.Part.Hand.Opacity > 0.5f
+        where found.Layer is Canvas && found.Part.Gesture is Gesture.Tap or Gesture.Hold && found.Part.Hand.Opacity > 0.5f && !OpenStack.Covers(found.Node)
         let target = found.Part.Origin.Target
         where target is not null
         select (Bounds(found.Part.Hand, HintFinger.Glove), target, found.Engine);

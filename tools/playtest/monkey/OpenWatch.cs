@@ -5,7 +5,8 @@ namespace Miso.Playtest;
 /// <summary>
 /// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, nothing closes
 /// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel nor any button of a panel on its way
-/// out, no such press pays, and the clock of a game or of an activity stands still while something covers it.
+/// out, no such press pays, a counter or the level badge either opens what it leads to or says no, and the clock of a game or of an activity stands
+/// still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
 {
@@ -22,6 +23,10 @@ sealed class OpenWatch(Play game)
     Opening? leaving;
     (int, int, int) purse;
 
+    // A counter or the level badge that the command presses, and whether the press reached it.
+    Button? opener;
+    bool openerClicked;
+
     public void Before(string command)
     {
         (before, topBefore, clockBefore, activityBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock(), CoveredActivity()) : ([], null, null, null);
@@ -29,6 +34,11 @@ sealed class OpenWatch(Play game)
         if (!game.IsRunning) return;
         purse = Purse();
         placedBefore = CoveredPlacements();
+        opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
+            ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
+            : null;
+        openerClicked = false;
+        opener?.Clicked += OpenerClicked;
         if (PressPoint(command) is { } point) CheckPress(point);
         if (command == "back") touched = topBefore?.Root?.Scene;
     }
@@ -71,6 +81,11 @@ sealed class OpenWatch(Play game)
         {
             throw new PlayException($"A press on {leaving}, which was on its way out, paid: {purse} became {(coins, diamonds, stars)}. {Stack()}");
         }
+        opener?.Clicked -= OpenerClicked;
+        if (openerClicked && !CoinManager.InShop && !CoinManager.InLevelMap && !opener!.Node.IsTweening() && !SaysNo())
+        {
+            throw new PlayException($"A press on {opener.ControlName} opened nothing and said nothing. {Stack()}");
+        }
         if (clockBefore is { } then && CoveredClock() is { } left && left < then)
         {
             throw new PlayException($"The game's clock ran from {then} to {left} under {OpenStack.Top}. {Stack()}");
@@ -84,6 +99,12 @@ sealed class OpenWatch(Play game)
             if (placedBefore.TryGetValue(scene, out float stood) && stood != placed) throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it. {Stack()}");
         }
     }
+
+    void OpenerClicked() => openerClicked = true;
+
+    // The refusal's sound, unless the player has switched the sounds off.
+    static bool SaysNo() => !PrefsSave.Fx || SoundManager.Live is not { } sounds
+        || sounds.ListOfSources.Any(source => source.IsPlaying && source.Clip == sounds.UISound.Clip(UiSound.Refuse));
 
     static bool ShopComing => CoinManager.InShop && !Scenes.Loaded.Any(scene => scene.Name is SceneNames.NewShop or SceneNames.Shop);
 

@@ -23,7 +23,7 @@ public sealed class UIManager : Behaviour, IBackKey
     /// </summary>
     public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom;
 
-    /// <summary>Something else has the state. An overlay's close sets <c>none</c>, which would leave that mode or activity open with its guard gone.</summary>
+    /// <summary>Something else has the state, and no panel opens over it: one of the home's panels opened over a mode or an activity would leave it open beneath.</summary>
     public static bool RefusesPanels => !IsFree;
 
     /// <summary>The last panel made from a template, until it is destroyed.</summary>
