@@ -34,6 +34,7 @@ catch (StoreInUseException refusal)
 {
     // The player who started it sees why nothing opened; standard error is for whoever reads the logs.
     Console.Error.WriteLine(Journal.Prefix + refusal.Message);
-    MessageWindow.Show(TextManager.TextIn(SystemShell.PreferredLanguage, "HOST_ALREADY_OPEN"));
+    string language = SettingsStore.PeekText(folder, PrefsSave.LanguageKey) ?? SystemShell.PreferredLanguage;
+    MessageWindow.Show(TextManager.TextIn(language, "HOST_ALREADY_OPEN"));
     return 1;
 }

@@ -55,11 +55,63 @@ public sealed unsafe class Window : IDisposable
         {
             if (news.Type == SDL_EventType.SDL_EVENT_QUIT) return false;
             if (news.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED) run.SetFocus(true);
-            if (news.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST) run.SetFocus(false);
-            if (Translate(news) is { } input) run.Push(input);
+            if (news.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST) LoseFocus(run);
+            if (Translate(news) is { } input) Pass(run, input);
         }
+        WatchLostPress();
         return true;
     }
+
+    // A press that the window lost with the focus. If its release went to another window, SDL still believes the button held and passes over
+    // the next press as no change, so that the next click would come as a release alone. That press is made up again from the release, or
+    // from the first move while the button is really down.
+    bool leftDown, lostPress, stale;
+    int staleSightings;
+
+    void LoseFocus(GameRun run)
+    {
+        if (leftDown) (leftDown, lostPress, staleSightings) = (false, true, 0);
+        run.SetFocus(false);
+    }
+
+    void Pass(GameRun run, InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.Press:
+                (leftDown, lostPress, stale) = (true, false, false);
+                break;
+            case InputKind.Release when leftDown:
+                leftDown = false;
+                break;
+            case InputKind.Release when stale:
+                stale = false;
+                run.Push(input with { Kind = InputKind.Press });
+                break;
+            case InputKind.Release when lostPress:
+                // The lost press's own release, which the game has already let go.
+                lostPress = false;
+                return;
+            case InputKind.Move when stale && ReallyDown():
+                run.Push(input);
+                (leftDown, stale) = (true, false);
+                run.Push(input with { Kind = InputKind.Press });
+                return;
+        }
+        run.Push(input);
+    }
+
+    // Seen twice in a row, so that a release already on its way to the window is not taken for one that went elsewhere.
+    void WatchLostPress()
+    {
+        if (!lostPress) return;
+        bool sdlDown = (SDL_GetMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+        if (!sdlDown) (lostPress, staleSightings) = (false, 0);
+        else if (ReallyDown()) staleSightings = 0;
+        else if (++staleSightings >= 2) (lostPress, stale) = (false, true);
+    }
+
+    static bool ReallyDown() => (SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
 
     public void Follow(Application app)
     {

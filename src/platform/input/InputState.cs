@@ -30,8 +30,11 @@ public sealed class InputState
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public float Wheel { get; private set; }
 
-    /// <summary>This frame's release was not the player's, so it completes no tap.</summary>
-    internal bool BrokenOff { get; private set; }
+    /// <summary>
+    /// This frame's release was not the player's: the window lost the focus, or the press was cut short. It completes no tap, and whatever was
+    /// being carried goes home rather than being dropped where it stands.
+    /// </summary>
+    public bool BrokenOff { get; private set; }
 
     internal List<InputEvent> Typed => typed;
 

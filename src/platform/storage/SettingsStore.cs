@@ -26,6 +26,9 @@ public sealed class SettingsStore : IDisposable
     /// <exception cref="StoreInUseException">It does.</exception>
     public static void ThrowIfInUse(string folder) => StoreFiles.ThrowIfHeldElsewhere(folder);
 
+    /// <summary>One text of the saved game in a folder that another copy may hold, read without taking the folder; null where it has none.</summary>
+    public static string? PeekText(string folder, string key) => StoreFiles.Peek(folder).GetValueOrDefault(key).Text;
+
     public static SettingsStore InMemory() => new([]);
 
     /// <param name="remindEvery">How often a disk that keeps refusing is announced again.</param>

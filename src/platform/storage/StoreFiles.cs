@@ -55,6 +55,24 @@ sealed class StoreFiles : IDisposable
         }
     }
 
+    /// <summary>Reads the save, else its copy, of a folder that another copy of the game may hold, and changes nothing there.</summary>
+    public static Dictionary<string, StoredValue> Peek(string folder)
+    {
+        foreach (var name in new[] { SaveName, BackupName })
+        {
+            try
+            {
+                return StoreFormat.Read(File.ReadAllText(Path.Combine(folder, name), StrictUtf8));
+            }
+            catch (Exception fault) when (IsUnreadable(fault))
+            {
+                // Missing or damaged: the holder of the folder deals with that.
+            }
+        }
+
+        return [];
+    }
+
     /// <summary>The game that last held the folder ended while the disk refused its saves.</summary>
     public bool LastChangesLost { get; }
 
@@ -108,6 +126,9 @@ sealed class StoreFiles : IDisposable
     public void Dispose() => folderLock?.Dispose();
 
     static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>What reading a missing, refused or damaged file throws.</summary>
+    static bool IsUnreadable(Exception fault) => IsDiskFault(fault) || fault is JsonException or DecoderFallbackException or InvalidOperationException;
 
     static bool IsHeld(Exception fault) => fault is IOException { HResult: LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation };
 
@@ -170,7 +191,7 @@ sealed class StoreFiles : IDisposable
         {
             return StoreFormat.Read(File.ReadAllText(path, StrictUtf8), unread);
         }
-        catch (Exception fault) when (IsDiskFault(fault) || fault is JsonException or DecoderFallbackException or InvalidOperationException)
+        catch (Exception fault) when (IsUnreadable(fault))
         {
             damaged = true;
             unread.Clear();

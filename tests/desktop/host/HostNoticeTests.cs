@@ -18,8 +18,11 @@ public sealed class HostNoticeTests
         if (place == "shop") game.Tap("GoToShop(0)").Wait(1);
         Announce(game, notice);
 
-        Assert.NotNull(NoticeOnShow(game));
+        var shown = NoticeOnShow(game);
+        Assert.NotNull(shown);
         Assert.Empty(Crowding.Faults(game.Run));
+        // A press on it reaches the notice, not what lies beneath, not even the cat.
+        Assert.True(game.Run.Pick(shown.WorldPosition.XY()).Node is { } picked && picked.Descends(shown));
     }
 
     [Fact]
@@ -31,6 +34,19 @@ public sealed class HostNoticeTests
         Assert.Null(NoticeOnShow(game));
 
         game.Tap("PausePanelED(true)").Wait(1);
+        Assert.NotNull(NoticeOnShow(game));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
+
+    [Fact]
+    public void AHostsNoticeAskedForFromTheSettingsWaitsUntilTheyClose()
+    {
+        using var game = Play.AtHome().Tap("GoToSettings").Wait(0.6f);
+        Ads.Share();
+        game.Wait(1);
+        Assert.Null(NoticeOnShow(game));
+
+        game.Tap("ClosePanel").Wait(1);
         Assert.NotNull(NoticeOnShow(game));
         Assert.Empty(Crowding.Faults(game.Run));
     }

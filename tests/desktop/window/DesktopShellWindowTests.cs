@@ -52,6 +52,24 @@ public sealed class DesktopShellWindowTests : IDisposable
         window.Close();
     }
 
+    [Fact]
+    public void APressHeldAsTheWindowGoesAndReleasedElsewhereLeavesTheNextClicksWhole()
+    {
+        var points = Rehearse();
+        window.Start(store =>
+        {
+            foreach (string done in SettledKeys) store.Set(done, 1);
+        });
+        window.Repeat(() => window.Click(points["Continue"]), until: () => window.Events.Contains("Rooms***Enter"), "the home to open");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        // Pressed on the gear, the window is minimised under the pointer, so that the release goes to the desktop; then it is back.
+        window.PressAway(points["GoToSettings"]);
+        Press(points, "GoToSettings", "GoToCaseMain(0)", "ClickOnShare");
+        window.Until(() => Clipboard().Contains(StorePage), "the share");
+        window.Close();
+    }
+
     /// <summary>Plays the same clicks without a window, to learn where each control is.</summary>
     Dictionary<string, Vector2> Rehearse()
     {

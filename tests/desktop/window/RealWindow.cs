@@ -122,6 +122,19 @@ public sealed class RealWindow : IDisposable
 
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
 
+    /// <summary>Presses there, then takes the window away while the button is down, lets go over the desktop, and brings the window back.</summary>
+    public void PressAway(Vector2 point)
+    {
+        Xdotool([.. MoveTo(point), "mousedown", "1"]);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        Xdotool("windowunmap", "--sync", window);
+        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        Xdotool("mouseup", "1");
+        Xdotool("windowmap", "--sync", window);
+        Xdotool("windowfocus", "--sync", window);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.6f, float restSeconds = 0)
     {
         var moves = (int)MathF.Ceiling(seconds / MoveSeconds);

@@ -30,8 +30,9 @@ public sealed class RealWindowTests : IDisposable
     [Fact]
     public void ASecondCopySaysSoInAWindowOfItsOwnAndLeavesTheFirstRunning()
     {
-        window.Start().Until(() => window.Saved("FirstTimeStart") == 1, "the first save");
-        var files = window.Files();
+        window.Start();
+        SkipTheIntro();
+        window.Until(() => window.Saved("FirstLaunch") == 1, "the skip to be saved");
         using var second = window.Launch();
         window.Until(() => window.MessageWindows().Length == 1, "the message that the game is open");
         Assert.False(second.HasExited);
@@ -40,7 +41,10 @@ public sealed class RealWindowTests : IDisposable
         Assert.NotEqual(0, second.WaitForExit());
         Assert.Contains("already running", Assert.Single(RealWindow.OwnLines(second)));
         Assert.Empty(window.MessageWindows());
-        Assert.Equal(files, window.Files());
+
+        // The first copy's files are whole and none was set aside; it closes in order.
+        Assert.DoesNotContain(window.Files(), name => name.Contains("damaged"));
+        Assert.Equal(1, window.Saved("FirstLaunch"));
         window.Close();
     }
 

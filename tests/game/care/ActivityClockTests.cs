@@ -14,7 +14,7 @@ public sealed class ActivityClockTests
     }).GoToGym().Tap("GoToRun(1)").Wait(1.2f).Tap("ClickOnTape").Wait(1);
 
     /// <summary>Each activity with what it keeps time by (the toilet's visit, the treadmill's energy and effort), and something laid over it.</summary>
-    public static TheoryData<string, string> Covers => new() { { "toilet", "shop" }, { "treadmill", "lock" }, { "toilet", "lock" } };
+    public static TheoryData<string, string> Covers => new() { { "toilet", "shop" }, { "treadmill", "lock" }, { "toilet", "lock" }, { "treadmill", "focus" } };
 
     static (Play Game, Func<float[]> Reading) Enter(string activity) => activity switch
     {
@@ -22,10 +22,11 @@ public sealed class ActivityClockTests
         _ => (Treadmill(), () => [GymManager.GymSliderValue, GymManager.ValueToAd]),
     };
 
-    // The counters open the shop by a tap; the host locks the game while the internet is gone.
+    // The counters open the shop by a tap; the host locks the game while the internet is gone; the window may lose the focus.
     static void Cover(Play game, string cover, bool open)
     {
         if (cover == "shop") game.Tap(open ? Counter : CloseShop);
+        else if (cover == "focus") game.Focus(!open);
         else game.Call("NoNetPanelED", open ? "false" : "true");
     }
 

@@ -171,6 +171,23 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void AHeldFolderCanBeReadButNotTakenAndStaysAsItWas()
+    {
+        using var store = SettingsStore.Open(folder.Path);
+        store.Set("Language", "de");
+        store.Flush();
+        var names = Directory.GetFiles(folder.Path);
+        var backup = File.ReadAllBytes(folder[StoreFiles.BackupName]);
+
+        Assert.Throws<StoreInUseException>(() => SettingsStore.ThrowIfInUse(folder.Path));
+        Assert.Equal(("de", null), (SettingsStore.PeekText(folder.Path, "Language"), SettingsStore.PeekText(folder.Path, "Coins")));
+        File.WriteAllText(SaveFile, "garbage");
+        Assert.Equal("de", SettingsStore.PeekText(folder.Path, "Language"));
+        Assert.Equal(names, Directory.GetFiles(folder.Path));
+        Assert.Equal(backup, File.ReadAllBytes(folder[StoreFiles.BackupName]));
+    }
+
+    [Fact]
     public void ADeletedStoreDoesNotComeBackFromItsCopy()
     {
         SaveAndClose(store => store.Set("Coins", 150));

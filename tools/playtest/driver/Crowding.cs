@@ -76,8 +76,10 @@ public static class Crowding
         select $"{notice.Name} covers {control.Part.ControlName}";
 
     static IEnumerable<Node> Notices(GameRun run) =>
-        Sight.Named(run, nameof(Toast)).Concat(Sight.Named(run, EventDoneBanner.Card).Where(card => card.Above<EventDoneNotice>() is not null))
-            .Concat(run.Host.Overlay.Engine.Scenes.FindAll<NoticeCard>().Select(card => card.Node).Where(node => node.Shown)).Distinct();
+        Sight.Named(run, nameof(Toast)).Concat(run.Engines.SelectMany(OpenStack.NoticesOf).Select(notice => CardOf(notice.Root!))).Distinct();
+
+    // The event's banner drops within a notice that fills the screen.
+    static Node CardOf(Node notice) => notice.Children.FirstOrDefault(child => child.Name == EventDoneBanner.Card) ?? notice;
 
     static bool Neighbours(Rect a, Rect b) => !Carries(a, b) && !Carries(b, a);
 

@@ -14,8 +14,11 @@ sealed class Ledger
     /// <summary>What the ledger notes as it goes, for <see cref="Sights"/>.</summary>
     public static IEnumerable<string> Moments => [Washed, RentalOver];
 
-    /// <summary>Each rental that went on, with what was worn just before it and with it, until the player changes the outfit.</summary>
-    readonly Dictionary<Rental, (int[] Before, int[] With)> rentals = [];
+    /// <summary>
+    /// Each rental that went on, with what was worn before it and with it, until the player changes the outfit. A rental put on over another
+    /// takes on what that one had taken off, so that the player's own clothes are looked for once the last of them runs out.
+    /// </summary>
+    readonly Dictionary<Rental, (int[] Before, int[] With, HashSet<int> Classes)> rentals = [];
 
     GameRun? run;
     bool wasDirty;
@@ -52,23 +55,36 @@ sealed class Ledger
         var running = Rental.Running.ToHashSet();
         foreach (var rental in running.Where(rental => !rentals.ContainsKey(rental) && worn.Length > 0))
         {
-            if (now[rental.Class] == rental.Item && worn[rental.Class] != rental.Item) rentals[rental] = (worn, now);
+            if (now[rental.Class] == rental.Item && worn[rental.Class] != rental.Item) rentals[rental] = PutOn(rental);
         }
         foreach (var (rental, outfit) in rentals.ToList())
         {
             if (running.Contains(rental) && now.SequenceEqual(outfit.With)) continue;
             rentals.Remove(rental);
             if (running.Contains(rental) || IsBuyed(Rooms.Wardrobe, rental.Class, rental.Item)) continue;
-            CheckPutBack(rental, outfit.Before, now);
+            // Another rental back on in its place carries what is to come back when it ends.
+            if (running.Any(other => now[other.Class] == other.Item)) continue;
+            CheckPutBack(rental, outfit.Before, now, outfit.Classes);
             over = true;
         }
         worn = now;
         return over;
     }
 
-    static void CheckPutBack(Rental rental, int[] before, int[] now)
+    (int[] Before, int[] With, HashSet<int> Classes) PutOn(Rental rental)
     {
-        foreach (int what in (int[])[rental.Class, .. OutfitClass.RivalsOf(rental.Class)])
+        var (before, classes) = (worn.ToArray(), new HashSet<int>([rental.Class, .. OutfitClass.RivalsOf(rental.Class)]));
+        foreach (var (_, earlier) in rentals.Where(entry => worn.SequenceEqual(entry.Value.With)))
+        {
+            foreach (int what in earlier.Classes.Where(what => worn[what] == 0 || !IsBuyed(Rooms.Wardrobe, what, worn[what]))) before[what] = earlier.Before[what];
+            classes.UnionWith(earlier.Classes);
+        }
+        return (before, Worn, classes);
+    }
+
+    static void CheckPutBack(Rental rental, int[] before, int[] now, HashSet<int> classes)
+    {
+        foreach (int what in classes)
         {
             if (before[what] > 0 && IsBuyed(Rooms.Wardrobe, what, before[what]) && now[what] != before[what])
                 throw new PlayException($"A rental of {rental.Name} ran out and left off item {before[what]} of class {what}, which it had taken off.");

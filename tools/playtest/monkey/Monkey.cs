@@ -9,6 +9,9 @@ public sealed class Monkey : IDisposable
 
     readonly Play game;
     readonly Dice dice;
+
+    /// <summary>Whether to be killed at a paying moment is thrown apart, so that the rest of a seed's play does not hang on how often one came.</summary>
+    readonly Dice killDice;
     readonly Hands hands;
     readonly Dictionary<string, int> presses = [];
     readonly (int Weight, Action Act)[] whims;
@@ -31,6 +34,7 @@ public sealed class Monkey : IDisposable
     {
         game = new Play { Seed = seed };
         dice = new Dice(seed);
+        killDice = new Dice(~seed);
         // Half of the new players sit through both tutorials.
         patient = seed % 6 == 0;
         watch = new OpenWatch(game);
@@ -63,7 +67,7 @@ public sealed class Monkey : IDisposable
             else if (MiniGameManager.IsPlaying && dice.Chance(Absorption())) PlayAlong();
             else Choose(whims, whim => whim.Weight).Act();
             // Killed just as something has been paid for, which is where a save that comes later loses it.
-            if (game.IsRunning && earnings.PayingMoment() is { } moment && dice.Chance(0.2f))
+            if (game.IsRunning && earnings.PayingMoment() is { } moment && killDice.Chance(0.2f))
             {
                 sights.Seen.Add(moment);
                 Restart(kill: true);
@@ -152,6 +156,9 @@ public sealed class Monkey : IDisposable
             case 2: hands.Drag(here, nearby, 0, dice.Range(0.05f, 0.25f), 0); break;
             case 3: hands.Drag(here, nearby, dice.Pick([0.3f, 1]), dice.Range(0.3f, 1.5f), dice.Pick([0, 0.3f])); break;
             case 4: Mash(); break;
+            // The child puts the game down for a moment, in the middle of a swipe now and then.
+            case 5 when dice.Chance(0.5f): LookAway(); break;
+            case 5: InterruptADrag(); break;
             default: hands.Wait(dice.Range(1f, 4)); break;
         }
     }
@@ -230,10 +237,13 @@ public sealed class Monkey : IDisposable
     }
 
     /// <summary>Presses Esc, looks away or is killed while holding something.</summary>
+    /// <summary>Something carried, now and then onto another control such as the cat's head or a card's slot, and cut short.</summary>
     void InterruptADrag()
     {
-        hands.Down(PickControl(game.Controls)?.Point ?? Anywhere());
-        hands.Move(Anywhere(), dice.Range(0.1f, 1.2f));
+        var controls = game.Controls;
+        hands.Down(PickControl(dice.Chance(0.5f) ? controls.FindAll(control => control.Node.TryGet<Button>() is null) : controls)?.Point ?? Anywhere());
+        hands.Move(dice.Chance(0.5f) && controls.Count > 0 ? dice.Pick(controls).Point : Anywhere(), dice.Range(0.1f, 1.2f));
+        if (dice.Chance(0.5f)) hands.Wait(dice.Range(0.1f, 0.6f));
         switch (dice.Range(0, 4))
         {
             case 0: LookAway(); break;

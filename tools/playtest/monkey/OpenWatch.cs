@@ -5,8 +5,8 @@ namespace Miso.Playtest;
 /// <summary>
 /// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, nothing closes
 /// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel nor any button of a panel on its way
-/// out, no such press pays, a counter or the level badge either opens what it leads to or says no, and the clock of a game or of an activity stands
-/// still while something covers it.
+/// out, no such press pays, a counter or the level badge either opens what it leads to or says no, the card on top is in sight once what lay over
+/// it has gone, the host's dialogs included, and the clock of a game or of an activity stands still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
 {
@@ -15,6 +15,8 @@ sealed class OpenWatch(Play game)
     float? clockBefore;
     float[]? activityBefore;
     Dictionary<Scene, float> placedBefore = [];
+    (int Foods, int Stickers)? carriedBefore;
+    bool playingBefore;
 
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
@@ -34,6 +36,8 @@ sealed class OpenWatch(Play game)
         if (!game.IsRunning) return;
         purse = Purse();
         placedBefore = CoveredPlacements();
+        bool losing = command == "focus 0";
+        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.IsPlaying && !MiniGameManager.Tutorial);
         opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
             ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
             : null;
@@ -46,6 +50,7 @@ sealed class OpenWatch(Play game)
     public void After(string command)
     {
         if (!game.IsRunning) return;
+        if (command == "focus 0") CheckFocusLoss();
         var now = Standing();
         var opened = now.Except(before).ToList();
         // Only what the player opened: a reward or game over that falls due in another scene may come up beneath a shop, and shows when it closes.
@@ -86,6 +91,11 @@ sealed class OpenWatch(Play game)
         {
             throw new PlayException($"A press on {opener.ControlName} opened nothing and said nothing. {Stack()}");
         }
+        // What a card or a dialog over it sent out of sight comes back as that one goes.
+        if (command.StartsWith("wait", StringComparison.Ordinal) && !game.Run.Host.Overlay.IsModal && OutOfSight(OpenStack.Top) is { } hidden)
+        {
+            throw new PlayException($"{OpenStack.Top} is on top with its {hidden} out of sight. {Stack()}");
+        }
         if (clockBefore is { } then && CoveredClock() is { } left && left < then)
         {
             throw new PlayException($"The game's clock ran from {then} to {left} under {OpenStack.Top}. {Stack()}");
@@ -99,6 +109,31 @@ sealed class OpenWatch(Play game)
             if (placedBefore.TryGetValue(scene, out float stood) && stood != placed) throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it. {Stack()}");
         }
     }
+
+    /// <summary>The shade or the card of the top card that is hidden, as only a card over it may hide it.</summary>
+    static string? OutOfSight(Opening? top) => top is { Kind: OpeningKind.Card, Root: { } root } && !top.Closing
+        ? root.Children.FirstOrDefault(child => SightBeneath.CardLooks.Contains(child.Name) && !child.Active)?.Name
+        : null;
+
+    /// <summary>
+    /// The window's focus lost in the middle of a run pauses it, as a phone pauses the app; lost in the middle of a carry it completes no drop, as
+    /// food carried to the mouth or a card carried over its slot would be.
+    /// </summary>
+    void CheckFocusLoss()
+    {
+        if (playingBefore && MiniGameManager.CurrentMiniGame == MiniGameManager.MiniGameState.Gameplay)
+        {
+            throw new PlayException($"The window lost the focus and the run played on. {Stack()}");
+        }
+        if (carriedBefore is { } carried && Carried() != carried)
+        {
+            throw new PlayException($"The window lost the focus and what was carried was dropped: food and cards in place from {carried} to {Carried()}.");
+        }
+    }
+
+    // The food in stock and the cards stuck in the album: what a drop spends or places.
+    static (int Foods, int Stickers) Carried() => (Enumerable.Range(0, 64).Sum(id => Store.Int(FoodScriptable.KeyOf(id))),
+        Enumerable.Range(0, Stickers.PageCount).Sum(page => Enumerable.Range(0, Stickers.PerPage).Count(slot => Stickers.IsPlaced(page, slot))));
 
     void OpenerClicked() => openerClicked = true;
 

@@ -12,7 +12,8 @@ sealed class Sights
         SecondTutorialDone = "the second tutorial finished", TutorialsSkipped = "the tutorials skipped",
         TalkedBack = "the cat said back what it heard", BreakInAPause = "an advert break ended in a paused game",
         NotificationWaits = "a notification clicked while something was open", PuzzlePausedAgain = "find the difference paused a second time",
-        ValueSpoilt = "a saved value spoilt between two runs", DiskRefused = "a run ended while the disk refused it";
+        ValueSpoilt = "a saved value spoilt between two runs", DiskRefused = "a run ended while the disk refused it",
+        CardOverPage = "a card opened over a page", HostOverCard = "a dialog of the host's over a card", HostNotice = "a notice of the host's";
 
     const string AnalyticsSeparator = "***";
 
@@ -42,6 +43,9 @@ sealed class Sights
         BreakInAPause,
         NotificationWaits,
         PuzzlePausedAgain,
+        CardOverPage,
+        HostOverCard,
+        HostNotice,
         ValueSpoilt,
         DiskRefused,
         .. Ledger.Moments,
@@ -68,6 +72,16 @@ sealed class Sights
         if (command == $"call {nameof(Ads.PlaySoundFxEDfromAS)}" && MiniGameManager.IsPaused) Seen.Add(BreakInAPause);
         if (command.StartsWith($"call {nameof(NotifManager.GoToFunc)}") && NotifManager.IsCalledNotif && Scenes.IsLoaded(SceneNames.Main)) Seen.Add(NotificationWaits);
         NotePuzzlePauses();
+        NoteSight(game);
+    }
+
+    /// <summary>What shows beneath: a page under a card, the game's card under the host's, and a notice of the host's passing.</summary>
+    void NoteSight(Play game)
+    {
+        var top = OpenStack.Top;
+        if (top is { Kind: OpeningKind.Card } && OpenStack.Beneath(top) is { Kind: OpeningKind.Page }) Seen.Add(CardOverPage);
+        if (top is { Layer: OpenStack.HostLayer } && OpenStack.Beneath(top) is { Kind: OpeningKind.Card }) Seen.Add(HostOverCard);
+        if (OpenStack.NoticesOf(game.Run.Host.Overlay.Engine).Any()) Seen.Add(HostNotice);
     }
 
     /// <summary>Counts the times that the puzzle's pause panel pops in during one visit.</summary>

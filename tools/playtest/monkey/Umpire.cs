@@ -37,6 +37,15 @@ static class Umpire
             throw new PlayException($"Level {CoinManager.Level} with progress {CoinManager.LevelFloat}.");
         }
         CheckSkinMarks();
+        CheckCardsSeen();
+    }
+
+    /// <summary>No card waits for the first album once the second is the active one, where the tray would never show it.</summary>
+    static void CheckCardsSeen()
+    {
+        if (!Stickers.InSecondAlbum) return;
+        var stranded = Enumerable.Range(0, Stickers.ClosingPage + 1).Sum(page => Enumerable.Range(0, Stickers.PerPage).Sum(slot => Math.Max(0, Stickers.Waiting(page, slot))));
+        if (stranded > 0) throw new PlayException($"{stranded} cards wait for the first album, which is finished, and are never shown.");
     }
 
     static void CheckSkinMarks()

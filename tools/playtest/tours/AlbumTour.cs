@@ -37,7 +37,12 @@ sealed class AlbumTour : Tour
 
     static void SecondAlbum(Guide guide)
     {
-        using var game = Play.InAlbum(store => store.AlmostFillFirstAlbum(14));
+        // Two duplicates are left waiting as the album is finished, and go on into the second one.
+        using var game = Play.InAlbum(store =>
+        {
+            store.AlmostFillFirstAlbum(14);
+            store.Set("3SlotCard2", 2);
+        });
         guide.Shot(game.DropCard().WaitFor("ArrowSticker").Wait(0.5f), "first-cover");
         guide.Shot(game.Tap("ArrowSticker").Wait(2), "second-cover");
         guide.Shot(game.Tap("OpenNewAlbum").WaitFor("CloseNewAlbum"), "second-album");

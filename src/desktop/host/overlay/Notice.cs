@@ -11,7 +11,7 @@ public sealed record Notice(string TextKey, string Picture = "hello")
     /// <summary>Its seconds begin only once this stops holding.</summary>
     public Func<bool>? StaysWhile { get; init; }
 
-    /// <summary>What a click does. Without it the notice lets clicks through.</summary>
+    /// <summary>What a click does. Without it a click on the notice does nothing, and reaches nothing beneath it.</summary>
     public Action? Open { get; init; }
 
     /// <summary>The name of that click as a control.</summary>

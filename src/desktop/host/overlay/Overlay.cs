@@ -43,10 +43,10 @@ public sealed class Overlay
 
     public void Step(float seconds)
     {
-        var (waits, spot) = WhereANoticeDrops();
+        var (waits, spot) = noticeCard is null && notices.Count > 0 ? WhereANoticeDrops() : (true, 0);
         Engine.MakeCurrent();
         if (dialog is null && waitingDialogs.TryDequeue(out var build)) dialog = dialogLayer.Add(build());
-        if (noticeCard is null && notices.Count > 0 && !waits) noticeCard = noticeLayer.Add(NoticeView.Build(notices[0], spot));
+        if (!waits) noticeCard = noticeLayer.Add(NoticeView.Build(notices[0], spot));
         dialogLayer.Active = dialog is not null;
         noticeLayer.Active = noticeCard is not null;
 

@@ -153,7 +153,8 @@ public sealed class DragAndDrop : Singleton<DragAndDrop>, ITouchable
     void Throw()
     {
         IsBackOnPos = IsAllowedToDrag = false;
-        var flick = Flight.Flick;
+        // A cat let go because the window lost the focus drops where it was held, with no throw.
+        var flick = Input.BrokenOff ? Vector2.Zero : Flight.Flick;
         bool sideways = MathF.Abs(flick.X) >= StillFlick && MathF.Abs(flick.Y) < StillFlick;
         mouseSpeed = sideways ? flick : flick with { Y = MathF.Min(flick.Y, 0) };
         CharMng.PlayAnim($"{Prefix}_Falling", 0);

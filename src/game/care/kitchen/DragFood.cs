@@ -94,7 +94,8 @@ public sealed class DragFood : Behaviour, ITouchable, IContactEnter
     public void OnRelease()
     {
         if (!Dragged) return;
-        EatColl &= CatIsAtTable;
+        // Food let go because the window lost the focus goes back to its plate, though it was at the mouth.
+        EatColl &= CatIsAtTable && !Input.BrokenOff;
         LetGo(EatColl ? "EatEnd" : IsNoEat ? "NoEatReaction" : "CheckIddle");
         if (EatColl) EatIt();
         if (EatColl) MainTutorialManager.First?.GoToStep(TutorialSteps.Fed);

@@ -36,11 +36,18 @@ public sealed class FoodManager : Singleton<FoodManager>
     public void CheckFood()
     {
         CancelCalls(CheckFood);
-        foreach (var plate in plates.Where(plate => plate != FreePlate)) plate.Clear();
+        // A food in the player's hand keeps its plate, or the new one would be laid under the pointer and the food dropped.
+        var held = plates.Find(plate => plate.Food is { Dragged: true });
+        foreach (var plate in plates.Where(plate => plate != FreePlate && plate != held)) plate.Clear();
         plates.Clear();
         plates.Add(FreePlate);
         FoodCollection.SetCount();
-        foreach (var (id, food) in FoodCollection.FoodCollection.Index().Where(entry => entry.Item.HowMuch > 0)) Serve(id, food);
+        foreach (var (id, food) in FoodCollection.FoodCollection.Index().Where(entry => entry.Item.HowMuch > 0))
+        {
+            if (held?.WhichOne == id) Keep(held, food);
+            else Serve(id, food);
+        }
+        if (held is not null && !plates.Contains(held)) held.Clear();
         CountOfPlates = plates.Count;
         while (plates.Count < PlatesOnShow) Lay(Plate());
         ArrowsBttns.SetActive(CountOfPlates > PlatesOnShow);
@@ -103,6 +110,12 @@ public sealed class FoodManager : Singleton<FoodManager>
         if (food.Prefab is [var model, ..]) plate.SetItPrefab(model, id, food.HowMuch, food.HowMuchAd);
         else plate.SetIt(food.Spritee[0], id, food.HowMuch, food.HowMuchAd);
         Lay(plate);
+    }
+
+    void Keep(FoodHolder plate, Food food)
+    {
+        plate.CountText!.Show(food.HowMuch);
+        plates.Add(plate);
     }
 
     void Lay(FoodHolder plate)

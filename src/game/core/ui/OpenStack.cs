@@ -110,12 +110,12 @@ public static class OpenStack
         return null;
     }
 
-    /// <summary>That panel or page is open: shown on the stack, and not on its way out. A panel's flag of its own is this question.</summary>
+    /// <summary>That panel, page or notice is open: shown on the stack, and not on its way out. A panel's flag of its own is this question.</summary>
     public static bool Shows(Node root)
     {
         foreach (var opening in Openings)
         {
-            if (opening.Root == root) return IsStanding(opening) && !opening.Closing;
+            if (opening.Root == root) return IsShown(opening) && !opening.Closing;
         }
         return false;
     }
@@ -189,8 +189,9 @@ public static class OpenStack
         return null;
     }
 
-    /// <summary>The notices passing over the screen now, which no other question of the stack counts.</summary>
-    public static IEnumerable<Opening> Notices => Openings.Where(opening => opening.Kind == OpeningKind.Notice && opening.Engine == Engine.Current);
+    /// <summary>The notices that the run of <paramref name="engine"/> shows passing over the screen, which no other question of the stack counts.</summary>
+    public static IEnumerable<Opening> NoticesOf(Engine engine) =>
+        Openings.Where(opening => opening.Kind == OpeningKind.Notice && opening.Engine == engine && opening.Root is { Shown: true });
 
     /// <summary>The innermost opening that shows that node.</summary>
     public static Opening? OwnerOf(Node node)
@@ -385,7 +386,11 @@ public static class OpenStack
     }
 
     // A scene on its way out, like the ground it lies on, is no opening.
-    static bool IsStanding(Opening opening) => opening.Engine == Engine.Current && opening.Kind != OpeningKind.Notice && (opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaid(root.Scene!.Name))));
+    // A notice passes over the screen and is no opening that anything else asks about.
+    static bool IsStanding(Opening opening) => opening.Kind != OpeningKind.Notice && IsShown(opening);
+
+    static bool IsShown(Opening opening) =>
+        opening.Engine == Engine.Current && (opening.Root is not { } root || (root.Shown && !root.Doomed && (!IsSceneRoot(root) || IsLaid(root.Scene!.Name))));
 
     static bool IsSceneRoot(Node root) => root.Scene is { } scene && scene.Root == root;
 }

@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>The frame around a mini-game: it leads from the start panel through play to game over, pays the score and goes home.</summary>
-public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey
+public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICovered
 {
     public enum MiniGameState { Start, Pause, GameOver, Gameplay, DoubleCoins, OhNo, Continue }
 
@@ -106,6 +106,19 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey
         if (pause) Pause.Begin();
         else Pause.Resume(SpeedExitAnim);
     }
+
+    /// <summary>
+    /// A run in play pauses when the window loses the focus or is minimised, as a phone pauses the app, and the player comes back to its pause
+    /// panel. What else comes over a run pauses it beforehand (the counters) or holds its clock meanwhile (<see cref="TimedGame{T}"/>).
+    /// </summary>
+    public bool CoveredBy(Opening over) => CoverWatch.IsAway(over);
+
+    public void Covered()
+    {
+        if (IsPlaying && !Tutorial) PausePanelED(true);
+    }
+
+    public void Uncovered() { }
 
     /// <summary>True when the player has failed: offers to go on. False declines the offer.</summary>
     public void ContinueED(bool offer)

@@ -39,7 +39,8 @@ public abstract class SwipedBall : Behaviour, ITouchable, IContactEnter
 
     public void OnRelease()
     {
-        bool swiped = held && TakesTouches;
+        // A swipe cut short by the window losing the focus throws nothing.
+        bool swiped = held && TakesTouches && !Input.BrokenOff;
         held = false;
         if (!swiped) return;
 

@@ -66,7 +66,8 @@ public sealed class PunchControl : Behaviour, ITouchable
 
     public void OnRelease()
     {
-        if (OutOfReach || UIManager.UiCurrent is StateUI.InUI or StateUI.InTask or StateUI.Birthday || ValueManager.IsInHospital) BreakOff();
+        // A cat let go because the window lost the focus is put back, not thrown.
+        if (Input.BrokenOff || OutOfReach || UIManager.UiCurrent is StateUI.InUI or StateUI.InTask or StateUI.Birthday || ValueManager.IsInHospital) BreakOff();
         else React();
         if (What == Stomach) MainTutorialManager.First?.EDAllFingers(true);
         (Timee, timeDrag, CalledCuddle) = (0, 0, false);

@@ -27,6 +27,9 @@ public sealed class AlbumSwitch : Behaviour
     /// <summary>An album lies open and takes cards.</summary>
     public bool IsOpen { get; private set; } = true;
 
+    /// <summary>Cards of the first album that the second is to be dealt, and to say so as it opens.</summary>
+    int carried;
+
     static StickerMainManager Album => StickerMainManager.instance;
 
     /// <summary>Lays out the active album, open, as the scene begins.</summary>
@@ -46,6 +49,8 @@ public sealed class AlbumSwitch : Behaviour
 
     public void CallToCloseAlbum()
     {
+        // The cards still in the tray would wait unseen for an album that is done with: they go on into the second one.
+        carried += Stickers.CarryOverFirstAlbum();
         Stickers.InSecondAlbum = true;
         Run(CloseOld());
     }
@@ -106,6 +111,8 @@ public sealed class AlbumSwitch : Behaviour
         IsOpen = true;
         Stickers.DealPending();
         Album.Tray.CallOnStart();
+        if (carried > 0 && Stickers.InSecondAlbum) Toast.Show(TextManager.Format("ALBUM_CARDS_CARRIED", carried), Album.Canv.Node, NoticeRow.OverPage(Toast.Height), NoticeRow.Width);
+        carried = 0;
         yield return Wait.Seconds(CoverSeconds);
         PageGuard.Hide();
         ShowWayToOtherAlbum();

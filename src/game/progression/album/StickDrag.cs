@@ -81,6 +81,13 @@ public sealed class StickDrag : Behaviour, ITouchable
     {
         if (!Dragged) return;
         Album.SetLights(Page, Card, false);
+        // A card let go because the window lost the focus goes back to the tray, whatever slot it was over.
+        if (Input.BrokenOff)
+        {
+            Dragged = false;
+            Settle();
+            return;
+        }
         // The card rests for a moment where it was let go, which is when a slot can take it. A timed call, since a routine would end if the
         // tray were hidden meanwhile, and leave the card resting there for good.
         Node.WorldPosition = drag.Position;

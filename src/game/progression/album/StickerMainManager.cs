@@ -122,6 +122,8 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>, IBackKey
     void Open(int page)
     {
         Ads.CurrentEvent = Activities.Album;
+        // A save from before the cards went on with the album may still hold some for the finished first one.
+        if (Stickers.InSecondAlbum) Stickers.CarryOverFirstAlbum();
         Stickers.DealPending();
         Ads.Flurry2(Analytics, Tray.BeginTutorialIfDue() ? "Tutorial" : "Enter Stickers");
         ShowPage(page);

@@ -43,6 +43,24 @@ public static class Stickers
         Save(PendingKey, 0);
     }
 
+    /// <summary>Hands the cards still waiting for the first album on to be dealt over the second, in one save; answers how many.</summary>
+    public static int CarryOverFirstAlbum()
+    {
+        int carried = 0;
+        for (int page = 0; page <= ClosingPage; page++)
+        {
+            for (int slot = 0; slot < PerPage; slot++)
+            {
+                int waiting = Waiting(page, slot);
+                if (waiting <= 0) continue;
+                carried += waiting;
+                Store.Set(WaitingKey(page, slot), 0);
+            }
+        }
+        if (carried > 0) Save(PendingKey, Math.Max(0, Pending) + carried);
+        return carried;
+    }
+
     public static void Deal(int cards)
     {
         for (int i = 0; i < cards; i++) AdCardRandom();

@@ -31,6 +31,23 @@ public sealed class FeedingTests
         game.Until(() => game.Pet == "Normal_Iddle", within: 6);
     }
 
+    /// <summary>The table is laid anew once the first is swallowed; the second, already in hand, stays there.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASecondFoodGrabbedAsTheFirstIsSwallowedCanBeFed(int apples)
+    {
+        using var game = Play.AtHome(Rooms.Kitchen, food: 10, toilet: 30, store: store =>
+        {
+            store.Set($"Food{Apple}", apples);
+            store.Set("Food21", 2);
+        });
+        var second = game.PointOf("Food21");
+        game.Drag($"Food{Apple}", Mouth).Frames(3).Down(second).Wait(0.3f).Move(Mouth + new Vector2(10, 0), 0.4f).Wait(0.2f).Up().Wait(1);
+        Assert.Equal((apples - 1, 1), (game.Store.Int($"Food{Apple}"), game.Store.Int("Food21")));
+        Assert.Equal(10 + 22 + 60, Needs.Of(Needs.Food), 1f);
+    }
+
     [Theory]
     [InlineData(0, 150)]
     [InlineData(-105, 60)]

@@ -29,4 +29,15 @@ public sealed class CanvasGameTests
         game.Wait(1).StartRun();
         Assert.True(BubbleBlastManager.instance.Rules());
     }
+
+    [Fact]
+    public void TheFingerAtThePlayButtonStepsAsideForTheShop()
+    {
+        using var game = MiniGamePlay.Launch("JumpRing", tutorial: true).Wait(1);
+        Assert.NotEmpty(game.Fingers);
+        game.Tap("GoToShop(0)").Wait(1);
+        Assert.Empty(game.Fingers);
+        game.Back().Wait(1);
+        Assert.NotEmpty(game.Fingers);
+    }
 }

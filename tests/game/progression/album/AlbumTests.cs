@@ -178,6 +178,27 @@ public sealed class AlbumTests
         Assert.Equal((16, true), (StickerMainManager.PageCurrent, game.Has("BuyStickerDirectly(0)")));
     }
 
+    /// <summary>Cards of the first album still in the tray as it is finished go on into the second, and the player is told.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CardsLeftInTheTrayOfTheFinishedAlbumAreCarriedOver(bool killed)
+    {
+        using var game = Play.InAlbum(store =>
+        {
+            store.AlmostFillFirstAlbum(5);
+            store.Set("2SlotCard1", 2);
+        });
+        game.DropCard().WaitFor("ArrowSticker");
+        Assert.Equal((0, 2), (CardsWaiting(0, Stickers.ClosingPage + 1), game.Store.Int(Stickers.PendingKey)));
+        if (killed) game.Kill().StartAtHome().OpenAlbum();
+        else game.Tap("ArrowSticker").WaitFor("OpenNewAlbum").Tap("OpenNewAlbum").Wait(1.3f);
+
+        Assert.Equal((2, 0), (CardsWaiting(Stickers.SecondAlbumStart, 8), game.Store.Int(Stickers.PendingKey)));
+        if (!killed) Assert.Contains("Cards carried over from the first album: 2", game.Texts);
+        Assert.Equal("2", game.WaitFor("Card").Album.Tray.TextCount.Text);
+    }
+
     [Fact]
     public void PacksCostDiamondsOnceOrAVideo()
     {

@@ -21,8 +21,9 @@ public static class NoticeView
         var card = Kit.Card(Width, Height, Palette.Cream, 30).With(
             Kit.Card(TileSize, TileSize, hue, 24).Docked(Anchors.Left, TileX, 0).With(Kit.Icon(CardArt.Picture(notice.Picture), PictureSize)),
             text.Docked(Anchors.Left, TextLeft + text.Size.X / 2, 2));
-        if (opens) card = Kit.Pressable(card).Calls(notice.Operation, behaviour.Open);
+        // A press on the notice reaches nothing beneath it; one that opens something takes it.
+        card = opens ? Kit.Pressable(card).Calls(notice.Operation, behaviour.Open) : card.With(new Shield());
         var close = opens ? Kit.RoundButton(Glyphs.Close, Palette.Red, CloseSize).Named("Close").Calls(behaviour.Dismiss).At(Width / 2 - Margin - CloseSize / 2, 0) : null;
-        return new Node("Notice", behaviour, card, close).Sized(Width, Height).At(0, spot).SoundsWhenShown(Sfx.Chime, 0.4f);
+        return new Node("Notice", behaviour, new OpenMark { Kind = OpeningKind.Notice }, card, close).Sized(Width, Height).At(0, spot).SoundsWhenShown(Sfx.Chime, 0.4f);
     }
 }

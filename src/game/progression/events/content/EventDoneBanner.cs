@@ -28,7 +28,7 @@ public static class EventDoneBanner
             new ShownWhile(collect, () => EventDoneNotice.LeadsToBoard),
             Effects.Emitter(Effects.Sparkles).At(trophyX, 0));
         coins.EventIsDonePanel = new EventDoneNotice { Row = NoticeRow.Middle(Height), Height = Height };
-        var notice = new Node("Notice", coins.EventIsDonePanel, new Animator(Dropping) { RealTime = true }, banner.At(0, NoticeRow.Middle(Height)));
+        var notice = new Node("Notice", coins.EventIsDonePanel, new OpenMark { Kind = OpeningKind.Notice }, new Animator(Dropping) { RealTime = true }, banner.At(0, NoticeRow.Middle(Height)));
         return Canvas.Of("EventDone", Layers.Rewards, notice.SoundsWhenShown(Sfx.Chime).Hidden());
     }
 }
