@@ -19,9 +19,11 @@ public sealed class UIManager : Behaviour, IBackKey
 
     /// <summary>
     /// The home is the only scene and nothing is open in it, held by it or showing a mode of its own: its controls, the level badge, the gear, the
-    /// counters and the room buttons, belong in sight. The close view of the bed and the tutorials have controls of their own.
+    /// counters and the room buttons, belong in sight. The close view of the bed and the tutorials have controls of their own, and while the cat
+    /// acts something out with the interface put away, as it lands back from the toilet, the home waits for it.
     /// </summary>
-    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom;
+    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom
+        && MainManager.Live?.UiMng is { UI.Shown: true };
 
     /// <summary>Something else has the state, and no panel opens over it: one of the home's panels opened over a mode or an activity would leave it open beneath.</summary>
     public static bool RefusesPanels => !IsFree;
