@@ -317,7 +317,8 @@ public sealed class Monkey : IDisposable
     /// <summary>Spoils one saved value by hand, with a wrong type or a number out of range: the last good copy must give it back, and say so.</summary>
     void DamageOneValue()
     {
-        var entries = game.Store.Entries.ToList();
+        // A script's words are split at spaces.
+        var entries = game.Store.Entries.Where(entry => !entry.Key.Any(char.IsWhiteSpace)).ToList();
         if (entries.Count == 0) return;
         var (key, value) = dice.Pick(entries);
         string[] spoilt = value switch
