@@ -41,7 +41,9 @@ public sealed class DesktopShellWindowTests : IDisposable
             until: () => Opened().Contains(StorePage), "the store page to open");
         Assert.All(Opened(), address => Assert.Equal(StorePage, address));
 
-        window.Repeat(() => { window.Key("Escape"); Press(points, "OpenApp"); }, until: () => File.Exists(tools["puppy-started"]), "the app to start");
+        // Esc opens the quit question, whose buttons take a press once it has popped in; a second Esc would send it away again.
+        window.Key("Escape");
+        window.Repeat(() => Press(points, "OpenApp"), until: () => File.Exists(tools["puppy-started"]), "the app to start");
         window.Close();
     }
 
