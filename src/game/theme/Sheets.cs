@@ -65,7 +65,7 @@ public static class Sheets
             body.At(0, (Padding - above) / 2),
             look.TitleKey is null ? null : Heading(look.TitleKey, look).At(0, top - 14),
             look.Close?.At(size.X / 2 - 20, top - 16));
-        return Popup(name, look.RealTime, card.At(0, look.Peeker is null ? -10 : -44));
+        return WithWayOut(Popup(name, look.RealTime, card.At(0, look.Peeker is null ? -10 : -44)), look);
     }
 
     internal static Node Page(string name, PanelLook look, IEnumerable<INodePart?> parts)
@@ -73,7 +73,13 @@ public static class Sheets
         var sheet = new Node("Sheet", parts).Sized(Layout.Size).With(
             look.TitleKey is null ? null : Ribbon(look.TitleKey, look.Ribbon).At(0, PageTitleY),
             look.Close?.At(228, PageTitleY + 6));
-        return new Node(name, new Animator(PageClips) { RealTime = look.RealTime }, new OpenMark { Kind = OpeningKind.Page }, Wallpaper(look.Hue).Named("Dim"), sheet).Sized(Layout.Size);
+        return WithWayOut(new Node(name, new Animator(PageClips) { RealTime = look.RealTime }, new OpenMark { Kind = OpeningKind.Page }, Wallpaper(look.Hue).Named("Dim"), sheet).Sized(Layout.Size), look);
+    }
+
+    static Node WithWayOut(Node sheet, PanelLook look)
+    {
+        sheet.Get<OpenMark>().Close = look.Close?.TryGet<Button>();
+        return sheet;
     }
 
     static Node Heading(string key, PanelLook look)

@@ -22,7 +22,8 @@ sealed class PointerRouter
         }
         if (target is null) return;
         if (input.Held) Drag(input);
-        if (input.Released) Release(tapped: !input.BrokenOff && stage.Pick(input.Pointer).Node == target);
+        // What came to lie over the target, or began to take it away, since the press also keeps the release from tapping it.
+        if (input.Released) Release(tapped: !input.BrokenOff && stage.Pick(input.Pointer).Node == target && !engine.Refuses(target));
     }
 
     void Press(Node? node)

@@ -69,10 +69,11 @@ static class Sight
     /// <summary>A hand may touch the corner of a neighbouring control, not lie on it.</summary>
     const float HandOverControl = 0.15f;
 
-    // A finger that something open lies over, such as the shop over a game's start panel, is out of sight with its hand.
     static IEnumerable<(Rect Glove, Node Target, Engine Engine)> PointingHands(GameRun run) =>
         from found in Shown<HintFinger>(run)
-        where found.Layer is Canvas && found.Part.Gesture is Gesture.Tap or Gesture.Hold && found.Part.Hand.Opacity > 0.5f && !OpenStack.Covers(found.Node)
+        where found.Layer is Canvas && found.Part.Gesture is Gesture.Tap or Gesture.Hold && found.Part.Hand.Opacity > 0.5f
+        // A hand that a page or panel lies over, such as a game's lesson under the shop opened from its start panel, is out of sight.
+        where found.Engine != run.Game || !OpenStack.Covers(found.Node)
         let target = found.Part.Origin.Target
         where target is not null
         select (Bounds(found.Part.Hand, HintFinger.Glove), target, found.Engine);

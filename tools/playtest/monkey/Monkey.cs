@@ -82,13 +82,14 @@ public sealed class Monkey : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>By turns a new player, one some way in, and a rich one.</summary>
+    /// <summary>By turns a new player, one some way in, and a rich one; every other rich one holds nearly as much as the store can.</summary>
     void FillTheStore()
     {
         if (game.Seed % 3 == 0) return;
         bool rich = game.Seed % 3 == 2;
+        int fortune = game.Seed % 6 == 5 ? int.MaxValue - 1000 : 90000;
         foreach (string done in (string[])[IntroManager.SeenKey, MainTutorialManager.FirstDoneKey, MainTutorialManager.SecondDoneKey]) hands.Do($"set int {done} 1");
-        foreach (string currency in (string[])["Coins", "Diamonds", "Stars"]) hands.Do($"set int {currency} {(rich ? 90000 : dice.Range(0, 120))}");
+        foreach (string currency in (string[])["Coins", "Diamonds", "Stars"]) hands.Do($"set int {currency} {(rich ? fortune : dice.Range(0, 120))}");
         for (int need = 0; need < Needs.Count; need++) hands.Do($"set float Value{need} {dice.Range(rich ? 30 : 5, 100)}");
         hands.Do($"set int Level {(rich ? dice.Range(20, 31) : dice.Range(2, 9))}");
         hands.Do($"set float LevelFloat {dice.Range(60, 100)}");
@@ -317,7 +318,8 @@ public sealed class Monkey : IDisposable
     /// <summary>Spoils one saved value by hand, with a wrong type or a number out of range: the last good copy must give it back, and say so.</summary>
     void DamageOneValue()
     {
-        var entries = game.Store.Entries.ToList();
+        // A script's words are split at spaces.
+        var entries = game.Store.Entries.Where(entry => !entry.Key.Any(char.IsWhiteSpace)).ToList();
         if (entries.Count == 0) return;
         var (key, value) = dice.Pick(entries);
         string[] spoilt = value switch

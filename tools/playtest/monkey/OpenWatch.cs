@@ -4,9 +4,9 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// Holds what is open to the rules of a stack, around each command: what opens comes on top, Esc closes the top and nothing else, nothing closes
-/// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel, a counter or the level badge
-/// either opens what it leads to or says no, the card on top is in sight once what lay over it has gone, the host's dialogs included, and the
-/// clock of a game or of an activity stands still while something covers it.
+/// by itself beneath a panel of its own that stays open, a press reaches nothing that lies beneath an open panel nor any button of a panel on its way
+/// out, no such press pays, a counter or the level badge either opens what it leads to or says no, the card on top is in sight once what lay over
+/// it has gone, the host's dialogs included, and the clock of a game or of an activity stands still while something covers it.
 /// </summary>
 sealed class OpenWatch(Play game)
 {
@@ -21,6 +21,10 @@ sealed class OpenWatch(Play game)
     // The scene of what the player's last press or Esc reached.
     Scene? touched;
 
+    // The panel on its way out that the last press landed on, and the purse before it.
+    Opening? leaving;
+    (int, int, int) purse;
+
     // A counter or the level badge that the command presses, and whether the press reached it.
     Button? opener;
     bool openerClicked;
@@ -28,10 +32,12 @@ sealed class OpenWatch(Play game)
     public void Before(string command)
     {
         (before, topBefore, clockBefore, activityBefore) = game.IsRunning ? (Standing(), OpenStack.Top, CoveredClock(), CoveredActivity()) : ([], null, null, null);
+        leaving = null;
         if (!game.IsRunning) return;
+        purse = Purse();
         placedBefore = CoveredPlacements();
         bool losing = command == "focus 0";
-        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.IsPlaying && !MiniGameManager.Tutorial);
+        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.Live is not null && MiniGameManager.IsPlaying && !MiniGameManager.Tutorial);
         opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
             ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
             : null;
@@ -75,6 +81,10 @@ sealed class OpenWatch(Play game)
                 bool Shelters(Opening over) => now.Contains(over) && !Related(over, lost) && over.Root?.Scene == lost.Root?.Scene && PointerShield.IsShaded(over);
                 if (before.Take(before.IndexOf(lost)).FirstOrDefault(Shelters) is { } over) throw new PlayException($"{lost} closed beneath {over}, which stays. {Stack()}");
             }
+        }
+        if (leaving is not null && Purse() is var (coins, diamonds, stars) && (coins < purse.Item1 || diamonds < purse.Item2 || stars < purse.Item3))
+        {
+            throw new PlayException($"A press on {leaving}, which was on its way out, paid: {purse} became {(coins, diamonds, stars)}. {Stack()}");
         }
         opener?.Clicked -= OpenerClicked;
         if (openerClicked && !CoinManager.InShop && !CoinManager.InLevelMap && !opener!.Node.IsTweening() && !SaysNo())
@@ -133,6 +143,8 @@ sealed class OpenWatch(Play game)
 
     static bool ShopComing => CoinManager.InShop && !Scenes.Loaded.Any(scene => scene.Name is SceneNames.NewShop or SceneNames.Shop);
 
+    (int, int, int) Purse() => (game.Store.Int("Coins"), game.Store.Int("Diamonds"), game.Store.Int("Stars"));
+
     static bool IsScene(Opening opening) => opening.Root is { Scene: { } scene } root && scene.Root == root;
 
     static bool IsPlayersMove(string command) => command.Split(' ')[0] is "tap" or "up" or "back";
@@ -173,11 +185,16 @@ sealed class OpenWatch(Play game)
 
     static float? Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) ? number : null;
 
-    /// <summary>What the press reaches, after the game's own refusals, lies beneath no shade.</summary>
+    /// <summary>What the press reaches, after the game's own refusals, lies beneath no shade and belongs to no panel on its way out.</summary>
     void CheckPress(Vector2 point)
     {
-        if (game.Run.Game.Stage.Pick(point).Node is { } picked) touched = picked.Scene;
+        if (game.Run.Game.Stage.Pick(point).Node is { } picked)
+        {
+            touched = picked.Scene;
+            leaving = OpenStack.OwnerOf(picked) is { Closing: true } owner ? owner : null;
+        }
         if (game.Run.Game.PressTarget(point) is not { } node) return;
+        if (leaving is not null) throw new PlayException($"A press at {Layout.ToTopLeft(point)} reached {node.Name} of {leaving}, which is on its way out. {Stack()}");
         if (PointerShield.ShadeOver(node) is not { } over) return;
         throw new PlayException($"A press at {Layout.ToTopLeft(point)} reached {node.Name}, beneath {over}. {Stack()}");
     }

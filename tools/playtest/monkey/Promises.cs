@@ -15,7 +15,11 @@ sealed class Promises
     // The buttons take 0.15 s to grow back, and a panel's exit lingers 0.3 s.
     const double ControlsBackSeconds = 2;
 
-    double refusedSince = double.NaN, pauseUnseenSince = double.NaN, notificationWaitingSince = double.NaN, controlsGoneSince = double.NaN, fullBarSince = double.NaN;
+    // The longest that the cat acts something out with the interface put away: 3.3 s, landing back from the toilet.
+    const double ActingSeconds = 6;
+
+    double refusedSince = double.NaN, pauseUnseenSince = double.NaN, notificationWaitingSince = double.NaN, controlsGoneSince = double.NaN, fullBarSince = double.NaN,
+        interfaceGoneSince = double.NaN;
 
     public void Check()
     {
@@ -32,6 +36,8 @@ sealed class Promises
             "A clicked notification waits though the home is free.");
         controlsGoneSince = Since(controlsGoneSince, UIManager.HomeIsClear && MissingHomeControl() is not null,
             $"Nothing is open in the home, but {MissingHomeControl()} is gone.", ControlsBackSeconds);
+        interfaceGoneSince = Since(interfaceGoneSince, UIManager.HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial
+            && MainManager.Live?.UiMng is { UI.Shown: false }, "Nothing is open in the home, but its interface stays put away.", ActingSeconds);
         fullBarSince = Since(fullBarSince, CoinManager.LevelFloat >= 100 && CoinManager.Level < CoinManager.TopLevel && UIManager.HomeIsFree
             && !ValueManager.IsSleeping && !Ads.AnyTutorial, "The level bar is full and the home is free, but no level comes.");
     }

@@ -114,9 +114,10 @@ static class Umpire
         if (kept.Count > 0) throw new PlayException($"A kill in the first tutorial left {string.Join(", ", kept)}.");
     }
 
-    /// <summary>What the player sees: no text too small to read, and no finger over words or another control.</summary>
+    /// <summary>What the player sees: no text cut off or too small to read, and no finger over words or another control.</summary>
     public static void CheckLooks(Play game)
     {
+        if (game.Labels.FirstOrDefault(label => label.Overflows) is { } cut) throw new PlayException($"\"{cut.Text}\" does not fit.");
         if (game.SmallTexts.FirstOrDefault() is { } small) throw new PlayException($"\"{small.Text}\" is drawn smaller than {TextStyle.Smallest} px.");
         if (game.CoveredWords.FirstOrDefault() is { } covered) throw new PlayException($"A hint finger covers \"{covered.Text}\".");
         if (game.CoveredControls.FirstOrDefault() is { } control) throw new PlayException($"A hint finger covers {control}.");

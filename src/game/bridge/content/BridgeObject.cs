@@ -9,7 +9,7 @@ public static class BridgeObject
             Kit.Icon(Icons.Wifi, 130).Pulsing(),
             Kit.Text("NET_LOCKED", lines: 3),
             Kit.Button("NET_SETTINGS", Palette.Sky, Ads.NoNetGoToSettings, Glyphs.Gear, 320))).Hidden();
-        // The gate wakes first of all, so that it hears the back key before the rest of the game.
-        return new Node("Bridge", new BackKeyGate(), new CoverWatch(), new PointerShield(), new Ads { LockedNetPanel = netLock }, NotificationGroups.Manager(), netLock);
+        // The back key wakes first of all, so that it hears Esc before the rest of the game.
+        return new Node("Bridge", new BackKey(), new CoverWatch(), new PointerShield(), new Ads { LockedNetPanel = netLock }, NotificationGroups.Manager(), netLock);
     }
 }

@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>The bath: its shelf of soaps, the foam on the cat, and the way in and out.</summary>
-public sealed class BathroomManager : Singleton<BathroomManager>
+public sealed class BathroomManager : Singleton<BathroomManager>, IBackKey
 {
     public const string Resting = "Bathroom_Iddle";
     public const float Snappy = 0.01f;
@@ -148,13 +148,11 @@ public sealed class BathroomManager : Singleton<BathroomManager>
 
     protected override void Start() => GetOnStart();
 
-    protected override void Update()
+    public bool Back()
     {
-        // A shop, the album or one of the home's panels opened over the bath takes the back key itself.
-        if (!Input.Cancel || CoinManager.InOverlayScene || OpenStack.Covers(Node)) return;
-        Input.ConsumeCancel();
         if (PanelEnabled) EDSoapPanel(false);
         else if (!Ads.IsTutorial) Close();
+        return true;
     }
 
     void GetOnStart()

@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>The waiting room: it calls the cat into the right treatment, and sends it home afterwards.</summary>
-public sealed class DoctorChoiceManager : Singleton<DoctorChoiceManager>
+public sealed class DoctorChoiceManager : Singleton<DoctorChoiceManager>, IBackKey
 {
     const float ScannerCallsAfter = 2, DentistCallsAfter = 2.5f, ScannerFarewell = 3.3f, DentistFarewell = 2.5f;
     const int DentistSide = 0, ScannerSide = 1, ScannerFinger = 0, DentistFinger = 1;
@@ -65,10 +65,10 @@ public sealed class DoctorChoiceManager : Singleton<DoctorChoiceManager>
         else After(ScannerCallsAfter, GoScener);
     }
 
-    protected override void Update()
+    public bool Back()
     {
-        // A treatment opened from here lies over it and takes the back key itself.
-        if (Input.Cancel && !OpenStack.Covers(Node)) Exit();
+        Exit();
+        return true;
     }
 
     void OpenTreatment(string scene)

@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>What the scanner and the dentist share: the tools' sound, hint fingers, the reward and the way back to the waiting room.</summary>
-public abstract class Treatment<T> : Singleton<T> where T : Treatment<T>
+public abstract class Treatment<T> : Singleton<T>, IBackKey where T : Treatment<T>
 {
     public const int Silence = -1;
 
@@ -50,8 +50,9 @@ public abstract class Treatment<T> : Singleton<T> where T : Treatment<T>
         MultiPanel.Open(coins);
     }
 
-    protected override void Update()
+    public bool Back()
     {
-        if (Input.Cancel && !MultiplyCoinsPanel.IsOpen && !OpenStack.Covers(Node)) Exit();
+        Exit();
+        return true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>The gym hall: its energy bar, the ways into the four exercises, and the effort that it pays into the activity need when it closes.</summary>
-public sealed class GymManager : Singleton<GymManager>
+public sealed class GymManager : Singleton<GymManager>, IBackKey
 {
     public const float FullEnergy = 100;
     public const string TreadmillLock = "LockGymTrack", RopeLock = "LockGymVijaca", TutorialKey = "Tutorial_Gym";
@@ -167,12 +167,13 @@ public sealed class GymManager : Singleton<GymManager>
 
     protected override void Start() => SoundManager.instance.PlayBG(Music.Gym, MusicVolume);
 
-    protected override void Update()
+    /// <summary>The back key leaves the hall, or takes the home's step back out while the home's state is held.</summary>
+    public bool Back()
     {
-        if (!Input.Cancel || CoinManager.InLevelMap || CoinManager.InShop || !ValueManager.GymEnabled || Scenes.Count != 2 || Ads.IsTutorial2) return;
-        Input.ConsumeCancel();
+        if (!ValueManager.GymEnabled || Ads.IsTutorial2) return true;
         if (UIManager.IsFree) Exit();
         else Hub.UiMng.ExitClick();
+        return true;
     }
 
     // The doctor and the sleep panel close the hall too, without going through Exit.

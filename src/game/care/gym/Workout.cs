@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>An exercise that spends the gym energy: it pays coins when the energy runs out, and it can injure the cat.</summary>
-public abstract class Workout<T>(int kind, int placement, string startState, int coins) : Exercise<T>(kind, placement, startState) where T : Workout<T>
+public abstract class Workout<T>(int kind, int placement, string startState, int coins) : Exercise<T>(kind, placement, startState), IBackKey where T : Workout<T>
 {
     public MultiplyCoinsPanel MultiPanel { get; set; } = null!;
 
@@ -33,8 +33,9 @@ public abstract class Workout<T>(int kind, int placement, string startState, int
         else Exit();
     }
 
-    protected override void LateUpdate()
+    public bool Back()
     {
-        if (Input.Cancel && MayLeave && !MultiplyCoinsPanel.IsOpen && !CoinManager.InLevelMap && !CoinManager.InShop) Exit();
+        if (MayLeave) Exit();
+        return true;
     }
 }

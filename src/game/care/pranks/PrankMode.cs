@@ -40,15 +40,6 @@ public sealed class PrankMode : Behaviour
         else if (IsOpen) ClosePanel();
     }
 
-    /// <summary>The back key: false if there was nothing to close.</summary>
-    public bool GoBack()
-    {
-        if (!IsOpen) return false;
-        if (LockedPuchOnLevelPanel.Active) LockedPuchOnLevelPanel.Hide();
-        else ClosePanel();
-        return true;
-    }
-
     /// <summary>The pay panel leaves the home free, although this panel is still open beneath it.</summary>
     public void Resume()
     {

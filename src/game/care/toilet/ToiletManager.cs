@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>A visit to the toilet: the longer the cat sits, the more it is relieved. It always comes away dirty.</summary>
-public sealed class ToiletManager : Singleton<ToiletManager>
+public sealed class ToiletManager : Singleton<ToiletManager>, IBackKey
 {
     public const string HitReaction = "WcGoHitReaction", Returning = "ToiletPush_Back";
     const float PointsASecond = 6, TutorialSeconds = 6;
@@ -87,11 +87,14 @@ public sealed class ToiletManager : Singleton<ToiletManager>
         if (flushed && !OpenStack.Covers(Node)) Close();
         Timer += Time.Delta;
         Relief.Fill = Maths.Clamp01((Needs.Of(Needs.Toilet) + Timer * PointsASecond) / Needs.Full);
-        if (Ads.IsTutorial ? Timer >= TutorialSeconds : Input.Cancel && !CalledPush && !CoinManager.InOverlayScene && !OpenStack.Covers(Node))
-        {
-            Input.ConsumeCancel();
-            Close();
-        }
+        if (Ads.IsTutorial && Timer >= TutorialSeconds) Close();
+    }
+
+    /// <summary>The back key ends the visit, but not during the lesson, which ends by itself, nor once the flush is under way.</summary>
+    public bool Back()
+    {
+        if (!Ads.IsTutorial && !CalledPush) Close();
+        return true;
     }
 
     static void ComeBackUp()

@@ -60,7 +60,7 @@ static class HomeBasics
         var prize = Kit.Space(200, 170).With(Effects.Rays(300, Palette.Gold), Kit.Icon(Icons.CoinSack, 160).Pulsing());
         var panel = Kit.Panel("LinkCoins", new PanelLook("LINK_TITLE") { Peeker = Faces.Joy },
             prize, Kit.Row(4, Kit.Icon(Icons.Coin, 52), Kit.Number(out var amount, 44, 170)),
-                Kit.Button("LINK_COLLECT", Palette.Leaf, reward.Collect200CoinsDeepLink));
+                Kit.Button("LINK_COLLECT", Palette.Leaf, reward.Collect200CoinsDeepLink)).With(new BackKeyAnswer(reward.Collect200CoinsDeepLink));
         (reward.CoinDeepLink, reward.HowMuchCoinText) = (panel.Hidden(), amount);
         return panel;
     }

@@ -12,6 +12,6 @@ static class LockNotice
             Kit.Text(textKey, width: 370),
             Kit.Card(260, 88, Palette.Violet, 44).With(Kit.Row(10, Kit.Icon(Icons.LevelUp, 60), Kit.Text("LOCK_LEVEL", Kit.Outlined(34, Palette.Violet.Deep), 130), number)),
             Kit.Button("DECOR_OK", Palette.Leaf).Calls(show, false))
-            .With(new SetLockTextLevel { Prefs = levelKey, DefaultValue = usualLevel, LevelText = label }).Hidden();
+            .With(new SetLockTextLevel { Prefs = levelKey, DefaultValue = usualLevel, LevelText = label }, new BackKeyAnswer(() => show(false))).Hidden();
     }
 }

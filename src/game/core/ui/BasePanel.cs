@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>An overlay panel made from a template. It holds the home's input from the moment it is shown until its exit has played.</summary>
-public abstract class BasePanel : Behaviour
+public abstract class BasePanel : Behaviour, IBackKey
 {
     const float LingerSeconds = 0.5f, NeedsAfterBirthday = 60;
 
@@ -17,6 +17,12 @@ public abstract class BasePanel : Behaviour
 
     /// <summary>What the close button and the back key do.</summary>
     public virtual void ClosePanel() => ExitPanel();
+
+    public bool Back()
+    {
+        ClosePanel();
+        return true;
+    }
 
     public void ExitPanel() => WaitPanelExit(LevelBttnBool);
 

@@ -15,6 +15,9 @@ public sealed class OpenMark : Behaviour
     /// <summary>What the node is; a scene's root is always a <see cref="OpeningKind.Scene"/>, and what is shown on the lock's layer a lock.</summary>
     public OpeningKind Kind { get; init; } = OpeningKind.Card;
 
+    /// <summary>The panel's own way out, which the back key presses unless something in the panel answers it otherwise.</summary>
+    public Button? Close { get; set; }
+
     protected override void OnEnable()
     {
         // Whatever hid this panel's looks while it was last open over it, it comes back whole.

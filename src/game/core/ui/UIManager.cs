@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>Guards the home's input, makes its overlay panels one at a time, and turns the back key into one step back out.</summary>
-public sealed class UIManager : Behaviour
+public sealed class UIManager : Behaviour, IBackKey
 {
     /// <summary>1 when the last native-advert panel opened was the sleep cloud's, 0 for the launcher's.</summary>
     public const string WhichPanelClickKey = "WhichPanelClick";
@@ -19,9 +19,11 @@ public sealed class UIManager : Behaviour
 
     /// <summary>
     /// The home is the only scene and nothing is open in it, held by it or showing a mode of its own: its controls, the level badge, the gear, the
-    /// counters and the room buttons, belong in sight. The close view of the bed and the tutorials have controls of their own.
+    /// counters and the room buttons, belong in sight. The close view of the bed and the tutorials have controls of their own, and while the cat
+    /// acts something out with the interface put away, as it lands back from the toilet, the home waits for it.
     /// </summary>
-    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom;
+    public static bool HomeIsClear => HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial && !RoomManager.InsideBedroom
+        && MainManager.Live?.UiMng is { UI.Shown: true };
 
     /// <summary>Something else has the state, and no panel opens over it: one of the home's panels opened over a mode or an activity would leave it open beneath.</summary>
     public static bool RefusesPanels => !IsFree;
@@ -216,18 +218,15 @@ public sealed class UIManager : Behaviour
         if (reopensLauncher) CallMiniGame();
     }
 
-    protected override void Update()
+    /// <summary>
+    /// The home's back key, once nothing that is open over the home has taken it: the deep-link coins, then one step back out. An activity on top
+    /// answers for itself, and leaves the home's steps alone.
+    /// </summary>
+    public bool Back()
     {
-        if (!Input.Cancel) return;
         if (isDeepLinkCoin) DeepLink.Collect200CoinsDeepLink();
-        else if (!CoinManager.InShop && EventManager.instance.GoBack()) Input.ConsumeCancel();
         else if (Scenes.Count == 1) ExitClick();
-        else if (Panel is { Active: true } open && OpenStack.Top?.Root == open)
-        {
-            // One of the home's panels, opened over an activity, is closed before the activity.
-            Input.ConsumeCancel();
-            open.Send(nameof(BasePanel.ClosePanel));
-        }
+        return true;
     }
 
     /// <summary>True if the game came from the launcher, false if from the globe.</summary>
@@ -239,19 +238,9 @@ public sealed class UIManager : Behaviour
         return !toGlobe;
     }
 
-    bool CloseOverlay()
-    {
-        if (MainManager.instance.FoodMng is { EnabledSuper: true } kitchen)
-        {
-            kitchen.EDSuper(false);
-            return true;
-        }
-
-        if (Spinner.GoBack() || Home.FirstTimeMoneyPanel.GoBack() || SpecialOutfitVideoMng.GoBack() || VoiceModes.GoBack()) return true;
-        if (Panel is not { Active: true } open) return Pranks.GoBack();
-        open.Send(nameof(BasePanel.ClosePanel));
-        return true;
-    }
+    // The topmost of the home's own panels answers for itself, as it would on top; one lies beneath an activity that hands the step back here.
+    bool CloseOverlay() =>
+        OpenStack.TopDown.Find(opening => !opening.Closing && opening.Root?.Scene == Node.Scene) is { Root: { } panel } && BackKey.Answer(panel);
 
     bool Open(PanelKind kind, bool hidesLevelButton)
     {

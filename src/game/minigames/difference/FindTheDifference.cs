@@ -1,7 +1,7 @@
 namespace Miso.Game.Difference;
 
 /// <summary>Find the difference: the choice of a picture, the hearts and check marks, and the panels between pictures.</summary>
-public sealed class FindTheDifference : Singleton<FindTheDifference>
+public sealed class FindTheDifference : Singleton<FindTheDifference>, IBackKey
 {
     public const int GameNumber = Activities.FindTheDifference;
     public const string GameName = SceneNames.FindTheDifference;
@@ -287,15 +287,16 @@ public sealed class FindTheDifference : Singleton<FindTheDifference>
         CoinManager.instance.LevelBttnED(false);
     }
 
-    protected override void Update()
+    /// <summary>The back key, for the game and for each of its panels: one step back out.</summary>
+    public bool Back()
     {
-        if (!Input.Cancel || CoinManager.InShop || MultiPanel.Running) return;
         if (Canvases[Selection].Active) BackToMainScene();
         else if (!PuzzleProgress.TutorialDone && !NextButton.Active) LeaveLesson();
         else if (IsClicked) GameoVerPauseED(false);
         else if (inPlay) isClickedChangeBool(true);
         else if (NextButton.Active && !PuzzleProgress.TutorialDone) NextPic();
         else if (NextButton.Active || GameOverPanel.Active || GameCompletedPanel.Active) BackToSellectCanvas();
+        return true;
     }
 
     protected override void OnDestroy() => Unmute();

@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>The frame around a mini-game: it leads from the start panel through play to game over, pays the score and goes home.</summary>
-public sealed class MiniGameManager : Singleton<MiniGameManager>, ICovered
+public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICovered
 {
     public enum MiniGameState { Start, Pause, GameOver, Gameplay, DoubleCoins, OhNo, Continue }
 
@@ -233,17 +233,18 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, ICovered
         CoinManager.instance.LevelBttnED(false);
     }
 
-    protected override void Update()
+    /// <summary>The back key, for the game and for each of the frame's panels: the pause in play, and one step back out of the rest.</summary>
+    public bool Back()
     {
-        if (!Input.Cancel || Ads.IsTutorial2 || MultiplyCoinsPanel.IsOpen || OpenStack.Covers(Node)) return;
+        if (Ads.IsTutorial2) return true;
         // The start panel's close button works while the game's first lesson is due, and so does Esc; the lesson itself is played through.
         if (IsSettledIn(MiniGameState.Start))
         {
             Exit();
-            return;
+            return true;
         }
 
-        if (Tutorial) return;
+        if (Tutorial) return true;
         switch (CurrentMiniGame)
         {
             case MiniGameState.Gameplay or MiniGameState.Pause: PausePanelED(IsPlaying); break;
@@ -251,6 +252,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, ICovered
             case MiniGameState.DoubleCoins: DoubleCoins(false); break;
             case MiniGameState.OhNo: OhNo(false); break;
         }
+        return true;
     }
 
     static void ShowWithSound(Node panel, int sound)

@@ -24,12 +24,6 @@ public sealed class VoiceModePanel : Behaviour
     }
 
     /// <summary>The back key; false when the panel is not there to take it.</summary>
-    public bool GoBack()
-    {
-        EDSpeakPanel(false);
-        return SpeakPanel.Active;
-    }
-
     public void ClickSpeakMode(int mode)
     {
         Ads.CurrentVoice = mode;

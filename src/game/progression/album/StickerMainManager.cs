@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>The sticker album's scene: opening and leaving it, turning its pages, and stepping aside while a prize is tried on.</summary>
-public sealed class StickerMainManager : Singleton<StickerMainManager>
+public sealed class StickerMainManager : Singleton<StickerMainManager>, IBackKey
 {
     public const string Analytics = "STICKERS";
     public const float TurnSeconds = 0.35f;
@@ -107,16 +107,16 @@ public sealed class StickerMainManager : Singleton<StickerMainManager>
 
     protected override void OnDisable() => (Ads.CurrentEvent, IsTutorialSticker) = (Ads.None, false);
 
-    protected override void Update()
+    /// <summary>The back key, for the album and its page.</summary>
+    public bool Back()
     {
-        if (!Input.Cancel || !CoinManager.InStickers || CoinManager.InShop) return;
-
         // The first visit keeps the player in the album, but not in what lies over it or where a prize is being tried on.
         if (UIManager.UiCurrent is StateUI.Arrang or StateUI.Ward) LeaveMode();
         else if (Offer.IsOpen) Offer.StickerDirectlyBuyED(0);
-        else if (IsTutorialSticker) return;
+        else if (IsTutorialSticker) return true;
         else if (Shop.InStickerShop) Shop.StickerShopED(0);
         else if (UIManager.UiCurrent == StateUI.InUI) Exit();
+        return true;
     }
 
     void Open(int page)

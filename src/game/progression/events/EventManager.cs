@@ -26,16 +26,6 @@ public sealed class EventManager : Singleton<EventManager>
         else EventPanel?.Close();
     }
 
-    /// <summary>The back key's step. False if nothing of the events is open.</summary>
-    public bool GoBack()
-    {
-        if (EventReward is { IsOpen: true }) EventReward.CollectEvent();
-        else if (EventPanel is { LockedBasketBallLevelPanel.Active: true }) EventPanel.BasketBallInfoLockED(false);
-        else if (EventPanel is { IsOpen: true }) EventPanel.Close();
-        else return false;
-        return true;
-    }
-
     public void MarkWaitingReward() => RewardWaiting?.Active = Events.Any(challenge => challenge.IsDone && !challenge.IsExpired);
 
     protected override void Start() => MarkWaitingReward();

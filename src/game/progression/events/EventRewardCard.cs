@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>The card that is turned over to show what an event has paid. It is only a show: the reward is in the purse already.</summary>
-public sealed class EventRewardCard : StandingPanel
+public sealed class EventRewardCard : StandingPanel, IBackKey
 {
     const int FlyingIcons = 10;
     const string Turning = "1";
@@ -34,6 +34,13 @@ public sealed class EventRewardCard : StandingPanel
         if (!IsOpen || Applause.Active) return;
         EventAnim.Play(Turning);
         (Hint.Active, Applause.Active) = (false, true);
+    }
+
+    /// <summary>The back key takes the reward, turned or not.</summary>
+    public bool Back()
+    {
+        CollectEvent();
+        return true;
     }
 
     public void CollectEvent()

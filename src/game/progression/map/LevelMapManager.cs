@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>The level path: it stands the cat on the place of the present level and brings that place into view.</summary>
-public sealed class LevelMapManager : Behaviour
+public sealed class LevelMapManager : Behaviour, IBackKey
 {
     /// <summary>How much higher each place lies than the one before.</summary>
     public const float Step = 200;
@@ -42,10 +42,9 @@ public sealed class LevelMapManager : Behaviour
         ShowLevelTExt.Show(CoinManager.Level);
     }
 
-    protected override void Update()
+    public bool Back()
     {
-        if (!Input.Cancel || CoinManager.InShop || OpenStack.Covers(Node)) return;
-        Input.ConsumeCancel();
         CloseLevel();
+        return true;
     }
 }

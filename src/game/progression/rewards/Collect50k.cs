@@ -1,7 +1,7 @@
 namespace Miso.Game;
 
 /// <summary>The welcome gift of coins and diamonds, offered once per installation. Nothing closes it unpaid.</summary>
-public sealed class Collect50k : NeedlePanel
+public sealed class Collect50k : NeedlePanel, IBackKey
 {
     public const string CollectedKey = "Collect50k";
     const int FlyingIcons = 500;
@@ -21,10 +21,9 @@ public sealed class Collect50k : NeedlePanel
 
     public void ClickCollect() => Collect(1);
 
-    /// <summary>The back key: it collects, and a second one cuts the show short. False if the panel is not open.</summary>
-    public bool GoBack()
+    /// <summary>The back key collects, and a second one cuts the show short.</summary>
+    public bool Back()
     {
-        if (!Running) return false;
         if (!Collect(1)) Close();
         return true;
     }

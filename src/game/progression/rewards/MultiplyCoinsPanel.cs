@@ -95,9 +95,4 @@ public sealed class MultiplyCoinsPanel : NeedlePanel
     {
         if (!Paid) Settle(1);
     }
-
-    protected override void Update()
-    {
-        if (Input.Cancel && !CoinManager.InShop) ClickCollect(true);
-    }
 }

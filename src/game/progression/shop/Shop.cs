@@ -35,6 +35,9 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
     /// <summary>The closing has begun.</summary>
     public bool Click { get; private set; }
 
+    /// <summary>A star pack has set the shop's close going, which pays for nothing more unless the player calls it off.</summary>
+    public bool ClosesSoon { get; private set; }
+
     static CoinManager Wallet => CoinManager.instance;
     static SoundManager Sounds => SoundManager.instance;
 
@@ -81,7 +84,11 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
         AfterReal(Sheets.PopSeconds, () => (InfoStarPanel.Active, Scroll.Enabled) = (false, true));
     }
 
-    public void CloseShop(float delay) => Run(Close(delay));
+    public void CloseShop(float delay)
+    {
+        ClosesSoon = true;
+        Run(Close(delay));
+    }
 
     public void CheckVideo() => Run(RefreshVideos());
 
@@ -97,6 +104,7 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
     {
         if (Click || !Ads.IHaveWW) return;
         StopRoutines();
+        ClosesSoon = false;
         Ads.ShowVideo(key);
         CheckVideo();
     }
@@ -106,6 +114,7 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
     {
         if (Click) return;
         StopRoutines();
+        ClosesSoon = false;
         CheckVideo();
     }
 
@@ -125,19 +134,9 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
         CheckVideo();
     }
 
-    protected override void Update()
-    {
-        // Esc closes the shop's own info first, and nothing while a reward or dialog lies over the shop.
-        if (!Input.Cancel || OpenStack.Covers(Node)) return;
-        // What lies beneath the shop must not hear the same Esc once the shop is gone.
-        Input.ConsumeCancel();
-        if (InfoStarPanel.Active) CallInfoStarPanel(false);
-        else if (CoinManager.InShop) CloseShop(0);
-    }
-
     bool Buy(StarPackages pack, int paidIn, int kind)
     {
-        if (Click) return false;
+        if (Click || ClosesSoon) return false;
         if (CoinManager.Balance(paidIn) < pack.HowMuchPay)
         {
             Sounds.PlayUI(UiSound.Refuse, 0.7f, 0);

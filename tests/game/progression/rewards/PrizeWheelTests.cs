@@ -58,14 +58,23 @@ public sealed class PrizeWheelTests
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void AWheelClosedInMidSpinStopsAndPaysTheSectorUnderTheArrow(float seconds)
+    public void EscInMidSpinLetsTheWheelTurnOnToWhereItWouldHaveStoppedThenPaysThatAndCloses(float seconds)
     {
+        (string, int, float) Unhurried()
+        {
+            using var game = Play.AtHome().OpenWheel().Tap("Spin").Wait(seconds).Until(() => TriggerSpin.IsTriggered, within: 8);
+            return (Wheel.Whatx!, Wheel.Howmuchx, Wheel.Spinner.Node.Angle);
+        }
+
+        var (prize, amount, angle) = Unhurried();
         using var game = Play.AtHome().OpenWheel().Tap("Spin").Wait(seconds);
         var (before, coins, diamonds) = (Food(25) + Food(28), CoinManager.Coins, CoinManager.Diamonds);
-        game.Back().Wait(2);
-        var (prize, amount) = (Wheel.Whatx!, Wheel.Howmuchx);
+        game.Back().Wait(0.5f);
+        Assert.Equal((true, null), (Wheel.Node.Active, Wheel.Whatx));
+
+        game.Until(() => !Wheel.Node.Active, within: 8);
         int gained = prize switch { "coin" => CoinManager.Coins - coins, "diamond" => CoinManager.Diamonds - diamonds, _ => Food(25) + Food(28) - before };
-        Assert.Equal((amount, false, false), (gained, SpinManager.Owed, Wheel.Node.Active));
+        Assert.Equal((prize, amount, angle, amount, false), (Wheel.Whatx, Wheel.Howmuchx, Wheel.Spinner.Node.Angle, gained, SpinManager.Owed));
 
         Stopped(Reopened(game)).Back().Wait(1);
         Assert.Equal((true, Ads.None), (game.Has("GoToSettings"), Ads.CurrentEvent));

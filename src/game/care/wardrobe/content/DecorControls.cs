@@ -28,7 +28,7 @@ public static class DecorControls
         return notice.With(Kit.Panel("Notice", "DECOR_SECOND_ALBUM", null,
             Kit.Icon(Icons.Album, 130).With(Kit.Icon(Icons.Lock, 64).At(48, -38)),
             Kit.Text("DECOR_SECOND_ALBUM_INFO", lines: 4),
-            Kit.Button("DECOR_OK", Palette.Leaf).Calls("CloseInfo", notice.Hide)));
+            Kit.Button("DECOR_OK", Palette.Leaf).Calls("CloseInfo", notice.Hide)).With(new BackKeyAnswer(notice.Hide)));
     }
 
     static Node WayIn(string icon) => Kit.RoundButton(Art.Picture($"decor-icons#{icon}"), Palette.Cream);

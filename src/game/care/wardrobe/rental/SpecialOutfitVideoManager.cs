@@ -67,14 +67,6 @@ public sealed class SpecialOutfitVideoManager : Behaviour
         After(ExitSeconds, Panel.Hide);
     }
 
-    /// <summary>The back key: false if there was nothing to close.</summary>
-    public bool GoBack()
-    {
-        bool wasOpen = IsOpen;
-        EDPanel(0);
-        return wasOpen;
-    }
-
     public void WatchVideo()
     {
         if (IsOpen) Ads.HighShowVideo("SpecialOutfitBuy");

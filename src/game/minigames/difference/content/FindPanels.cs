@@ -12,8 +12,11 @@ static class FindPanels
         game.NextButton = Next(game);
         game.GameOverPanel = GameOver(game);
         game.GameCompletedPanel = AllSolved(game);
-        return game.GameOverPausePanel.Concat([game.DarkPanel, game.NextButton, game.GameOverPanel, game.GameCompletedPanel]).Select(panel => panel.Hidden());
+        return game.GameOverPausePanel.Concat([game.DarkPanel, game.NextButton, game.GameOverPanel, game.GameCompletedPanel]).Select(panel => Answered(game, panel).Hidden());
     }
+
+    // The game's own steps answer the back key over each of its panels.
+    static Node Answered(FindTheDifference game, Node panel) => panel.TryGet<OpenMark>() is null ? panel : panel.With(new BackKeyAnswer(game.Back));
 
     static PanelLook Resumable(FindTheDifference game, string title, Picture face) =>
         new(title) { Peeker = face, Close = Kit.CloseButton().Calls(game.isClickedChangeBool, true) };

@@ -44,7 +44,8 @@ public sealed class FrameTemplate
     }
 
     Node Panel(string name, string titleKey, Picture? peeker, Node? close, params IEnumerable<Node?> rows) =>
-        Kit.Panel(name, new PanelLook(titleKey) { Hue = cover.Hue, Peeker = peeker, Close = close, RealTime = true }, rows).Hidden();
+        Kit.Panel(name, new PanelLook(titleKey) { Hue = cover.Hue, Peeker = peeker, Close = close, RealTime = true }, rows)
+            .With(new BackKeyAnswer(frame.Back) { WhileLeaving = true }).Hidden();
 
     // It takes the corner that the level button leaves free.
     Node HeadUp() => new Node("GamePlayPanel",

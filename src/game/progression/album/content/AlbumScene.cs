@@ -35,7 +35,7 @@ static class AlbumScene
         var page = Kit.Page("Album", new PanelLook { Hue = Palette.Lilac, Close = close },
             Sheets.Ribbon("ALBUM_TITLE", Palette.Berry).Scaled(0.8f).At(0, 372), books, Switching(album.Albums), controls, album.Tray.PointDuplicate);
         album.Canv = page.Get<Animator>();
-        page.With(album.Tray.FingerTuts.Node, AlbumPanels.Packs(shop), AlbumPanels.Single(album.Offer));
+        page.With(album.Tray.FingerTuts.Node, AlbumPanels.Packs(shop), AlbumPanels.Single(album.Offer), new BackKeyAnswer(album.Back));
         return new Node(SceneNames.Stickers, Sheets.Backing(album.Canv, Palette.Lilac, Layers.Page), Canvas.Of("Canvas", Layers.Page, page),
             new Node("Rules", album.Tray, shop, album.Offer, album.Albums, album));
     }

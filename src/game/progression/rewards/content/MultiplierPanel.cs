@@ -10,7 +10,7 @@ public static class MultiplierPanel
         var sheet = Kit.Panel("Reward", new PanelLook("REWARD_TITLE") { Peeker = Faces.Joy, Hue = Palette.Violet, RealTime = true },
             NeedleParts.Amount(diamonds ? Icons.Diamond : Icons.Coin, out var amount, 220),
             NeedleParts.Dial(panel, diamonds ? Icons.DiamondSack : Icons.CoinSack),
-            NeedleParts.Buttons(panel, button => button.Calls(panel.ClickCollect, true)));
+            NeedleParts.Buttons(panel, button => button.Calls(panel.ClickCollect, true))).With(new BackKeyAnswer(() => panel.ClickCollect(true)));
         panel.CoinsText = amount;
         Canvas.Of("Multiplier", Layers.Panels + 1, panel, sheet, NeedleParts.Confetti(panel)).Hidden();
         return panel;

@@ -39,6 +39,6 @@ static class PrizeCards
 
         // The confetti bursts from behind the card, under the wheel's title.
         var confetti = Effects.Emitter(Effects.ConfettiLow).At(0, CardY - Height / 4);
-        return Sheets.Popup("Prize", realTime: true, confetti, card).EnteringAfter(AdmireSeconds).Hidden();
+        return Sheets.Popup("Prize", realTime: true, confetti, card).EnteringAfter(AdmireSeconds).With(new BackKeyAnswer(wheel.Back)).Hidden();
     }
 }

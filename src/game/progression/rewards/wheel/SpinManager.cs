@@ -4,7 +4,7 @@ namespace Miso.Game;
 /// The prize wheel: one spin and one prize each time it is opened. A spin or a prize that the game was closed on is kept for the next start,
 /// and a spin that the wheel was closed on is kept behind the room's gift.
 /// </summary>
-public sealed class SpinManager : Behaviour
+public sealed class SpinManager : Behaviour, IBackKey
 {
     public const float TopSpeed = 3, ShortestRun = 0.45f, LongestRun = 1.54f;
 
@@ -55,7 +55,13 @@ public sealed class SpinManager : Behaviour
     /// <summary>The prize has been taken.</summary>
     public bool CalledExit { get; private set; }
 
+    // The back key came while the wheel turned: it closes once the wheel has chosen, as it would close on the prize.
+    bool closesOnPrize;
+
     static UIManager Ui => MainManager.instance.UiMng;
+
+    /// <summary>The wheel has been set turning and has not chosen its prize yet.</summary>
+    public bool Turning => IsSpinned && Whatx is null;
 
     /// <summary>The game was closed on an open wheel.</summary>
     public static bool Owed => Store.Has(OwedKey) && !HasKeptSpin;
@@ -82,6 +88,7 @@ public sealed class SpinManager : Behaviour
         SoundManager.instance.PlayUI(UiSound.Reward, 0.7f, 0);
         (Whatx, Howmuchx) = (what, howmuch);
         if (!CalledExit) Owe($"{what}:{howmuch}");
+        if (closesOnPrize && !CalledExit) After(0, CloseOnPrize);
         CoinText.Text = DiamondText.Text = $"×{howmuch}";
         ImgPotion.Picture = SprtForPotion[what == CurrectSpinClass.HappinessPotion ? 1 : 0];
         CoinGet.Active = what == CurrectSpinClass.Coin;
@@ -110,22 +117,21 @@ public sealed class SpinManager : Behaviour
 
     public void CollectVideo() => Take(2);
 
-    /// <summary>The wheel is left in mid-spin: it stops where it is, and the sector under the arrow is the prize.</summary>
-    public void StopHere()
+    /// <summary>
+    /// The back key takes the prize and closes the wheel. A turning wheel is not stopped, or its prize could be chosen by the moment of the key: it
+    /// turns on to where it would have come to rest, pays what the arrow chose there and then closes.
+    /// </summary>
+    public bool Back()
     {
-        if (!IsSpinned || Whatx is not null) return;
-        SetSpeed(0);
-        AudioSrc.Stop();
-        (CanStartStop, CanTrigger, Spinner.Enabled) = (false, false, false);
-        var tip = ColliderArrow.Node.WorldPosition;
-        var sector = Sectors.MinBy(sector => Vector3.Distance(sector.Node.ToWorld(Vector3.UnitY * tip.Length()), tip))!;
-        PanelGetED(sector.WhatGot, sector.HowMuch);
+        if (Turning) closesOnPrize = true;
+        else Ui.EDSpinner(false);
+        return true;
     }
 
-    /// <summary>The wheel is closed before its spin, which was paid for and waits until it is used.</summary>
+    /// <summary>The wheel is closed before its spin has chosen, which was paid for and waits until it is used.</summary>
     public void KeepSpin()
     {
-        if (!IsSpinned) Owe(KeptSpin);
+        if (Whatx is null) Owe(KeptSpin);
     }
 
     /// <summary>Brings back what the game was closed on: the spin, or the prize with the wheel turned to it.</summary>
@@ -142,7 +148,7 @@ public sealed class SpinManager : Behaviour
     protected override void OnEnable()
     {
         Ads.CurrentEvent = Activities.Wheel;
-        (CanTrigger, IsSpinned, CanStartStop, CalledExit, Whatx) = (true, false, false, false, null);
+        (CanTrigger, IsSpinned, CanStartStop, CalledExit, Whatx, closesOnPrize) = (true, false, false, false, null, false);
         (ColliderArrow.Enabled, Spinner.Enabled, Spinner.Speed) = (false, true, 0);
         AudioSrc.Stop();
         AudioSrc.Pitch = 1;
@@ -195,6 +201,8 @@ public sealed class SpinManager : Behaviour
     }
 
     void SetSpeed(float speed) => Spinner.Speed = AudioSrc.Pitch = speed;
+
+    void CloseOnPrize() => Ui.EDSpinner(false);
 
     void EnableColl() => ColliderArrow.Enabled = true;
 

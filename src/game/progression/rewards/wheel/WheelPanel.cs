@@ -1,8 +1,8 @@
 namespace Miso.Game;
 
 /// <summary>
-/// Opens and closes the prize wheel over the home. Closing it takes a prize that is on show, stops a turning wheel for its prize, or keeps a spin
-/// that was not used behind the room's gift.
+/// Opens and closes the prize wheel over the home. Closing it takes a prize that is on show, or keeps a spin that has not chosen one behind the
+/// room's gift.
 /// </summary>
 public sealed class WheelPanel : Behaviour
 {
@@ -16,13 +16,6 @@ public sealed class WheelPanel : Behaviour
     {
         if (open) Open();
         else if (InSpinner && !closing) Run(Close());
-    }
-
-    /// <summary>The back key; false if the wheel is not open.</summary>
-    public bool GoBack()
-    {
-        EDSpinner(false);
-        return InSpinner;
     }
 
     protected override void Start() => owedAtStart = SpinManager.Owed;
@@ -50,7 +43,6 @@ public sealed class WheelPanel : Behaviour
     {
         closing = true;
         Wheel.KeepSpin();
-        Wheel.StopHere();
         Wheel.CallExit();
         SoundManager.instance.PlayUI(UiSound.Close, 0.7f, 0);
         SoundManager.instance.StopBG();
