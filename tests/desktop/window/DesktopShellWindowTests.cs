@@ -32,12 +32,7 @@ public sealed class DesktopShellWindowTests : IDisposable
     [Fact]
     public void SharingCopiesTheStorePageRatingOpensItAndAnInstalledAppStarts()
     {
-        var points = Rehearse();
-        window.Start(store =>
-        {
-            foreach (string done in SettledKeys) store.Set(done, 1);
-        });
-        window.Repeat(() => window.Click(points["Continue"]), until: () => window.Events.Contains("Rooms***Enter"), "the home to open");
+        var points = StartAtHome();
 
         window.Repeat(() => Press(points, "GoToSettings", "GoToCaseMain(0)", "ClickOnShare"), until: () => Clipboard().Contains(StorePage), "the share");
         window.Key("Escape");
@@ -55,12 +50,7 @@ public sealed class DesktopShellWindowTests : IDisposable
     [Fact]
     public void APressHeldAsTheWindowGoesAndReleasedElsewhereLeavesTheNextClicksWhole()
     {
-        var points = Rehearse();
-        window.Start(store =>
-        {
-            foreach (string done in SettledKeys) store.Set(done, 1);
-        });
-        window.Repeat(() => window.Click(points["Continue"]), until: () => window.Events.Contains("Rooms***Enter"), "the home to open");
+        var points = StartAtHome();
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
         // Pressed on the gear, the window is minimised under the pointer, so that the release goes to the desktop; then it is back.
@@ -68,6 +58,18 @@ public sealed class DesktopShellWindowTests : IDisposable
         Press(points, "GoToSettings", "GoToCaseMain(0)", "ClickOnShare");
         window.Until(() => Clipboard().Contains(StorePage), "the share");
         window.Close();
+    }
+
+    /// <summary>Learns where each control is, then starts the game as a settled player and goes home.</summary>
+    Dictionary<string, Vector2> StartAtHome()
+    {
+        var points = Rehearse();
+        window.Start(store =>
+        {
+            foreach (string done in SettledKeys) store.Set(done, 1);
+        });
+        window.Repeat(() => window.Click(points["Continue"]), until: () => window.Events.Contains("Rooms***Enter"), "the home to open");
+        return points;
     }
 
     /// <summary>Plays the same clicks without a window, to learn where each control is.</summary>
