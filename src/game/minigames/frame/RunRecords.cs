@@ -50,6 +50,7 @@ public static class RunRecords
             int game = Store.Int(OwedGameKey, Ads.None);
             if (game is >= 0 and <= LastSportsGame) Store.Set($"{game}CollectRoom", 1);
             Store.Set(CoinManager.CoinsKey, (int)Math.Min((long)Math.Max(0, Store.Int(CoinManager.CoinsKey)) + coins, int.MaxValue));
+            Store.SavePayment();
             Log.Info($"Paid {coins} coins that a run had left owing");
         }
         Forgive();
