@@ -11,6 +11,9 @@ public sealed class HintFingerTests
         public HashSet<string> Covered { get; } = [];
         public List<string> Jumps { get; } = [];
 
+        /// <summary>The frames in which a hand was seen, so that a watch of nothing passes for nothing.</summary>
+        public int HandsSeen { get; private set; }
+
         public Play Watch(float seconds)
         {
             var sides = new Dictionary<HintFinger, (bool Above, Vector2 Tip)>();
@@ -23,6 +26,7 @@ public sealed class HintFingerTests
                 foreach (var finger in game.Fingers.OfType<HintFinger>().Where(finger => finger.Hand.Opacity > 0.5f && finger.Gesture is Gesture.Tap))
                 {
                     // A control that throbs carries the fingertip a little with it; a hand that changed sides is far from where it was.
+                    HandsSeen++;
                     var seen = (finger.Hand.Scale.Y < 0, finger.From);
                     if (sides.TryGetValue(finger, out var before) && (before.Above != seen.Item1 || Vector2.Distance(before.Tip, seen.From) > Throb))
                     {
@@ -41,10 +45,12 @@ public sealed class HintFingerTests
         using var game = new Play().Start(SceneNames.Main);
         var watcher = new Watcher(game);
         new Pupil(game) { Noticed = _ => watcher.Watch(2) }.Until(() => game.Store.Flag(MainTutorialManager.SecondDoneKey));
+        Assert.True(watcher.HandsSeen > 600, $"a hand was seen in {watcher.HandsSeen} frames");
         Assert.True(watcher.Covered.Count == 0, string.Join('\n', watcher.Covered));
     }
 
-    public static TheoryData<string> Openings => ["loading", "start panel", "lesson's game over"];
+    // The game over of a lesson, with its coins above the collect button, comes in the second tutorial.
+    public static TheoryData<string> Openings => ["loading", "start panel"];
 
     [Theory]
     [MemberData(nameof(Openings))]
@@ -53,19 +59,12 @@ public sealed class HintFingerTests
         using var game = opening switch
         {
             "loading" => new Play().Settled().WithSettings("""{ "links": { "privacyPolicy": "https://example.org/privacy" } }""").Start(),
-            "start panel" => MiniGamePlay.Launch("CubeRescue"),
-            _ => MissEveryBall(PuzzlePlay.Open(SceneNames.Basketball, tutorial: true).StartRun().FollowTutorial()),
+            _ => MiniGamePlay.Launch("CubeRescue", tutorial: true),
         };
         var watcher = new Watcher(game);
         watcher.Watch(opening == "loading" ? 8 : 3);
+        Assert.True(watcher.HandsSeen > 60, $"a hand was seen in {watcher.HandsSeen} frames");
         Assert.True(watcher.Covered.Count == 0, string.Join('\n', watcher.Covered));
         Assert.True(watcher.Jumps.Count == 0, string.Join('\n', watcher.Jumps));
-    }
-
-    /// <summary>Throws short until the lesson's game is over.</summary>
-    static Play MissEveryBall(Play game)
-    {
-        for (int wait = 0; wait < 60 && !game.Has(RewardPlay.Collect); wait++) (game.Has("Ball") ? game.Flick(speed: 500) : game).Wait(1);
-        return game.Until(() => game.Has(RewardPlay.Collect));
     }
 }

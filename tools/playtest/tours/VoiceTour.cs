@@ -7,7 +7,8 @@ sealed class VoiceTour : Tour
     {
         using var game = Play.AtHome();
         guide.Shot(game.Tap("StartRecord").Wait(1), "hear");
-        game.Tap("ShowHear").Wait(1).Tap("Allow").Wait(1);
+        guide.Shot(game.Tap("ShowHear").Wait(1), "microphone");
+        game.Tap("Allow").Wait(1);
         guide.Shot(game.Tap("EDSpeakPanel(true)").Wait(1).Tap("ClickSpeakMode(2)").Wait(0.5f), "modes");
 
         game.Back().Wait(1).Down("StartRecord").Microphone.Play(CatVoice.Laugh);
