@@ -85,16 +85,17 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         Meshes.Add(mesh, uploaded, uploaded.Bytes);
     });
 
-    Func<Action> PictureJob(TextureKey key) => Job(() => Baked(key), () => (((Drawing)Picture.Blank).Bake(1, 1), []), baked =>
+    Func<Action> PictureJob(TextureKey key) => Job(() => Baked(key), () => (((Drawing)Picture.Blank).Bake(1, 1), null), baked =>
     {
         AddTexture(key, () => Upload(baked.Picture, baked.Smaller));
         baked.Picture.Dispose();
+        baked.Smaller?.Dispose();
     });
 
-    static (SKBitmap Picture, List<(int Width, int Height, byte[] Pixels)> Smaller) Baked(TextureKey key)
+    static (SKBitmap Picture, MipChain? Smaller) Baked(TextureKey key)
     {
         var picture = ((Drawing)key.Picture).Bake(key.Width, key.Height);
-        return (picture, key.Mipmapped ? MipChain.Below(picture) : []);
+        return (picture, key.Mipmapped ? MipChain.Below(picture) : null);
     }
 
     /// <summary>A job bakes on a worker and returns what is left to do on the drawing thread. Art that fails is logged and left blank.</summary>
@@ -115,12 +116,13 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         }
     };
 
-    void Upload(SKBitmap picture, List<(int Width, int Height, byte[] Pixels)> smaller)
+    void Upload(SKBitmap picture, MipChain? smaller)
     {
         Upload(0, picture.Width, picture.Height, (void*)picture.GetPixels());
-        foreach (var (level, (width, height, pixels)) in smaller.Index())
+        for (int level = 0; level < (smaller?.Count ?? 0); level++)
         {
-            fixed (byte* first = pixels) Upload(level + 1, width, height, first);
+            var (width, height, pixels) = smaller![level];
+            Upload(level + 1, width, height, (void*)pixels);
         }
     }
 
