@@ -51,6 +51,22 @@ public sealed class HostNoticeTests
         Assert.Empty(Crowding.Faults(game.Run));
     }
 
+    [Fact]
+    public void AHostsNoticeStepsAsideForACardOpenedUnderItAndComesAgain()
+    {
+        using var game = Play.AtHome();
+        Ads.Share();
+        game.Wait(1);
+        Assert.NotNull(NoticeOnShow(game));
+
+        game.Tap("GoToSettings").Wait(1);
+        Assert.Null(NoticeOnShow(game));
+        Assert.Empty(Crowding.Faults(game.Run));
+
+        game.Back().Wait(1);
+        Assert.NotNull(NoticeOnShow(game));
+    }
+
     static void Announce(Play game, string notice)
     {
         if (notice == "share") Ads.Share();
