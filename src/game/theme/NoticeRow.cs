@@ -32,23 +32,22 @@ public static class NoticeRow
     /// A notice waits: in a game while its run is in play, until it pauses or ends; elsewhere while a card or an activity is open, whose buttons
     /// may lie anywhere, until it closes.
     /// </summary>
-    public static bool Waits => MiniGameManager.Live is not null ? InPlay : CardOnTop();
+    public static bool Waits => MiniGameManager.Live is not null ? InPlay : TopKind() is OpeningKind.Card or OpeningKind.Lock or OpeningKind.Scene;
 
     /// <summary>A game's run is in play, which nothing may lie over.</summary>
     public static bool InPlay => MiniGameManager.Live is not null && MiniGameManager.IsPlaying;
 
     // The window without focus lies over everything and hides nothing: a notice due meanwhile shows in it, where the player will look.
-    static bool CardOnTop()
+    static OpeningKind? TopKind()
     {
         foreach (var opening in OpenStack.TopDown)
         {
-            if (opening.Closing || CoverWatch.IsAway(opening)) continue;
-            return opening.Kind is OpeningKind.Card or OpeningKind.Lock or OpeningKind.Scene;
+            if (!opening.Closing && !CoverWatch.IsAway(opening)) return opening.Kind;
         }
-        return false;
+        return null;
     }
 
     /// <summary>Where the middle of a notice that high lies on the screen as it is now.</summary>
     public static float Spot(float height) =>
-        CoinManager.InOverlayScene ? OverPage(height) : MiniGameManager.Live is not null ? InGame(height) : Middle(height);
+        CoinManager.InOverlayScene || TopKind() == OpeningKind.Page ? OverPage(height) : MiniGameManager.Live is not null ? InGame(height) : Middle(height);
 }

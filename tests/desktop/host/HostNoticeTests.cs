@@ -5,7 +5,7 @@ public sealed class HostNoticeTests
 {
     public static TheoryData<string, string> Places => new()
     {
-        { "home", "share" }, { "home", "notification" }, { "bed", "share" }, { "album", "share" }, { "shop", "rate" },
+        { "home", "share" }, { "home", "notification" }, { "bed", "share" }, { "album", "share" }, { "shop", "rate" }, { "supermarket", "share" },
     };
 
     [Theory]
@@ -16,6 +16,7 @@ public sealed class HostNoticeTests
         if (place == "bed") game.Tap("GoToRoom(3)").Wait(1).Tap("GoToBedroomInside(true)").Wait(1);
         if (place == "album") game.Tap("GoToStickers(true)").Wait(0.7f);
         if (place == "shop") game.Tap("GoToShop(0)").Wait(1);
+        if (place == "supermarket") game.Tap("GoToRoom(1)").Wait(1).Tap("EDSuper(true)").Wait(1);
         Announce(game, notice);
 
         var shown = NoticeOnShow(game);
