@@ -48,7 +48,9 @@ sealed class Earnings
     {
         if (expected is not var (coins, low, high) || CoinManager.Level == 0) return;
         expected = null;
-        int paid = store.Int("Coins") - coins;
+        // A purse stops at the largest integer.
+        int room = int.MaxValue - coins, paid = store.Int("Coins") - coins;
+        (low, high) = (Math.Min(low, room), Math.Min(high, room));
         if (paid < low || paid > high) throw new PlayException($"A run closed with {low} to {high} coins due was paid {paid} at the next start.");
     }
 

@@ -28,8 +28,9 @@ sealed class RewardsTour : Tour
         guide.Shot(game.Wait(1.5f), "wheel-kept");
         guide.Shot(game.Wait(1.2f).Tap(Vector2.Zero).Wait(0.6f), "wheel-kept-open");
 
-        // Left in mid-spin, the wheel pays the sector under its arrow.
-        guide.Shot(game.Tap("CallExit").Wait(2).Until(() => UIManager.IsFree).Call("VideoEndedGood", "Gift").Wait(0.5f).Tap("Spin").Wait(0.5f).Back().Wait(0.15f), "wheel-left");
+        // Esc in mid-spin lets the wheel turn on to where it would have stopped, and it closes on that prize.
+        guide.Shot(game.Tap("CallExit").Wait(2).Until(() => UIManager.IsFree).Call("VideoEndedGood", "Gift").Wait(0.5f).Tap("Spin").Wait(0.5f).Back()
+            .Until(() => TriggerSpin.IsTriggered).Wait(0.15f), "wheel-left");
     }
 
     static void Welcome(Guide guide)

@@ -161,7 +161,9 @@ public sealed class CoinManager : Singleton<CoinManager>
     public void GoToShop(int tab)
     {
         bool exercising = Scenes.IsLoaded(SceneNames.Gym) && ValueManager.IsInGym != GymExercise.None;
-        if (Ads.AnyTutorial || exercising || Scenes.IsLoaded(SceneNames.Doctor))
+        // A shop on its way out cannot be turned to another tab, nor opened again until it has gone.
+        bool shopLeaving = ShopMng1 is { Click: true } || ShopMng is { Click: true };
+        if (Ads.AnyTutorial || exercising || Scenes.IsLoaded(SceneNames.Doctor) || shopLeaving)
         {
             // The shop waits until the tutorial or the cat is done; the counter says so rather than seem broken.
             Refusal.Show(Counter(tab)?.Node);

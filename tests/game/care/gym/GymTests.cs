@@ -139,6 +139,17 @@ public sealed class GymTests
     }
 
     [Fact]
+    public void ACatCarriedWhenTheWindowLosesTheFocusIsPutDownWithNoThrowAndComesBack()
+    {
+        using var game = At("Weight");
+        game.Down("Head").Wait(0.6f).Move(game.Pointer + new Vector2(150, 200), 0.3f).Focus(false).Wait(2).Focus(true);
+        Assert.Equal(Vector2.Zero, DragAndDrop.instance.mouseSpeed);
+
+        game.Until(() => game.Pet == "Gym_Weight_Hold" && DragAndDrop.IsAllowedToDrag, within: 6);
+        Assert.Equal(Vector3.Zero, game.Cat.HeadControl.Flight!.Node.Position);
+    }
+
+    [Fact]
     public void ARunnerAnswersABonkAndIsTrippedByItsLeftLeg()
     {
         using var game = Running();

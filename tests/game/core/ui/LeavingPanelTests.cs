@@ -14,6 +14,16 @@ public sealed class LeavingPanelTests
     }
 
     [Fact]
+    public void ACounterPressedAsTheShopLeavesSaysNoAndTheShopGoes()
+    {
+        using var game = Play.AtHome().Tap("GoToShop(2)").Wait(1.2f).Back().Frames(2).Tap("GoToShop(0)");
+        var sounds = SoundManager.Live!;
+        Assert.Contains(sounds.ListOfSources, source => source.IsPlaying && source.Clip == sounds.UISound.Clip(UiSound.Refuse));
+        game.Wait(1);
+        Assert.False(CoinManager.InShop);
+    }
+
+    [Fact]
     public void NoButtonOfALeavingPanelPaysNeitherATapNorAPressLetGoAsItLeaves()
     {
         int paid = 0;

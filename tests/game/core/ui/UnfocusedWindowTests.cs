@@ -58,4 +58,14 @@ public sealed class UnfocusedWindowTests
 
         game.Drag("Card", game.PointOf("BuyStickerDirectly(2)")).Until(() => Stickers.IsPlaced(7, 2), within: 0.5f);
     }
+
+    [Fact]
+    public void TheCatLiftedByItsHeadWhenTheFocusGoesIsPutBackNotThrown()
+    {
+        using var game = Play.AtHome();
+        game.Down("Head").Wait(1).Move(game.Pointer + new Vector2(120, 150), 0.3f);
+        Assert.True(PunchControl.IsDraged);
+        game.Focus(false);
+        Assert.Equal((true, false), (PunchControl.CanDrag, PunchControl.IsDraged));
+    }
 }
