@@ -32,12 +32,22 @@ public static class NoticeRow
     /// A notice waits: in a game while its run is in play, until it pauses or ends; elsewhere while a card or an activity is open, whose buttons
     /// may lie anywhere, until it closes.
     /// </summary>
-    public static bool Waits => MiniGameManager.Live is not null ? InPlay : TopKind() is OpeningKind.Card or OpeningKind.Lock or OpeningKind.Scene;
+    public static bool Waits => MiniGameManager.Live is not null ? InPlay : !Unfocused() && TopKind() is OpeningKind.Card or OpeningKind.Lock or OpeningKind.Scene;
 
     /// <summary>A game's run is in play, which nothing may lie over.</summary>
     public static bool InPlay => MiniGameManager.Live is not null && MiniGameManager.IsPlaying;
 
-    // The window without focus lies over everything and hides nothing: a notice due meanwhile shows in it, where the player will look.
+    // The window without focus lies over everything and takes every press: a notice due meanwhile shows in it at once, where the player will
+    // look, over whatever is open.
+    static bool Unfocused()
+    {
+        foreach (var opening in OpenStack.TopDown)
+        {
+            if (CoverWatch.IsAway(opening)) return true;
+        }
+        return false;
+    }
+
     static OpeningKind? TopKind()
     {
         foreach (var opening in OpenStack.TopDown)
