@@ -218,6 +218,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
             CollectCoinsScore();
         }
         EndRun();
+        // Home knows of no run: a run paused, or one that began as the start panel closed, ends here.
+        CurrentMiniGame = MiniGameState.Start;
         Time.Scale = 1;
         Ads.CurrentMiniGame = Ads.CurrentEvent = Ads.None;
         CoinManager.instance.LevelBttnED(true);
@@ -225,6 +227,12 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
         if (ExitFromOther) Game.Exit();
         else LoadHome();
         Ads.FlurryFromMap = false;
+    }
+
+    /// <summary>A frame that goes by any other way, as a scene loaded over it, takes its run along.</summary>
+    protected override void OnDestroy()
+    {
+        if (Live is null || Live == this) (CurrentMiniGame, Tutorial) = (MiniGameState.Start, false);
     }
 
     protected override void Start()
