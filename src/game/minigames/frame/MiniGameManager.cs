@@ -89,6 +89,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
 
     public void SetScore(int score)
     {
+        // A merge or a bounce that lands once the run has ended scores nothing: the offer and the results show, and owe, what the run made.
+        if (CalledGameOver || CurrentMiniGame == MiniGameState.Continue) return;
         bool newBest = score > HighScore;
         CounterScore = score;
         if (newBest) RunRecords.SaveBest(Ads.CurrentMiniGame, HighScore = score);
