@@ -96,6 +96,8 @@ public sealed class PlayerJumpJump : Behaviour, IContactEnter, IContactStay, ICo
         rb.AddForce(new(TriggerDetectSide.X, HitLift, 0));
         Anim.Play("Hit");
         Stars.Play();
+        // The knock raises a cloud as well as stars, so that the miss reads at a glance.
+        Dust.Play();
         Game.Fail();
     }
 }

@@ -3,7 +3,7 @@ namespace Miso.Game.StackJump;
 /// <summary>The jumping kitten, put together from its drawn parts.</summary>
 public static class StackKitten
 {
-    const float Size = 1.18f;
+    const float Size = 1.34f;
 
     static readonly Pose Squash = Pose.Scale("Figure", 1.25f, 0.72f) + Pose.Move("Neck", 0, -8);
     static readonly Pose ArmsUp = Pose.Turn("ArmL", 115).Both();
