@@ -47,7 +47,7 @@ public sealed class Animator(AnimatorSet set) : Behaviour
     /// <summary>Playing a state that ends, such as a panel's entrance, and not yet at its end.</summary>
     public bool InMotion => Running && !Layers[0].Clip.Loops && Progress < 1;
 
-    Playhead[] Layers => layers ??= [.. Enumerable.Range(0, set.LayerCount).Select(layer => new Playhead(set, layer))];
+    Playhead[] Layers => layers ??= NewLayers();
 
     /// <summary>"" for a layer that the set does not have.</summary>
     public string StateOf(int layer) => layer < Layers.Length ? Layers[layer].Clip.Name : "";
@@ -142,11 +142,21 @@ public sealed class Animator(AnimatorSet set) : Behaviour
         for (int i = 0; i < pose.Length; i++) bindings[i].Apply(pose[i]);
     }
 
+    Playhead[] NewLayers()
+    {
+        var made = new Playhead[set.LayerCount];
+        for (int layer = 0; layer < made.Length; layer++) made[layer] = new Playhead(set, layer);
+        return made;
+    }
+
     Binding[] Bind()
     {
-        pose = new Vector3[set.Channels.Count];
+        var channels = set.Channels;
         numbers.Clear();
-        return [.. set.Channels.Select(Bind)];
+        pose = new Vector3[channels.Count];
+        var made = new Binding[channels.Count];
+        for (int i = 0; i < made.Length; i++) made[i] = Bind(channels[i], i);
+        return made;
     }
 
     Binding Bind(Channel channel, int index)

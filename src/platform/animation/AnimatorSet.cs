@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Miso.Platform;
 
 /// <summary>
@@ -5,17 +7,25 @@ namespace Miso.Platform;
 /// </summary>
 public sealed class AnimatorSet(params IEnumerable<Clip> clips)
 {
+    /// <summary>
+    /// The channels and samplers of the sets made of the same clips, by their first clip. Things that are made again and again, such as a
+    /// game's obstacles, each bring a set of their own, which would otherwise lay out the same clips anew every time.
+    /// </summary>
+    static readonly ConditionalWeakTable<Clip, List<Layout>> Layouts = [];
+
+    sealed record Layout(Clip[][] Layers, List<Channel> Channels, Dictionary<Clip, Sampler> Samplers);
+
     readonly List<(Clip[] Clips, float Weight)> layers = [([.. clips], 1)];
-    readonly Dictionary<Clip, Sampler> samplers = [];
-    List<Channel>? channels;
+    Layout? layout;
 
     public int LayerCount => layers.Count;
 
-    internal List<Channel> Channels => channels ??= [.. layers.SelectMany(layer => layer.Clips).SelectMany(Sampler.ChannelsOf).Distinct()];
+    internal List<Channel> Channels => (layout ??= Find()).Channels;
 
     public AnimatorSet Layer(float weight, params IEnumerable<Clip> layerClips)
     {
         layers.Add(([.. layerClips], weight));
+        layout = null;
         return this;
     }
 
@@ -33,5 +43,40 @@ public sealed class AnimatorSet(params IEnumerable<Clip> clips)
 
     internal float WeightOf(int layer) => layers[layer].Weight;
 
-    internal Sampler SamplerOf(Clip clip) => samplers.TryGetValue(clip, out var known) ? known : samplers[clip] = new Sampler(clip, Channels);
+    internal Sampler SamplerOf(Clip clip) => (layout ??= Find()).Samplers[clip];
+
+    Layout Find()
+    {
+        if (layers[0].Clips.Length == 0) return Made();
+        var known = Layouts.GetOrCreateValue(layers[0].Clips[0]);
+        lock (known)
+        {
+            foreach (var candidate in known)
+            {
+                if (Same(candidate)) return candidate;
+            }
+            var made = Made();
+            known.Add(made);
+            return made;
+        }
+    }
+
+    bool Same(Layout candidate)
+    {
+        if (candidate.Layers.Length != layers.Count) return false;
+        for (int i = 0; i < layers.Count; i++)
+        {
+            if (!candidate.Layers[i].AsSpan().SequenceEqual(layers[i].Clips)) return false;
+        }
+        return true;
+    }
+
+    // Samplers are made for every clip at once, so that a layout once made is never changed and may be shared.
+    Layout Made()
+    {
+        List<Channel> channels = [.. layers.SelectMany(layer => layer.Clips).SelectMany(Sampler.ChannelsOf).Distinct()];
+        var samplers = new Dictionary<Clip, Sampler>();
+        foreach (var clip in layers.SelectMany(layer => layer.Clips)) samplers.TryAdd(clip, new Sampler(clip, channels));
+        return new([.. layers.Select(layer => layer.Clips)], channels, samplers);
+    }
 }

@@ -5,7 +5,7 @@ public sealed class HostNoticeTests
 {
     public static TheoryData<string, string> Places => new()
     {
-        { "home", "share" }, { "home", "notification" }, { "bed", "share" }, { "album", "share" }, { "shop", "rate" },
+        { "home", "share" }, { "home", "notification" }, { "bed", "share" }, { "album", "share" }, { "shop", "rate" }, { "supermarket", "share" },
     };
 
     [Theory]
@@ -16,6 +16,7 @@ public sealed class HostNoticeTests
         if (place == "bed") game.Tap("GoToRoom(3)").Wait(1).Tap("GoToBedroomInside(true)").Wait(1);
         if (place == "album") game.Tap("GoToStickers(true)").Wait(0.7f);
         if (place == "shop") game.Tap("GoToShop(0)").Wait(1);
+        if (place == "supermarket") game.Tap("GoToRoom(1)").Wait(1).Tap("EDSuper(true)").Wait(1);
         Announce(game, notice);
 
         var shown = NoticeOnShow(game);
@@ -49,6 +50,22 @@ public sealed class HostNoticeTests
         game.Tap("ClosePanel").Wait(1);
         Assert.NotNull(NoticeOnShow(game));
         Assert.Empty(Crowding.Faults(game.Run));
+    }
+
+    [Fact]
+    public void AHostsNoticeStepsAsideForACardOpenedUnderItAndComesAgain()
+    {
+        using var game = Play.AtHome();
+        Ads.Share();
+        game.Wait(1);
+        Assert.NotNull(NoticeOnShow(game));
+
+        game.Tap("GoToSettings").Wait(1);
+        Assert.Null(NoticeOnShow(game));
+        Assert.Empty(Crowding.Faults(game.Run));
+
+        game.Back().Wait(1);
+        Assert.NotNull(NoticeOnShow(game));
     }
 
     static void Announce(Play game, string notice)

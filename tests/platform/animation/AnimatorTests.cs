@@ -67,6 +67,30 @@ public sealed class AnimatorTests : Rig
     }
 
     [Fact]
+    public void SetsOfTheSameClipsShareTheirLayoutYetEachPosesItsOwnNodes()
+    {
+        Clip[] clips = [new Clip("Rise").Key(1, Pose.Move("Toe", 0, 5), Ease.Linear), new Clip("Grow").Key(1, Pose.Scale("Toe", 3, 3), Ease.Linear)];
+        var toes = new List<Node>();
+        Node Toy(float weight)
+        {
+            var toe = new Node("Toe").At(toes.Count, 0);
+            toes.Add(toe);
+            return new Node("Toy", new Animator(new AnimatorSet(clips).Layer(weight, clips[1])), toe);
+        }
+
+        paw.Add(Toy(0));
+        Frames(1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        paw.Add(Toy(0));
+        Frames(1);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 3000);
+
+        paw.Add(Toy(1));
+        Seconds(2);
+        Assert.Equal([(0f, 5f, 1f), (1, 5, 1), (2, 5, 3)], toes.Select(toe => (toe.X, toe.Y, toe.Scale.X)));
+    }
+
+    [Fact]
     public void AnEventThatHidesTheNodeEndsItsClip()
     {
         animator.Play("Cut");

@@ -43,10 +43,11 @@ public sealed class Overlay
 
     public void Step(float seconds)
     {
-        var (waits, spot) = noticeCard is null && notices.Count > 0 ? WhereANoticeDrops() : (true, 0);
+        var (waits, spot) = notices.Count > 0 ? WhereANoticeDrops() : (true, 0);
         Engine.MakeCurrent();
         if (dialog is null && waitingDialogs.TryDequeue(out var build)) dialog = dialogLayer.Add(build());
-        if (!waits) noticeCard = noticeLayer.Add(NoticeView.Build(notices[0], spot));
+        if (noticeCard is null && !waits) noticeCard = noticeLayer.Add(NoticeView.Build(notices[0], spot));
+        else if (noticeCard?.TryGet<NoticeCard>() is { } card) Keep(card, waits, spot);
         dialogLayer.Active = dialog is not null;
         noticeLayer.Active = noticeCard is not null;
 
@@ -54,16 +55,27 @@ public sealed class Overlay
 
         if (dialog is { Alive: false }) dialog = null;
         TellTheGame();
-        if (noticeCard is not { Alive: false }) return;
+        if (noticeCard is not { Alive: false } gone) return;
         noticeCard = null;
-        notices.RemoveAt(0);
+        if (gone.TryGet<NoticeCard>() is not { Withdrawn: true }) notices.RemoveAt(0);
     }
 
-    /// <summary>A notice drops where the game's own would, clear of its buttons and of a game's field, and waits while a run is in play.</summary>
+    // A notice on show steps aside for what it may not lie over, to come again once that has gone, and follows its place meanwhile.
+    static void Keep(NoticeCard card, bool waits, float spot)
+    {
+        if (waits) card.Withdraw();
+        else card.Follow(spot);
+    }
+
+    /// <summary>
+    /// A notice drops where the game's own would, clear of its buttons and of a game's field, and waits while a run is in play, a card or an
+    /// activity is open, or a notice of the game's is on show.
+    /// </summary>
     (bool Waits, float Spot) WhereANoticeDrops()
     {
         game.MakeCurrent();
-        return (NoticeRow.Waits, NoticeRow.Spot(NoticeView.Height));
+        // The game's own notices drop into the same row, and go first.
+        return (NoticeRow.Waits || OpenStack.NoticesOf(game).Any(), NoticeRow.Spot(NoticeView.Height));
     }
 
     /// <summary>

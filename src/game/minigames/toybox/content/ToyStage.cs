@@ -43,7 +43,10 @@ public static class ToyStage
     /// <summary>An effect that plays as it joins the scene and then clears itself away.</summary>
     public static Node Burst(ParticleStyle style, float scale) => new Node("Effect", new Particles(style) { OneShot = true, SortOrder = 1 }).Scaled(scale);
 
+    // One clip for each length, since the games pop up a new thing every few frames.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<float, Clip> Appearing = [];
+
     /// <summary>Makes a node grow into its place when it joins the scene.</summary>
-    public static Node PoppingUp(this Node node, float seconds = 0.4f) =>
-        new("PopUp", node, new Animator(new Clip("Appear").Key(0, Pose.Scale("", 0)).Key(seconds, Pose.Rest, Ease.OutBack)));
+    public static Node PoppingUp(this Node node, float seconds = 0.4f) => new("PopUp", node, new Animator(Appearing.GetOrAdd(seconds,
+        static seconds => new Clip("Appear").Key(0, Pose.Scale("", 0)).Key(seconds, Pose.Rest, Ease.OutBack))));
 }
