@@ -103,6 +103,9 @@ public sealed class DesktopHost : IHost, IDisposable
         memory.EndFrame();
     }
 
+    /// <summary>Waits until what the host's memory saved is on the disk, or refused.</summary>
+    public void FlushMemory() => memory.Flush();
+
     public void SetFocus(bool focused)
     {
         Focused = focused;

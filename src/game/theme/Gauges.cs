@@ -61,7 +61,7 @@ public static class Gauges
     {
         Vector2 size = new(104, 56), inside = new(100, 48);
         var lit = Kit.Well(inside.X, inside.Y, Palette.Leaf.Base, inside.Y).With(Kit.Icon(Glyphs.Check, 28).At(-22, -1));
-        var knob = Kit.Card(52, 54, Palette.Snow, 26);
+        var knob = Kit.Card(52, 54, Palette.Snow, 26).With(new Node("Paw", new Image(Glyphs.Paw) { Tint = Palette.Orange.Light }).Sized(24, 24).At(0, 2));
         toggle = new Toggle { Knob = knob, Lit = lit, Travel = 25 };
         return Kit.Pressable(new Node("Switch", toggle, Kit.Well(inside.X, inside.Y, Groove, inside.Y), lit, knob).Sized(size));
     }

@@ -20,6 +20,9 @@ sealed class StoreFiles : IDisposable
 
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
 
+    /// <summary>A save holds a few hundred values; a file far beyond that is not one.</summary>
+    const int LargestSave = 4 << 20;
+
     readonly string folder;
     FileStream? folderLock;
     bool markedLost;
@@ -62,7 +65,7 @@ sealed class StoreFiles : IDisposable
         {
             try
             {
-                return StoreFormat.Read(File.ReadAllText(Path.Combine(folder, name), StrictUtf8));
+                return StoreFormat.Read(ReadWhole(Path.Combine(folder, name)));
             }
             catch (Exception fault) when (IsUnreadable(fault))
             {
@@ -128,7 +131,22 @@ sealed class StoreFiles : IDisposable
     static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
     /// <summary>What reading a missing, refused or damaged file throws.</summary>
-    static bool IsUnreadable(Exception fault) => IsDiskFault(fault) || fault is JsonException or DecoderFallbackException or InvalidOperationException;
+    static bool IsUnreadable(Exception fault) =>
+        IsDiskFault(fault) || fault is JsonException or DecoderFallbackException or InvalidOperationException or InvalidDataException;
+
+    /// <summary>
+    /// The whole of a saved file, which is never near this size: one that is, or that never ends, as a device put in its place does not, is damaged
+    /// rather than read until memory runs out.
+    /// </summary>
+    static string ReadWhole(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[LargestSave + 1];
+        int read = 0;
+        for (int got; read < bytes.Length && (got = file.Read(bytes, read, bytes.Length - read)) > 0;) read += got;
+        if (read > LargestSave) throw new InvalidDataException($"{path} is larger than any save.");
+        return StrictUtf8.GetString(bytes, 0, read);
+    }
 
     static bool IsHeld(Exception fault) => fault is IOException { HResult: LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation };
 
@@ -189,7 +207,7 @@ sealed class StoreFiles : IDisposable
         if (!File.Exists(path)) return null;
         try
         {
-            return StoreFormat.Read(File.ReadAllText(path, StrictUtf8), unread);
+            return StoreFormat.Read(ReadWhole(path), unread);
         }
         catch (Exception fault) when (IsUnreadable(fault))
         {

@@ -111,6 +111,19 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatNeverEndsIsSetAsideRatherThanReadUntilMemoryRunsOut()
+    {
+        const string Endless = "/dev/zero";
+        if (!File.Exists(Endless)) return;
+        SaveAndClose(store => store.Set("Coins", 150));
+        File.Delete(SaveFile);
+        File.CreateSymbolicLink(SaveFile, Endless);
+
+        AssertOpensWith(coins: 150, StoreNotice.RestoredFromBackup);
+        Assert.False(File.Exists(SaveFile) && new FileInfo(SaveFile).LinkTarget is not null, "The endless file is still read as the save.");
+    }
+
+    [Fact]
     public void WithNoGoodCopyTheGameStartsAfreshAndKeepsBothFiles()
     {
         File.WriteAllText(SaveFile, "one");

@@ -94,8 +94,9 @@ public sealed class Play : IDisposable
     {
         if (!File.Exists(FullDevice)) throw new PlayException($"This system has no {FullDevice}.");
 
-        // The writer must not be halfway through a draft of its own meanwhile.
+        // Neither writer may be halfway through a draft of its own meanwhile, or the draft's name would end up on the device.
         run?.Store.Flush();
+        run?.Host.FlushMemory();
         foreach (string folder in new[] { Folder, Path.Combine(Folder, DesktopHost.MemoryFolder) })
         {
             var draft = new FileInfo(Path.Combine(Directory.CreateDirectory(folder).FullName, SavedFile + ".tmp"));

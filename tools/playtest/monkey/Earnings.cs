@@ -9,6 +9,7 @@ namespace Miso.Playtest;
 sealed class Earnings
 {
     const float Slack = 0.01f;
+    const string OwedKey = "MiniGameOwedCoins";
     const string KilledAfterGain = "a kill just after a need was raised", KilledOnResults = "a kill with a run's coins on show";
 
     public static IEnumerable<string> Moments => [KilledAfterGain, KilledOnResults];
@@ -40,6 +41,17 @@ sealed class Earnings
         }
         expected = Owed() is { } owed ? (store.Int("Coins"), owed.Low, owed.High) : null;
         needs = [];
+    }
+
+    /// <summary>
+    /// After a run that ended while the disk refused it: the coins and the debt of the last save that was kept are what the next start goes by,
+    /// since whatever came after it was not kept (and is owned up to).
+    /// </summary>
+    public void AfterRefusal(SettingsStore disk)
+    {
+        if (expected is null) return;
+        int owed = Math.Max(0, disk.Int(OwedKey));
+        expected = (Math.Max(0, disk.Int("Coins")), owed, owed);
     }
 
     /// <summary>Once the next run has loaded its balances (the level reads nought until then): the run's coins were paid once, or, if it was

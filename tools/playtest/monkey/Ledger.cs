@@ -42,7 +42,8 @@ sealed class Ledger
     {
         var (dirty, stored) = (Store.Flag(DirtKey), Store.Int(CoinsKey));
         bool washed = wasDirty && !dirty && !Ads.AnyTutorial;
-        if (washed && stored <= coins) throw new PlayException("The cat was washed clean, and the wash was not paid with it.");
+        // A purse stops at the largest integer, and a full one has no room for the pay.
+        if (washed && stored <= coins && coins < int.MaxValue) throw new PlayException("The cat was washed clean, and the wash was not paid with it.");
         (wasDirty, coins) = (dirty, stored);
         return washed;
     }

@@ -306,6 +306,7 @@ public sealed class Monkey : IDisposable
         if (held is not null) earnings.BeforeRestart(game.Store);
         hands.Do($"{(kill ? "kill" : "quit")}");
         if (refused) hands.Do($"disk free");
+        if (refused) earnings.AfterRefusal(game.Store);
         if (refused && held is not null) Umpire.CheckToldOfLoss(held, game.Store, kill);
         else if (held is not null) Umpire.CheckKept(held, game.Store, kill);
         if (held is not null && dice.Chance(0.3f)) DamageOneValue();

@@ -89,6 +89,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
 
     public void SetScore(int score)
     {
+        // A merge or a bounce that lands once the run has ended scores nothing: the offer and the results show, and owe, what the run made.
+        if (CalledGameOver || CurrentMiniGame == MiniGameState.Continue) return;
         bool newBest = score > HighScore;
         CounterScore = score;
         if (newBest) RunRecords.SaveBest(Ads.CurrentMiniGame, HighScore = score);
@@ -218,6 +220,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
             CollectCoinsScore();
         }
         EndRun();
+        // Home knows of no run: a run paused, or one that began as the start panel closed, ends here.
+        CurrentMiniGame = MiniGameState.Start;
         Time.Scale = 1;
         Ads.CurrentMiniGame = Ads.CurrentEvent = Ads.None;
         CoinManager.instance.LevelBttnED(true);
@@ -225,6 +229,12 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
         if (ExitFromOther) Game.Exit();
         else LoadHome();
         Ads.FlurryFromMap = false;
+    }
+
+    /// <summary>A frame that goes by any other way, as a scene loaded over it, takes its run along.</summary>
+    protected override void OnDestroy()
+    {
+        if (Live is null || Live == this) (CurrentMiniGame, Tutorial) = (MiniGameState.Start, false);
     }
 
     protected override void Start()

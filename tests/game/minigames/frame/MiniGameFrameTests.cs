@@ -238,6 +238,8 @@ public sealed class MiniGameFrameTests : IDisposable
     [InlineData("paused", "kill", 4)]
     [InlineData("resumed", "kill", 0)]
     [InlineData("repeated", "kill", 5)]
+    [InlineData("late point", "quit", 5)]
+    [InlineData("late point in the offer", "kill", 5)]
     public void CoinsShownWhenTheGameIsClosedArePaidOnce(string where, string how, int coins)
     {
         switch (where)
@@ -249,6 +251,19 @@ public sealed class MiniGameFrameTests : IDisposable
                 break;
             case "offer":
                 Lose(score: 5);
+                break;
+            // A merge or a bounce that lands once the run has ended scores nothing: the results show what was owed.
+            case "late point":
+                Lose(score: 5).DeclineOffer();
+                Frame.AdScore(1);
+                game.Wait(1);
+                Assert.Equal(5, CounterScore);
+                Assert.Contains("+5", game.Texts);
+                break;
+            case "late point in the offer":
+                Lose(score: 5);
+                Frame.AdScore(1);
+                Assert.Equal(5, CounterScore);
                 break;
             default:
                 game.StartRun();

@@ -19,6 +19,15 @@ public sealed class LauncherTests
     }
 
     [Fact]
+    public void ARunLeftFromItsPauseLeavesNoRunBehindAtHome()
+    {
+        using var game = MiniGamePlay.Launch("BubbleBlast").StartRun().Tap("PausePanelED(true)").Wait(1).Tap("Exit");
+        game.Until(() => game.LoadedScenes.SequenceEqual([SceneNames.Main])).Wait(1);
+        Assert.False(MiniGameManager.InRun);
+        Assert.Equal(MiniGameManager.MiniGameState.Start, MiniGameManager.CurrentMiniGame);
+    }
+
+    [Fact]
     public void ATilePressedWhileTheLauncherClosesStartsNothing()
     {
         using var game = Play.AtHome().OpenLauncher();

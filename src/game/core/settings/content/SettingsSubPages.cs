@@ -40,7 +40,7 @@ public static class SettingsSubPages
 
     static IEnumerable<Node?> Legal(SettingsPanel panel) =>
     [
-        Kit.Icon(Icons.Lock, 96),
+        Kit.Well(124, 124, Palette.Teal.Light.Mix(0xfff6e6, 0.55f), 62).With(Kit.Icon(Icons.Lock, 92).At(0, 2)),
         Kit.Text("SETTINGS_PRIVACY_TEXT", 23, lines: 5),
         Kit.Well(Kit.PanelRoom, 116).With(Kit.Text("SETTINGS_CREDITS", Kit.Inked(20), 370, lines: 4)),
         LinkButton(panel, PrivacyLink, "SETTINGS_PRIVACY", Glyphs.Shield),

@@ -3,6 +3,8 @@ namespace Miso.Game;
 /// <summary>The settings panel: two tabs, and three sub-pages that open over them.</summary>
 public static class SettingsTemplate
 {
+    static readonly Colour RowCream = 0xfff8f0;
+
     const float RowHeight = 72, RowGap = 10, TabWidth = 192, TabHeight = 62, TileRoom = 128;
 
     public static Node Build()
@@ -41,7 +43,7 @@ public static class SettingsTemplate
         var reminders = Switch("SETTINGS_REMINDERS", Glyphs.Bell, Palette.Violet, panel.NotifClick, out var reminderLooks);
         (panel.SoundsToggle, panel.FxToggle, panel.NotifToggle) = (effectLooks, musicLooks, reminderLooks);
         var onward = Kit.RoundButton(Glyphs.Right, Palette.Sky, 58).Calls(panel.LanguagesED, true);
-        var language = Row(Badge(Glyphs.Globe, Palette.Sky), "SETTINGS_LANGUAGE", onward);
+        var language = Row(Badge(Glyphs.Globe, Palette.Sky), "SETTINGS_LANGUAGE", onward, Palette.Sky);
         return Kit.Column(RowGap, NameField(panel), effects, music, reminders, language);
     }
 
@@ -61,12 +63,13 @@ public static class SettingsTemplate
     {
         looks = [Badge(glyph, Palette.Steel).With(Kit.Plate(52, 6, Palette.Red, 3).Turned(45)), Badge(glyph, hue)];
         var control = Gauges.Switch(out var toggle).Calls(flip).Calls(PlayToggle);
-        return Row(Kit.Pile(looks), key, control.With(new SwitchFollower(toggle, looks[1])));
+        return Row(Kit.Pile(looks), key, control.With(new SwitchFollower(toggle, looks[1])), hue);
     }
 
     static void PlayToggle() => SoundManager.instance.PlayUI(UiSound.Toggle);
 
-    static Node Row(Node sign, string key, Node control) => Kit.Well(Kit.PanelRoom, RowHeight).With(
+    /// <summary>Each row's hollow takes a breath of its badge's colour, so that the rows tell apart at a glance.</summary>
+    static Node Row(Node sign, string key, Node control, Hue hue) => Kit.Well(Kit.PanelRoom, RowHeight, hue.Light.Mix(RowCream, 0.55f)).With(
         sign.Docked(Anchors.Left, 40, 0),
         Kit.Text(key, Kit.Inked(25) with { Align = Align.Left }, 200).Docked(Anchors.Left, 178, 0),
         control.Docked(Anchors.Right, -62, 0));
