@@ -54,6 +54,8 @@ public sealed class HintFinger : Behaviour, IHint
     /// <summary>How many fingers are on show, so that a hint that says in words what a finger acts out can step aside.</summary>
     static int onShow;
 
+    static readonly List<HintFinger> shown = [];
+
     float age, waited;
     int round = -1;
 
@@ -86,6 +88,14 @@ public sealed class HintFinger : Behaviour, IHint
 
     public static bool AnyOnShow => onShow > 0;
 
+    /// <summary>Where the hand may come as it presses: the tip at its target, the hand beneath it, to the one side or the other.</summary>
+    static readonly Rect Reach = new(new(-90, -110), new(90, 20));
+
+    /// <summary>Whether the hand of a finger on show comes over that part of the screen as it presses, so that nothing may be laid there.</summary>
+    public static bool Reaches(Rect area) => shown.Exists(finger => finger.Node.Shown && Reached(finger.From, area));
+
+    static bool Reached(Vector2 tip, Rect area) => new Rect(tip + Reach.Min, tip + Reach.Max).Overlaps(area);
+
     public required Node Hand { get; init; }
     public required Node Ripple { get; init; }
     public required IReadOnlyList<Node> Trail { get; init; }
@@ -100,9 +110,14 @@ public sealed class HintFinger : Behaviour, IHint
         (age, waited, round, standsAbove, chosenFor, rippleShare, touch, leftward) = (0, 0, -1, null, null, 1, Rim, false);
         Unseen();
         onShow++;
+        shown.Add(this);
     }
 
-    protected override void OnDisable() => onShow--;
+    protected override void OnDisable()
+    {
+        onShow--;
+        shown.Remove(this);
+    }
 
     protected override void LateUpdate()
     {

@@ -98,6 +98,18 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void AGreetingKeepsClearOfALessonsFingerAndComesOnceItHasGone()
+    {
+        using var game = Play.AtHome(food: 1).Quit().Away(1900);
+        Assert.True(game.Start(SceneNames.Loading).Wait(0.1f).Has("OpenNotification"));
+        game.Tap("Continue").Wait(0.2f).Tap("GoToRoom(4)").Wait(0.4f).Tap("FindDiffrence").Wait(1.2f);
+        Assert.NotEmpty(game.Fingers);
+        Assert.Empty(game.CoveredControls);
+        Assert.False(game.Has("OpenNotification"));
+        Assert.True(game.Tap("BackToMainScene").Wait(2).Has("OpenNotification"));
+    }
+
+    [Fact]
     public void ADueNotificationWaitsOnTheNextLoadingScreenAndOutwaitsAPanel()
     {
         using var game = Play.AtHome(food: 1).Quit().Away(601);
