@@ -13,6 +13,13 @@ sealed class Crowds
     /// <param name="played">Seconds of play so far.</param>
     public void Check(GameRun run, double played)
     {
+        // An advert fills the screen during its break and stops the game's time, and the panels with it: what lies beneath is out of sight,
+        // and a motion begun before it finishes only after it.
+        if (Ads.Live is { InBreak: true })
+        {
+            since.Clear();
+            return;
+        }
         var faults = Crowding.Faults(run).ToHashSet();
         foreach (string gone in since.Keys.Where(fault => !faults.Contains(fault)).ToList()) since.Remove(gone);
         foreach (string fault in faults)

@@ -54,8 +54,6 @@ public sealed class HintFinger : Behaviour, IHint
     /// <summary>How many fingers are on show, so that a hint that says in words what a finger acts out can step aside.</summary>
     static int onShow;
 
-    static readonly List<HintFinger> shown = [];
-
     float age, waited;
     int round = -1;
 
@@ -92,7 +90,7 @@ public sealed class HintFinger : Behaviour, IHint
     static readonly Rect Reach = new(new(-90, -110), new(90, 20));
 
     /// <summary>Whether the hand of a finger on show comes over that part of the screen as it presses, so that nothing may be laid there.</summary>
-    public static bool Reaches(Rect area) => shown.Exists(finger => finger.Node.Shown && Reached(finger.From, area));
+    public static bool Reaches(Rect area) => Scenes.FindAll<HintFinger>().Any(finger => Reached(finger.From, area));
 
     static bool Reached(Vector2 tip, Rect area) => new Rect(tip + Reach.Min, tip + Reach.Max).Overlaps(area);
 
@@ -110,14 +108,9 @@ public sealed class HintFinger : Behaviour, IHint
         (age, waited, round, standsAbove, chosenFor, rippleShare, touch, leftward) = (0, 0, -1, null, null, 1, Rim, false);
         Unseen();
         onShow++;
-        shown.Add(this);
     }
 
-    protected override void OnDisable()
-    {
-        onShow--;
-        shown.Remove(this);
-    }
+    protected override void OnDisable() => onShow--;
 
     protected override void LateUpdate()
     {
