@@ -29,18 +29,5 @@ public sealed class Opening(string name, int layer, Node? root, long order, Engi
 
     public override string ToString() => Name;
 
-    static bool IsLeaving(Node node) =>
-        node.TryGet<Animator>() is { State: "Exit" } || (node.Parent?.Above<OpenMark>()?.Node is { } outer && IsLeaving(outer)) || PageLeaves(node);
-
-    /// <summary>A scene whose page, the first thing on its canvas, plays its way out leaves with it, as the level path does.</summary>
-    static bool PageLeaves(Node root)
-    {
-        if (root.Scene?.Root != root) return false;
-        var children = root.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            if (children[i].TryGet<Canvas>() is not null && children[i].Children is [{ } page, ..] && page.TryGet<Animator>() is { State: "Exit" }) return true;
-        }
-        return false;
-    }
+    static bool IsLeaving(Node node) => node.TryGet<Animator>() is { State: "Exit" } || (node.Parent?.Above<OpenMark>()?.Node is { } outer && IsLeaving(outer));
 }
