@@ -149,7 +149,12 @@ sealed class OpenWatch(Play game)
 
     static bool IsPlayersMove(string command) => command.Split(' ')[0] is "tap" or "up" or "back";
 
-    static List<Opening> Standing() => OpenStack.TopDown.FindAll(opening => !opening.Closing);
+    static List<Opening> Standing() => OpenStack.TopDown.FindAll(opening => !opening.Closing && !SentAway(opening));
+
+    /// <summary>A scene whose page, the first thing on its canvas, plays its way out, as the level path does once the player has sent it away.</summary>
+    static bool SentAway(Opening opening) =>
+        opening.Root is { } root && root.Scene?.Root == root
+        && root.Children.Any(child => child.TryGet<Canvas>() is not null && child.Children is [{ } page, ..] && page.TryGet<Animator>() is { State: "Exit" });
 
     static string Stack() => $"Open, top first: {string.Join(", ", OpenStack.TopDown.Select(opening => opening.Closing ? $"{opening} (closing)" : $"{opening}"))}.";
 
