@@ -14,4 +14,30 @@ public sealed class MonkeyTests
         monkey.Run(minutes: 6);
         Assert.True(monkey.Seen.Count > 3);
     }
+
+    /// <summary>
+    /// A game closed on an activity's reward panel is paid its plain amount at the next start: the books expect it, after a quit and after a
+    /// kill on a full disk that kept the panel's last save.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBooksExpectTheCoinsOfARewardPanelThatTheGameWasClosedOn(bool killOnAFullDisk)
+    {
+        using var game = PuzzlePlay.Open(SceneNames.FindTheDifference).UntilVideoReady().Tap("SellectImg(0)").Solve();
+        game.WaitFor(RewardPlay.Collect).Wait(0.5f);
+        var earnings = new Earnings();
+        if (killOnAFullDisk) game.FillDisk(true).Wait(0.5f);
+        earnings.BeforeRestart(game.Store);
+        if (killOnAFullDisk)
+        {
+            game.Kill().FillDisk(false);
+            earnings.AfterRefusal(game.Store);
+        }
+        else game.Quit();
+
+        game.StartAtHome().Frames(5);
+        Assert.Equal(210, game.Store.Int("Coins"));
+        earnings.Check(game.Store);
+    }
 }

@@ -6,10 +6,10 @@ namespace Miso.Playtest;
 /// The kill player's books: the moments at which something has just been paid for (a need raised by the gym, the shower, a prank, a meal) or a
 /// run's coins stand on its results or its pause, and, around each restart, that what was paid for is on the disk and that no coin is paid twice.
 /// </summary>
-sealed class Earnings
+public sealed class Earnings
 {
     const float Slack = 0.01f;
-    const string OwedKey = "MiniGameOwedCoins";
+    const string OwedKey = "MiniGameOwedCoins", PanelOwedKey = "MultiplierOwed";
     const string KilledAfterGain = "a kill just after a need was raised", KilledOnResults = "a kill with a run's coins on show";
 
     public static IEnumerable<string> Moments => [KilledAfterGain, KilledOnResults];
@@ -50,7 +50,7 @@ sealed class Earnings
     public void AfterRefusal(SettingsStore disk)
     {
         if (expected is null) return;
-        int owed = Math.Max(0, disk.Int(OwedKey));
+        int owed = Math.Max(0, disk.Int(OwedKey)) + PanelOwed(disk);
         expected = (Math.Max(0, disk.Int("Coins")), owed, owed);
     }
 
@@ -69,17 +69,27 @@ sealed class Earnings
     static float[] HeldNeeds() =>
         MainManager.Live is { } home && Scenes.IsLoaded(SceneNames.Main) ? [.. home.ValueMng.Values.Select(need => need.Valuee)] : [];
 
-    /// <summary>What the frame owes if the game ends now. A run under way owes nothing, unless its game over has just begun.</summary>
+    /// <summary>
+    /// What is owed if the game ends now: the frame's coins (a run under way owes nothing, unless its game over has just begun), and those of an
+    /// activity's reward panel on show and not yet collected, whose plain amount the next start pays.
+    /// </summary>
     static (int Low, int High)? Owed()
     {
         if (Ads.IsTutorial2) return null;
-        if (MiniGameManager.Live is null) return (0, 0);
+        int panel = MultiplyCoinsPanel.instance is { Running: true, Paid: false, Diamond: false, HowmuchCoins: > 0 } shown ? shown.HowmuchCoins : 0;
+        if (MiniGameManager.Live is null) return (panel, panel);
         int score = CounterScore;
-        return CurrentMiniGame switch
+        var frame = CurrentMiniGame switch
         {
-            MiniGameState.Start => (0, 0),
-            MiniGameState.Gameplay => (0, score),
-            _ => (score, score),
+            MiniGameState.Start => (Low: 0, High: 0),
+            MiniGameState.Gameplay => (Low: 0, High: score),
+            _ => (Low: score, High: score),
         };
+        return (frame.Low + panel, frame.High + panel);
     }
+
+    /// <summary>The coins of a reward panel that a kept save notes as on show: "0:30" for thirty.</summary>
+    static int PanelOwed(SettingsStore disk) =>
+        disk.Text(PanelOwedKey).Split(':') is [var kind, var amount] && kind == $"{RewardKind.Coins}" && int.TryParse(amount, out int coins)
+            ? Math.Max(0, coins) : 0;
 }

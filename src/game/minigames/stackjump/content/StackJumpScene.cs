@@ -97,7 +97,8 @@ public static class StackJumpScene
     static Node Block(string picture, float heading)
     {
         const float Height = ObstacleMoveJump.Height;
-        var looks = Image.Of(Art.Picture($"stack-themes#{picture}"));
+        // The picture runs below the block by the shadow it casts, so it sits that much lower.
+        var looks = Image.Of(Art.Picture($"stack-themes#{picture}")).At(0, -7);
         return new Node("Block",
             new ObstacleMoveJump { min = 400 * heading, max = 560 * heading, Picture = looks.Get<Image>() },
             new BoxCollider2D { Size = new(BlockWidth, Height) },
