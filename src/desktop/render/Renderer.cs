@@ -79,11 +79,8 @@ public sealed class Renderer
             return;
         }
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (clearAround)
-        {
-            gl.Viewport(0, 0, (uint)(box.X * 2 + box.Width), (uint)(box.Y * 2 + box.Height));
-            Clear(Surround);
-        }
+        // A clear fills the whole window, whatever the viewport.
+        if (clearAround) Clear(Surround);
         gl.Viewport(box.X, box.Y, (uint)box.Width, (uint)box.Height);
     }
 

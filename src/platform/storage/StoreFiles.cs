@@ -23,6 +23,8 @@ sealed class StoreFiles : IDisposable
     /// <summary>A save holds a few hundred values; a file far beyond that is not one.</summary>
     const int LargestSave = 4 << 20;
 
+    const int ReadChunk = 16 << 10;
+
     readonly string folder;
     FileStream? folderLock;
     bool markedLost;
@@ -141,11 +143,14 @@ sealed class StoreFiles : IDisposable
     static string ReadWhole(string path)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var bytes = new byte[LargestSave + 1];
-        int read = 0;
-        for (int got; read < bytes.Length && (got = file.Read(bytes, read, bytes.Length - read)) > 0;) read += got;
-        if (read > LargestSave) throw new InvalidDataException($"{path} is larger than any save.");
-        return StrictUtf8.GetString(bytes, 0, read);
+        using var whole = new MemoryStream();
+        var chunk = new byte[ReadChunk];
+        for (int got; (got = file.Read(chunk)) > 0;)
+        {
+            if (whole.Length + got > LargestSave) throw new InvalidDataException($"{path} is larger than any save.");
+            whole.Write(chunk, 0, got);
+        }
+        return StrictUtf8.GetString(whole.GetBuffer(), 0, (int)whole.Length);
     }
 
     static bool IsHeld(Exception fault) => fault is IOException { HResult: LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation };
