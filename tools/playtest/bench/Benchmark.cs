@@ -35,6 +35,7 @@ sealed class Benchmark(string[] tours, string studyFolder)
         WarmUp(screen);
         var places = new List<PlaceFigures>();
         int failed = walk(screen, tour => new Bench(screen, tour, places));
+        Console.WriteLine(JsonSerializer.Serialize(new { afterTours = Memory.Now() }, Bench.Json));
         if (!whole) return failed;
 
         JudgePlaces(places, study?.FrameMs);
