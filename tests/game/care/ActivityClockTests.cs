@@ -68,6 +68,24 @@ public sealed class ActivityClockTests
         Assert.Equal((false, true), (CoinManager.InShop, CoinManager.instance.CoinBttn.Node.IsTweening()));
     }
 
+    [Fact]
+    public void OintmentLeftOnTheSoreSpotRubsItselfInOnlyWhileTheScannerIsInSight()
+    {
+        // Let go on the spot, the ointment stays on it and goes on rubbing by its touch alone, until the clock starts.
+        using var game = Play.AtTheDoctor(Injuries.Ointment).Scan();
+        game.Drag("Ointment", game.SoreSpot).Focus(false);
+        var room = DrScenerManager.instance;
+        var rubbing = Scenes.FindAll<TriggerInjury>().Single(trigger => trigger.Node.Parent!.TryGet<DragTool>() is { what: Remedy.Mell });
+        var (rubbed, looks) = (rubbing.timeToEnable, Looks());
+        Assert.InRange(rubbed, 0.1f, 2);
+
+        game.Wait(5);
+        Assert.Equal((rubbed, false), (rubbing.timeToEnable, room.Clock.Active));
+        Assert.Equal(looks, Looks());
+
+        game.Focus(true).Until(() => room.Clock.Active, 4);
+    }
+
     static List<string> Looks() => [.. Scenes.Loaded.Last(ActivityClock.IsActivity).Root.Tree().Where(node => node.Name != "Bubble")
         .Select(node => $"{node} {node.Position} {node.Scale} {node.Euler} {node.Opacity}")];
 
