@@ -86,6 +86,20 @@ public sealed class ActivityClockTests
         game.Focus(true).Until(() => room.Clock.Active, 4);
     }
 
+    [Fact]
+    public void TheScannerCarriedWhenTheLockComesStaysUnderItAndFollowsAgainOnceItGoes()
+    {
+        using var game = Play.AtTheDoctor(2).WaitFor("Scanner").Wait(0.5f);
+        var scanner = Scenes.FindAll<DragScanner>().Single().Node;
+        game.Down("Scanner").Move(new(0, -100), 0.3f).Call("NoNetPanelED", "false").Wait(0.5f);
+        var stood = scanner.WorldPosition;
+        game.Move(new(100, 100), 0.3f).Wait(0.2f);
+        Assert.Equal((true, stood), (OpenStack.IsLocked, scanner.WorldPosition));
+
+        game.Call("NoNetPanelED", "true").Wait(0.5f).Move(new(120, 80), 0.2f).Wait(0.1f);
+        Assert.InRange(Vector2.Distance(new(120, 80), game.ScreenPointOf(scanner)), 0, 1);
+    }
+
     static List<string> Looks() => [.. Scenes.Loaded.Last(ActivityClock.IsActivity).Root.Tree().Where(node => node.Name != "Bubble")
         .Select(node => $"{node} {node.Position} {node.Scale} {node.Euler} {node.Opacity}")];
 

@@ -116,8 +116,8 @@ public sealed class EventCardTests
         // The calendar says in the same row how long the next gift is away.
         game.Tap("CheckDaily").Wait(0.6f);
         Assert.Contains(game.Texts, text => text.StartsWith("Next gift in", StringComparison.Ordinal));
-        Assert.False(banner.IsOpen);
         Assert.Empty(Crowding.Faults(game.Run));
+        Assert.False(banner.IsOpen);
 
         game.Wait(2.5f);
         Assert.True(game.Has("GoToTaskToCollectReward"));
