@@ -27,6 +27,7 @@ try
         LogOutput = Console.Error,
         Speakers = new SdlSpeakers(),
         Microphone = new SdlMicrophone(),
+        CollectBetweenPlaces = true,
     });
     StartMarks.Mark("run");
     new FrameLoop(window, run) { Shown = MisoGame.Shown }.Run();
