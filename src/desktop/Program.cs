@@ -1,5 +1,7 @@
 using Miso.Desktop;
 
+StartMarks.Mark("main");
+
 if (args is not ([] or ["--link", _]))
 {
     Console.Error.WriteLine($"{Journal.Prefix}usage: run [--link rewardfreecoins_250]");
@@ -11,8 +13,12 @@ try
 {
     // Before a window of its own would flash up and vanish again.
     SettingsStore.ThrowIfInUse(folder);
+    StartMarks.Mark("lock");
     MisoGame.WarmUp();
+    MisoGame.PutOffTillShown();
+    StartMarks.Mark("warm-up");
     using var window = new Window();
+    StartMarks.Mark("window");
     using var run = new GameRun(new RunOptions
     {
         Folder = folder,
@@ -22,7 +28,8 @@ try
         Speakers = new SdlSpeakers(),
         Microphone = new SdlMicrophone(),
     });
-    new FrameLoop(window, run).Run();
+    StartMarks.Mark("run");
+    new FrameLoop(window, run) { Shown = MisoGame.Shown }.Run();
     return 0;
 }
 catch (NoDisplayException refusal)

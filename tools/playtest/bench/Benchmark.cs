@@ -4,9 +4,10 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// The benchmark. Named tours only measure their places; the whole one also times the start beside the study's, proves that a minimised
-/// window draws nothing, makes trips to the games and back, and judges every target.
+/// window draws nothing, makes trips to the games and back, and judges every target. Named tours with a study given also time the study,
+/// and show each place's frame as a share of the study's.
 /// </summary>
-sealed class Benchmark(string[] tours, string studyFolder)
+sealed class Benchmark(string[] tours, string studyFolder, bool studyGiven)
 {
     const double FrameShare = 1.0, SpikeShare = 2, StartShare = 0.5;
     const double HomeSimulationMs = 0.3, GameSimulationMs = 1, RestingBytes = 1024, FirstVisitMs = 1000, LaterVisitMs = 100, MostResidentMb = 350;
@@ -27,14 +28,15 @@ sealed class Benchmark(string[] tours, string studyFolder)
     {
         VirtualScreen.StartIfNeeded();
         bool whole = tours.Length == 0;
-        var study = whole ? Startup.Study(studyFolder) : null;
+        var study = whole || studyGiven ? Startup.Study(studyFolder) : null;
         if (whole) JudgeStart(study);
+        else if (study is { } beside) Console.WriteLine(JsonSerializer.Serialize(new { study = new { beside.ReadyMs, beside.OwnReadyMs, beside.FrameMs } }, Bench.Json));
 
         // One renderer serves the tours and the trips, as one serves a player.
         using var screen = new Screen();
         WarmUp(screen);
         var places = new List<PlaceFigures>();
-        int failed = walk(screen, tour => new Bench(screen, tour, places));
+        int failed = walk(screen, tour => new Bench(screen, tour, places, study?.FrameMs));
         if (!whole) return failed;
 
         JudgePlaces(places, study?.FrameMs);
