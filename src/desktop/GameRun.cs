@@ -8,13 +8,17 @@ public sealed class GameRun : IDisposable
     public GameRun(RunOptions options)
     {
         Store = SettingsStore.Open(options.Folder);
+        StartMarks.Mark("store");
         try
         {
             Art.Register(typeof(GameRun).Assembly);
             Host = new DesktopHost(options, host => new Engine(DevicesFor(host, options), options.Scenes));
+            StartMarks.Mark("host");
             Game.MakeCurrent();
             Host.ReportLaunch();
+            StartMarks.Mark("launch report");
             MisoGame.Boot();
+            StartMarks.Mark("boot");
             Scenes.Load(options.FirstScene ?? MisoGame.FirstScene);
         }
         catch

@@ -37,6 +37,7 @@ sealed class Benchmark(string[] tours, string studyFolder, bool studyGiven)
         WarmUp(screen);
         var places = new List<PlaceFigures>();
         int failed = walk(screen, tour => new Bench(screen, tour, places, study?.FrameMs));
+        Console.WriteLine(JsonSerializer.Serialize(new { afterTours = Memory.Now() }, Bench.Json));
         if (!whole) return failed;
 
         JudgePlaces(places, study?.FrameMs);

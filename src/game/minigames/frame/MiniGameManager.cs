@@ -254,7 +254,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
             return true;
         }
 
-        if (Tutorial) return true;
+        // A lesson is played through, but Esc still pauses it, so that a lesson that waits on the player never leaves them without a way out.
+        if (Tutorial && !InRun) return true;
         switch (CurrentMiniGame)
         {
             case MiniGameState.Gameplay or MiniGameState.Pause: PausePanelED(IsPlaying); break;
