@@ -4,12 +4,11 @@ using System.Runtime.InteropServices;
 namespace Miso.Desktop;
 
 /// <summary>Steps and draws the game until it or the player closes the window, sleeping between frames.</summary>
-public sealed class FrameLoop(Window window, GameRun run)
+public sealed class FrameLoop(Window window, GameRun run, Renderer renderer)
 {
     /// <summary>The frame rate while nobody can see the window.</summary>
     const int HiddenRate = 10;
 
-    readonly Renderer renderer = new(window.Gl);
     readonly Frame frame = new();
     readonly FrameReport? report = FrameReport.Asked();
     volatile bool signalled;
@@ -22,7 +21,6 @@ public sealed class FrameLoop(Window window, GameRun run)
     {
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
-        StartMarks.Mark("renderer");
         var app = run.Game.App;
         var clock = Stopwatch.StartNew();
         for (double last = 0, due = 0; window.Poll(run) && !app.QuitAsked && !signalled;)

@@ -14,23 +14,32 @@ try
     // Before a window of its own would flash up and vanish again.
     SettingsStore.ThrowIfInUse(folder);
     StartMarks.Mark("lock");
+    NativeHeap.ShareAmongThreads();
     MisoGame.WarmUp();
     MisoGame.PutOffTillShown();
+    SdlAudio.Start();
     StartMarks.Mark("warm-up");
-    using var window = new Window();
-    StartMarks.Mark("window");
-    using var run = new GameRun(new RunOptions
+    var (shell, log) = (new SystemShell(), new HeldLog(Console.Error));
+    using var early = new EarlyRun(new RunOptions
     {
         Folder = folder,
         Link = args.ElementAtOrDefault(1),
-        Shell = new SystemShell(window),
-        LogOutput = Console.Error,
+        Shell = shell,
+        LogOutput = log,
         Speakers = new SdlSpeakers(),
         Microphone = new SdlMicrophone(),
         CollectBetweenPlaces = true,
     });
+    using var window = new Window();
+    StartMarks.Mark("window");
+    var renderer = new Renderer(window.Gl);
+    StartMarks.Mark("renderer");
+    shell.Window = window;
+    // From here on whatever the game says is heard, also why it could not be put together.
+    log.LetThrough();
+    using var run = early.Take();
     StartMarks.Mark("run");
-    new FrameLoop(window, run) { Shown = MisoGame.Shown }.Run();
+    new FrameLoop(window, run, renderer) { Shown = MisoGame.Shown }.Run();
     return 0;
 }
 catch (NoDisplayException refusal)
