@@ -30,6 +30,10 @@ static class Trips
             if (trip == 0) Watch(game.Tap("CallMiniGame"), screen, "launcher", () => game.Has($"GoToMiniGame({tile})"));
             visits.Add(Watch(game.Tap($"GoToMiniGame({tile})"), screen, games[tile].Name, () => game.Has(MiniGamePlay.PlayButton)));
             visits.Add(Watch(game.Tap("Exit"), screen, "home", () => game.LoadedScenes.Contains(SceneNames.Main) && game.Has("GoToMiniGame(0)")));
+
+            // The driver keeps every request that the game made of the host for whoever asks next; nobody asks here, and the list would
+            // count as the game's own growth.
+            game.Sent.Clear();
             if (tile < games.Count - 1 && trip < count - 1) continue;
             heap.Add(GC.GetTotalMemory(forceFullCollection: true) >> 10);
             NativeHeap.GiveBack();
