@@ -106,8 +106,11 @@ public sealed class Particles(ParticleStyle style) : Visual
         alive.RemoveAll(static particle => particle.Age >= particle.Life);
     }
 
-    static int RoomFor(ParticleStyle style) =>
-        (int)Math.Min(Most, style.Burst + MathF.Ceiling(MathF.Min(style.Rate * style.Life.Max, Most)) + 1);
+    static int RoomFor(ParticleStyle style)
+    {
+        float inAir = style.Rate * style.Life.Max;
+        return Math.Clamp(style.Burst + (float.IsFinite(inAir) ? (int)MathF.Ceiling(MathF.Min(inAir, Most)) : Most) + 1, 0, Most);
+    }
 
     float Roll((float Min, float Max) range) => dice.Range(range.Min, range.Max);
 }
