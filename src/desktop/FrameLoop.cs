@@ -4,15 +4,18 @@ using System.Runtime.InteropServices;
 namespace Miso.Desktop;
 
 /// <summary>Steps and draws the game until it or the player closes the window, sleeping between frames.</summary>
-public sealed class FrameLoop(Window window, GameRun run)
+public sealed class FrameLoop(Window window, GameRun run, Renderer renderer)
 {
     /// <summary>The frame rate while nobody can see the window.</summary>
     const int HiddenRate = 10;
 
-    readonly Renderer renderer = new(window.Gl);
     readonly Frame frame = new();
     readonly FrameReport? report = FrameReport.Asked();
     volatile bool signalled;
+    bool first = true;
+
+    /// <summary>Called once the first picture is on the screen, or once the first frame has passed unseen.</summary>
+    public Action? Shown { get; init; }
 
     public void Run()
     {
@@ -27,6 +30,7 @@ public sealed class FrameLoop(Window window, GameRun run)
             last = now;
             window.Follow(app);
             if (window.Visible) Draw();
+            if (first) FirstFrameDone();
             report?.Tick(now);
 
             // After a stall the schedule starts anew, so that no burst of frames follows.
@@ -39,10 +43,19 @@ public sealed class FrameLoop(Window window, GameRun run)
     // Ctrl+C or a logout saves as closing the window does. A second signal ends the process at once.
     void CloseInOrder(PosixSignalContext signal) => (signal.Cancel, signalled) = (!signalled, true);
 
+    void FirstFrameDone()
+    {
+        first = false;
+        Shown?.Invoke();
+    }
+
     void Draw()
     {
+        if (first) StartMarks.Mark("first step");
         run.Draw(frame);
+        if (first) StartMarks.Mark("frame gathered");
         window.Show(renderer, frame);
         report?.Showed();
+        if (first) StartMarks.Mark("first picture");
     }
 }

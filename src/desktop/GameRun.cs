@@ -8,13 +8,18 @@ public sealed class GameRun : IDisposable
     public GameRun(RunOptions options)
     {
         Store = SettingsStore.Open(options.Folder);
+        StartMarks.Mark("store");
         try
         {
             Art.Register(typeof(GameRun).Assembly);
             Host = new DesktopHost(options, host => new Engine(DevicesFor(host, options), options.Scenes));
+            StartMarks.Mark("host");
             Game.MakeCurrent();
+            if (options.CollectBetweenPlaces) Game.LeftAPlace = Collect;
             Host.ReportLaunch();
+            StartMarks.Mark("launch report");
             MisoGame.Boot();
+            StartMarks.Mark("boot");
             Scenes.Load(options.FirstScene ?? MisoGame.FirstScene);
         }
         catch
@@ -24,6 +29,8 @@ public sealed class GameRun : IDisposable
             throw;
         }
     }
+
+    static void Collect() => GC.Collect();
 
     public SettingsStore Store { get; }
     public DesktopHost Host { get; }

@@ -1,5 +1,7 @@
 using Miso.Desktop;
 
+StartMarks.Mark("main");
+
 if (args is not ([] or ["--link", _]))
 {
     Console.Error.WriteLine($"{Journal.Prefix}usage: run [--link rewardfreecoins_250]");
@@ -11,18 +13,33 @@ try
 {
     // Before a window of its own would flash up and vanish again.
     SettingsStore.ThrowIfInUse(folder);
+    StartMarks.Mark("lock");
+    NativeHeap.ShareAmongThreads();
     MisoGame.WarmUp();
-    using var window = new Window();
-    using var run = new GameRun(new RunOptions
+    MisoGame.PutOffTillShown();
+    SdlAudio.Start();
+    StartMarks.Mark("warm-up");
+    var (shell, log) = (new SystemShell(), new HeldLog(Console.Error));
+    using var early = new EarlyRun(new RunOptions
     {
         Folder = folder,
         Link = args.ElementAtOrDefault(1),
-        Shell = new SystemShell(window),
-        LogOutput = Console.Error,
+        Shell = shell,
+        LogOutput = log,
         Speakers = new SdlSpeakers(),
         Microphone = new SdlMicrophone(),
+        CollectBetweenPlaces = true,
     });
-    new FrameLoop(window, run).Run();
+    using var window = new Window();
+    StartMarks.Mark("window");
+    var renderer = new Renderer(window.Gl);
+    StartMarks.Mark("renderer");
+    shell.Window = window;
+    // From here on whatever the game says is heard, also why it could not be put together.
+    log.LetThrough();
+    using var run = early.Take();
+    StartMarks.Mark("run");
+    new FrameLoop(window, run, renderer) { Shown = MisoGame.Shown }.Run();
     return 0;
 }
 catch (NoDisplayException refusal)

@@ -17,7 +17,7 @@ sealed class Commands(string[] arguments)
     {
         ["script"] => Script(),
         ["tour", var folder, .. var name] => WalkTours(name, (screen, tour) => new Photographer(screen, folder, tour)),
-        ["bench", .. var name] => new Benchmark(name, Option("--study") ?? StudyBesideTheRepository()).Run((screen, guide) => WalkTours(name, screen, guide)),
+        ["bench", .. var name] => new Benchmark(name, Option("--study") ?? StudyBesideTheRepository(), Option("--study") is not null).Run((screen, guide) => WalkTours(name, screen, guide)),
         ["sounds", var folder] => SoundShelf.Write(folder),
         ["monkey"] when Option("--seeds")?.Split('-') is [var first, ..] seeds =>
             MonkeyTroop.Run(int.Parse(first), int.Parse(seeds[^1]), float.Parse(Option("--minutes") ?? "5", CultureInfo.InvariantCulture),

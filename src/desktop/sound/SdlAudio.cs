@@ -4,11 +4,14 @@ using static SDL.SDL3;
 namespace Miso.Desktop;
 
 /// <summary>Starts SDL's sound on first use and opens mono streams on the machine's default devices.</summary>
-internal static unsafe class SdlAudio
+public static unsafe class SdlAudio
 {
     static readonly Lazy<bool> Started = new(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO));
 
     public static bool IsAvailable => Started.Value;
+
+    /// <summary>SDL starts its parts on the main thread; after that, streams may be opened on any.</summary>
+    public static void Start() => _ = Started.Value;
 
     /// <summary>A running stream, or null when the device cannot be opened. SDL converts to whatever the device speaks.</summary>
     public static SDL_AudioStream* Open(

@@ -4,10 +4,13 @@ using static SDL.SDL3;
 
 namespace Miso.Desktop;
 
-/// <summary>The real desktop around the window.</summary>
-public sealed class SystemShell(Window window) : IDesktopShell
+/// <summary>The real desktop around the window, which it is given once the window is open.</summary>
+public sealed class SystemShell : IDesktopShell
 {
-    public string Language => PreferredLanguage;
+    /// <summary>Asked of the system on the thread that starts the game, as SDL would have it.</summary>
+    public string Language { get; } = PreferredLanguage;
+
+    public Window? Window { get; set; }
 
     /// <summary>The code of the player's first language in the system's settings, such as "de"; empty where it names none.</summary>
     public static unsafe string PreferredLanguage
@@ -26,7 +29,7 @@ public sealed class SystemShell(Window window) : IDesktopShell
 
     public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
-    public bool FlashWindow() => window.Flash();
+    public bool FlashWindow() => Window?.Flash() ?? false;
 
     public bool StartProgram(string path)
     {

@@ -5,12 +5,24 @@ public static class MisoGame
 {
     public static string FirstScene => Store.Flag(IntroManager.SeenKey) ? SceneNames.Loading : SceneNames.Intro;
 
-    /// <summary>Has workers do the slowest first-time work, the SVG reader's start and the cat's body, while the window opens.</summary>
+    /// <summary>Has a worker start the SVG reader, the slowest first-time work of the first screen, while the window opens.</summary>
     public static void WarmUp()
     {
         Art.Register(typeof(MisoGame).Assembly);
         Task.Run(() => ((Drawing)Faces.Happy).Bake(1, 1).Dispose());
-        Task.Run(() => CatShape.Body.BakeAhead());
+    }
+
+    /// <summary>
+    /// Keeps the workers for the first picture: sound, which nobody hears before it, waits for <see cref="Shown"/>. Neither first screen
+    /// shows the cat's body, so that is baked after it too, while the home loads.
+    /// </summary>
+    public static void PutOffTillShown() => Sound.PutOffSynthesis();
+
+    /// <summary>The first picture is on the screen.</summary>
+    public static void Shown()
+    {
+        Sound.GoOnSynthesising();
+        CatShape.Body.BakeAhead();
     }
 
     /// <summary>Makes the things that live through all scenes.</summary>

@@ -37,14 +37,22 @@ public sealed class Sound
     public float[] Read(int start, int count)
     {
         var stretch = new float[count];
-        Copy(Load().GetAwaiter().GetResult(), start, stretch);
+        Copy(Load(now: true).GetAwaiter().GetResult(), start, stretch);
         return stretch;
     }
 
     /// <summary>Fills <paramref name="stretch"/> without waiting: a clip that has not been synthesised reads as silence.</summary>
     internal void Peek(int start, Span<float> stretch) => Copy(synthesise is null ? samples : SoundCache.Shared.Peek(this), start, stretch);
 
-    internal Task<float[]> Load() => synthesise is null ? Task.FromResult(samples) : SoundCache.Shared.Load(this, synthesise);
+    internal Task<float[]> Load(bool now = false) => synthesise is null ? Task.FromResult(samples) : SoundCache.Shared.Load(this, synthesise, now);
+
+    /// <summary>
+    /// Has clips that are asked for only queue up until <see cref="GoOnSynthesising"/>, so that a start does not share the workers with sound
+    /// that nobody hears yet. A clip that is read meanwhile is made at once.
+    /// </summary>
+    public static void PutOffSynthesis() => SoundCache.Shared.PutOff();
+
+    public static void GoOnSynthesising() => SoundCache.Shared.GoOn();
 
     internal void Append(ReadOnlySpan<float> heard)
     {

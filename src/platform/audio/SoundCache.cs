@@ -1,6 +1,9 @@
 namespace Miso.Platform;
 
-/// <summary>Synthesises clips on worker threads and keeps the most recently played ones, within a bound.</summary>
+/// <summary>
+/// Synthesises clips on worker threads and keeps the most recently played ones, within a bound. While it is put off, clips only queue up, so
+/// that the workers are free for what must be seen first.
+/// </summary>
 internal sealed class SoundCache(long maxSamples)
 {
     const long SharedBytes = 40 << 20;
@@ -9,21 +12,49 @@ internal sealed class SoundCache(long maxSamples)
 
     readonly Lock gate = new();
     readonly OrderedDictionary<Sound, Task<float[]>> oldestFirst = [];
+    readonly List<Task<float[]>> putOff = [];
     long heldSamples;
+    bool puttingOff;
 
-    public Task<float[]> Load(Sound sound, Func<float[]> synthesise)
+    /// <param name="now">Whoever waits for the samples cannot wait for the cache to go on.</param>
+    public Task<float[]> Load(Sound sound, Func<float[]> synthesise, bool now = false)
     {
         lock (gate)
         {
             if (!oldestFirst.Remove(sound, out var samples))
             {
-                samples = Task.Run(synthesise);
+                samples = puttingOff && !now ? PutOff(synthesise) : Task.Run(synthesise);
                 heldSamples += sound.SampleCount;
             }
+            else if (now && putOff.Remove(samples)) samples.Start(TaskScheduler.Default);
             oldestFirst.Add(sound, samples);
             Trim();
             return samples;
         }
+    }
+
+    /// <summary>Queues what is asked for from now on, until <see cref="GoOn"/>.</summary>
+    public void PutOff()
+    {
+        lock (gate) puttingOff = true;
+    }
+
+    /// <summary>Starts synthesising what was queued, and from now on whatever is asked for.</summary>
+    public void GoOn()
+    {
+        lock (gate)
+        {
+            puttingOff = false;
+            foreach (var samples in putOff) samples.Start(TaskScheduler.Default);
+            putOff.Clear();
+        }
+    }
+
+    Task<float[]> PutOff(Func<float[]> synthesise)
+    {
+        var samples = new Task<float[]>(synthesise);
+        putOff.Add(samples);
+        return samples;
     }
 
     /// <summary>The clip's samples if they are ready, else none.</summary>
@@ -38,7 +69,9 @@ internal sealed class SoundCache(long maxSamples)
     {
         while (heldSamples > maxSamples && oldestFirst.Count > 1)
         {
-            heldSamples -= oldestFirst.GetAt(0).Key.SampleCount;
+            var (oldest, samples) = oldestFirst.GetAt(0);
+            heldSamples -= oldest.SampleCount;
+            putOff.Remove(samples);
             oldestFirst.RemoveAt(0);
         }
     }

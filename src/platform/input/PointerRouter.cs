@@ -33,10 +33,12 @@ sealed class PointerRouter
         Tell(static touchable => touchable.OnPress());
     }
 
+    // What a scene that stands still holds stays where it is, though the finger that carries it moves on.
     void Drag(InputState input)
     {
+        if (target!.Scene is { Held: true }) return;
         bool wandered = Vector2.Distance(input.Pointer, input.PressPoint) > ScrollSlop;
-        if (wandered && pressed.TrueForAll(static behaviour => behaviour is Button) && target!.Parent?.Above<ScrollView>() is { Running: true } list)
+        if (wandered && pressed.TrueForAll(static behaviour => behaviour is Button) && target.Parent?.Above<ScrollView>() is { Running: true } list)
         {
             Release(tapped: false);
             Press(list.Node);

@@ -110,8 +110,12 @@ public sealed class SceneSet
         for (int count = requests.Count; count > 0 && requests.TryDequeue(out var request); count--)
         {
             var (change, name) = request;
-            if (change != Change.Add) Close(scene => change == Change.Replace || scene.Name == name);
-            if (change == Change.Replace) replacing = false;
+            bool closed = change != Change.Add && Close(scene => change == Change.Replace || scene.Name == name);
+            if (change == Change.Replace)
+            {
+                replacing = false;
+                if (closed) Engine.Current.LeftAPlace?.Invoke();
+            }
             if (change != Change.Unload && !Guard.Run(Open, name)) planned.Remove(name);
         }
     }
@@ -124,7 +128,8 @@ public sealed class SceneSet
         Engine.Current.Lifecycle.StartNewcomers();
     }
 
-    void Close(Predicate<Scene> leaves)
+    /// <summary>Closes the scenes that leave, and says whether there were any.</summary>
+    bool Close(Predicate<Scene> leaves)
     {
         var leaving = loaded.FindAll(leaves);
         leaving.Reverse();
@@ -132,6 +137,7 @@ public sealed class SceneSet
         foreach (var scene in leaving) scene.Root.DestroyNow();
         loaded.RemoveAll(leaves);
         Engine.Current.Lifecycle.ForgetTheDead();
+        return leaving.Count > 0;
     }
 
     bool Known(string name)

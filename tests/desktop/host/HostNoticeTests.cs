@@ -68,6 +68,31 @@ public sealed class HostNoticeTests
         Assert.NotNull(NoticeOnShow(game));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHostsNoticeAndTheGamesRemarkNeverLieOverEachOther(bool noticeFirst)
+    {
+        using var game = Play.AtHome(coins: 49).Tap("GoToShop(2)").Wait(1.2f);
+        if (noticeFirst)
+        {
+            Announce(game, "notification");
+            Assert.NotNull(NoticeOnShow(game));
+        }
+        // A pack that costs too much says why on the shop's title, where the host's notice drops too.
+        game.Tap("CollectStarPackage(0)").Wait(0.1f);
+        if (!noticeFirst) Announce(game, "share");
+        game.Wait(0.5f);
+        Assert.Single(Scenes.Loaded.SelectMany(scene => scene.Root.Tree()), node => node.Name == nameof(Toast) && node.Shown);
+        Assert.Null(NoticeOnShow(game));
+        Assert.Empty(Crowding.Faults(game.Run));
+
+        // Once the remark has faded the notice comes, or comes again.
+        game.Wait(2.5f);
+        Assert.NotNull(NoticeOnShow(game));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
+
     static void Announce(Play game, string notice)
     {
         if (notice == "share") Ads.Share();

@@ -68,6 +68,38 @@ public sealed class ActivityClockTests
         Assert.Equal((false, true), (CoinManager.InShop, CoinManager.instance.CoinBttn.Node.IsTweening()));
     }
 
+    [Fact]
+    public void OintmentLeftOnTheSoreSpotRubsItselfInOnlyWhileTheScannerIsInSight()
+    {
+        // Let go on the spot, the ointment stays on it and goes on rubbing by its touch alone, until the clock starts.
+        using var game = Play.AtTheDoctor(Injuries.Ointment).Scan();
+        game.Drag("Ointment", game.SoreSpot).Focus(false);
+        var room = DrScenerManager.instance;
+        var rubbing = Scenes.FindAll<TriggerInjury>().Single(trigger => trigger.Node.Parent!.TryGet<DragTool>() is { what: Remedy.Mell });
+        var (rubbed, looks) = (rubbing.timeToEnable, Looks());
+        Assert.InRange(rubbed, 0.1f, 2);
+
+        game.Wait(5);
+        Assert.Equal((rubbed, false), (rubbing.timeToEnable, room.Clock.Active));
+        Assert.Equal(looks, Looks());
+
+        game.Focus(true).Until(() => room.Clock.Active, 4);
+    }
+
+    [Fact]
+    public void TheScannerCarriedWhenTheLockComesStaysUnderItAndFollowsAgainOnceItGoes()
+    {
+        using var game = Play.AtTheDoctor(2).WaitFor("Scanner").Wait(0.5f);
+        var scanner = Scenes.FindAll<DragScanner>().Single().Node;
+        game.Down("Scanner").Move(new(0, -100), 0.3f).Call("NoNetPanelED", "false").Wait(0.5f);
+        var stood = scanner.WorldPosition;
+        game.Move(new(100, 100), 0.3f).Wait(0.2f);
+        Assert.Equal((true, stood), (OpenStack.IsLocked, scanner.WorldPosition));
+
+        game.Call("NoNetPanelED", "true").Wait(0.5f).Move(new(120, 80), 0.2f).Wait(0.1f);
+        Assert.InRange(Vector2.Distance(new(120, 80), game.ScreenPointOf(scanner)), 0, 1);
+    }
+
     static List<string> Looks() => [.. Scenes.Loaded.Last(ActivityClock.IsActivity).Root.Tree().Where(node => node.Name != "Bubble")
         .Select(node => $"{node} {node.Position} {node.Scale} {node.Euler} {node.Opacity}")];
 

@@ -140,5 +140,31 @@ public sealed class MixerTests : Rig
         Assert.Equal([100, 0, 100], clips.Select(clip => cache.Peek(clip).Length));
     }
 
+    [Fact]
+    public async Task APutOffCacheQueuesAllButWhatIsWaitedForAndThenGoesOn()
+    {
+        var cache = new SoundCache(maxSamples: 1000);
+        int made = 0;
+        float[] Synthesise()
+        {
+            Interlocked.Increment(ref made);
+            return new float[100];
+        }
+        Sound[] clips = [.. Enumerable.Range(0, 3).Select(_ => Sound.FromSamples(new float[100], 8000))];
+
+        cache.PutOff();
+        var queued = clips.Select(clip => cache.Load(clip, Synthesise)).ToArray();
+        Assert.Equal(100, (await cache.Load(clips[1], Synthesise, now: true)).Length);
+        await Task.Delay(50);
+        Assert.Equal(1, made);
+        Assert.Equal([0, 100, 0], clips.Select(clip => cache.Peek(clip).Length));
+
+        cache.GoOn();
+        await Task.WhenAll(queued);
+        Assert.Equal(3, made);
+        await cache.Load(Sound.FromSamples(new float[100], 8000), Synthesise);
+        Assert.Equal(4, made);
+    }
+
     float[] Listen(float seconds) => speakers.Listen(seconds, () => Frames(1));
 }

@@ -4,8 +4,10 @@ using System.Text.Json;
 
 namespace Miso.Playtest;
 
-/// <summary>Measures each place of a tour, prints one line of JSON for it and keeps its figures.</summary>
-sealed class Bench(Screen screen, string tour, List<PlaceFigures> measured) : Guide
+/// <summary>
+/// Measures each place of a tour, prints one line of JSON for it and keeps its figures; with the study's frame, each frame's share of it too.
+/// </summary>
+sealed class Bench(Screen screen, string tour, List<PlaceFigures> measured, double? studyFrameMs) : Guide
 {
     /// <summary>Two seconds of play: by then the runtime has compiled a place's busy code in full, as it has for a player who stays.</summary>
     const int WarmUpFrames = 120;
@@ -30,7 +32,8 @@ sealed class Bench(Screen screen, string tour, List<PlaceFigures> measured) : Gu
         var figures = new PlaceFigures(
             $"{tour}-{name}", game.LoadedScenes.Contains(SceneNames.Main), game.LoadedScenes is [SceneNames.Main] && UIManager.UiCurrent == StateUI.none,
             Percentile(simulating, 0.5), Percentile(drawing, 0.5), Percentile(drawing, 0.99), allocated / MeasuredFrames, Math.Round(loadMs),
-            Environment.WorkingSet >> 20, screen.Triangles, collections);
+            Environment.WorkingSet >> 20, screen.Triangles, collections,
+            studyFrameMs is { } study && study > 0 ? Math.Round(Percentile(drawing, 0.5) / study, 2) : null);
         measured.Add(figures);
         Console.WriteLine(JsonSerializer.Serialize(figures, Json));
         game.SlowestStep = TimeSpan.Zero;

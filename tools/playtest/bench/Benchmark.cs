@@ -4,9 +4,10 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// The benchmark. Named tours only measure their places; the whole one also times the start beside the study's, proves that a minimised
-/// window draws nothing, makes trips to the games and back, and judges every target.
+/// window draws nothing, makes trips to the games and back, and judges every target. Named tours with a study given also time the study,
+/// and show each place's frame as a share of the study's.
 /// </summary>
-sealed class Benchmark(string[] tours, string studyFolder)
+sealed class Benchmark(string[] tours, string studyFolder, bool studyGiven)
 {
     const double FrameShare = 1.0, SpikeShare = 2, StartShare = 0.5;
     const double HomeSimulationMs = 0.3, GameSimulationMs = 1, RestingBytes = 1024, FirstVisitMs = 1000, LaterVisitMs = 100, MostResidentMb = 350;
@@ -27,14 +28,16 @@ sealed class Benchmark(string[] tours, string studyFolder)
     {
         VirtualScreen.StartIfNeeded();
         bool whole = tours.Length == 0;
-        var study = whole ? Startup.Study(studyFolder) : null;
+        var study = whole || studyGiven ? Startup.Study(studyFolder) : null;
         if (whole) JudgeStart(study);
+        else if (study is { } beside) Console.WriteLine(JsonSerializer.Serialize(new { study = new { beside.ReadyMs, beside.OwnReadyMs, beside.FrameMs } }, Bench.Json));
 
         // One renderer serves the tours and the trips, as one serves a player.
         using var screen = new Screen();
         WarmUp(screen);
         var places = new List<PlaceFigures>();
-        int failed = walk(screen, tour => new Bench(screen, tour, places));
+        int failed = walk(screen, tour => new Bench(screen, tour, places, study?.FrameMs));
+        Console.WriteLine(JsonSerializer.Serialize(new { afterTours = Memory.Now() }, Bench.Json));
         if (!whole) return failed;
 
         JudgePlaces(places, study?.FrameMs);
@@ -118,8 +121,9 @@ sealed class Benchmark(string[] tours, string studyFolder)
     {
         verdict.AtMost("the first round of trips, after the tours", trips.SlowestFirst.Ms, FirstVisitMs, "ms", trips.SlowestFirst.Place);
         verdict.AtMost("a later visit", trips.SlowestLater.Ms, LaterVisitMs, "ms", trips.SlowestLater.Place);
+        // The most that the process ever held, between the figures taken too: a place's bakes on every core come and go within a frame.
         long resident = Math.Max(trips.ResidentMbAfterRounds.Max(), places.Count > 0 ? places.Max(place => place.ResidentMb) : 0);
-        verdict.AtMost("resident after visiting everything", resident, MostResidentMb, "MB");
+        verdict.AtMost("resident at its highest, after visiting everything", Math.Max(resident, Memory.Now()?.HighestMb ?? 0), MostResidentMb, "MB");
 
         // The first rounds fill the caches; from the end of the second on, nothing may grow.
         var (heap, rss) = (trips.HeapKbAfterRounds, trips.ResidentMbAfterRounds);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Miso.Playtest;
 
 /// <summary>
@@ -12,7 +14,7 @@ static class Trips
     public const int Count = 480;
     const float Patience = 20;
 
-    public static TripFigures Make(Screen screen)
+    public static TripFigures Make(Screen screen, int count = Count)
     {
         var games = LauncherGames.All;
         using var game = new Play().Settled().Seeded(store =>
@@ -21,19 +23,20 @@ static class Trips
         }).StartAtHome();
         var (first, later) = (new List<Visit>(), new List<Visit>());
         var (heap, resident) = (new List<long>(), new List<long>());
-        for (int trip = 0; trip < Count; trip++)
+        for (int trip = 0; trip < count; trip++)
         {
             int tile = trip % games.Count;
             var visits = trip < games.Count ? first : later;
             if (trip == 0) Watch(game.Tap("CallMiniGame"), screen, "launcher", () => game.Has($"GoToMiniGame({tile})"));
             visits.Add(Watch(game.Tap($"GoToMiniGame({tile})"), screen, games[tile].Name, () => game.Has(MiniGamePlay.PlayButton)));
             visits.Add(Watch(game.Tap("Exit"), screen, "home", () => game.LoadedScenes.Contains(SceneNames.Main) && game.Has("GoToMiniGame(0)")));
-            if (tile < games.Count - 1 && trip < Count - 1) continue;
+            if (tile < games.Count - 1 && trip < count - 1) continue;
             heap.Add(GC.GetTotalMemory(forceFullCollection: true) >> 10);
             NativeHeap.GiveBack();
             resident.Add(Environment.WorkingSet >> 20);
+            Console.WriteLine(JsonSerializer.Serialize(new { tripsMade = trip + 1, heapKb = heap[^1], memory = Memory.Now() }, Bench.Json));
         }
-        return new(Count, first.MaxBy(visit => visit.Ms)!, later.MaxBy(visit => visit.Ms)!, heap, resident);
+        return new(count, first.MaxBy(visit => visit.Ms)!, later.MaxBy(visit => visit.Ms)!, heap, resident);
     }
 
     /// <summary>Plays and draws frames until the condition holds and the panels that came stand still, and gives the slowest frame.</summary>

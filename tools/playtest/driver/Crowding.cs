@@ -2,8 +2,8 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// Layout faults that a player sees at a glance: two buttons of the interface on top of each other, a passing notice (a remark, the
-/// banner of an event won, a notice of the host's) over a button, such as the counters or the pause button, two cards on show at once, one around
-/// the other, the host's included, and a page gone from under the card opened over it.
+/// banner of an event won, a notice of the host's) over a button, such as the counters or the pause button, or over another notice, two cards on
+/// show at once, one around the other, the host's included, and a page gone from under the card opened over it.
 /// </summary>
 public static class Crowding
 {
@@ -22,7 +22,7 @@ public static class Crowding
         // What the player carries about passes over other buttons on its way.
         var input = run.Game.Input;
         var resting = reachable.Where(control => !input.Held || !Rect.Of(control.Node).Contains(input.Pointer)).ToList();
-        return Stacked(resting, engineOf).Concat(Noticed(run, shown, reachable)).Concat(Layered(run)).Distinct();
+        return Stacked(resting, engineOf).Concat(Noticed(run, shown, reachable)).Concat(Piled(run)).Concat(Layered(run)).Distinct();
     }
 
     /// <summary>The cards on show, the topmost first: the host's dialog over all, then the game's by the stack.</summary>
@@ -74,6 +74,15 @@ public static class Crowding
         where reachable.Any(found => found.Node == control.Node)
             || run.Pick(Rect.Of(control.Node).Centre).Node is { } cover && IsWithin(cover, notice) && !OpenStack.Covers(control.Node)
         select $"{notice.Name} covers {control.Part.ControlName}";
+
+    // Two passing notices, of the game's or the host's, over each other: one hides what the other says.
+    static IEnumerable<string> Piled(GameRun run)
+    {
+        var notices = Notices(run).Where(notice => notice.Shown).ToList();
+        return from pair in notices.SelectMany((first, i) => notices.Skip(i + 1).Select(second => (first, second)))
+               where !Related(pair.first, pair.second) && Shared(Rect.Of(pair.first), Rect.Of(pair.second)) > Tolerated
+               select $"{pair.first.Name} and {pair.second.Name} lie over each other";
+    }
 
     static IEnumerable<Node> Notices(GameRun run) =>
         Sight.Named(run, nameof(Toast)).Concat(run.Engines.SelectMany(OpenStack.NoticesOf).Select(notice => CardOf(notice.Root!))).Distinct();

@@ -14,7 +14,7 @@ sealed class OpenWatch(Play game)
     Opening? topBefore;
     float? clockBefore;
     float[]? activityBefore;
-    Dictionary<Scene, float> placedBefore = [];
+    Dictionary<Scene, (Node Node, float Placed)[]> placedBefore = [];
     (int Foods, int Stickers)? carriedBefore;
     bool playingBefore;
 
@@ -37,7 +37,7 @@ sealed class OpenWatch(Play game)
         purse = Purse();
         placedBefore = CoveredPlacements();
         bool losing = command == "focus 0";
-        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.Live is not null && MiniGameManager.IsPlaying && !MiniGameManager.Tutorial);
+        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.Live is not null && MiniGameManager.IsPlaying);
         opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
             ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
             : null;
@@ -106,7 +106,10 @@ sealed class OpenWatch(Play game)
         }
         foreach (var (scene, placed) in CoveredPlacements())
         {
-            if (placedBefore.TryGetValue(scene, out float stood) && stood != placed) throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it. {Stack()}");
+            if (placedBefore.TryGetValue(scene, out var stood) && Moved(stood, placed) is { } moved)
+            {
+                throw new PlayException($"{scene.Name} moved while {OpenStack.Top} lay over it: {moved}. {Stack()}");
+            }
         }
     }
 
@@ -173,11 +176,26 @@ sealed class OpenWatch(Play game)
             Scenes.FindAll<TreatmentClock>().FirstOrDefault()?.Elapsed.Fill ?? 0, TeethsManager.Live?.Slider.Value ?? 0]
         : null;
 
-    static Dictionary<Scene, float> CoveredPlacements() => Scenes.Loaded.Where(ActivityClock.IsCovered).ToDictionary(scene => scene, Placement);
+    static Dictionary<Scene, (Node Node, float Placed)[]> CoveredPlacements() => Scenes.Loaded.Where(ActivityClock.IsCovered).ToDictionary(scene => scene, Placement);
 
-    // Where everything of a covered activity's scene stands, which its tweens, idle motions and clips would move: one figure for the places, sizes, turns and fades of a scene's nodes, weighted by their order so that no two moves cancel out.
-    static float Placement(Scene scene) => scene.Root.Tree().Select((node, i) =>
-        (i % 7 + 1) * (Sum(node.Position) + Sum(node.Scale) + Sum(node.Euler) / 360 + node.Opacity)).Sum();
+    // Where everything of a covered activity's scene stands, which its tweens, idle motions and clips would move: a figure a node for its place,
+    // size, turn and fade.
+    static (Node, float)[] Placement(Scene scene) =>
+        scene.Root.Tree().Select(node => (node, Sum(node.Position) + Sum(node.Scale) + Sum(node.Euler) / 360 + node.Opacity)).ToArray();
+
+    /// <summary>The first node, by its path, that stands elsewhere than before, or that came or went.</summary>
+    static string? Moved((Node Node, float Placed)[] before, (Node Node, float Placed)[] after)
+    {
+        if (before.Length != after.Length) return $"{before.Length} nodes became {after.Length}";
+        for (int i = 0; i < before.Length; i++)
+        {
+            if (before[i].Node != after[i].Node) return $"{PathOf(before[i].Node)} gave way to {PathOf(after[i].Node)}";
+            if (before[i].Placed != after[i].Placed) return $"{PathOf(after[i].Node)} from {before[i].Placed} to {after[i].Placed}";
+        }
+        return null;
+    }
+
+    static string PathOf(Node node) => node.Parent is { } parent ? $"{PathOf(parent)}/{node.Name}" : node.Name;
 
     static float Sum(Vector3 vector) => vector.X + vector.Y + vector.Z;
 

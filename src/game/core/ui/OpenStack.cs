@@ -205,6 +205,17 @@ public static class OpenStack
 
     static bool IsNoticeOf(Opening opening, Engine engine) => opening.Kind == OpeningKind.Notice && opening.Engine == engine && opening.Root is { Shown: true };
 
+    /// <summary>A notice of the current run other than the one at that node passes over the screen.</summary>
+    public static bool ShowsNoticeBesides(Node own)
+    {
+        var engine = Engine.Current;
+        foreach (var opening in Openings)
+        {
+            if (opening.Kind == OpeningKind.Notice && opening.Engine == engine && opening.Root is { Shown: true } root && root != own) return true;
+        }
+        return false;
+    }
+
     /// <summary>The innermost opening that shows that node.</summary>
     public static Opening? OwnerOf(Node node)
     {

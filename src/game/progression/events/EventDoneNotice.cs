@@ -2,7 +2,8 @@ namespace Miso.Game;
 
 /// <summary>
 /// The banner that tells of a card's goal reached. It may fall due in the middle of a game, so it stops nothing, waits until the run is not in play,
-/// and leaves by itself.
+/// and leaves by itself. A remark that drops into its row meanwhile, such as why a press was refused, goes first: the banner steps aside and comes
+/// again after it.
 /// </summary>
 public sealed class EventDoneNotice : StandingPanel
 {
@@ -38,17 +39,19 @@ public sealed class EventDoneNotice : StandingPanel
 
     protected override void Update()
     {
-        if (IsOpen && NoticeRow.Waits) Hold();
+        if (IsOpen && Waits) Hold();
         Place();
     }
 
     // The banner keeps clear of the buttons of a page opened while it is shown, and of a game's field.
     void Place() => Node.At(0, NoticeRow.Spot(Height) - Row);
 
-    // Falling due while a run is in play, it looks again in a moment, until the run pauses or ends.
+    bool Waits => NoticeRow.Waits || OpenStack.ShowsNoticeBesides(Node);
+
+    // Falling due while a run is in play or another notice is on show, it looks again in a moment, until the run pauses or ends or the row is free.
     void Drop()
     {
-        if (NoticeRow.Waits) AfterReal(WaitingSeconds, Drop);
+        if (Waits) AfterReal(WaitingSeconds, Drop);
         else Appear();
     }
 

@@ -9,7 +9,7 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
     const float FlightSpeed = 1.1f, ScrollSeconds = 0.8f, RefreshSeconds = 5, StarPackClosesAfter = 1.5f, ExitSeconds = 0.2f;
 
     // A refusal speaks over the shop's title, between the shopkeeper and the close button, where it hides no pack and no button.
-    const float ToastY = 360, ToastWidth = 330;
+    const float ToastWidth = 330;
 
     /// <summary>Carries the animator with "Exit".</summary>
     public Node Canv { get; set; } = null!;
@@ -141,7 +141,7 @@ public abstract class Shop<T> : Singleton<T> where T : Shop<T>
         {
             Sounds.PlayUI(UiSound.Refuse, 0.7f, 0);
             PointTo(paidIn);
-            Toast.Show(TextManager.Format(paidIn == RewardKind.Coins ? "SHOP_NEED_COINS" : "SHOP_NEED_DIAMONDS"), Canv, ToastY, ToastWidth);
+            Toast.Show(TextManager.Format(paidIn == RewardKind.Coins ? "SHOP_NEED_COINS" : "SHOP_NEED_DIAMONDS"), Canv, NoticeRow.OverPage(Toast.Height), ToastWidth);
             return false;
         }
 

@@ -33,16 +33,21 @@ sealed class ContactTracker
         }
     }
 
-    /// <summary>Reports what was noted since the last report.</summary>
+    /// <summary>
+    /// Reports what was noted since the last report. A contact of a scene that stands still is heard of by neither side: it stays as it was until
+    /// the scene moves again, and then ends, lasts or begins as the colliders stand.
+    /// </summary>
     public void Report()
     {
         foreach (var contact in touched)
         {
-            if (!touching.Contains(contact)) TellBoth(contact, Phase.Exit);
+            if (contact.IsAlive && IsHeld(contact)) touching.Add(contact);
+            else if (!touching.Contains(contact)) TellBoth(contact, Phase.Exit);
         }
 
         foreach (var contact in touching)
         {
+            if (IsHeld(contact)) continue;
             if (contact.IsAlive && !touched.Contains(contact)) TellBoth(contact, Phase.Enter);
             if (contact.IsAlive) TellBoth(contact, Phase.Stay);
         }
@@ -60,10 +65,14 @@ sealed class ContactTracker
 
     void Test(Contact contact)
     {
+        // A touch that begins while its scene stands still begins when the scene moves again.
+        if (IsHeld(contact) && !touched.Contains(contact)) return;
         var (a, b) = (contact.A, contact.B);
         var apart = NarrowPhase.Distance(new Hull(a), new Hull(b), a.Rotation, b.Rotation, a.Origin, b.Origin, out _, out _, out _, out var gap);
         if (!apart || gap < AllowedGap(contact)) touching.Add(contact);
     }
+
+    static bool IsHeld(Contact contact) => contact.A.Node.Scene is { Held: true } || contact.B.Node.Scene is { Held: true };
 
     float AllowedGap(Contact contact)
     {

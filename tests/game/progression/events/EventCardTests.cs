@@ -106,6 +106,25 @@ public sealed class EventCardTests
     }
 
     [Fact]
+    public void EventCompleteStepsAsideForARefusalsRemarkAndComesAgain()
+    {
+        using var game = Running("Hoops").Back().Wait(0.5f);
+        EventManager.instance.CheckAllEvents(Card("Hoops").Challenge.ListOfGames[0], Card("Hoops").Challenge.HowMuch);
+        var banner = CoinManager.instance.EventIsDonePanel;
+        Assert.True(game.Wait(1.5f).Has("GoToTaskToCollectReward"));
+
+        // The calendar says in the same row how long the next gift is away.
+        game.Tap("CheckDaily").Wait(0.6f);
+        Assert.Contains(game.Texts, text => text.StartsWith("Next gift in", StringComparison.Ordinal));
+        Assert.Empty(Crowding.Faults(game.Run));
+        Assert.False(banner.IsOpen);
+
+        game.Wait(2.5f);
+        Assert.True(game.Has("GoToTaskToCollectReward"));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
+
+    [Fact]
     public void ThePanelOpensOverTheAlbumAndHandsItBack()
     {
         using var game = Play.AtHome(store: store =>

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Miso.Tests;
+
+public sealed class BlankPictureTests
+{
+    /// <summary>
+    /// The coat's shading leaves out the clothes and the dirt while their pictures are blank. The cat must look the same as when the shading
+    /// reads an empty picture of another name, which goes the long way.
+    /// </summary>
+    [Fact]
+    public void ACoatWithoutClothesOrDirtLooksAsOneThatReadsEmptyPictures()
+    {
+        using var screen = new Screen();
+        using var game = Play.AtHome();
+        var coat = MainManager.instance.CharMng.CoatOverlay.Coat;
+        coat.Set("_DirtyAlpha", 0.7f);
+        Assert.Same(Picture.Blank, coat.Pictures["_ClothTex"]);
+        Assert.Same(Picture.Blank, coat.Pictures["_DirtyTex"]);
+        using var shortcut = screen.Capture(game);
+
+        var empty = new Drawing("Nothing", Vector2.One, _ => { });
+        (coat.Pictures["_ClothTex"], coat.Pictures["_DirtyTex"]) = (empty, empty);
+        using var longWay = screen.Capture(game);
+
+        Assert.Equal(Pixels(longWay), Pixels(shortcut));
+    }
+
+    static byte[] Pixels(SKBitmap picture) => picture.Bytes;
+}
