@@ -15,10 +15,7 @@ try
     SettingsStore.ThrowIfInUse(folder);
     StartMarks.Mark("lock");
     NativeHeap.ShareAmongThreads();
-    MisoGame.WarmUp();
     MisoGame.PutOffTillShown();
-    SdlAudio.Start();
-    StartMarks.Mark("warm-up");
     var (shell, log) = (new SystemShell(), new HeldLog(Console.Error));
     using var early = new EarlyRun(new RunOptions
     {
@@ -29,6 +26,9 @@ try
         Speakers = new SdlSpeakers(),
         Microphone = new SdlMicrophone(),
     });
+    MisoGame.WarmUp();
+    SdlAudio.Start();
+    StartMarks.Mark("warm-up");
     using var window = new Window();
     StartMarks.Mark("window");
     var renderer = new Renderer(window.Gl);
