@@ -28,6 +28,7 @@ try
         LogOutput = log,
         Speakers = new SdlSpeakers(),
         Microphone = new SdlMicrophone(),
+        CollectBetweenPlaces = true,
     });
     using var window = new Window();
     StartMarks.Mark("window");

@@ -127,8 +127,9 @@ sealed class Benchmark(string[] tours, string studyFolder, bool studyGiven)
     {
         verdict.AtMost("the first round of trips, after the tours", trips.SlowestFirst.Ms, FirstVisitMs, "ms", trips.SlowestFirst.Place);
         verdict.AtMost("a later visit", trips.SlowestLater.Ms, LaterVisitMs, "ms", trips.SlowestLater.Place);
+        // The most that the process ever held, between the figures taken too: a place's bakes on every core come and go within a frame.
         long resident = Math.Max(trips.ResidentMbAfterRounds.Max(), places.Count > 0 ? places.Max(place => place.ResidentMb) : 0);
-        verdict.AtMost("resident after visiting everything", resident, MostResidentMb, "MB");
+        verdict.AtMost("resident at its highest, after visiting everything", Math.Max(resident, Memory.Now()?.HighestMb ?? 0), MostResidentMb, "MB");
 
         // The first rounds fill the caches; from the end of the second on, nothing may grow.
         var (heap, rss) = (trips.HeapKbAfterRounds, trips.ResidentMbAfterRounds);

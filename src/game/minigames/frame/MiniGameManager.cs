@@ -117,7 +117,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
 
     public void Covered()
     {
-        if (IsPlaying && !Tutorial) PausePanelED(true);
+        // A lesson pauses too, as it does by Esc: its fingers would otherwise go on pointing at a window nobody looks at.
+        if (IsPlaying) PausePanelED(true);
     }
 
     public void Uncovered() { }
