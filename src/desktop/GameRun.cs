@@ -15,6 +15,7 @@ public sealed class GameRun : IDisposable
             Host = new DesktopHost(options, host => new Engine(DevicesFor(host, options), options.Scenes));
             StartMarks.Mark("host");
             Game.MakeCurrent();
+            if (options.CollectBetweenPlaces) Game.LeftAPlace = Collect;
             Host.ReportLaunch();
             StartMarks.Mark("launch report");
             MisoGame.Boot();
@@ -28,6 +29,8 @@ public sealed class GameRun : IDisposable
             throw;
         }
     }
+
+    static void Collect() => GC.Collect();
 
     public SettingsStore Store { get; }
     public DesktopHost Host { get; }

@@ -25,6 +25,7 @@ try
         LogOutput = log,
         Speakers = new SdlSpeakers(),
         Microphone = new SdlMicrophone(),
+        CollectBetweenPlaces = true,
     });
     MisoGame.WarmUp();
     SdlAudio.Start();

@@ -20,6 +20,13 @@ public sealed record RunOptions
 
     public Dictionary<string, Func<Node>> Scenes { get; init; } = SceneTable.Build();
 
+    /// <summary>
+    /// Whether what a place kept alive is collected as soon as it is left, before the next is built, while the player waits for it anyway:
+    /// a collection later would find it among what lives on, and the heap would hold both places till then. Off where many games share a
+    /// process, for whom each such collection would go through the heaps of all.
+    /// </summary>
+    public bool CollectBetweenPlaces { get; init; }
+
     /// <summary>Hears every request that the game makes of the host.</summary>
     public Action<string, object?>? Requested { get; init; }
 }

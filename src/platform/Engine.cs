@@ -50,6 +50,9 @@ public sealed class Engine
     /// stand still (<see cref="Scene.Held"/>) does it here.</summary>
     public Action? Settle { get; set; }
 
+    /// <summary>Called when scenes that stood have all been replaced, once they are gone and before the new one is built.</summary>
+    public Action? LeftAPlace { get; set; }
+
     /// <summary>Asked on every press for the node that it would reach: whether that node may not take it, as one beneath a shade may not.</summary>
     public Func<Node, bool>? RefusesPress { get; set; }
 

@@ -2,10 +2,16 @@ using Silk.NET.OpenGL;
 
 namespace Miso.Desktop;
 
-/// <summary>Draws meshes with their materials.</summary>
+/// <summary>
+/// Draws meshes with their materials. A shading is compiled once for each set of its pictures that are blank, with <c>BLANK_</c> and the
+/// picture's name defined for each, so that it may leave out reading what it knows to be empty: a software rasteriser pays for every read.
+/// </summary>
 sealed class MeshPainter(GL gl, Bakery bakery)
 {
-    readonly Dictionary<(string Shading, bool Skinned), ShaderProgram> programs = [];
+    /// <summary>A bit for each name of a picture that materials have held, in the order in which they came; names beyond the bits go without.</summary>
+    readonly Dictionary<string, int> pictureBits = [];
+
+    readonly Dictionary<(string Shading, bool Skinned, ulong Blanks), ShaderProgram> programs = [];
     readonly Vector4[] rows = new Vector4[3 * Skeleton.MostBones];
 
     public int Triangles { get; set; }
@@ -14,7 +20,7 @@ sealed class MeshPainter(GL gl, Bakery bakery)
     {
         var (mesh, world) = (bakery.Meshes[solid.Mesh], solid.World);
         if (solid.Bones is null && !InSight(mesh, world * view, projection)) return;
-        var program = ProgramOf(solid.Material.Shading, solid.Bones is not null);
+        var program = ProgramOf(solid.Material.Shading, solid.Bones is not null, Blanks(solid.Material));
         program.Use();
         program.Set("projection", projection);
         program.Set("tint", solid.Tint.Vector);
@@ -58,10 +64,29 @@ sealed class MeshPainter(GL gl, Bakery bakery)
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    ShaderProgram ProgramOf(string shading, bool skinned)
+    ulong Blanks(Material material)
     {
-        if (programs.TryGetValue((shading, skinned), out var known)) return known;
-        string vertex = (skinned ? "#define SKINNED\n" : "") + ShaderProgram.Source("mesh-vertex");
-        return programs[(shading, skinned)] = new(gl, vertex, ShaderProgram.Source("mesh-pixel") + ShaderProgram.Source(shading));
+        ulong blanks = 0;
+        foreach (var (name, picture) in material.Pictures)
+        {
+            if (picture != Picture.Blank) continue;
+            if (!pictureBits.TryGetValue(name, out int bit))
+            {
+                if (pictureBits.Count == 64) continue;
+                pictureBits[name] = bit = pictureBits.Count;
+            }
+            blanks |= 1ul << bit;
+        }
+        return blanks;
     }
+
+    ShaderProgram ProgramOf(string shading, bool skinned, ulong blanks)
+    {
+        if (programs.TryGetValue((shading, skinned, blanks), out var known)) return known;
+        string vertex = (skinned ? "#define SKINNED\n" : "") + ShaderProgram.Source("mesh-vertex");
+        return programs[(shading, skinned, blanks)] = new(gl, vertex, Defines(blanks) + ShaderProgram.Source("mesh-pixel") + ShaderProgram.Source(shading));
+    }
+
+    // Apart from the lookup, which runs for every mesh of every frame: a lambda there would allocate on each call.
+    string Defines(ulong blanks) => string.Concat(pictureBits.Where(name => (blanks & 1ul << name.Value) != 0).Select(name => $"#define BLANK_{name.Key}\n"));
 }

@@ -66,13 +66,56 @@ public sealed class SceneSet
     /// <summary>Every running behaviour of that type.</summary>
     public IEnumerable<T> FindAll<T>() => ShownNodes().SelectMany(node => node.Behaviours).Where(behaviour => behaviour.Running).OfType<T>();
 
+    /// <summary>Whether a running behaviour of that type passes the test. It walks the trees where they stand, so asking every frame costs nothing.</summary>
+    public bool Any<T, TState>(TState state, Func<T, TState, bool> test)
+    {
+        foreach (var scene in loaded)
+        {
+            if (Any(scene.Root, state, test)) return true;
+        }
+        return Any(lasting.Root, state, test);
+    }
+
+    /// <summary>Visits every running behaviour of that type where it stands, without gathering them first.</summary>
+    public void Each<T, TState>(TState state, Action<T, TState> visit)
+    {
+        foreach (var scene in loaded) Each(scene.Root, state, visit);
+        Each(lasting.Root, state, visit);
+    }
+
+    static void Each<T, TState>(Node node, TState state, Action<T, TState> visit)
+    {
+        for (int i = 0; node.Shown && i < node.Behaviours.Count; i++)
+        {
+            if (node.Behaviours[i] is { Running: true } and T found) visit(found, state);
+        }
+        for (int i = 0; i < node.Children.Count; i++) Each(node.Children[i], state, visit);
+    }
+
+    static bool Any<T, TState>(Node node, TState state, Func<T, TState, bool> test)
+    {
+        for (int i = 0; node.Shown && i < node.Behaviours.Count; i++)
+        {
+            if (node.Behaviours[i] is { Running: true } and T found && test(found, state)) return true;
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (Any(node.Children[i], state, test)) return true;
+        }
+        return false;
+    }
+
     internal void ApplyRequests()
     {
         for (int count = requests.Count; count > 0 && requests.TryDequeue(out var request); count--)
         {
             var (change, name) = request;
-            if (change != Change.Add) Close(scene => change == Change.Replace || scene.Name == name);
-            if (change == Change.Replace) replacing = false;
+            bool closed = change != Change.Add && Close(scene => change == Change.Replace || scene.Name == name);
+            if (change == Change.Replace)
+            {
+                replacing = false;
+                if (closed) Engine.Current.LeftAPlace?.Invoke();
+            }
             if (change != Change.Unload && !Guard.Run(Open, name)) planned.Remove(name);
         }
     }
@@ -85,7 +128,8 @@ public sealed class SceneSet
         Engine.Current.Lifecycle.StartNewcomers();
     }
 
-    void Close(Predicate<Scene> leaves)
+    /// <summary>Closes the scenes that leave, and says whether there were any.</summary>
+    bool Close(Predicate<Scene> leaves)
     {
         var leaving = loaded.FindAll(leaves);
         leaving.Reverse();
@@ -93,6 +137,7 @@ public sealed class SceneSet
         foreach (var scene in leaving) scene.Root.DestroyNow();
         loaded.RemoveAll(leaves);
         Engine.Current.Lifecycle.ForgetTheDead();
+        return leaving.Count > 0;
     }
 
     bool Known(string name)

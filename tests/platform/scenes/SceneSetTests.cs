@@ -6,8 +6,11 @@ public sealed class SceneSetTests : Rig
     public SceneSetTests()
     {
         foreach (var name in new[] { "Home", "Shop", "Game" }) SceneTable[name] = () => new Node(name, new Witness(Story));
+        Engine.LeftAPlace = () => Story.Add("left");
         Scenes.Load("Home");
         Frames(1);
+        // The first place is left by nobody.
+        Assert.DoesNotContain("left", Story);
         Story.Clear();
     }
 
@@ -30,7 +33,7 @@ public sealed class SceneSetTests : Rig
     }
 
     [Fact]
-    public void ReplacedScenesAreWhollyGoneBeforeTheNextWakesAndKeptNodesStay()
+    public void ReplacedScenesAreWhollyGoneAndTheirPlaceLeftBeforeTheNextWakesAndKeptNodesStay()
     {
         var kept = Scenes.Keep(new Node("Kept"));
         Scenes.Add("Shop");
@@ -40,7 +43,7 @@ public sealed class SceneSetTests : Rig
         Scenes.Load("Game");
         Scenes.Add("Shop");
         Frames(1);
-        Happened("Shop.off Home.off Shop.end Home.end Game.wake Game.on Game.start");
+        Happened("Shop.off Home.off Shop.end Home.end left Game.wake Game.on Game.start");
         Assert.Equal((1, true), (Scenes.Count, kept.Shown));
     }
 

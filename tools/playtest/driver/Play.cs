@@ -133,6 +133,7 @@ public sealed class Play : IDisposable
             FirstScene = scene,
             Scenes = scenes,
             Requested = (method, argument) => Sent.Add((method, $"{argument}")),
+            CollectBetweenPlaces = Screen.Opened,
         });
         try
         {

@@ -372,7 +372,7 @@ public sealed class Monkey : IDisposable
         Umpire.CheckCure(ref storedInjury);
         Umpire.CheckSpinKept(ref wheelWasOpen);
         crowds.Check(game.Run, played);
-        promises.Check();
+        promises.Check(game.Run);
         watch.After(command);
     }
 }

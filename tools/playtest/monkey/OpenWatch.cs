@@ -37,7 +37,7 @@ sealed class OpenWatch(Play game)
         purse = Purse();
         placedBefore = CoveredPlacements();
         bool losing = command == "focus 0";
-        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.Live is not null && MiniGameManager.IsPlaying && !MiniGameManager.Tutorial);
+        (carriedBefore, playingBefore) = (losing ? Carried() : null, losing && MiniGameManager.Live is not null && MiniGameManager.IsPlaying);
         opener = command.Split(' ') is ["tap", var name] && (name.StartsWith("GoToShop(", StringComparison.Ordinal) || name == "GoToLevelED(true)")
             ? game.Controls.Find(control => control.Name == name)?.Node.TryGet<Button>()
             : null;

@@ -4,7 +4,7 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// What the game has let the player expect, watched from one command to the next: rewards fly to counters that are on show, a paused game stands
-/// still, a game that refuses taps shows the panel that says why, a clicked notification leads on once the home is free, the home's
+/// still, a game that refuses taps shows the panel that says why, a clicked notification leads on once the home is free, a game's lesson in play shows a finger before long, the home's
 /// controls are back once nothing is open in it, and a full level bar becomes a level once the home is free.
 /// </summary>
 sealed class Promises
@@ -18,10 +18,13 @@ sealed class Promises
     // The longest that the cat acts something out with the interface put away: 3.3 s, landing back from the toilet.
     const double ActingSeconds = 6;
 
-    double refusedSince = double.NaN, pauseUnseenSince = double.NaN, notificationWaitingSince = double.NaN, controlsGoneSince = double.NaN, fullBarSince = double.NaN,
-        interfaceGoneSince = double.NaN;
+    // A game's lesson may let the player watch for a while between two fingers: cube surf's box takes 4 s to come down its lane.
+    const double LessonUnguidedSeconds = 10;
 
-    public void Check()
+    double refusedSince = double.NaN, pauseUnseenSince = double.NaN, notificationWaitingSince = double.NaN, controlsGoneSince = double.NaN, fullBarSince = double.NaN,
+        interfaceGoneSince = double.NaN, lessonUnguidedSince = double.NaN;
+
+    public void Check(GameRun run)
     {
         if (Scenes.FindAll<CoinDiamondFly>().FirstOrDefault(flight => flight.InFlight && !flight.WhereToGo[flight.Kind].Shown) is { } lost)
         {
@@ -38,6 +41,9 @@ sealed class Promises
             $"Nothing is open in the home, but {MissingHomeControl()} is gone.", ControlsBackSeconds);
         interfaceGoneSince = Since(interfaceGoneSince, UIManager.HomeIsFree && OpenStack.IsClear && !Ads.AnyTutorial
             && MainManager.Live?.UiMng is { UI.Shown: false }, "Nothing is open in the home, but its interface stays put away.", ActingSeconds);
+        // The lesson hides the pause button, so a finger is all that it has to lead the player on.
+        lessonUnguidedSince = Since(lessonUnguidedSince, MiniGameManager.Live is not null && MiniGameManager.IsPlaying && MiniGameManager.Tutorial
+            && !Ads.AnyTutorial && !Sight.Fingers(run).Any(), "A game's lesson in play shows no finger to follow.", LessonUnguidedSeconds);
         fullBarSince = Since(fullBarSince, CoinManager.LevelFloat >= 100 && CoinManager.Level < CoinManager.TopLevel && UIManager.HomeIsFree
             && !ValueManager.IsSleeping && !Ads.AnyTutorial, "The level bar is full and the home is free, but no level comes.");
     }

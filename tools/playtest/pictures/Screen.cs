@@ -9,8 +9,12 @@ public sealed class Screen : IDisposable
     readonly Renderer renderer;
     readonly Frame frame = new();
 
+    /// <summary>Once a screen is open, the games played here keep their memory as the real program's does.</summary>
+    public static bool Opened { get; private set; }
+
     public Screen(float scale = 1)
     {
+        Opened = true;
         VirtualScreen.StartIfNeeded();
         MisoGame.WarmUp();
         window = new Window(scale);

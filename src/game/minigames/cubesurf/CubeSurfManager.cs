@@ -80,6 +80,8 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
         bool steering = step == 1;
         EDFingerTut(step == LastStep ? NoFinger : step, steering ? FirstFingerDelay : 0);
         EDAllFingers(steering);
+        // A lesson begun again after a pause starts with none of its spots left from the last time, which the stack would run into at once.
+        if (steering) foreach (var lesson in ListTutorials) lesson.ListEnable.SetActive(false);
         EDClassTutorial(step - 1);
         CanMove(steering);
         CanMoveObst(!steering);
@@ -95,9 +97,11 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
     public void Collect()
     {
         foreach (var child in PlayerBoxPos.Children) child.Y = child.WorldPosition.Y + BoxStack.BoxHeight;
-        if (BoxCount + 1 <= MostChildren) AddBox();
+        if (BoxCount + 1 <= MostChildren) PlayerBoxPos.Add(BoxPlayer());
         Sparkles.Play();
         PlaySound(CollectClip, 0.2f);
+        // The lesson goes on with every box taken, even one that a stack already at its height cannot keep.
+        if (MiniGameManager.Tutorial) LessonBoxTaken();
     }
 
     public void CheckHowMuchHave() => Run(WaitCheck());
@@ -134,10 +138,8 @@ public sealed class CubeSurfManager : CanvasGame<CubeSurfManager>
         if (firstClick++ == 0 && !MiniGameManager.Tutorial) Spawner.StartSet();
     }
 
-    void AddBox()
+    void LessonBoxTaken()
     {
-        PlayerBoxPos.Add(BoxPlayer());
-        if (!MiniGameManager.Tutorial) return;
         CanMove(true);
         CanMoveObst(false);
         EDAllFingers(true);

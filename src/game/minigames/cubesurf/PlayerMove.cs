@@ -19,7 +19,10 @@ public sealed class PlayerMove : Behaviour, ITouchable, IContactEnter
 
     public void OnDrag()
     {
-        if (CubeSurfManager.CanSteer) Node.WorldPosition = Maths.MoveTowards(Node.WorldPosition, mousePoint + mOffset, TopSpeed * Time.RealDelta);
+        // Sideways alone: the camera draws back as the stack grows, which moves the pointer's point in the world up and along the track, and
+        // a stack that followed it there would stand off its lane, out of reach of the spots and the boxes that come down it.
+        if (CubeSurfManager.CanSteer)
+            Node.WorldPosition = Node.WorldPosition with { X = Maths.MoveTowards(Node.WorldPosition.X, mousePoint.X + mOffset.X, TopSpeed * Time.RealDelta) };
     }
 
     public void OnContactEnter(Collider other)

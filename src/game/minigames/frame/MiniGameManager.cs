@@ -117,7 +117,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
 
     public void Covered()
     {
-        if (IsPlaying && !Tutorial) PausePanelED(true);
+        // A lesson pauses too, as it does by Esc: its fingers would otherwise go on pointing at a window nobody looks at.
+        if (IsPlaying) PausePanelED(true);
     }
 
     public void Uncovered() { }
@@ -254,7 +255,8 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
             return true;
         }
 
-        if (Tutorial) return true;
+        // A lesson is played through, but Esc still pauses it, so that a lesson that waits on the player never leaves them without a way out.
+        if (Tutorial && !InRun) return true;
         switch (CurrentMiniGame)
         {
             case MiniGameState.Gameplay or MiniGameState.Pause: PausePanelED(IsPlaying); break;

@@ -22,8 +22,19 @@ vec4 shade() {
     back = front + vec2(0.5, 0.0);
     float tail = step(rest.z, -0.62) * step(rest.y, 1.0);
     behind = max(smoothstep(0.32, -0.32, normalize(facing).z), tail);
+#ifdef BLANK__DirtyTex
+    vec3 skin = drawn(_SkinTex).rgb;
+#else
     vec4 marks = drawn(_DirtyTex) * _DirtyAlpha;
     vec3 skin = over(drawn(_SkinTex).rgb, marks * _DirtyUnder);
-    vec3 coat = over(over(skin, drawn(_ClothTex) * (1.0 - tail)), marks * (1.0 - _DirtyUnder));
+#endif
+#ifdef BLANK__ClothTex
+    vec3 coat = skin;
+#else
+    vec3 coat = over(skin, drawn(_ClothTex) * (1.0 - tail));
+#endif
+#ifndef BLANK__DirtyTex
+    coat = over(coat, marks * (1.0 - _DirtyUnder));
+#endif
     return vec4(coat * paint * light + sheen, 1.0);
 }

@@ -24,6 +24,19 @@ public sealed class UnfocusedWindowTests
     }
 
     [Fact]
+    public void ALessonMinimisedInPlayIsPausedAndGoesOnFromItsPause()
+    {
+        using var game = MiniGamePlay.Launch("BirdSort", tutorial: true).StartRun().Wait(1);
+        game.Focus(false).Wait(30).Focus(true).Wait(MiniGamePlay.PanelSeconds);
+        Assert.Equal((MiniGameState.Pause, true), (CurrentMiniGame, Tutorial));
+
+        game.Tap("PausePanelED(false)").Wait(1);
+        Assert.Equal(MiniGameState.Gameplay, CurrentMiniGame);
+        game.FollowTutorial().Wait(1);
+        Assert.Equal((MiniGameState.Gameplay, false), (CurrentMiniGame, Tutorial));
+    }
+
+    [Fact]
     public void TheOfferToGoOnWaitsUnseenWhileTheWindowIsAway()
     {
         using var game = MiniGamePlay.Launch("BirdSort").StartRun().AwaitOffer();

@@ -28,6 +28,26 @@ public sealed class CubeSurfTests
         });
     }
 
+    /// <summary>
+    /// A lesson ended from its pause keeps its stack, and the next one adds a box: one begun again often enough is taught with the stack at its full
+    /// height, under a camera drawn back, and still leads from spot to spot to its end.
+    /// </summary>
+    [Fact]
+    public void ALessonBegunAgainUntilTheStackIsFullStillLeadsToEachSpotAndEnds()
+    {
+        using var game = MiniGamePlay.Launch("CubeSurf", tutorial: true).StartRun();
+        while (Surf.BoxCount < MostBoxes)
+        {
+            game.Until(() => game.Fingers.Count > 0).Follow(game.Fingers[0]).Frames(1);
+            game.Back().Wait(MiniGamePlay.PanelSeconds).Tap("GameOverED(true)").StartRun();
+        }
+        game.FollowTutorial(mostGestures: 6).Wait(1);
+        Assert.True(MiniGameManager.IsPlaying);
+        Assert.Contains("PausePanelED(true)", game.Controls.Select(control => control.Name));
+        // Steering moves the stack along its line across the track, and nowhere else.
+        Assert.Equal((0, 0), (Surf.PlayerBoxPos.Y, Surf.PlayerBoxPos.Z));
+    }
+
     [Fact]
     public void EachPickupRaisesTheStackByABoxUpToTenAndTheCameraKeepsItInView()
     {
