@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -15,6 +16,10 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
     readonly HashSet<Mesh> wantedMeshes = [];
     readonly HashSet<TextureKey> wantedPictures = [];
     readonly Dictionary<TextureKey, Pass> wantedPortraits = [];
+    readonly ConcurrentQueue<Action> uploads = [];
+    readonly ManualResetEventSlim baked = new();
+    WaitCallback? bakeOnWorkers;
+    Exception? bakeFailure;
 
     public BoundedCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => mesh.Free());
     public BoundedCache<TextureKey, uint> Textures { get; } = new(gl.DeleteTexture);
@@ -61,10 +66,16 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
 
     void BakeWanted()
     {
-        ConcurrentQueue<Action> uploads = [];
-        Func<Action>[] jobs = [.. wantedPictures.Select(PictureJob), .. wantedMeshes.Select(MeshJob)];
-        Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job => uploads.Enqueue(job()));
-        foreach (var upload in uploads) upload();
+        // The drawing thread waits for the bakers rather than bakes beside them, so that what reading and painting leave behind is theirs,
+        // and all that it takes from them is what to upload.
+        if (wantedPictures.Count + wantedMeshes.Count > 0)
+        {
+            baked.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(bakeOnWorkers ??= _ => BakeOnWorkers(), null);
+            baked.Wait();
+            if (bakeFailure is { } failure) ExceptionDispatchInfo.Throw(failure);
+        }
+        while (uploads.TryDequeue(out var upload)) upload();
         foreach (var (key, pass) in wantedPortraits)
         {
             drawPortrait(pass, key.Width, key.Height);
@@ -77,6 +88,24 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         wantedMeshes.Clear();
         wantedPictures.Clear();
         wantedPortraits.Clear();
+    }
+
+    void BakeOnWorkers()
+    {
+        try
+        {
+            bakeFailure = null;
+            Func<Action>[] jobs = [.. wantedPictures.Select(PictureJob), .. wantedMeshes.Select(MeshJob)];
+            Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job => uploads.Enqueue(job()));
+        }
+        catch (Exception failure)
+        {
+            bakeFailure = failure;
+        }
+        finally
+        {
+            baked.Set();
+        }
     }
 
     Func<Action> MeshJob(Mesh mesh) => Job(mesh.Bake, () => new MeshData([], []), data =>

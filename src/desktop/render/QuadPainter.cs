@@ -14,7 +14,7 @@ sealed class QuadPainter
     readonly Bakery bakery;
     readonly ShaderProgram program;
     readonly uint layout, buffer;
-    readonly List<Corner> corners = [];
+    readonly List<Corner> corners = new(Pass.RoomForQuads * CornersOfQuad);
     (uint Texture, Rect Clip) batch;
     int first, count;
     Vector2 pixels;

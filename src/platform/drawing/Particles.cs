@@ -11,13 +11,22 @@ public sealed class Particles(ParticleStyle style) : Visual
     record struct Particle(Picture Picture, Colour Tint, Vector3 Position, Vector3 Velocity, float Size, float Angle, float Spin, float Life, float Age,
         float Phase);
 
-    readonly List<Particle> alive = [];
+    // Room for as many as the style keeps in the air, made with the emitter, so that playing it later grows nothing.
+    readonly List<Particle> alive = new(RoomFor(style));
 
     // Dice of its own, so that decoration never shifts the game's draws.
     readonly Dice dice = new((int)Time.Frame);
     float owed, playedFor;
 
-    public ParticleStyle Style { get; set; } = style;
+    public ParticleStyle Style
+    {
+        get;
+        set
+        {
+            field = value;
+            alive.EnsureCapacity(RoomFor(value));
+        }
+    } = style;
     public bool PlaysWhenShown { get; init; } = true;
 
     /// <summary>Destroys the node once the last particle is gone.</summary>
@@ -95,6 +104,12 @@ public sealed class Particles(ParticleStyle style) : Visual
             particle.Age += seconds;
         }
         alive.RemoveAll(static particle => particle.Age >= particle.Life);
+    }
+
+    static int RoomFor(ParticleStyle style)
+    {
+        float inAir = style.Rate * style.Life.Max;
+        return Math.Clamp(style.Burst + (float.IsFinite(inAir) ? (int)MathF.Ceiling(MathF.Min(inAir, Most)) : Most) + 1, 0, Most);
     }
 
     float Roll((float Min, float Max) range) => dice.Range(range.Min, range.Max);

@@ -9,7 +9,10 @@ public sealed class Pass
 
     readonly record struct Entry(Round Round, int Order, float Depth, int Sequence, bool IsSolid, int Index);
 
-    readonly List<Entry> entries = [];
+    /// <summary>Room from the start for a screen busy with effects, so that the first burst of confetti grows no list in mid-play.</summary>
+    public const int RoomForQuads = 512;
+
+    readonly List<Entry> entries = new(RoomForQuads);
     Rect clip;
     int order;
 
@@ -18,7 +21,7 @@ public sealed class Pass
     public Matrix4x4 View { get; private set; }
     public Matrix4x4 Projection { get; private set; }
     public List<Solid> Solids { get; } = [];
-    public List<Quad> Quads { get; } = [];
+    public List<Quad> Quads { get; } = new(RoomForQuads);
     public int Count => entries.Count;
 
     /// <summary>A solid picture fills the whole screen, so nothing drawn before this pass can be seen.</summary>

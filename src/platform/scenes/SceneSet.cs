@@ -66,6 +66,45 @@ public sealed class SceneSet
     /// <summary>Every running behaviour of that type.</summary>
     public IEnumerable<T> FindAll<T>() => ShownNodes().SelectMany(node => node.Behaviours).Where(behaviour => behaviour.Running).OfType<T>();
 
+    /// <summary>Whether a running behaviour of that type passes the test. It walks the trees where they stand, so asking every frame costs nothing.</summary>
+    public bool Any<T, TState>(TState state, Func<T, TState, bool> test)
+    {
+        foreach (var scene in loaded)
+        {
+            if (Any(scene.Root, state, test)) return true;
+        }
+        return Any(lasting.Root, state, test);
+    }
+
+    /// <summary>Visits every running behaviour of that type where it stands, without gathering them first.</summary>
+    public void Each<T, TState>(TState state, Action<T, TState> visit)
+    {
+        foreach (var scene in loaded) Each(scene.Root, state, visit);
+        Each(lasting.Root, state, visit);
+    }
+
+    static void Each<T, TState>(Node node, TState state, Action<T, TState> visit)
+    {
+        for (int i = 0; node.Shown && i < node.Behaviours.Count; i++)
+        {
+            if (node.Behaviours[i] is { Running: true } and T found) visit(found, state);
+        }
+        for (int i = 0; i < node.Children.Count; i++) Each(node.Children[i], state, visit);
+    }
+
+    static bool Any<T, TState>(Node node, TState state, Func<T, TState, bool> test)
+    {
+        for (int i = 0; node.Shown && i < node.Behaviours.Count; i++)
+        {
+            if (node.Behaviours[i] is { Running: true } and T found && test(found, state)) return true;
+        }
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (Any(node.Children[i], state, test)) return true;
+        }
+        return false;
+    }
+
     internal void ApplyRequests()
     {
         for (int count = requests.Count; count > 0 && requests.TryDequeue(out var request); count--)

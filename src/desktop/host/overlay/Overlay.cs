@@ -77,7 +77,7 @@ public sealed class Overlay
         // The game's own notices drop into the same row, and go first; nor may a notice hide the hand of a lesson's finger.
         float spot = NoticeRow.Spot(NoticeView.Height);
         var area = new Rect(new(-NoticeRow.Width / 2, spot - NoticeView.Height / 2), new(NoticeRow.Width / 2, spot + NoticeView.Height / 2));
-        return (NoticeRow.Waits || OpenStack.NoticesOf(game).Any() || HintFinger.Reaches(area), spot);
+        return (NoticeRow.Waits || OpenStack.HasNotice(game) || HintFinger.Reaches(area), spot);
     }
 
     /// <summary>

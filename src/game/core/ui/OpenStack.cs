@@ -191,7 +191,19 @@ public static class OpenStack
 
     /// <summary>The notices that the run of <paramref name="engine"/> shows passing over the screen, which no other question of the stack counts.</summary>
     public static IEnumerable<Opening> NoticesOf(Engine engine) =>
-        Openings.Where(opening => opening.Kind == OpeningKind.Notice && opening.Engine == engine && opening.Root is { Shown: true });
+        Openings.Where(opening => IsNoticeOf(opening, engine));
+
+    /// <summary>Whether a notice of that engine is on show; asked every frame, it makes no garbage.</summary>
+    public static bool HasNotice(Engine engine)
+    {
+        foreach (var opening in Openings)
+        {
+            if (IsNoticeOf(opening, engine)) return true;
+        }
+        return false;
+    }
+
+    static bool IsNoticeOf(Opening opening, Engine engine) => opening.Kind == OpeningKind.Notice && opening.Engine == engine && opening.Root is { Shown: true };
 
     /// <summary>A notice of the current run other than the one at that node passes over the screen.</summary>
     public static bool ShowsNoticeBesides(Node own)

@@ -54,6 +54,9 @@ public sealed class HintFinger : Behaviour, IHint
     /// <summary>How many fingers are on show, so that a hint that says in words what a finger acts out can step aside.</summary>
     static int onShow;
 
+    // What is in sight as the hand last chose where to press, kept from round to round.
+    readonly List<Rect> words = [], controls = [];
+
     float age, waited;
     int round = -1;
 
@@ -90,7 +93,7 @@ public sealed class HintFinger : Behaviour, IHint
     static readonly Rect Reach = new(new(-90, -110), new(90, 20));
 
     /// <summary>Whether the hand of a finger on show comes over that part of the screen as it presses, so that nothing may be laid there.</summary>
-    public static bool Reaches(Rect area) => Scenes.FindAll<HintFinger>().Any(finger => Reached(finger.From, area));
+    public static bool Reaches(Rect area) => Scenes.Any(area, static (HintFinger finger, Rect area) => Reached(finger.From, area));
 
     static bool Reached(Vector2 tip, Rect area) => new Rect(tip + Reach.Min, tip + Reach.Max).Overlaps(area);
 
@@ -169,11 +172,22 @@ public sealed class HintFinger : Behaviour, IHint
             return glove.Max.Y < edge && glove.Min.Y > -edge && glove.Min.X > -Layout.Size.X / 2 - PastTheEdge && glove.Max.X < Layout.Size.X / 2 + PastTheEdge;
         }
 
-        var fitting = (node.Size.Y >= LargeControl ? Touches.Prepend(Inside).Distinct() : Touches).Where(Fits).DefaultIfEmpty(Touches[0]).ToList();
-        // Ties go to the earlier touch, so the hand stands above unless that hides more, and to the touch already shown.
         float CoveredBy((Vector2 Share, bool Above) touch) => Covered(inSight, GloveAt(PointOn(node, touch.Share), touch.Above, Leftward(node, touch.Share)));
-        var best = fitting.MinBy(CoveredBy);
-        if (keep && standsAbove is { } above && fitting.Contains((touch, above)) && CoveredBy((touch, above)) <= CoveredBy(best)) return;
+
+        // A large control is tried from inside first. Ties go to the earlier touch, so the hand stands above unless that hides more, and to the
+        // touch already shown; where none fits, the first is taken.
+        bool large = node.Size.Y >= LargeControl, anyFits = false, shownFits = false;
+        var (best, least) = (Touches[0], float.MaxValue);
+        for (int i = large ? -1 : 0; i < Touches.Length; i++)
+        {
+            var candidate = i < 0 ? Inside : Touches[i];
+            if ((large && i >= 0 && candidate == Inside) || !Fits(candidate)) continue;
+            float covered = CoveredBy(candidate);
+            if (!anyFits || covered < least) (best, least, anyFits) = (candidate, covered, true);
+            shownFits |= standsAbove is { } shown && candidate == (touch, shown);
+        }
+        if (!anyFits) (least, shownFits) = (CoveredBy(best), standsAbove is { } shown && best == (touch, shown));
+        if (keep && standsAbove is { } above && shownFits && CoveredBy((touch, above)) <= least) return;
         (touch, standsAbove) = best;
         leftward = Leftward(node, touch);
         rippleShare = RippleRoom(node, PointOn(node, touch));
@@ -190,8 +204,15 @@ public sealed class HintFinger : Behaviour, IHint
     /// </summary>
     static float Covered((List<Rect> Words, List<Rect> Controls) inSight, Rect glove)
     {
-        float words = inSight.Words.Where(glove.Overlaps).Sum(rect => Hidden + Area(rect.Within(glove)));
-        float controls = inSight.Controls.Where(glove.Overlaps).Sum(rect => Area(rect.Within(glove)) is var under && under > Corner * Area(rect) ? Hidden + under : under);
+        float words = 0, controls = 0;
+        foreach (var rect in inSight.Words)
+        {
+            if (glove.Overlaps(rect)) words += Hidden + Area(rect.Within(glove));
+        }
+        foreach (var rect in inSight.Controls)
+        {
+            if (glove.Overlaps(rect) && Area(rect.Within(glove)) is var under) controls += under > Corner * Area(rect) ? Hidden + under : under;
+        }
         return words + controls;
     }
 
@@ -206,22 +227,41 @@ public sealed class HintFinger : Behaviour, IHint
     /// <summary>The ripple spreads no further than the control's own words, which it would otherwise wash over.</summary>
     static float RippleRoom(Node node, Vector2 tip)
     {
-        var nearest = node.Beneath<Label>().Where(label => label.Node.Shown && label.Text.Length > 0).Select(label => Distance(WordsOf(label), tip)).DefaultIfEmpty(RippleRadius).Min();
-        return Math.Clamp(nearest / RippleRadius, SmallestRipple, 1);
+        return Math.Clamp(NearestWords(node, tip, float.PositiveInfinity) is var nearest && float.IsFinite(nearest) ? nearest / RippleRadius : 1, SmallestRipple, 1);
+    }
+
+    static float NearestWords(Node node, Vector2 tip, float nearest)
+    {
+        foreach (var part in node.Behaviours)
+        {
+            if (part is Label label && label.Node.Shown && label.Text.Length > 0) nearest = MathF.Min(nearest, Distance(WordsOf(label), tip));
+        }
+        foreach (var child in node.Children) nearest = NearestWords(child, tip, nearest);
+        return nearest;
     }
 
     static float Distance(Rect rect, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, rect.Min, rect.Max));
 
     /// <summary>The words of every canvas, and the controls beside the one pressed that nothing lies over, wherever they are in sight.</summary>
-    static (List<Rect> Words, List<Rect> Controls) InSight(Node pressed)
+    /// <remarks>A finger asks this every round of its gesture, so the trees are walked where they stand and the lists are kept.</remarks>
+    (List<Rect> Words, List<Rect> Controls) InSight(Node pressed)
     {
         var engine = Engine.Current;
-        var pressedRect = Rect.Of(pressed);
-        var words = engine.Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && Seen(label.Node, engine)).Select(WordsOf);
-        var controls = engine.Scenes.FindAll<ITouchable>().Select(control => ((Behaviour)control).Node)
-            .Where(node => node != pressed && !node.Descends(pressed) && !pressed.Descends(node) && Seen(node, engine) && !OpenStack.Covers(node))
-            .Select(Rect.Of).Where(rect => Area(rect) <= Carrier * Area(pressedRect) && !rect.Holds(pressedRect));
-        return ([.. words], [.. controls]);
+        words.Clear();
+        controls.Clear();
+        var asked = (Finger: this, Pressed: pressed, Rect: Rect.Of(pressed), Engine: engine);
+        engine.Scenes.Each(asked, static (Label label, (HintFinger Finger, Node Pressed, Rect Rect, Engine Engine) asked) =>
+        {
+            if (label.Text.Length > 0 && Seen(label.Node, asked.Engine)) asked.Finger.words.Add(WordsOf(label));
+        });
+        engine.Scenes.Each(asked, static (ITouchable control, (HintFinger Finger, Node Pressed, Rect Rect, Engine Engine) asked) =>
+        {
+            var (node, pressed) = (((Behaviour)control).Node, asked.Pressed);
+            if (node == pressed || node.Descends(pressed) || pressed.Descends(node) || !Seen(node, asked.Engine) || OpenStack.Covers(node)) return;
+            var rect = Rect.Of(node);
+            if (Area(rect) <= Carrier * Area(asked.Rect) && !rect.Holds(asked.Rect)) asked.Finger.controls.Add(rect);
+        });
+        return (words, controls);
     }
 
     static bool Seen(Node node, Engine engine)

@@ -66,6 +66,18 @@ public sealed class GymTests
     }
 
     [Fact]
+    public void ALessonsFingerLeavesNoGarbageRoundAfterRound()
+    {
+        using var game = InGym(store: store => store.Set(RunManager.TutorialKey, 0)).Tap("GoToRun(1)").Wait(1).Back().Wait(3);
+        Assert.Single(game.Fingers);
+
+        // Each round of the gesture the hand looks again at what it might cover, across every scene that is loaded.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 300; frame++) game.Run.Step(Play.FrameSeconds);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 64);
+    }
+
+    [Fact]
     public void TheTreadmillTeachesItselfAndAJogRunsToItsReward()
     {
         using var game = InGym(store: store => store.Set(RunManager.TutorialKey, 0)).Tap("GoToRun(1)").Wait(1).Back().Wait(1);
