@@ -15,10 +15,7 @@ try
     SettingsStore.ThrowIfInUse(folder);
     StartMarks.Mark("lock");
     NativeHeap.ShareAmongThreads();
-    MisoGame.WarmUp();
     MisoGame.PutOffTillShown();
-    SdlAudio.Start();
-    StartMarks.Mark("warm-up");
     var (shell, log) = (new SystemShell(), new HeldLog(Console.Error));
     using var early = new EarlyRun(new RunOptions
     {
@@ -30,6 +27,9 @@ try
         Microphone = new SdlMicrophone(),
         CollectBetweenPlaces = true,
     });
+    MisoGame.WarmUp();
+    SdlAudio.Start();
+    StartMarks.Mark("warm-up");
     using var window = new Window();
     StartMarks.Mark("window");
     var renderer = new Renderer(window.Gl);

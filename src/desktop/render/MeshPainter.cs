@@ -80,14 +80,13 @@ sealed class MeshPainter(GL gl, Bakery bakery)
         return blanks;
     }
 
-    ShaderProgram ProgramOf(string shading, bool skinned, ulong blanks) =>
-        programs.TryGetValue((shading, skinned, blanks), out var known) ? known : programs[(shading, skinned, blanks)] = Compile(shading, skinned, blanks);
-
-    // Apart from the lookup, which runs for every mesh drawn: a parameter that a lambda captures is carried in a closure made as its method begins.
-    ShaderProgram Compile(string shading, bool skinned, ulong blanks)
+    ShaderProgram ProgramOf(string shading, bool skinned, ulong blanks)
     {
+        if (programs.TryGetValue((shading, skinned, blanks), out var known)) return known;
         string vertex = (skinned ? "#define SKINNED\n" : "") + ShaderProgram.Source("mesh-vertex");
-        var defines = pictureBits.Where(name => (blanks & 1ul << name.Value) != 0).Select(name => $"#define BLANK_{name.Key}\n");
-        return new(gl, vertex, string.Concat(defines) + ShaderProgram.Source("mesh-pixel") + ShaderProgram.Source(shading));
+        return programs[(shading, skinned, blanks)] = new(gl, vertex, Defines(blanks) + ShaderProgram.Source("mesh-pixel") + ShaderProgram.Source(shading));
     }
+
+    // Apart from the lookup, which runs for every mesh of every frame: a lambda there would allocate on each call.
+    string Defines(ulong blanks) => string.Concat(pictureBits.Where(name => (blanks & 1ul << name.Value) != 0).Select(name => $"#define BLANK_{name.Key}\n"));
 }

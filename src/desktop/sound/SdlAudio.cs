@@ -3,15 +3,27 @@ using static SDL.SDL3;
 
 namespace Miso.Desktop;
 
-/// <summary>Starts SDL's sound on first use and opens mono streams on the machine's default devices.</summary>
+/// <summary>Starts SDL's sound and opens mono streams on the machine's default devices.</summary>
 public static unsafe class SdlAudio
 {
-    static readonly Lazy<bool> Started = new(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO));
+    static readonly TaskCompletionSource<bool> Started = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public static bool IsAvailable => Started.Value;
+    /// <summary>Waits for <see cref="Start"/>, which a game that plays through SDL calls as it starts.</summary>
+    public static bool IsAvailable => Started.Task.GetAwaiter().GetResult();
 
-    /// <summary>SDL starts its parts on the main thread; after that, streams may be opened on any.</summary>
-    public static void Start() => _ = Started.Value;
+    /// <summary>SDL starts its parts on the main thread. Streams may be opened on any thread: they wait for this.</summary>
+    public static void Start()
+    {
+        bool started = false;
+        try
+        {
+            started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+        finally
+        {
+            Started.TrySetResult(started);
+        }
+    }
 
     /// <summary>A running stream, or null when the device cannot be opened. SDL converts to whatever the device speaks.</summary>
     public static SDL_AudioStream* Open(

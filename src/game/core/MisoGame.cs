@@ -5,11 +5,15 @@ public static class MisoGame
 {
     public static string FirstScene => Store.Flag(IntroManager.SeenKey) ? SceneNames.Loading : SceneNames.Intro;
 
-    /// <summary>Has a worker start the SVG reader, the slowest first-time work of the first screen, while the window opens.</summary>
+    /// <summary>
+    /// Has workers do the slowest first-time work of the start while the window opens: the SVG reader's start, and the recipes of the sounds
+    /// that every scene's sound manager holds, which take long to put together the first time.
+    /// </summary>
     public static void WarmUp()
     {
         Art.Register(typeof(MisoGame).Assembly);
         Task.Run(() => ((Drawing)Faces.Happy).Bake(1, 1).Dispose());
+        Task.Run(() => (InterfaceSounds.First, Soundtrack.Tracks));
     }
 
     /// <summary>

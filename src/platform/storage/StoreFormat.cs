@@ -35,19 +35,33 @@ static class StoreFormat
         using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, StoredValue>();
         unread ??= new HashSet<string>();
-        ReadSection(document.RootElement, "ints", values, unread, json => new StoredValue(Int: json.Deserialize<int>(Options)));
+        ReadSection(document.RootElement, "ints", values, unread, json => new StoredValue(Int: ReadInt(json)));
         ReadSection(document.RootElement, "floats", values, unread, json => new StoredValue(Float: ReadFloat(json)));
-        ReadSection(document.RootElement, "texts", values, unread, json => new StoredValue(Text: json.Deserialize<string>(Options) ?? throw new JsonException()));
+        ReadSection(document.RootElement, "texts", values, unread, json => new StoredValue(Text: ReadText(json)));
         unread.ExceptWith(values.Keys);
         return values;
     }
 
+    // The values are read straight from the document: the serializer's first use would cost the start more than the whole file.
+    static int ReadInt(JsonElement json) =>
+        json.ValueKind == JsonValueKind.Number && json.TryGetInt32(out int value) ? value : throw new JsonException("The value is not an integer.");
+
+    static string ReadText(JsonElement json) => json.ValueKind == JsonValueKind.String ? json.GetString()! : throw new JsonException("The value is not a text.");
+
     /// <summary>The store writes endless values by name; a number too great for a float is damage, not one of them.</summary>
-    static float ReadFloat(JsonElement json)
+    static float ReadFloat(JsonElement json) => json.ValueKind switch
     {
-        var value = json.Deserialize<float>(Options);
-        return json.ValueKind == JsonValueKind.Number && !float.IsFinite(value) ? throw new JsonException("The number is out of range.") : value;
-    }
+        JsonValueKind.Number when json.TryGetSingle(out float value) && float.IsFinite(value) => value,
+        JsonValueKind.Number => throw new JsonException("The number is out of range."),
+        JsonValueKind.String => json.GetString() switch
+        {
+            "NaN" => float.NaN,
+            "Infinity" => float.PositiveInfinity,
+            "-Infinity" => float.NegativeInfinity,
+            _ => throw new JsonException("The text is not a number."),
+        },
+        _ => throw new JsonException("The value is not a number."),
+    };
 
     static void ReadSection(JsonElement root, string name, Dictionary<string, StoredValue> values, ISet<string> unread, Func<JsonElement, StoredValue> read)
     {

@@ -140,8 +140,10 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("ints", "null")]
     [InlineData("floats", "[]")]
     [InlineData("floats", "1e999")]
+    [InlineData("floats", "1e40")]
     [InlineData("floats", "\"fast\"")]
     [InlineData("texts", "3")]
+    [InlineData("texts", "null")]
     public void OneBadValueTakesTheLastGoodCopysAndTheCopyKeepsIt(string section, string bad)
     {
         SaveAndClose(store =>

@@ -23,17 +23,23 @@ sealed class Bench(Screen screen, string tour, List<PlaceFigures> measured, doub
         double[] simulating = new double[MeasuredFrames], drawing = new double[MeasuredFrames];
         long allocated = 0;
         int collections = 0;
+        using var process = Process.GetCurrentProcess();
+        var processor = TimeSpan.Zero;
         for (int i = -WarmUpFrames; i < MeasuredFrames; i++)
         {
+            // The processor's time is read first, so that what reading it allocates falls outside the frames.
+            if (i == 0) processor = process.TotalProcessorTime;
             if (i == 0) (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(0));
             (simulating[Math.Max(i, 0)], drawing[Math.Max(i, 0)]) = (Timed(step), Timed(show));
         }
         (allocated, collections) = (GC.GetAllocatedBytesForCurrentThread() - allocated, GC.CollectionCount(0) - collections);
+        processor = process.TotalProcessorTime - processor;
         var figures = new PlaceFigures(
             $"{tour}-{name}", game.LoadedScenes.Contains(SceneNames.Main), game.LoadedScenes is [SceneNames.Main] && UIManager.UiCurrent == StateUI.none,
             Percentile(simulating, 0.5), Percentile(drawing, 0.5), Percentile(drawing, 0.99), allocated / MeasuredFrames, Math.Round(loadMs),
             Environment.WorkingSet >> 20, screen.Triangles, collections,
-            studyFrameMs is { } study && study > 0 ? Math.Round(Percentile(drawing, 0.5) / study, 2) : null);
+            studyFrameMs is { } study && study > 0 ? Math.Round(Percentile(drawing, 0.5) / study, 2) : null,
+            Math.Round(processor.TotalMilliseconds / MeasuredFrames, 1));
         measured.Add(figures);
         Console.WriteLine(JsonSerializer.Serialize(figures, Json));
         game.SlowestStep = TimeSpan.Zero;

@@ -4,8 +4,8 @@ namespace Miso.Playtest;
 
 /// <summary>
 /// The benchmark. Named tours only measure their places; the whole one also times the start beside the study's, proves that a minimised
-/// window draws nothing, makes trips to the games and back, and judges every target. Named tours with a study given also time the study,
-/// and show each place's frame as a share of the study's.
+/// window draws nothing, makes trips to the games and back, and judges every target. Named tours with a study given also time the study
+/// before and after them, and show each place's frame as a share of the study's before.
 /// </summary>
 sealed class Benchmark(string[] tours, string studyFolder, bool studyGiven)
 {
@@ -38,7 +38,13 @@ sealed class Benchmark(string[] tours, string studyFolder, bool studyGiven)
         var places = new List<PlaceFigures>();
         int failed = walk(screen, tour => new Bench(screen, tour, places, study?.FrameMs));
         Console.WriteLine(JsonSerializer.Serialize(new { afterTours = Memory.Now() }, Bench.Json));
-        if (!whole) return failed;
+        if (!whole)
+        {
+            // Timed once more, so that how far the machine's load moved meanwhile shows.
+            if (study is not null && Startup.Study(studyFolder) is { } after)
+                Console.WriteLine(JsonSerializer.Serialize(new { studyAfter = new { after.ReadyMs, after.OwnReadyMs, after.FrameMs } }, Bench.Json));
+            return failed;
+        }
 
         JudgePlaces(places, study?.FrameMs);
         var trips = Trips.Make(screen);

@@ -1,3 +1,4 @@
+using Miso.Game.Cup;
 using Miso.Game.Difference;
 
 namespace Miso.Playtest;
@@ -43,10 +44,14 @@ sealed class Promises
             && MainManager.Live?.UiMng is { UI.Shown: false }, "Nothing is open in the home, but its interface stays put away.", ActingSeconds);
         // The lesson hides the pause button, so a finger is all that it has to lead the player on.
         lessonUnguidedSince = Since(lessonUnguidedSince, MiniGameManager.Live is not null && MiniGameManager.IsPlaying && MiniGameManager.Tutorial
-            && !Ads.AnyTutorial && !Sight.Fingers(run).Any(), "A game's lesson in play shows no finger to follow.", LessonUnguidedSeconds);
+            && !Ads.AnyTutorial && LessonAwaitsAMove && !Sight.Fingers(run).Any(), "A game's lesson in play shows no finger to follow.", LessonUnguidedSeconds);
         fullBarSince = Since(fullBarSince, CoinManager.LevelFloat >= 100 && CoinManager.Level < CoinManager.TopLevel && UIManager.HomeIsFree
             && !ValueManager.IsSleeping && !Ads.AnyTutorial, "The level bar is full and the home is free, but no level comes.");
     }
+
+    /// <summary>Cup and ball's lesson points at the ball only once the cups wait for a pick, and leaves the player to watch each shuffle: a wrong pick made
+    /// before its finger comes is a whole turn of watching, some 6 s, on top of the first.</summary>
+    static bool LessonAwaitsAMove => CupBallManager.Live is not { PickDue: false };
 
     /// <summary>The first of the home's controls that is out of sight or takes no press, if any: the level badge, the gear, the counters and the room buttons.</summary>
     static string? MissingHomeControl()

@@ -82,6 +82,27 @@ public sealed class CupAndBallTests
         Assert.Null(MiniGameManager.Live);
     }
 
+    /// <summary>The lesson leaves the player to watch each shuffle, so a wrong pick made before its finger comes costs a whole turn without one.</summary>
+    [Fact]
+    public void ALessonPickedWrongBeforeItsFingerCameShowsTheFingerAgainAsSoonAsTheCupsWait()
+    {
+        using var game = PuzzlePlay.OpenCups(tutorial: true).StartRun().PickCup(right: false).Frames(1);
+        Assert.Empty(game.Fingers);
+
+        game.Until(() => Manager.PickDue, 15);
+        float waited = 0;
+        for (; game.Fingers.Count == 0; waited += Time.RealDelta) game.Frames(1);
+        Assert.InRange(waited, 0, 0.3f);
+
+        Assert.True(MiniGameManager.Tutorial);
+        var finger = game.Fingers.Single();
+        Assert.Equal(Manager.Cups.Single(cup => cup.IsRightCup).Node, Manager.Cups.MinBy(cup => Vector2.Distance(game.ScreenPointOf(cup.Node), finger.From))!.Node);
+
+        game.Follow(finger).Wait(1);
+
+        Assert.Equal((false, 1, "Cup_Win"), (MiniGameManager.Tutorial, CounterScore, game.Pet));
+    }
+
     [Fact]
     public void InTheSecondTutorialOnlyTheRightCupAnswersAndThreePicksEndTheRun()
     {

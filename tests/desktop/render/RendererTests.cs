@@ -2,8 +2,24 @@ using SkiaSharp;
 
 namespace Miso.Tests;
 
-public sealed class BlankPictureTests
+public sealed class RendererTests
 {
+    /// <summary>What drawing the home at rest may allocate a frame, on average, the scene's own drawing included.</summary>
+    const long RestingBytes = 64;
+
+    [Fact]
+    public void DrawingTheHomeAtRestAllocatesNextToNothing()
+    {
+        const int Frames = 60;
+        using var screen = new Screen();
+        using var game = Play.AtHome();
+        for (int frame = 0; frame < Frames; frame++) screen.Show(game);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < Frames; frame++) screen.Show(game);
+        long each = (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
+        Assert.True(each <= RestingBytes, $"A frame allocated {each} bytes.");
+    }
+
     /// <summary>
     /// The coat's shading leaves out the clothes and the dirt while their pictures are blank. The cat must look the same as when the shading
     /// reads an empty picture of another name, which goes the long way.
