@@ -93,6 +93,23 @@ public sealed class HostNoticeTests
         Assert.Empty(Crowding.Faults(game.Run));
     }
 
+    [Fact]
+    public void ACardThatThePlayerHoldsUnderANoticeIsCarriedNotCovered()
+    {
+        using var game = Play.InAlbum(store => store.Set("7SlotCard2", 1));
+        var tray = game.WaitFor("Card").PointOf("Card");
+        Announce(game, "notification");
+        var shown = NoticeOnShow(game);
+        Assert.NotNull(shown);
+
+        // Held beneath the notice for longer than it takes a panel to settle, then let go where no slot is.
+        game.Down("Card").Move(shown.WorldPosition.XY(), 0.2f).Wait(2.5f);
+        Assert.Empty(Crowding.Faults(game.Run));
+        game.Up().Wait(1);
+        Assert.Equal(tray, game.PointOf("Card"));
+        Assert.Empty(Crowding.Faults(game.Run));
+    }
+
     static void Announce(Play game, string notice)
     {
         if (notice == "share") Ads.Share();

@@ -19,9 +19,11 @@ public static class Crowding
         var shown = Sight.ShownOnInterface(run).Select(found => (found.Part, found.Node)).ToList();
         var engineOf = Sight.ShownOnInterface(run).DistinctBy(found => found.Node).ToDictionary(found => found.Node, found => found.Engine);
         var reachable = Sight.Controls(run).Where(control => engineOf.ContainsKey(control.Node)).ToList();
-        // What the player carries about passes over other buttons on its way.
+        // What the player carries about passes over other buttons on its way, and under a notice, as under a finger.
         var input = run.Game.Input;
-        var resting = reachable.Where(control => !input.Held || !Rect.Of(control.Node).Contains(input.Pointer)).ToList();
+        bool Carried(Node node) => input.Held && Rect.Of(node).Contains(input.Pointer);
+        var resting = reachable.Where(control => !Carried(control.Node)).ToList();
+        shown.RemoveAll(found => Carried(found.Node));
         return Stacked(resting, engineOf).Concat(Noticed(run, shown, reachable)).Concat(Piled(run)).Concat(Layered(run)).Distinct();
     }
 

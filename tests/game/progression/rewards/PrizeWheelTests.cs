@@ -45,6 +45,30 @@ public sealed class PrizeWheelTests
         Assert.Equal((false, false, true), (CoinManager.InShop, Wheel.Node.Active, UIManager.IsFree));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APrizeChosenWhileAShopCoversTheWheelShowsOnTopOnceTheShopCloses(bool escFirst)
+    {
+        using var game = Play.AtHome().OpenWheel().Tap("Spin");
+        if (escFirst) game.Back();
+        game.Tap("GoToShop(2)").Until(() => TriggerSpin.IsTriggered, within: 8).Wait(2);
+        bool PrizeShows() => Wheel.CoinGet.Active || Wheel.DiamondGet.Active || Wheel.PotionGet.Active;
+        Assert.Equal((true, false, "Shop", true), (CoinManager.InShop, PrizeShows(), OpenStack.Top?.Name, SpinManager.Owed));
+        var (prize, amount) = (Wheel.Whatx!, Wheel.Howmuchx);
+        int before = Owned(game, prize);
+
+        game.Tap("CloseShop(0)").Wait(1.5f);
+        Assert.True(PrizeShows());
+        if (!escFirst)
+        {
+            Assert.Equal("Prize", OpenStack.Top?.Name);
+            game.Unwrap().Tap("CallExit");
+        }
+        game.Until(() => !Wheel.Node.Active, within: 6);
+        Assert.Equal((before + amount, false, true), (Owned(game, prize), SpinManager.Owed, UIManager.IsFree));
+    }
+
     [Fact]
     public void TheVideoDoublesThePrizeAndItIsKeptWhenTheGameDies()
     {

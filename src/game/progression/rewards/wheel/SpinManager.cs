@@ -85,12 +85,27 @@ public sealed class SpinManager : Behaviour, IBackKey
 
     public void PanelGetED(string what, int howmuch)
     {
-        SoundManager.instance.PlayUI(UiSound.Reward, 0.7f, 0);
         (Whatx, Howmuchx) = (what, howmuch);
         if (!CalledExit) Owe($"{what}:{howmuch}");
-        if (closesOnPrize && !CalledExit) After(0, CloseOnPrize);
         CoinText.Text = DiamondText.Text = $"×{howmuch}";
         ImgPotion.Picture = SprtForPotion[what == CurrectSpinClass.HappinessPotion ? 1 : 0];
+        // The prize is chosen and kept at once, but one that comes up while a shop lies over the wheel waits to show until the wheel is on top
+        // again, rather than popping up beneath the shop.
+        if (OpenStack.Covers(Node)) Run(ShowWhenUncovered());
+        else ShowPrize();
+    }
+
+    IEnumerable<Wait> ShowWhenUncovered()
+    {
+        yield return Wait.Until(() => !OpenStack.Covers(Node));
+        ShowPrize();
+    }
+
+    void ShowPrize()
+    {
+        if (Whatx is not { } what) return;
+        SoundManager.instance.PlayUI(UiSound.Reward, 0.7f, 0);
+        if (closesOnPrize && !CalledExit) After(0, CloseOnPrize);
         CoinGet.Active = what == CurrectSpinClass.Coin;
         DiamondGet.Active = what == CurrectSpinClass.Diamond;
         PotionGet.Active = what is CurrectSpinClass.EnergyPotion or CurrectSpinClass.HappinessPotion;
@@ -220,9 +235,10 @@ public sealed class SpinManager : Behaviour, IBackKey
         PanelGetED(prize, factor * Howmuchx);
         WVDoubleBttns.SetActive(false);
 
-        bool potion = PotionGet.Active;
+        // By the prize, not by its card, which may still wait to show.
+        bool potion = prize is CurrectSpinClass.EnergyPotion or CurrectSpinClass.HappinessPotion;
         if (potion) Stock(prize == CurrectSpinClass.EnergyPotion ? FoodIds.EnergyPotion : FoodIds.HappyPotion);
-        else Pay(DiamondGet.Active ? RewardKind.Diamonds : RewardKind.Coins);
+        else Pay(prize == CurrectSpinClass.Diamond ? RewardKind.Diamonds : RewardKind.Coins);
         Store.Delete(OwedKey);
         Store.Save();
         EventManager.instance.CheckAllEvents(Activities.Wheel, 1);
