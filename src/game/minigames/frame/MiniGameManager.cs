@@ -12,6 +12,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
     const int TutorialCoinsPerPoint = 10;
 
     Routine? panelChange;
+    Func<Opening, bool>? coversTheGame;
     bool CalledGameOver, CalledContinue, Clicked;
 
     public static MiniGameState CurrentMiniGame { get; private set; }
@@ -352,6 +353,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
     IEnumerable<Wait> ShowGameOver()
     {
         yield return Wait.RealSeconds(PanelDelay);
+        foreach (var wait in OnTop()) yield return wait;
         CurrentMiniGame = MiniGameState.GameOver;
         GamePlayPanel.Hide();
         GameOver.Open(CounterScore * (Ads.IsTutorial2 ? TutorialCoinsPerPoint : 1));
@@ -360,6 +362,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
     IEnumerable<Wait> OfferDoubleCoins()
     {
         foreach (var wait in FramePanels.Close(GameOver.Panel, PanelDelay)) yield return wait;
+        foreach (var wait in OnTop()) yield return wait;
         CurrentMiniGame = MiniGameState.DoubleCoins;
         ShowWithSound(DoubleCoinsPanel, UiSound2.DoubleCoins);
     }
@@ -381,7 +384,24 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>, IBackKey, ICov
         CloseThen(GameOver.Panel, Exit, TimeToWatchCoins);
     }
 
-    void CloseThen(Node panel, Action next, float linger = 0) => panelChange = Run(FramePanels.Close(panel, SpeedExitAnim + linger, next));
+    void CloseThen(Node panel, Action next, float linger = 0) => panelChange = Run(CloseThenOnTop(panel, SpeedExitAnim + linger, next));
+
+    IEnumerable<Wait> CloseThenOnTop(Node panel, float seconds, Action next)
+    {
+        foreach (var wait in FramePanels.Close(panel, seconds)) yield return wait;
+        foreach (var wait in OnTop()) yield return wait;
+        next();
+    }
+
+    /// <summary>
+    /// Waits while anything of another scene lies over the game, such as a shop opened from a counter while a panel was on its way out, a video or
+    /// the window without the focus: the frame's next panel, and a way home, come once the game is on top again, not beneath what covers it.
+    /// </summary>
+    IEnumerable<Wait> OnTop()
+    {
+        coversTheGame ??= over => over.Root?.Scene != Node.Scene;
+        while (OpenStack.FirstOver(Node, coversTheGame) is not null) yield return Wait.Frame;
+    }
 
     void LoadHome()
     {

@@ -280,6 +280,38 @@ public sealed class MiniGameFrameTests : IDisposable
         Assert.Equal(coins, Earned);
     }
 
+    /// <summary>
+    /// A counter pressed while a panel is on its way out opens the shop over the game, and the panel that would come next waits beneath nothing: it
+    /// comes when the shop has closed, on top.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "ContinueED(false)", "start")]
+    [InlineData(5, "ContinueED(false)", "results")]
+    [InlineData(5, "ContinueED(false) Repeat", "start")]
+    [InlineData(5, "ContinueED(false) DoubleCoins(true)", "double")]
+    [InlineData(5, "ContinueED(false) DoubleCoins(true) DoubleCoins(false)", "oh no")]
+    public void APanelDueWhileAShopOpenedFromACounterLiesOverTheGameComesOnTopOnceItCloses(int score, string taps, string next)
+    {
+        Lose(score);
+        var steps = taps.Split(' ');
+        foreach (string control in steps.SkipLast(1)) game.Tap(control).Wait(1.5f);
+        game.Tap(steps[^1]).Frames(3).Tap("GoToShop(0)").Wait(2);
+        Assert.True(CoinManager.InShop);
+        var panel = next switch
+        {
+            "start" => Frame.StartPanel,
+            "results" => Frame.GameOver.Panel,
+            "double" => Frame.DoubleCoinsPanel,
+            _ => Frame.OhNoPanel,
+        };
+        Assert.False(panel.Active);
+
+        game.Back().Wait(2);
+        Assert.False(CoinManager.InShop);
+        Assert.True(panel.Active);
+        Assert.Same(panel, OpenStack.Top?.Root);
+    }
+
     Play Lose(int score, bool video = true)
     {
         game.StartRun();
