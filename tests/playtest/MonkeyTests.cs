@@ -40,4 +40,26 @@ public sealed class MonkeyTests
         Assert.Equal(210, game.Store.Int("Coins"));
         earnings.Check(game.Store);
     }
+
+    /// <summary>
+    /// A run closed on its pause leaves its coins owing; a start closed again on the loading screen pays nothing, and the one after it pays the
+    /// debt: the books carry it over the start that never came home.
+    /// </summary>
+    [Fact]
+    public void TheBooksCarryADebtOverAStartClosedBeforeItCameHome()
+    {
+        using var game = MiniGamePlay.Launch("CubeRescue").StartRun();
+        MiniGameManager.instance.AdScore(3);
+        game.Back().Wait(1);
+        var earnings = new Earnings();
+        earnings.BeforeRestart(game.Store);
+        game.Kill().Start().Wait(0.5f);
+        earnings.Check(game.Store);
+        Assert.Equal(0, CoinManager.Level);
+        earnings.BeforeRestart(game.Store);
+
+        game.Kill().StartAtHome();
+        Assert.Equal(203, game.Store.Int("Coins"));
+        earnings.Check(game.Store);
+    }
 }

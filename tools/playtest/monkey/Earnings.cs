@@ -39,7 +39,11 @@ public sealed class Earnings
                 if (percent > stored + Slack) throw new PlayException($"Need {need} was raised to {percent:0.##} and the store keeps {stored:0.##}.");
             }
         }
-        expected = Owed() is { } owed ? (store.Int("Coins"), owed.Low, owed.High) : null;
+        var owed = Owed();
+        // A run that was closed before it loaded its balances never paid what the one before it left owing: that debt is still on the disk, on
+        // top of the coins it was owed against, and the next start pays both.
+        if (expected is var (coins, low, high)) expected = (coins, low + (owed?.Low ?? 0), high + (owed?.High ?? 0));
+        else expected = owed is { } due ? (store.Int("Coins"), due.Low, due.High) : null;
         needs = [];
     }
 

@@ -236,6 +236,7 @@ public sealed class MiniGameFrameTests : IDisposable
     [InlineData("offer", "kill", 5)]
     [InlineData("paused", "quit", 4)]
     [InlineData("paused", "kill", 4)]
+    [InlineData("paused", "kill, and again on the loading screen", 4)]
     [InlineData("resumed", "kill", 0)]
     [InlineData("repeated", "kill", 5)]
     [InlineData("late point", "quit", 5)]
@@ -274,6 +275,8 @@ public sealed class MiniGameFrameTests : IDisposable
         }
 
         _ = how == "quit" ? game.Quit() : game.Kill();
+        // A start that never comes home pays nothing, and keeps the debt for the next.
+        if (how.Contains("loading")) Assert.Equal(0, game.Start().Wait(0.5f).Kill().Store.Int("Coins") - StartCoins);
         game.StartAtHome();
         Assert.Equal(coins, Earned);
         game.Kill().StartAtHome();
