@@ -30,7 +30,7 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    static void Collect() => GC.Collect();
+    static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public SettingsStore Store { get; }
     public DesktopHost Host { get; }
