@@ -211,7 +211,7 @@ public static class OpenStack
         var engine = Engine.Current;
         foreach (var opening in Openings)
         {
-            if (opening.Kind == OpeningKind.Notice && opening.Engine == engine && opening.Root is { Shown: true } root && root != own) return true;
+            if (IsNoticeOf(opening, engine) && opening.Root != own) return true;
         }
         return false;
     }
