@@ -41,10 +41,11 @@ sealed unsafe class GpuMesh
         }
     }
 
-    public void Draw()
+    /// <summary>Draws the triangles from the first named on, as many as asked, in the order in which the mesh holds them.</summary>
+    public void Draw(int first, int triangles)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)triangles * 3, DrawElementsType.UnsignedInt, (void*)((nint)first * 3 * sizeof(int)));
     }
 
     public void Free()

@@ -6,7 +6,7 @@ namespace Miso.Desktop;
 /// Draws meshes with their materials. A shading is compiled once for each set of its pictures that are blank, with <c>BLANK_</c> and the
 /// picture's name defined for each, so that it may leave out reading what it knows to be empty: a software rasteriser pays for every read.
 /// </summary>
-sealed class MeshPainter(GL gl, Bakery bakery)
+sealed class MeshPainter(GL gl, Bakery bakery, HandOver handOver)
 {
     /// <summary>A bit for each name of a picture that materials have held, in the order in which they came; names beyond the bits go without.</summary>
     readonly Dictionary<string, int> pictureBits = [];
@@ -29,7 +29,14 @@ sealed class MeshPainter(GL gl, Bakery bakery)
 
         // A mirrored node, or a picture drawn upside down, turns every triangle over.
         gl.FrontFace(world.GetDeterminant() * projection.M22 < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        mesh.Draw();
+        // In parts, each as large as what the rasteriser may be handed next, so that it begins to fill a large mesh while the rest is shaped.
+        for (int first = 0; first < mesh.Triangles;)
+        {
+            int part = Math.Min(mesh.Triangles - first, handOver.Room);
+            mesh.Draw(first, part);
+            handOver.Drew(part);
+            first += part;
+        }
         Triangles += mesh.Triangles;
     }
 

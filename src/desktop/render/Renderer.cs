@@ -6,12 +6,19 @@ namespace Miso.Desktop;
 /// <summary>
 /// Draws frames with OpenGL. Only the world is multisampled; the canvases above it are drawn after it is resolved, which is far cheaper.
 /// Nothing beneath a pass that a solid picture fills is drawn at all, and a world that a panel's shade darkens is drawn without smoothing.
+/// Meshes reach the rasteriser in batches, which it fills while the next is shaped.
 /// </summary>
 public sealed class Renderer
 {
     static readonly Colour Surround = 0x2b1826;
 
     const uint WorldSamples = 4;
+
+    /// <summary>
+    /// How many triangles are drawn before they are handed to the rasteriser (<see cref="HandOver"/>). Fewer, and the first batch keeps its
+    /// threads waiting longer; more, and starting each batch costs more than it gains.
+    /// </summary>
+    public const int TrianglesPerHandOver = 4000;
 
     readonly GL gl;
     readonly Bakery bakery;
@@ -20,12 +27,12 @@ public sealed class Renderer
     readonly RenderTarget world, dimmedWorld, screen, portraitWorld, portrait;
     (bool Blended, bool Culled)? mode;
 
-    public Renderer(GL gl)
+    public Renderer(GL gl, int trianglesPerHandOver = TrianglesPerHandOver)
     {
         this.gl = gl;
         Art.Register(typeof(Renderer).Assembly);
         bakery = new(gl, DrawPortrait);
-        (meshes, quads) = (new(gl, bakery), new(gl, bakery));
+        (meshes, quads) = (new(gl, bakery, new(gl, trianglesPerHandOver)), new(gl, bakery));
         (world, dimmedWorld, screen) = (new(gl, true, WorldSamples), new(gl, true), new(gl, false));
         (portraitWorld, portrait) = (new(gl, true, WorldSamples), new(gl, false));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

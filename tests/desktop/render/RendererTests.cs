@@ -42,5 +42,25 @@ public sealed class RendererTests
         Assert.Equal(Pixels(longWay), Pixels(shortcut));
     }
 
+    /// <summary>The cat alone has several batches' worth of triangles, and the birthday's cake another few.</summary>
+    [Fact]
+    public void AWorldHandedOverInBatchesLooksAsOneHandedOverWhole()
+    {
+        SKBitmap Shot(int trianglesPerHandOver)
+        {
+            using var screen = new Screen(trianglesPerHandOver: trianglesPerHandOver);
+            using var game = Play.AtHome();
+            game.Run.Step(0.5f);
+            return screen.Capture(game);
+        }
+
+        using var whole = Shot(int.MaxValue);
+        using var batched = Shot(Renderer.TrianglesPerHandOver);
+        using var small = Shot(100);
+        Assert.True(Pixels(whole).Distinct().Count() > 16, "The picture is empty.");
+        Assert.Equal(Pixels(whole), Pixels(batched));
+        Assert.Equal(Pixels(whole), Pixels(small));
+    }
+
     static byte[] Pixels(SKBitmap picture) => picture.Bytes;
 }
