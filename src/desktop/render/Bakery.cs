@@ -8,7 +8,11 @@ namespace Miso.Desktop;
 /// <summary>Bakes the meshes and pictures that a frame needs for the first time, side by side on all cores, and keeps them within a bound.</summary>
 sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
 {
-    const long TextureBudget = 48 << 20, MeshBudget = 32 << 20;
+    /// <summary>
+    /// Enough for the home, its panels and a game at once, so that a trip there and back bakes little again; the caches live in the process's
+    /// own memory on a software driver.
+    /// </summary>
+    const long TextureBudget = 40 << 20, MeshBudget = 32 << 20;
 
     /// <summary>What the driver spends on a texture however small it is.</summary>
     const int TextureOverhead = 16 << 10;
@@ -17,7 +21,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
     readonly HashSet<TextureKey> wantedPictures = [];
     readonly Dictionary<TextureKey, Pass> wantedPortraits = [];
     readonly ConcurrentQueue<Action> uploads = [];
-    readonly ManualResetEventSlim baked = new();
+    readonly SemaphoreSlim ready = new(0);
     WaitCallback? bakeOnWorkers;
     Exception? bakeFailure;
 
@@ -29,17 +33,26 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
 
     public TextureKey KeyOf(Picture onMesh) => TextureKey.Of(onMesh, onMesh.Size * Scale);
 
+    long Budget => (long)(TextureBudget * MathF.Max(1, Scale * Scale));
+
     public void Prepare(Frame frame)
     {
         for (int i = 0; i < frame.Count; i++) Want(frame[i]);
-        if (wantedMeshes.Count + wantedPictures.Count + wantedPortraits.Count > 0) BakeWanted();
+        if (wantedMeshes.Count + wantedPictures.Count + wantedPortraits.Count == 0) return;
+        long coming = 0;
+        foreach (var key in wantedPictures) coming += Bytes(key);
+        foreach (var key in wantedPortraits.Keys) coming += Bytes(key);
+        if (Textures.MakeRoom(coming, Budget)) NativeHeap.GiveBack();
+        BakeWanted();
     }
 
     public void EndFrame()
     {
-        bool freed = Textures.EndFrame((long)(TextureBudget * MathF.Max(1, Scale * Scale)));
+        bool freed = Textures.EndFrame(Budget);
         if (Meshes.EndFrame(MeshBudget) || freed) NativeHeap.GiveBack();
     }
+
+    static long Bytes(TextureKey key) => key.Width * key.Height * (key.Mipmapped ? 6L : 4L) + TextureOverhead;
 
     void Want(Pass pass)
     {
@@ -67,15 +80,20 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
     void BakeWanted()
     {
         // The drawing thread waits for the bakers rather than bakes beside them, so that what reading and painting leave behind is theirs,
-        // and all that it takes from them is what to upload.
+        // and all that it takes from them is what to upload. It uploads each as it comes, so that a picture's pixels are freed as soon as
+        // the driver holds its copy, and a place's new pictures are never all held twice at once.
         if (wantedPictures.Count + wantedMeshes.Count > 0)
         {
-            baked.Reset();
             ThreadPool.UnsafeQueueUserWorkItem(bakeOnWorkers ??= _ => BakeOnWorkers(), null);
-            baked.Wait();
+            // A signal comes for each thing baked, after it is queued, and one more when all are: the first that finds nothing queued is the last.
+            while (true)
+            {
+                ready.Wait();
+                if (!uploads.TryDequeue(out var upload)) break;
+                upload();
+            }
             if (bakeFailure is { } failure) ExceptionDispatchInfo.Throw(failure);
         }
-        while (uploads.TryDequeue(out var upload)) upload();
         foreach (var (key, pass) in wantedPortraits)
         {
             drawPortrait(pass, key.Width, key.Height);
@@ -96,7 +114,11 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         {
             bakeFailure = null;
             Func<Action>[] jobs = [.. wantedPictures.Select(PictureJob), .. wantedMeshes.Select(MeshJob)];
-            Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job => uploads.Enqueue(job()));
+            Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
+            {
+                uploads.Enqueue(job());
+                ready.Release();
+            });
         }
         catch (Exception failure)
         {
@@ -104,7 +126,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         }
         finally
         {
-            baked.Set();
+            ready.Release();
         }
     }
 
@@ -166,6 +188,6 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(key.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        Textures.Add(key, texture, key.Width * key.Height * (key.Mipmapped ? 6L : 4L) + TextureOverhead);
+        Textures.Add(key, texture, Bytes(key));
     }
 }

@@ -1,7 +1,7 @@
 namespace Miso.Desktop;
 
 /// <summary>Baked things by key. Beyond its budget it frees those that have gone unused the longest, but none that the present frame uses.</summary>
-sealed class BoundedCache<TKey, TValue>(Action<TValue> free) where TKey : notnull
+public sealed class BoundedCache<TKey, TValue>(Action<TValue> free) where TKey : notnull
 {
     /// <summary>Trimming goes down to this share of the budget, so that it is rarely needed.</summary>
     const float TrimTo = 0.8f;
@@ -28,6 +28,18 @@ sealed class BoundedCache<TKey, TValue>(Action<TValue> free) where TKey : notnul
     {
         entries.Add(key, new(value, size) { LastUsed = frame });
         bytes += size;
+    }
+
+    /// <summary>
+    /// Makes room for what is about to come before it comes, by freeing what the frame does not use, so that the old and the new are never
+    /// held together beyond the budget. Says whether anything was freed.
+    /// </summary>
+    public bool MakeRoom(long coming, long budget)
+    {
+        if (bytes + coming <= budget) return false;
+        long before = bytes;
+        Trim((long)(budget * TrimTo) - coming);
+        return bytes < before;
     }
 
     /// <summary>Ends the frame, and says whether anything was freed to stay within the budget.</summary>
