@@ -62,5 +62,38 @@ public sealed class RendererTests
         Assert.Equal(Pixels(whole), Pixels(small));
     }
 
+    /// <summary>Sculpted meshes leave out their hidden triangles and merge their flat stretches, which must not change a pixel.</summary>
+    [Fact]
+    public void TheBirthdayAndTheCupsLookAsWithEveryTriangleKept()
+    {
+        foreach (var open in new Func<Play>[] { () => Play.AtHome(store: store => store.Set("LevelFloat", 100f)).Wait(1.6f), () => PuzzlePlay.OpenCups(tutorial: true) })
+        {
+            using var game = open();
+            (SKBitmap Picture, int Triangles) Shot(bool everyTriangle)
+            {
+                Sculpt.KeepsEveryTriangle = everyTriangle;
+                try
+                {
+                    using var screen = new Screen();
+                    return (screen.Capture(game), screen.Triangles);
+                }
+                finally
+                {
+                    Sculpt.KeepsEveryTriangle = false;
+                }
+            }
+
+            var (kept, every) = Shot(true);
+            var (merged, fewer) = Shot(false);
+            using (kept)
+            using (merged)
+            {
+                Assert.True(Pixels(kept).Distinct().Count() > 16, "The picture is empty.");
+                Assert.True(fewer < every, $"{fewer} triangles were drawn, where all of them are {every}.");
+                Assert.Equal(Pixels(kept), Pixels(merged));
+            }
+        }
+    }
+
     static byte[] Pixels(SKBitmap picture) => picture.Bytes;
 }

@@ -8,6 +8,12 @@ public static class Sculpt
 {
     const int MostRemembered = 4096;
 
+    /// <summary>
+    /// In cells, how deep within other lumps a triangle must lie all over to be left out: a thinned skin strays from its lumps by no more than
+    /// about a seventh of a cell, and its straight edges cut inside a curve by less than another.
+    /// </summary>
+    const float HiddenDepth = 0.3f;
+
     sealed record Recipe(float Cell, Lump[] Lumps)
     {
         public bool Equals(Recipe? other) => Cell == other?.Cell && Lumps.AsSpan().SequenceEqual(other.Lumps);
@@ -16,6 +22,9 @@ public static class Sculpt
     }
 
     static readonly ConcurrentDictionary<Recipe, Mesh> Known = [];
+
+    /// <summary>Bakes skins with their flat stretches and hidden triangles kept, for a picture to compare with.</summary>
+    internal static bool KeepsEveryTriangle { get; set; }
 
     /// <summary>Equal lumps give the very same mesh, so a builder may ask each time it runs. No detail thinner than about two cells survives.</summary>
     public static Mesh Mesh(float cell, params Lump[] lumps)
@@ -42,7 +51,8 @@ public static class Sculpt
     static MeshData Bake(float cell, Lump[] lumps)
     {
         var whole = new Clay(lumps);
-        return MeshData.Join(Shells(lumps).AsParallel().AsOrdered().Select(shell => Skin(new Clay([.. shell]), whole, cell)));
+        Clay[] shells = [.. Shells(lumps).Select(shell => new Clay([.. shell]))];
+        return MeshData.Join(shells.AsParallel().AsOrdered().Select(shell => Skin(shell, whole, [.. shells.Where(other => other != shell)], cell)));
     }
 
     // Each colour gets a skin of its own, since an edge between colours is only crisp where two skins cross.
@@ -64,7 +74,7 @@ public static class Sculpt
         return shells;
     }
 
-    static MeshData Skin(Clay shell, Clay whole, float cell)
+    static MeshData Skin(Clay shell, Clay whole, Clay[] others, float cell)
     {
         var net = new SurfaceNet(shell, cell);
         var (vertices, buried) = (new Vertex[net.Points.Count], new bool[net.Points.Count]);
@@ -74,7 +84,48 @@ public static class Sculpt
             buried[i] = whole.Distance(vertices[i].Position) < -cell / 2;
         });
         int[] seen = [.. net.Indices.Chunk(3).Where(triangle => !Array.TrueForAll(triangle, corner => buried[corner])).SelectMany(triangle => triangle)];
-        return Simplifier.Thin(new(vertices, seen), cell);
+        var thinned = Simplifier.Thin(new(vertices, seen), cell);
+        return KeepsEveryTriangle ? thinned : Simplifier.Flatten(Unseen(thinned, others, cell));
+    }
+
+    /// <summary>
+    /// Leaves out the triangles that lie all over deeper within the other skins than any thinned skin strays from its lumps, so that those
+    /// skins hide them from every side. Each skin is measured alone: where lumps of two colours melt together, the whole body has a fillet
+    /// that neither skin draws.
+    /// </summary>
+    static MeshData Unseen(MeshData mesh, Clay[] others, float cell)
+    {
+        if (others.Length == 0) return mesh;
+        var hidden = new bool[mesh.Indices.Length / 3];
+        Parallel.For(0, hidden.Length, triangle => hidden[triangle] = Buried(mesh, triangle, others, cell));
+        return mesh with { Indices = [.. mesh.Indices.Where((_, corner) => !hidden[corner / 3])] };
+    }
+
+    /// <summary>Whether every point of the triangle, tried a cell or less apart, lies deep within the other skins.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static bool Buried(MeshData mesh, int triangle, Clay[] others, float cell)
+    {
+        Vector3 a = mesh.Vertices[mesh.Indices[3 * triangle]].Position, b = mesh.Vertices[mesh.Indices[3 * triangle + 1]].Position,
+            c = mesh.Vertices[mesh.Indices[3 * triangle + 2]].Position;
+        float depth = -HiddenDepth * cell;
+        if (Within(others, a) > depth || Within(others, b) > depth || Within(others, c) > depth) return false;
+        int steps = (int)MathF.Ceiling(MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a))) / cell);
+        for (int i = 0; i <= steps; i++)
+        {
+            for (int j = 0; i + j <= steps; j++)
+            {
+                if (Within(others, a + (b - a) * i / steps + (c - a) * j / steps) > depth) return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>How far a point lies outside all of the skins; negative within any.</summary>
+    static float Within(Clay[] skins, Vector3 point)
+    {
+        float nearest = float.MaxValue;
+        foreach (var skin in skins) nearest = MathF.Min(nearest, skin.Distance(point));
+        return nearest;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -6,7 +6,7 @@ namespace Miso.Platform;
 /// Thins a sculpted mesh by folding vertices into a neighbour wherever the triangles that remain would look the same.
 /// A grid spends as many triangles on a flat side as on a nose, and software OpenGL pays for each.
 /// </summary>
-sealed class Simplifier
+sealed partial class Simplifier
 {
     const int Rounds = 7;
     const float PlaceTolerance = 0.13f, NormalTolerance = 0.1f, ColourTolerance = 0.06f, SkinTolerance = 0.06f;
