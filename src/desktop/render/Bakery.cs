@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Miso.Desktop;
 
 /// <summary>Bakes the meshes and pictures that a frame needs for the first time, side by side on all cores, and keeps them within a bound.</summary>
-sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
+sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool packSmallPictures)
 {
     /// <summary>
     /// Enough for the home, its panels and a game at once, so that a trip there and back bakes little again; the caches live in the process's
@@ -18,7 +18,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
     const int TextureOverhead = 16 << 10;
 
     readonly HashSet<Mesh> wantedMeshes = [];
-    readonly HashSet<TextureKey> wantedPictures = [];
+    readonly HashSet<TextureKey> wantedPictures = [], wantedSheets = [];
     readonly Dictionary<TextureKey, Pass> wantedPortraits = [];
     readonly ConcurrentQueue<Action> uploads = [];
     readonly SemaphoreSlim ready = new(0);
@@ -28,17 +28,28 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
     public BoundedCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => mesh.Free());
     public BoundedCache<TextureKey, uint> Textures { get; } = new(gl.DeleteTexture);
 
+    /// <summary>The small pictures of quads.</summary>
+    public Atlas Sheets { get; } = new(gl);
+
     /// <summary>Window pixels to one of the layout.</summary>
     public float Scale { get; set; } = 1;
 
     public TextureKey KeyOf(Picture onMesh) => TextureKey.Of(onMesh, onMesh.Size * Scale);
 
-    long Budget => (long)(TextureBudget * MathF.Max(1, Scale * Scale));
+    /// <summary>The texture of a quad's picture, and the part of it that the picture fills.</summary>
+    public Atlas.Spot SpotOf(in Quad quad, bool inWorld)
+    {
+        var key = TextureKey.Of(quad, inWorld, Scale);
+        return Sheets.TryFind(key, out var spot) ? spot : new(Textures[key], new(0, 0, 1, 1));
+    }
+
+    /// <summary>For pictures on their own; the atlas's pages count against it too.</summary>
+    long Budget => (long)(TextureBudget * MathF.Max(1, Scale * Scale)) - Sheets.Bytes;
 
     public void Prepare(Frame frame)
     {
         for (int i = 0; i < frame.Count; i++) Want(frame[i]);
-        if (wantedMeshes.Count + wantedPictures.Count + wantedPortraits.Count == 0) return;
+        if (wantedMeshes.Count + wantedPictures.Count + wantedSheets.Count + wantedPortraits.Count == 0) return;
         long coming = 0;
         foreach (var key in wantedPictures) coming += Bytes(key);
         foreach (var key in wantedPortraits.Keys) coming += Bytes(key);
@@ -48,6 +59,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
 
     public void EndFrame()
     {
+        Sheets.EndFrame();
         bool freed = Textures.EndFrame(Budget);
         if (Meshes.EndFrame(MeshBudget) || freed) NativeHeap.GiveBack();
     }
@@ -56,12 +68,19 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
 
     void Want(Pass pass)
     {
-        foreach (var quad in pass.Quads) Want(TextureKey.Of(quad, pass.IsWorld, Scale));
+        foreach (var quad in pass.Quads) WantSheet(TextureKey.Of(quad, pass.IsWorld, Scale));
         foreach (var solid in pass.Solids)
         {
             if (!Meshes.Touch(solid.Mesh)) wantedMeshes.Add(solid.Mesh);
             foreach (var (_, picture) in solid.Material.Pictures) Want(KeyOf(picture));
         }
+    }
+
+    /// <summary>A quad's picture, which goes in the atlas where it is small, and is drawn on its own where it did not fit there.</summary>
+    void WantSheet(TextureKey key)
+    {
+        if (!packSmallPictures || !Atlas.Takes(key)) Want(key);
+        else if (!Sheets.Touch(key) && !Textures.Touch(key)) wantedSheets.Add(key);
     }
 
     void Want(TextureKey key)
@@ -82,7 +101,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         // The drawing thread waits for the bakers rather than bakes beside them, so that what reading and painting leave behind is theirs,
         // and all that it takes from them is what to upload. It uploads each as it comes, so that a picture's pixels are freed as soon as
         // the driver holds its copy, and a place's new pictures are never all held twice at once.
-        if (wantedPictures.Count + wantedMeshes.Count > 0)
+        if (wantedPictures.Count + wantedSheets.Count + wantedMeshes.Count > 0)
         {
             ThreadPool.UnsafeQueueUserWorkItem(bakeOnWorkers ??= _ => BakeOnWorkers(), null);
             // A signal comes for each thing baked, after it is queued, and one more when all are: the first that finds nothing queued is the last.
@@ -105,6 +124,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         }
         wantedMeshes.Clear();
         wantedPictures.Clear();
+        wantedSheets.Clear();
         wantedPortraits.Clear();
     }
 
@@ -113,7 +133,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
         try
         {
             bakeFailure = null;
-            Func<Action>[] jobs = [.. wantedPictures.Select(PictureJob), .. wantedMeshes.Select(MeshJob)];
+            Func<Action>[] jobs = [.. wantedPictures.Select(PictureJob), .. wantedSheets.Select(SheetJob), .. wantedMeshes.Select(MeshJob)];
             Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
             {
                 uploads.Enqueue(job());
@@ -138,9 +158,15 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait)
 
     Func<Action> PictureJob(TextureKey key) => Job(() => Baked(key), () => (((Drawing)Picture.Blank).Bake(1, 1), null), baked =>
     {
-        AddTexture(key, () => Upload(baked.Picture, baked.Smaller));
+        if (!Textures.Touch(key)) AddTexture(key, () => Upload(baked.Picture, baked.Smaller));
         baked.Picture.Dispose();
         baked.Smaller?.Dispose();
+    });
+
+    Func<Action> SheetJob(TextureKey key) => Job(() => Baked(key), () => (((Drawing)Picture.Blank).Bake(1, 1), null), baked =>
+    {
+        if (!Sheets.Place(key, baked.Picture) && !Textures.Touch(key)) AddTexture(key, () => Upload(baked.Picture, null));
+        baked.Picture.Dispose();
     });
 
     static (SKBitmap Picture, MipChain? Smaller) Baked(TextureKey key)

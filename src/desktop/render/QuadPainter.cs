@@ -3,12 +3,12 @@ using Silk.NET.OpenGL;
 
 namespace Miso.Desktop;
 
-/// <summary>Draws the quads of a pass; neighbours that share a picture go in one call.</summary>
+/// <summary>Draws the quads of a pass; neighbours that share a texture, a picture's own or a page of the atlas, go in one call.</summary>
 sealed class QuadPainter
 {
     const int CornersOfQuad = 6;
 
-    readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Tint);
+    readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Tint, Vector4 Within);
 
     readonly GL gl;
     readonly Bakery bakery;
@@ -26,7 +26,7 @@ sealed class QuadPainter
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        GpuMesh.DescribeFloats(gl, 3, 2, 4);
+        GpuMesh.DescribeFloats(gl, 3, 2, 4, 4);
     }
 
     /// <summary>Hands over all quads of the pass, in the order in which <see cref="Add"/> will then name them.</summary>
@@ -36,7 +36,7 @@ sealed class QuadPainter
         corners.Clear();
         for (int turn = 0; turn < pass.Count; turn++)
         {
-            if (pass[turn] is (false, var index)) Write(pass.Quads[index]);
+            if (pass[turn] is (false, var index)) Write(pass.Quads[index], bakery.SpotOf(pass.Quads[index], pass.IsWorld).Within);
         }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
@@ -46,7 +46,7 @@ sealed class QuadPainter
 
     public void Add(in Quad quad, bool inWorld)
     {
-        var wanted = (bakery.Textures[TextureKey.Of(quad, inWorld, bakery.Scale)], quad.Clip);
+        var wanted = (bakery.SpotOf(quad, inWorld).Texture, quad.Clip);
         if (wanted != batch) Flush();
         batch = wanted;
         count += CornersOfQuad;
@@ -76,7 +76,7 @@ sealed class QuadPainter
 
     Vector3 Snapped(Vector3 point) => new((Vector2.Round(ToPixels(point.XY()) + new Vector2(0.01f)) / pixels - new Vector2(0.5f)) * Layout.Size, 0);
 
-    void Write(Quad quad)
+    void Write(Quad quad, Vector4 within)
     {
         if (quad.Snaps && Vector2.Distance((quad.C - quad.A).XY(), quad.Detail) < 0.1f)
         {
@@ -85,8 +85,8 @@ sealed class QuadPainter
             quad.A = Snapped(quad.A);
             (quad.B, quad.C, quad.D) = (quad.A + new Vector3(size.X, 0, 0), quad.A + new Vector3(size, 0), quad.A + new Vector3(0, size.Y, 0));
         }
-        Corner a = new(quad.A, quad.UvA, quad.Tint), c = new(quad.C, quad.UvC, quad.Tint);
-        ReadOnlySpan<Corner> triangles = [a, new(quad.B, quad.UvB, quad.Tint), c, a, c, new(quad.D, quad.UvD, quad.Tint)];
+        Corner a = new(quad.A, quad.UvA, quad.Tint, within), c = new(quad.C, quad.UvC, quad.Tint, within);
+        ReadOnlySpan<Corner> triangles = [a, new(quad.B, quad.UvB, quad.Tint, within), c, a, c, new(quad.D, quad.UvD, quad.Tint, within)];
         corners.AddRange(triangles);
     }
 }

@@ -6,7 +6,8 @@ namespace Miso.Desktop;
 /// <summary>
 /// Draws frames with OpenGL. Only the world is multisampled; the canvases above it are drawn after it is resolved, which is far cheaper.
 /// Nothing beneath a pass that a solid picture fills is drawn at all, and a world that a panel's shade darkens is drawn without smoothing.
-/// Meshes reach the rasteriser in batches, which it fills while the next is shaped.
+/// Meshes reach the rasteriser in batches, which it fills while the next is shaped, and small pictures share the pages of an atlas, so that
+/// a panel's many pieces are drawn in a call or two.
 /// </summary>
 public sealed class Renderer
 {
@@ -27,11 +28,12 @@ public sealed class Renderer
     readonly RenderTarget world, dimmedWorld, screen, portraitWorld, portrait;
     (bool Blended, bool Culled)? mode;
 
-    public Renderer(GL gl, int trianglesPerHandOver = TrianglesPerHandOver)
+    /// <param name="packSmallPictures">Whether the canvases' small pictures share the pages of an atlas (<see cref="Atlas"/>).</param>
+    public Renderer(GL gl, int trianglesPerHandOver = TrianglesPerHandOver, bool packSmallPictures = true)
     {
         this.gl = gl;
         Art.Register(typeof(Renderer).Assembly);
-        bakery = new(gl, DrawPortrait);
+        bakery = new(gl, DrawPortrait, packSmallPictures);
         (meshes, quads) = (new(gl, bakery, new(gl, trianglesPerHandOver)), new(gl, bakery));
         (world, dimmedWorld, screen) = (new(gl, true, WorldSamples), new(gl, true), new(gl, false));
         (portraitWorld, portrait) = (new(gl, true, WorldSamples), new(gl, false));

@@ -95,5 +95,32 @@ public sealed class RendererTests
         }
     }
 
+    /// <summary>
+    /// The home's labels, icons and buttons drawn from the atlas's pages look as each drawn from a texture of its own, at rest and while a
+    /// panel grows into sight, when they are smoothed between pixels and read up to their edges.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, null)]
+    [InlineData(0.6f, "GoToSettings")]
+    [InlineData(0.08f, "GoToSettings")]
+    public void SmallPicturesPackedTogetherLookAsEachOnItsOwn(float seconds, string? button)
+    {
+        SKBitmap Shot(bool packed)
+        {
+            using var screen = new Screen(packSmallPictures: packed);
+            using var game = Play.AtHome();
+            game.Wait(0.5f);
+            if (button is not null) game.Tap(button);
+            return screen.Capture(game.Wait(seconds));
+        }
+
+        using var apart = Shot(false);
+        using var packed = Shot(true);
+        byte[] expected = Pixels(apart), actual = Pixels(packed);
+        int differing = expected.Zip(actual).Count(pair => pair.First != pair.Second);
+        int largest = expected.Zip(actual).Max(pair => Math.Abs(pair.First - pair.Second));
+        Assert.True(largest <= 1 && differing < expected.Length / 1000, $"{differing} bytes differ, by up to {largest}");
+    }
+
     static byte[] Pixels(SKBitmap picture) => picture.Bytes;
 }

@@ -12,13 +12,13 @@ public sealed class Screen : IDisposable
     /// <summary>Once a screen is open, the games played here keep their memory as the real program's does.</summary>
     public static bool Opened { get; private set; }
 
-    public Screen(float scale = 1, int trianglesPerHandOver = Renderer.TrianglesPerHandOver)
+    public Screen(float scale = 1, int trianglesPerHandOver = Renderer.TrianglesPerHandOver, bool packSmallPictures = true)
     {
         Opened = true;
         VirtualScreen.StartIfNeeded();
         MisoGame.WarmUp();
         window = new Window(scale);
-        renderer = new Renderer(window.Gl, trianglesPerHandOver);
+        renderer = new Renderer(window.Gl, trianglesPerHandOver, packSmallPictures);
     }
 
     public int Triangles => renderer.Triangles;
