@@ -12,7 +12,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
     /// Enough for the home, its panels and a game at once, so that a trip there and back bakes little again; the caches live in the process's
     /// own memory on a software driver.
     /// </summary>
-    const long TextureBudget = 40 << 20, MeshBudget = 32 << 20;
+    const long TextureBudget = 48 << 20, MeshBudget = 32 << 20;
 
     /// <summary>What the driver spends on a texture however small it is.</summary>
     const int TextureOverhead = 16 << 10;
