@@ -18,7 +18,12 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
     const int TextureOverhead = 16 << 10;
 
     readonly HashSet<Mesh> wantedMeshes = [];
-    readonly HashSet<TextureKey> wantedPictures = [], wantedSheets = [];
+    readonly HashSet<TextureKey> wantedPictures = [];
+    readonly List<TextureKey> wantedSheets = [];
+
+    /// <summary>The sheets baked, by their place among those wanted: they are set on the pages in that order, so that a frame's picture is the
+    /// same however the bakers finished.</summary>
+    readonly SortedList<int, (TextureKey Key, SKBitmap Picture)> bakedSheets = [];
     readonly Dictionary<TextureKey, Pass> wantedPortraits = [];
     readonly ConcurrentQueue<Action> uploads = [];
     readonly SemaphoreSlim ready = new(0);
@@ -80,7 +85,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
     void WantSheet(TextureKey key)
     {
         if (!packSmallPictures || !Atlas.Takes(key)) Want(key);
-        else if (!Sheets.Touch(key) && !Textures.Touch(key)) wantedSheets.Add(key);
+        else if (!Sheets.Touch(key) && !Textures.Touch(key) && !wantedSheets.Contains(key)) wantedSheets.Add(key);
     }
 
     void Want(TextureKey key)
@@ -111,6 +116,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
                 if (!uploads.TryDequeue(out var upload)) break;
                 upload();
             }
+            PlaceSheets();
             if (bakeFailure is { } failure) ExceptionDispatchInfo.Throw(failure);
         }
         foreach (var (key, pass) in wantedPortraits)
@@ -133,7 +139,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
         try
         {
             bakeFailure = null;
-            Func<Action>[] jobs = [.. wantedPictures.Select(PictureJob), .. wantedSheets.Select(SheetJob), .. wantedMeshes.Select(MeshJob)];
+            Func<Action>[] jobs = [.. wantedPictures.Select(PictureJob), .. wantedSheets.Select((key, order) => SheetJob(key, order)), .. wantedMeshes.Select(MeshJob)];
             Parallel.ForEach(Partitioner.Create(jobs, EnumerablePartitionerOptions.NoBuffering), job =>
             {
                 uploads.Enqueue(job());
@@ -163,11 +169,18 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
         baked.Smaller?.Dispose();
     });
 
-    Func<Action> SheetJob(TextureKey key) => Job(() => Baked(key), () => (((Drawing)Picture.Blank).Bake(1, 1), null), baked =>
+    Func<Action> SheetJob(TextureKey key, int order) =>
+        Job(() => Baked(key), () => (((Drawing)Picture.Blank).Bake(1, 1), null), baked => bakedSheets.Add(order, (key, baked.Picture)));
+
+    void PlaceSheets()
     {
-        if (!Sheets.Place(key, baked.Picture) && !Textures.Touch(key)) AddTexture(key, () => Upload(baked.Picture, null));
-        baked.Picture.Dispose();
-    });
+        foreach (var (key, picture) in bakedSheets.Values)
+        {
+            if (!Sheets.Place(key, picture) && !Textures.Touch(key)) AddTexture(key, () => Upload(picture, null));
+            picture.Dispose();
+        }
+        bakedSheets.Clear();
+    }
 
     static (SKBitmap Picture, MipChain? Smaller) Baked(TextureKey key)
     {
