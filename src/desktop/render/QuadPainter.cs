@@ -15,6 +15,9 @@ sealed class QuadPainter
     readonly ShaderProgram program;
     readonly uint layout, buffer;
     readonly List<Corner> corners = new(Pass.RoomForQuads * CornersOfQuad);
+
+    /// <summary>Where each quad's picture is, by its index in the pass, found once as the corners are written.</summary>
+    readonly List<Atlas.Spot> spots = new(Pass.RoomForQuads);
     (uint Texture, Rect Clip) batch;
     int first, count;
     Vector2 pixels;
@@ -34,9 +37,11 @@ sealed class QuadPainter
     {
         (first, count, pixels) = (0, 0, targetSize);
         corners.Clear();
+        spots.Clear();
+        foreach (var quad in pass.Quads) spots.Add(bakery.SpotOf(quad, pass.IsWorld));
         for (int turn = 0; turn < pass.Count; turn++)
         {
-            if (pass[turn] is (false, var index)) Write(pass.Quads[index], bakery.SpotOf(pass.Quads[index], pass.IsWorld).Within);
+            if (pass[turn] is (false, var index)) Write(pass.Quads[index], spots[index].Within);
         }
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
@@ -44,9 +49,10 @@ sealed class QuadPainter
         program.Set("camera", camera);
     }
 
-    public void Add(in Quad quad, bool inWorld)
+    /// <summary>The quad of the pass at that index.</summary>
+    public void Add(in Quad quad, int index)
     {
-        var wanted = (bakery.SpotOf(quad, inWorld).Texture, quad.Clip);
+        var wanted = (spots[index].Texture, quad.Clip);
         if (wanted != batch) Flush();
         batch = wanted;
         count += CornersOfQuad;

@@ -150,7 +150,7 @@ public sealed class Renderer
         {
             var (isSolid, index) = pass[turn];
             if (isSolid) Draw(pass.Solids[index], pass.View, projection);
-            else Draw(pass.Quads[index], pass.IsWorld);
+            else Draw(pass.Quads[index], index);
         }
         quads.Flush();
     }
@@ -162,10 +162,10 @@ public sealed class Renderer
         meshes.Draw(solid, view, projection);
     }
 
-    void Draw(in Quad quad, bool inWorld)
+    void Draw(in Quad quad, int index)
     {
         SetMode(blended: !quad.Solid, culled: false);
-        quads.Add(quad, inWorld);
+        quads.Add(quad, index);
     }
 
     void SetMode(bool blended, bool culled)
