@@ -30,7 +30,8 @@ public sealed class GameRun : IDisposable
         }
     }
 
-    static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    /// <summary>Collects the managed heap in full and hands its free room back to the system.</summary>
+    public static void Collect() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public SettingsStore Store { get; }
     public DesktopHost Host { get; }

@@ -75,7 +75,7 @@ sealed unsafe class Atlas(GL gl)
     public bool Place(TextureKey key, SKBitmap picture)
     {
         int width = picture.Width + 2 * Border, height = picture.Height + 2 * Border;
-        if (spots.ContainsKey(key) || PageFor(width, height) is not { } page) return spots.ContainsKey(key);
+        if (PageFor(width, height) is not { } page) return false;
         var (x, y) = page.Take(width, height);
         Upload(page, x, y, picture);
         var within = new Vector4(x + Border, y + Border, picture.Width, picture.Height) / Side;
@@ -102,13 +102,8 @@ sealed unsafe class Atlas(GL gl)
 
     Page NewPage()
     {
-        uint texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        uint texture = Bakery.NewTexture(gl, GLEnum.Linear);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, Side, Side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         var page = new Page(texture);
         pages.Add(page);
         return page;

@@ -162,7 +162,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
         Meshes.Add(mesh, uploaded, uploaded.Bytes);
     });
 
-    Func<Action> PictureJob(TextureKey key) => Job(() => Baked(key), () => (((Drawing)Picture.Blank).Bake(1, 1), null), baked =>
+    Func<Action> PictureJob(TextureKey key) => Job(() => Baked(key), Blank, baked =>
     {
         if (!Textures.Touch(key)) AddTexture(key, () => Upload(baked.Picture, baked.Smaller));
         baked.Picture.Dispose();
@@ -170,7 +170,7 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
     });
 
     Func<Action> SheetJob(TextureKey key, int order) =>
-        Job(() => Baked(key), () => (((Drawing)Picture.Blank).Bake(1, 1), null), baked => bakedSheets.Add(order, (key, baked.Picture)));
+        Job(() => Baked(key), Blank, baked => bakedSheets.Add(order, (key, baked.Picture)));
 
     void PlaceSheets()
     {
@@ -181,6 +181,9 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
         }
         bakedSheets.Clear();
     }
+
+    /// <summary>What art that failed to bake is drawn as.</summary>
+    static (SKBitmap Picture, MipChain? Smaller) Blank() => (((Drawing)Picture.Blank).Bake(1, 1), null);
 
     static (SKBitmap Picture, MipChain? Smaller) Baked(TextureKey key)
     {
@@ -219,14 +222,21 @@ sealed unsafe class Bakery(GL gl, Action<Pass, int, int> drawPortrait, bool pack
     void Upload(int level, int width, int height, void* pixels) =>
         gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 
-    void AddTexture(TextureKey key, Action fill)
+    /// <summary>A texture, bound, that is smoothed and clamped at its edges, with this filter for its smaller sizes.</summary>
+    public static uint NewTexture(GL gl, GLEnum smaller)
     {
         uint texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        fill();
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(key.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)smaller);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        return texture;
+    }
+
+    void AddTexture(TextureKey key, Action fill)
+    {
+        uint texture = NewTexture(gl, key.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        fill();
         Textures.Add(key, texture, Bytes(key));
     }
 }

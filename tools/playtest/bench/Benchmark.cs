@@ -40,7 +40,7 @@ sealed class Benchmark(string[] tours, string studyFolder, bool studyGiven)
         {
             // Each tour plays a game of its own, and the last one's is let go as it ends. The real program never holds two, and collects
             // what a place leaves when the player leaves it: without this, the next tour's places would be charged for the last game's heap.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GameRun.Collect();
             return new Bench(screen, tour, places, study?.FrameMs);
         });
         Console.WriteLine(JsonSerializer.Serialize(new { afterTours = Memory.Now() }, Bench.Json));
