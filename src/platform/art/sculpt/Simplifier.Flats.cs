@@ -54,7 +54,7 @@ sealed partial class Simplifier
             if (slimness > bestSlimness) (best, bestSlimness) = (into, slimness);
         }
         if (best < 0) return false;
-        Fold(vertex, best, 0);
+        Fold(vertex, best);
         return true;
     }
 

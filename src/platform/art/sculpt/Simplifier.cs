@@ -9,7 +9,7 @@ namespace Miso.Platform;
 sealed partial class Simplifier
 {
     const int Rounds = 7;
-    const float PlaceTolerance = 0.13f, NormalTolerance = 0.1f, ColourTolerance = 0.06f, SkinTolerance = 0.06f;
+    const float PlaceTolerance = 0.1f, NormalTolerance = 0.1f, ColourTolerance = 0.06f, SkinTolerance = 0.06f;
 
     /// <summary>Light is worked out per vertex, so no edge may span more of a curve than this cosine allows.</summary>
     const float WidestBend = 0.86f;
@@ -21,15 +21,21 @@ sealed partial class Simplifier
     readonly List<int>[] fans;
     readonly float cell;
 
-    /// <summary>For each triangle, how far it is already from the true skin, where 1 is the limit.</summary>
-    readonly float[] errors;
+    /// <summary>For each triangle, the vertices folded away beneath it, each of which it must still stand in for.</summary>
+    readonly List<int>?[] covered;
+
+    /// <summary>The vertex being folded away and those folded away beneath its triangles, and the new triangle that each would fall in.</summary>
+    readonly List<int> points = [], landing = [];
+
+    /// <summary>The triangles about the vertex as they would be once it folds away.</summary>
+    readonly List<Proposal> proposed = [];
 
     readonly List<int> ring = [];
 
     Simplifier(MeshData mesh, float cell)
     {
         (vertices, corners, this.cell) = (mesh.Vertices, mesh.Indices, cell);
-        errors = new float[corners.Length / 3];
+        covered = new List<int>?[corners.Length / 3];
         fans = [.. vertices.Select(_ => new List<int>(8))];
         for (int i = 0; i < corners.Length; i++) fans[corners[i]].Add(i / 3);
     }
@@ -57,16 +63,79 @@ sealed partial class Simplifier
     int? FoldAway(int vertex)
     {
         if (!GatherRing(vertex)) return null;
-        float before = 0;
-        foreach (int triangle in fans[vertex]) before = MathF.Max(before, errors[triangle]);
+        points.Clear();
+        points.Add(vertex);
+        foreach (int triangle in fans[vertex])
+        {
+            if (covered[triangle] is { } beneath) points.AddRange(beneath);
+        }
         foreach (int into in ring)
         {
-            float error = Cost(vertex, into);
-            if ((error = MathF.Max(before, error) + MathF.Min(before, error) / 2) >= 1 || SharedNeighbours(into) != 4) continue;
-            Fold(vertex, into, error);
+            if (SharedNeighbours(into) != 4 || !StandsIn(vertex, into)) continue;
+            foreach (int triangle in fans[vertex]) covered[triangle]?.Clear();
+            for (int i = 0; i < points.Count; i++) (covered[landing[i]] ??= []).Add(points[i]);
+            Fold(vertex, into);
             return into;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether the triangles left once the vertex folds into its neighbour stay near enough to it and to every vertex folded away before it:
+    /// each is measured against the new triangle that it falls in, so that errors never add up.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool StandsIn(int vertex, int into)
+    {
+        if (!Propose(vertex, into)) return false;
+        landing.Clear();
+        foreach (int point in points)
+        {
+            ref readonly Vertex gone = ref vertices[point];
+            (float Inside, Vector3 Shares, Proposal Under) best = (float.MinValue, default, default);
+            foreach (var proposal in proposed)
+            {
+                var shares = proposal.SharesOf(gone.Position);
+                float inside = MathF.Min(shares.X, MathF.Min(shares.Y, shares.Z));
+                if (inside > best.Inside) best = (inside, shares, proposal);
+            }
+            if (best.Inside < -0.3f || Difference(gone, vertices[into], vertices[best.Under.B], vertices[best.Under.C], best.Shares) >= 1) return false;
+            landing.Add(best.Under.Triangle);
+        }
+        return true;
+    }
+
+    /// <summary>Lists the triangles that would stay about the vertex once it folds; false if one would be too long, too curved or turned over.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool Propose(int vertex, int into)
+    {
+        proposed.Clear();
+        ref readonly Vertex a = ref vertices[into];
+        foreach (int triangle in fans[vertex])
+        {
+            int first = corners[3 * triangle] == vertex ? 0 : corners[3 * triangle + 1] == vertex ? 1 : 2;
+            int b = corners[3 * triangle + (first + 1) % 3], c = corners[3 * triangle + (first + 2) % 3];
+            if (b == into || c == into) continue;
+            Vector3 ab = vertices[b].Position - a.Position, ac = vertices[c].Position - a.Position, face = Vector3.Cross(ab, ac);
+            float area = face.Length(), longest = MathF.Max(ab.Length(), ac.Length());
+            if (longest > LongestEdgeInCells * cell || area < 0.06f * longest * longest
+                || Vector3.Dot(face, a.Normal + vertices[b].Normal + vertices[c].Normal) < 3 * WorstTilt * area) return false;
+            if (Vector3.Dot(a.Normal, vertices[b].Normal) < WidestBend || Vector3.Dot(a.Normal, vertices[c].Normal) < WidestBend) return false;
+            proposed.Add(new(triangle, b, c, a.Position, ab, ac, face / (area * area)));
+        }
+        return true;
+    }
+
+    /// <summary>A triangle that would stay once a vertex folds into its first corner.</summary>
+    readonly record struct Proposal(int Triangle, int B, int C, Vector3 A, Vector3 Ab, Vector3 Ac, Vector3 FaceOverAreaSquared)
+    {
+        /// <summary>The point, brought into the triangle's plane, as shares of the first corner, B and C.</summary>
+        public Vector3 SharesOf(Vector3 point)
+        {
+            var towards = point - A;
+            var shares = new Vector2(Vector3.Dot(Vector3.Cross(towards, Ac), FaceOverAreaSquared), Vector3.Dot(Vector3.Cross(Ab, towards), FaceOverAreaSquared));
+            return new(1 - shares.X - shares.Y, shares.X, shares.Y);
+        }
     }
 
     /// <summary>Lists the neighbours, nearest first. False on a rim or where skins pinch together, which must stay as they are.</summary>
@@ -101,37 +170,6 @@ sealed partial class Simplifier
         return met;
     }
 
-    /// <summary>How badly the new triangle beneath the vertex would stand in for it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    float Cost(int vertex, int into)
-    {
-        ref readonly Vertex gone = ref vertices[vertex], a = ref vertices[into];
-        (float Inside, Vector3 Shares, int B, int C) best = (float.MinValue, default, 0, 0);
-        foreach (int triangle in fans[vertex])
-        {
-            int first = corners[3 * triangle] == vertex ? 0 : corners[3 * triangle + 1] == vertex ? 1 : 2;
-            int b = corners[3 * triangle + (first + 1) % 3], c = corners[3 * triangle + (first + 2) % 3];
-            if (b == into || c == into) continue;
-            if (Shares(gone.Position, a, vertices[b], vertices[c]) is not { } shares) return 1;
-            float inside = MathF.Min(shares.X, MathF.Min(shares.Y, shares.Z));
-            if (inside > best.Inside) best = (inside, shares, b, c);
-        }
-        return best.Inside < -0.3f ? 1 : Difference(gone, a, vertices[best.B], vertices[best.C], best.Shares);
-    }
-
-    /// <summary>The point as shares of the three corners; null for a triangle that would be too long, too curved or turned over.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Vector3? Shares(Vector3 point, in Vertex a, in Vertex b, in Vertex c)
-    {
-        Vector3 ab = b.Position - a.Position, ac = c.Position - a.Position, face = Vector3.Cross(ab, ac), towards = point - a.Position;
-        float area = face.Length(), longest = MathF.Max(ab.Length(), ac.Length());
-        if (longest > LongestEdgeInCells * cell || area < 0.06f * longest * longest
-            || Vector3.Dot(face, a.Normal + b.Normal + c.Normal) < 3 * WorstTilt * area) return null;
-        if (Vector3.Dot(a.Normal, b.Normal) < WidestBend || Vector3.Dot(a.Normal, c.Normal) < WidestBend) return null;
-        var shares = new Vector2(Vector3.Dot(Vector3.Cross(towards, ac), face), Vector3.Dot(Vector3.Cross(ab, towards), face)) / (area * area);
-        return new(1 - shares.X - shares.Y, shares.X, shares.Y);
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Difference(in Vertex gone, in Vertex a, in Vertex b, in Vertex c, Vector3 shares)
     {
@@ -154,7 +192,7 @@ sealed partial class Simplifier
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Fold(int vertex, int into, float error)
+    void Fold(int vertex, int into)
     {
         foreach (int triangle in fans[vertex])
         {
@@ -163,7 +201,6 @@ sealed partial class Simplifier
             {
                 own.Replace(vertex, into);
                 fans[into].Add(triangle);
-                errors[triangle] = error;
                 continue;
             }
             foreach (int corner in own)
