@@ -19,7 +19,7 @@ sealed class MeshPainter(GL gl, Bakery bakery, HandOver handOver)
     public void Draw(in Solid solid, Matrix4x4 view, Matrix4x4 projection)
     {
         var (mesh, world) = (bakery.Meshes[solid.Mesh], solid.World);
-        if (solid.Bones is null && !InSight(mesh, world * view, projection)) return;
+        if (!(solid.Bones is null ? InSight(mesh, world * view, projection) : InSight(mesh, solid.Bones, view, projection))) return;
         var program = ProgramOf(solid.Material.Shading, solid.Bones is not null, Blanks(solid.Material));
         program.Use();
         program.Set("projection", projection);
@@ -40,13 +40,33 @@ sealed class MeshPainter(GL gl, Bakery bakery, HandOver handOver)
         Triangles += mesh.Triangles;
     }
 
-    static bool InSight(GpuMesh mesh, Matrix4x4 toView, Matrix4x4 projection)
+    static bool InSight(GpuMesh mesh, Matrix4x4 toView, Matrix4x4 projection) =>
+        InSight(Vector3.Transform(mesh.Centre, toView), mesh.Radius * Stretch(toView), projection);
+
+    /// <summary>
+    /// A skinned mesh's every vertex is a blend of where its bones carry it, so it lies within the box about the balls to which each bone
+    /// carries the rest pose's bounds: a cat in another room is not drawn.
+    /// </summary>
+    static bool InSight(GpuMesh mesh, ReadOnlySpan<Matrix4x4> bones, Matrix4x4 view, Matrix4x4 projection)
     {
-        float stretch = MathF.Max(toView.X.AsVector3().Length(), MathF.Max(toView.Y.AsVector3().Length(), toView.Z.AsVector3().Length()));
-        float radius = mesh.Radius * stretch;
-        var seen = Vector4.Transform(Vector3.Transform(mesh.Centre, toView), projection);
+        Vector3 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (var bone in bones)
+        {
+            var toView = bone * view;
+            var (centre, radius) = (Vector3.Transform(mesh.Centre, toView), new Vector3(mesh.Radius * Stretch(toView)));
+            (low, high) = (Vector3.Min(low, centre - radius), Vector3.Max(high, centre + radius));
+        }
+        return InSight((low + high) / 2, Vector3.Distance(low, high) / 2, projection);
+    }
+
+    static bool InSight(Vector3 centre, float radius, Matrix4x4 projection)
+    {
+        var seen = Vector4.Transform(centre, projection);
         return MathF.Abs(seen.X) <= seen.W + radius * (MathF.Abs(projection.M11) + 1) && MathF.Abs(seen.Y) <= seen.W + radius * (MathF.Abs(projection.M22) + 1);
     }
+
+    static float Stretch(Matrix4x4 toView) =>
+        MathF.Max(toView.X.AsVector3().Length(), MathF.Max(toView.Y.AsVector3().Length(), toView.Z.AsVector3().Length()));
 
     ReadOnlySpan<Vector4> Rows(scoped ReadOnlySpan<Matrix4x4> bones, Matrix4x4 view)
     {

@@ -62,6 +62,29 @@ public sealed class RendererTests
         Assert.Equal(Pixels(whole), Pixels(small));
     }
 
+    /// <summary>
+    /// The cat is a guest of every room's camera. Where it stands in sight it is drawn whole; in the globe's room, where its bones carry it out
+    /// of sight, it costs not a triangle.
+    /// </summary>
+    [Theory]
+    [InlineData(Rooms.Living, true)]
+    [InlineData(Rooms.Globe, false)]
+    public void TheCatIsDrawnWhereItCanBeSeenAndNowhereElse(int room, bool seen)
+    {
+        using var screen = new Screen();
+        using var game = Play.AtHome(room);
+        int Triangles(bool catShown)
+        {
+            MainManager.instance.CharMng.Node.Active = catShown;
+            screen.Show(game);
+            return screen.Triangles;
+        }
+
+        int withCat = Triangles(true), withoutCat = Triangles(false);
+        if (seen) Assert.InRange(withCat - withoutCat, CatShape.Body.Bake().Indices.Length / 3, int.MaxValue);
+        else Assert.Equal(withoutCat, withCat);
+    }
+
     /// <summary>Sculpted meshes leave out their hidden triangles and merge their flat stretches, which must not change a pixel.</summary>
     [Fact]
     public void TheBirthdayAndTheCupsLookAsWithEveryTriangleKept()
