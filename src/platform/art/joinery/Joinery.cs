@@ -52,6 +52,10 @@ public static class Joinery
     /// <summary>A pipe with round ends that curves smoothly through the points.</summary>
     public static Piece Pipe(Colour colour, float radius, params Spot[] path) => Horn(colour, radius, radius, path);
 
+    /// <summary>A pipe so small that it curves smoothly enough in fewer steps than a larger one takes between each two of its points.</summary>
+    public static Piece Pipe(Colour colour, float radius, int stepsABend, params Spot[] path) =>
+        Made(colour, path[0], () => Surfaces.Swept([.. path.Select(spot => Point(spot) - Point(path[0]))], radius, radius, stepsABend));
+
     /// <summary>A pipe that tapers.</summary>
     public static Piece Horn(Colour colour, float startRadius, float endRadius, params Spot[] path) =>
         Made(colour, path[0], () => Surfaces.Swept([.. path.Select(spot => Point(spot) - Point(path[0]))], startRadius, endRadius));

@@ -57,9 +57,9 @@ static class Surfaces
         });
     }
 
-    public static MeshData Swept(Vector3[] path, float startRadius, float endRadius)
+    public static MeshData Swept(Vector3[] path, float startRadius, float endRadius, int stepsABend = StepsABend)
     {
-        int steps = path.Length == 2 ? 1 : StepsABend * (path.Length - 1), sides = SidesFor(MathF.Max(startRadius, endRadius));
+        int steps = path.Length == 2 ? 1 : stepsABend * (path.Length - 1), sides = SidesFor(MathF.Max(startRadius, endRadius));
         int capRows = sides > 8 ? 3 : 2;
         var across = MathF.Abs(Vector3.Normalize(path[1]).Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX;
         return MeshData.Grid(sides + 1, steps + 1 + 2 * capRows, (column, row) =>

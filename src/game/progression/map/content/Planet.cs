@@ -20,7 +20,7 @@ static class Planet
     static readonly Piece Fir = Group(Drum(Cocoa, (0, -4, 0), 12, 3, 3, 1), Drum(Forest, (0, 6, 0), 20, 13, 4, 3), Drum(Leaf, (0, 19, 0), 18, 10, 0, 3));
     static readonly Piece Blossom = Group(Drum(Cocoa, (0, -4, 0), 16, 3.5f, 3, 1), Ball(Pink, (0, 21, 0), 12), Ball(Blush, (-6, 18, 6), 8));
     static readonly Piece Peak = Group(Drum(Lilac, (0, -20, 0), 68, 34, 5, 6), Drum(White, (0, 32, 0), 22, 14, 1, 5));
-    static readonly Piece Wave = Pipe(Ice, 1.6f, (-10, 0, 0), (-5, 0, 3), (0, 0, -1), (5, 0, 3), (10, 0, 0));
+    static readonly Piece Wave = Pipe(Ice, 1.6f, 2, (-10, 0, 0), (-5, 0, 3), (0, 0, -1), (5, 0, 3), (10, 0, 0));
     static readonly Piece Cloud = Group(Ball(White, (0, 4, 0), (19, 17, 15)), Ball(White, (20, -2, 0), (15, 11, 12)).Paired());
 
     static readonly Piece Palm = Group(
@@ -101,15 +101,23 @@ static class Planet
         Group(Group(piece).Turned(lean, 0, 0).Moved(0, Radius, 0)).Turned(90 - latitude, longitude, 0);
 
     static Piece Island(float longitude, float latitude, float degrees, float height) =>
-        Planted(Group(Cap(Sand, degrees + 3.5f, height / 2.5f), Cap(height > 8 ? Lime : Leaf, degrees, height)), longitude, latitude);
+        Planted(Group(Beach(degrees + 3.5f, height / 2.5f), Cap(height > 8 ? Lime : Leaf, degrees, height)), longitude, latitude);
 
     /// <summary>A plateau that follows the planet's curve.</summary>
-    static Piece Cap(Colour colour, float degrees, float height)
+    static Piece Cap(Colour colour, float degrees, float height) => Lathe(colour, (0, 0, 0), Flowing, Plateau(degrees, height));
+
+    /// <summary>
+    /// The sand about an island's plateau, of which only the rim shows: it stops well beneath the plateau, sparing the triangles that would
+    /// lie hidden there.
+    /// </summary>
+    static Piece Beach(float degrees, float height) => Lathe(Sand, (0, 0, 0), Flowing, Plateau(degrees, height)[..4]);
+
+    /// <summary>From the foot of the plateau's side, beneath the sea, up and in across its top to the middle.</summary>
+    static (float, float)[] Plateau(float degrees, float height)
     {
         (float, float) Point(float share, float lift) =>
             ((Radius + lift) * MathF.Sin(share * degrees * Maths.Radian), (Radius + lift) * MathF.Cos(share * degrees * Maths.Radian) - Radius);
 
-        return Lathe(colour, (0, 0, 0), Flowing,
-            Point(1, -8), Point(1, height), Point(0.88f, height), Point(0.6f, height), Point(0.3f, height), Point(0, height));
+        return [Point(1, -8), Point(1, height), Point(0.88f, height), Point(0.6f, height), Point(0.3f, height), Point(0, height)];
     }
 }
