@@ -16,10 +16,11 @@ public sealed class Renderer
     const uint WorldSamples = 4;
 
     /// <summary>
-    /// How many triangles are drawn before they are handed to the rasteriser (<see cref="HandOver"/>). Fewer, and the first batch keeps its
-    /// threads waiting longer; more, and starting each batch costs more than it gains.
+    /// How many triangles are drawn before they are handed to the rasteriser (<see cref="HandOver"/>). Fewer, and the passes that the
+    /// rasteriser makes over the whole picture for each hand-over cost more than working side by side gains; more, and its threads wait
+    /// longer for the first batch.
     /// </summary>
-    public const int TrianglesPerHandOver = 4000;
+    public const int TrianglesPerHandOver = 8000;
 
     readonly GL gl;
     readonly Bakery bakery;

@@ -42,7 +42,7 @@ public sealed class RendererTests
         Assert.Equal(Pixels(longWay), Pixels(shortcut));
     }
 
-    /// <summary>The cat alone has several batches' worth of triangles, and the birthday's cake another few.</summary>
+    /// <summary>The home is a few batches' worth of triangles, and batches of a hundred cut through every mesh.</summary>
     [Fact]
     public void AWorldHandedOverInBatchesLooksAsOneHandedOverWhole()
     {
