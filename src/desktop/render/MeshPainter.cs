@@ -14,17 +14,21 @@ sealed class MeshPainter(GL gl, Bakery bakery, HandOver handOver)
     readonly Dictionary<(string Shading, bool Skinned, ulong Blanks), ShaderProgram> programs = [];
     readonly Vector4[] rows = new Vector4[3 * Skeleton.MostBones];
 
+    /// <summary>From the rest pose to the camera's space, a matrix for each bone, or one for a mesh that has none.</summary>
+    readonly Matrix4x4[] toView = new Matrix4x4[Skeleton.MostBones];
+
     public int Triangles { get; set; }
 
     public void Draw(in Solid solid, Matrix4x4 view, Matrix4x4 projection)
     {
         var (mesh, world) = (bakery.Meshes[solid.Mesh], solid.World);
-        if (!(solid.Bones is null ? InSight(mesh, world * view, projection) : InSight(mesh, solid.Bones, view, projection))) return;
+        var carried = solid.Bones is { } bones ? ToView(bones, view) : ToView(new(in world), view);
+        if (!InSight(mesh, carried, projection)) return;
         var program = ProgramOf(solid.Material.Shading, solid.Bones is not null, Blanks(solid.Material));
         program.Use();
         program.Set("projection", projection);
         program.Set("tint", solid.Tint.Vector);
-        program.Set("bones", solid.Bones is null ? Rows(new(in world), view) : Rows(solid.Bones, view));
+        program.Set("bones", Rows(carried));
         Apply(solid.Material, program);
 
         // A mirrored node, or a picture drawn upside down, turns every triangle over.
@@ -40,19 +44,22 @@ sealed class MeshPainter(GL gl, Bakery bakery, HandOver handOver)
         Triangles += mesh.Triangles;
     }
 
-    static bool InSight(GpuMesh mesh, Matrix4x4 toView, Matrix4x4 projection) =>
-        InSight(Vector3.Transform(mesh.Centre, toView), mesh.Radius * Stretch(toView), projection);
+    ReadOnlySpan<Matrix4x4> ToView(scoped ReadOnlySpan<Matrix4x4> bones, Matrix4x4 view)
+    {
+        for (int i = 0; i < bones.Length; i++) toView[i] = bones[i] * view;
+        return toView.AsSpan(0, bones.Length);
+    }
 
     /// <summary>
     /// A skinned mesh's every vertex is a blend of where its bones carry it, so it lies within the box about the balls to which each bone
-    /// carries the rest pose's bounds: a cat in another room is not drawn.
+    /// carries the rest pose's bounds: a cat in another room is not drawn. A mesh without bones has its own ball.
     /// </summary>
-    static bool InSight(GpuMesh mesh, ReadOnlySpan<Matrix4x4> bones, Matrix4x4 view, Matrix4x4 projection)
+    static bool InSight(GpuMesh mesh, ReadOnlySpan<Matrix4x4> carried, Matrix4x4 projection)
     {
+        if (carried.Length == 1) return InSight(Vector3.Transform(mesh.Centre, carried[0]), mesh.Radius * Stretch(carried[0]), projection);
         Vector3 low = new(float.MaxValue), high = new(float.MinValue);
-        foreach (var bone in bones)
+        foreach (var toView in carried)
         {
-            var toView = bone * view;
             var (centre, radius) = (Vector3.Transform(mesh.Centre, toView), new Vector3(mesh.Radius * Stretch(toView)));
             (low, high) = (Vector3.Min(low, centre - radius), Vector3.Max(high, centre + radius));
         }
@@ -68,14 +75,14 @@ sealed class MeshPainter(GL gl, Bakery bakery, HandOver handOver)
     static float Stretch(Matrix4x4 toView) =>
         MathF.Max(toView.X.AsVector3().Length(), MathF.Max(toView.Y.AsVector3().Length(), toView.Z.AsVector3().Length()));
 
-    ReadOnlySpan<Vector4> Rows(scoped ReadOnlySpan<Matrix4x4> bones, Matrix4x4 view)
+    ReadOnlySpan<Vector4> Rows(ReadOnlySpan<Matrix4x4> carried)
     {
-        for (int i = 0; i < bones.Length; i++)
+        for (int i = 0; i < carried.Length; i++)
         {
-            var m = Matrix4x4.Transpose(bones[i] * view);
+            var m = Matrix4x4.Transpose(carried[i]);
             (rows[3 * i], rows[3 * i + 1], rows[3 * i + 2]) = (m.X, m.Y, m.Z);
         }
-        return rows.AsSpan(0, 3 * bones.Length);
+        return rows.AsSpan(0, 3 * carried.Length);
     }
 
     void Apply(Material material, ShaderProgram program)
