@@ -53,12 +53,14 @@ public static class Joinery
     public static Piece Pipe(Colour colour, float radius, params Spot[] path) => Horn(colour, radius, radius, path);
 
     /// <summary>A pipe so small that it curves smoothly enough in fewer steps than a larger one takes between each two of its points.</summary>
-    public static Piece Pipe(Colour colour, float radius, int stepsABend, params Spot[] path) =>
-        Made(colour, path[0], () => Surfaces.Swept([.. path.Select(spot => Point(spot) - Point(path[0]))], radius, radius, stepsABend));
+    public static Piece Pipe(Colour colour, float radius, int stepsABend, params Spot[] path) => Swept(colour, radius, radius, stepsABend, path);
 
     /// <summary>A pipe that tapers.</summary>
     public static Piece Horn(Colour colour, float startRadius, float endRadius, params Spot[] path) =>
-        Made(colour, path[0], () => Surfaces.Swept([.. path.Select(spot => Point(spot) - Point(path[0]))], startRadius, endRadius));
+        Swept(colour, startRadius, endRadius, Surfaces.StepsABend, path);
+
+    static Piece Swept(Colour colour, float startRadius, float endRadius, int stepsABend, Spot[] path) =>
+        Made(colour, path[0], () => Surfaces.Swept([.. path.Select(spot => Point(spot) - Point(path[0]))], startRadius, endRadius, stepsABend));
 
     static Vector3 Point(Spot spot) => new(spot.X, spot.Y, spot.Z);
 

@@ -4,7 +4,7 @@ namespace Miso.Platform;
 static class Surfaces
 {
     const float WidestBevel = 6;
-    const int StepsABend = 4;
+    public const int StepsABend = 4;
 
     public static MeshData RoundedBox(Vector3 half, float corner)
     {
@@ -57,7 +57,7 @@ static class Surfaces
         });
     }
 
-    public static MeshData Swept(Vector3[] path, float startRadius, float endRadius, int stepsABend = StepsABend)
+    public static MeshData Swept(Vector3[] path, float startRadius, float endRadius, int stepsABend)
     {
         int steps = path.Length == 2 ? 1 : stepsABend * (path.Length - 1), sides = SidesFor(MathF.Max(startRadius, endRadius));
         int capRows = sides > 8 ? 3 : 2;

@@ -10,7 +10,7 @@ public static class Sculpt
 
     /// <summary>
     /// In cells, how deep within other lumps a triangle must lie all over to be left out: a thinned skin strays from its lumps by no more than
-    /// about a seventh of a cell, and its straight edges cut inside a curve by less than another.
+    /// about a tenth of a cell, and its straight edges cut inside a curve by less than another.
     /// </summary>
     const float HiddenDepth = 0.3f;
 

@@ -22,7 +22,7 @@ sealed partial class Simplifier
     readonly float cell;
 
     /// <summary>For each triangle, the vertices folded away beneath it, each of which it must still stand in for.</summary>
-    readonly List<int>?[] covered;
+    List<int>?[] covered = [];
 
     /// <summary>The vertex being folded away and those folded away beneath its triangles, and the new triangle that each would fall in.</summary>
     readonly List<int> points = [], landing = [];
@@ -35,7 +35,6 @@ sealed partial class Simplifier
     Simplifier(MeshData mesh, float cell)
     {
         (vertices, corners, this.cell) = (mesh.Vertices, mesh.Indices, cell);
-        covered = new List<int>?[corners.Length / 3];
         fans = [.. vertices.Select(_ => new List<int>(8))];
         for (int i = 0; i < corners.Length; i++) fans[corners[i]].Add(i / 3);
     }
@@ -46,6 +45,7 @@ sealed partial class Simplifier
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     MeshData Run()
     {
+        covered = new List<int>?[corners.Length / 3];
         var rested = new bool[vertices.Length];
         for (int round = 0; round < Rounds; round++)
         {
